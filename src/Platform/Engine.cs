@@ -1,0 +1,111 @@
+namespace FinToFur.Platform;
+
+/// <summary>One running game: its scenes, its systems and the order in which a frame visits them. One exists at a time.</summary>
+public sealed class Engine : IDisposable
+{
+    private static Engine? current;
+
+    private readonly List<object> pauseHolders = [];
+
+    public Engine(EngineSettings settings)
+    {
+        if (current != null)
+        {
+            throw new InvalidOperationException("The previous engine is still running.");
+        }
+
+        current = this;
+        Settings = settings;
+        Random = new RandomSource(settings.Seed);
+        DecorationRandom = new RandomSource(~settings.Seed);
+        Assets = new AssetCache(settings.Catalog);
+        Scenes = new SceneSet(settings.Catalog);
+        Log.IsVerbose = true;
+    }
+
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public EngineSettings Settings { get; }
+
+    public AssetCache Assets { get; }
+
+    public SceneSet Scenes { get; }
+
+    /// <summary>The frame rate the game asks its host to keep.</summary>
+    public int TargetFrameRate { get; set; } = 60;
+
+    public bool IsPaused => pauseHolders.Count > 0;
+
+    internal FrameClock Clock { get; } = new();
+
+    internal RandomSource Random { get; }
+
+    internal RandomSource DecorationRandom { get; }
+
+    internal HookScheduler Hooks { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    internal DestructionQueue Destruction { get; } = new();
+
+    /// <summary>Runs one frame that took <paramref name="seconds"/> of real time. Drawing it is up to the host.</summary>
+    public void Step(float seconds)
+    {
+        if (!IsPaused)
+        {
+            Advance(seconds);
+        }
+
+        Destruction.Flush();
+    }
+
+    /// <summary>Stops the game, real time included, until every holder has called <see cref="Resume"/>.</summary>
+    public void Pause(object holder)
+    {
+        if (pauseHolders.Contains(holder))
+        {
+            return;
+        }
+
+        pauseHolders.Add(holder);
+        if (pauseHolders.Count == 1)
+        {
+            Hooks.NotifyPaused(true);
+        }
+    }
+
+    public void Resume(object holder)
+    {
+        if (pauseHolders.Remove(holder) && !IsPaused)
+        {
+            Hooks.NotifyPaused(false);
+        }
+    }
+
+    public void Dispose()
+    {
+        if (current != this)
+        {
+            return;
+        }
+
+        Scenes.DestroyEverything();
+        current = null;
+    }
+
+    private void Advance(float seconds)
+    {
+        Clock.BeginFrame(seconds);
+        Scenes.FinishPendingOperations();
+
+        while (Clock.TryBeginPhysicsStep())
+        {
+            Hooks.Run(FrameHook.PhysicsStep);
+        }
+
+        Hooks.RunStarted();
+        Hooks.Run(FrameHook.Update);
+        Routines.Update();
+        Hooks.Run(FrameHook.AfterUpdate);
+    }
+}

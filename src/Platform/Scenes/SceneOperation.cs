@@ -1,0 +1,20 @@
+namespace FinToFur.Platform.Scenes;
+
+/// <summary>A scene load or unload that was asked for. It is carried out at the start of the next frame.</summary>
+public sealed class SceneOperation
+{
+    private readonly Action work;
+
+    internal SceneOperation(Action work) => this.work = work;
+
+    public event Action? OnCompleted;
+
+    public bool IsDone { get; private set; }
+
+    internal void Finish()
+    {
+        Log.Guard(work);
+        IsDone = true;
+        Log.Guard(OnCompleted);
+    }
+}
