@@ -20,6 +20,7 @@ public sealed class Engine : IDisposable
         DecorationRandom = new RandomSource(~settings.Seed);
         Assets = new AssetCache(settings.Catalog);
         Scenes = new SceneSet(settings.Catalog);
+        Events = new PointerRouter(Input, Canvases);
         Log.IsVerbose = true;
     }
 
@@ -30,6 +31,12 @@ public sealed class Engine : IDisposable
     public AssetCache Assets { get; }
 
     public SceneSet Scenes { get; }
+
+    public InputSystem Input { get; } = new();
+
+    public CanvasSystem Canvases { get; } = new();
+
+    public PointerRouter Events { get; }
 
     /// <summary>The frame rate the game asks its host to keep.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -51,12 +58,15 @@ public sealed class Engine : IDisposable
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time. Drawing it is up to the host.</summary>
     public void Step(float seconds)
     {
+        Input.Update();
+        Events.Update();
         if (!IsPaused)
         {
             Advance(seconds);
         }
 
         Destruction.Flush();
+        Canvases.UpdateLayouts();
     }
 
     /// <summary>Stops the game, real time included, until every holder has called <see cref="Resume"/>.</summary>

@@ -73,6 +73,11 @@ public sealed class SceneObject : EngineObject, IEnumerable<Component>
 
     public T Add<T>(T component) where T : Component
     {
+        if (component is Transform)
+        {
+            throw new ArgumentException($"The transform of {Name} must be given to its constructor.", nameof(component));
+        }
+
         component.SceneObject = this;
         components.Add(component);
         component.FollowSwitches();
