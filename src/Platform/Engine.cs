@@ -38,6 +38,8 @@ public sealed class Engine : IDisposable
 
     public PointerRouter Events { get; }
 
+    public TweenRunner Tweens { get; } = new();
+
     /// <summary>The frame rate the game asks its host to keep.</summary>
     public int TargetFrameRate { get; set; } = 60;
 
@@ -111,11 +113,13 @@ public sealed class Engine : IDisposable
         while (Clock.TryBeginPhysicsStep())
         {
             Hooks.Run(FrameHook.PhysicsStep);
+            Tweens.PhysicsStep(Time.FIXED_DELTA_TIME);
         }
 
         Hooks.RunStarted();
         Hooks.Run(FrameHook.Update);
         Routines.Update();
+        Tweens.Update(Clock.Delta, Clock.RealDelta);
         Hooks.Run(FrameHook.AfterUpdate);
     }
 }
