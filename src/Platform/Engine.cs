@@ -32,6 +32,8 @@ public sealed class Engine : IDisposable
 
     public SceneSet Scenes { get; }
 
+    public RenderWorld Rendering { get; } = new();
+
     public InputSystem Input { get; } = new();
 
     public CanvasSystem Canvases { get; } = new();

@@ -5,6 +5,9 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices)
 {
     public Bounds Bounds { get; } = Measure(Vertices);
 
+    /// <summary>Where in the indices each sub-mesh ends. A renderer has a material for each.</summary>
+    public int[] SubMeshEnds { get; init; } = [Indices.Length];
+
     public int TriangleCount => Indices.Length / 3;
 
     private static Bounds Measure(Vertex[] vertices)

@@ -1,8 +1,8 @@
 namespace FinToFur.Platform.Rendering;
 
-/// <summary>A picture that a canvas can show.</summary>
+/// <summary>A picture that a canvas or a material can show.</summary>
 public abstract class Texture(Vector2 size) : EngineObject
 {
     /// <summary>In canvas units. The renderer backs it with as many real pixels as the window needs.</summary>
-    public Vector2 Size { get; } = size;
+    public Vector2 Size { get; protected set; } = size;
 }

@@ -1,0 +1,123 @@
+namespace FinToFur.Platform.Rendering;
+
+/// <summary>Draws the world as seen along its transform's +Z. The z of a screen or viewport point is its depth along that axis.</summary>
+public sealed class Camera : Component
+{
+    private const float LEAN_STARTS_AT_PITCH = 25;
+    private const float LEAN_IS_FULL_AT_PITCH = 50;
+    private const float SMALLEST_DEPTH = 1e-6f;
+
+    /// <summary>The first running camera that <see cref="IsMain"/>.</summary>
+    public static Camera? Main => Engine.Current.Rendering.MainCamera;
+
+    public bool IsMain { get; init; }
+
+    /// <summary>Cameras draw from the lowest depth to the highest.</summary>
+    public int Depth { get; init; }
+
+    public LayerMask CullingMask { get; set; } = LayerMask.All;
+
+    public CameraClear Clear { get; set; }
+
+    public Color BackgroundColor { get; set; } = Color.Black;
+
+    /// <summary>Vertical, in degrees.</summary>
+    public float FieldOfView { get; set; } = 60;
+
+    public bool IsOrthographic { get; set; }
+
+    /// <summary>Half the height that an orthographic camera shows.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    public float NearClip { get; set; } = 0.3f;
+
+    public float FarClip { get; set; } = 200;
+
+    /// <summary>Null draws to the screen.</summary>
+    public RenderTexture? TargetTexture { get; set; }
+
+    /// <summary>Lights this camera's picture in place of the world's light.</summary>
+    public Ambience? Ambience { get; set; }
+
+    /// <summary>Shears each model away by this much a unit of height, so that faces show from above. It fades as the view levels.</summary>
+    public float Lean { get; set; }
+
+    /// <summary>Of what it draws to, in canvas units.</summary>
+    public Vector2 Size => TargetTexture.Exists() ? TargetTexture.Size : Screen.Size;
+
+    public float Aspect => Size.X / Size.Y;
+
+    /// <summary>From the world to clip space, where what is seen lies within ±w on every axis.</summary>
+    public Matrix4x4 ViewProjection =>
+        Matrix4x4.CreateTranslation(-Transform.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
+        * Projection;
+
+    internal CameraView View => new(ViewProjection, Transform.Position, Transform.Right, Transform.Up, Transform.Forward, Shear);
+
+    private Matrix4x4 Projection
+    {
+        get
+        {
+            Vector2 scale = Vector2.One / HalfSizeAt(1);
+            float stretch = (FarClip + NearClip) / (FarClip - NearClip);
+            var projection = Matrix4x4.CreateScale(scale.X, scale.Y, 1);
+            projection.Z = IsOrthographic ? new Vector4(0, 0, 2 / (FarClip - NearClip), 0) : new Vector4(0, 0, stretch, 1);
+            projection.W = IsOrthographic ? new Vector4(0, 0, -stretch, 1) : new Vector4(0, 0, -NearClip * (stretch + 1), 0);
+            return projection;
+        }
+    }
+
+    private Vector3 Shear
+    {
+        get
+        {
+            float pitch = Transform.Forward.AngleTo(Vector3.UnitY) - 90;
+            Vector3 away = (Transform.Forward + Transform.Up).Flat().Normalized();
+            return away * Lean * Maths.SmoothStep(LEAN_STARTS_AT_PITCH, LEAN_IS_FULL_AT_PITCH, pitch);
+        }
+    }
+
+    public Vector3 WorldToViewportPoint(Vector3 point)
+    {
+        Vector3 local = Transform.InverseTransformDirection(point - Transform.Position);
+        float depth = MathF.CopySign(MathF.Max(MathF.Abs(local.Z), SMALLEST_DEPTH), local.Z);
+        return new Vector3((local.Xy() / HalfSizeAt(depth) + Vector2.One) / 2, local.Z);
+    }
+
+    public Vector3 ViewportToWorldPoint(Vector3 point) =>
+        Transform.Position + Transform.TransformDirection(new Vector3((point.Xy() * 2 - Vector2.One) * HalfSizeAt(point.Z), point.Z));
+
+    public Vector3 ViewportToScreenPoint(Vector3 point) => point * new Vector3(Size, 1);
+
+    public Vector3 ScreenToViewportPoint(Vector3 point) => point / new Vector3(Size, 1);
+
+    public Vector3 WorldToScreenPoint(Vector3 point) => ViewportToScreenPoint(WorldToViewportPoint(point));
+
+    public Vector3 ScreenToWorldPoint(Vector3 point) => ViewportToWorldPoint(ScreenToViewportPoint(point));
+
+    /// <summary>The ray starts on the near plane.</summary>
+    public Ray ViewportPointToRay(Vector2 point)
+    {
+        Vector3 near = ViewportToWorldPoint(new Vector3(point, NearClip));
+        return new Ray(near, ViewportToWorldPoint(new Vector3(point, FarClip)) - near);
+    }
+
+    public Ray ScreenPointToRay(Vector2 point) => ViewportPointToRay(point / Size);
+
+    /// <summary>Draws into the target texture at once, with the light and fog of this moment, even while switched off.</summary>
+    public void Render()
+    {
+        if (TargetTexture.Exists())
+        {
+            Engine.Current.Rendering.Device?.Render(this, TargetTexture);
+        }
+    }
+
+    protected internal override void Enabled() => Engine.Current.Rendering.Add(this);
+
+    protected internal override void Disabled() => Engine.Current.Rendering.Remove(this);
+
+    private Vector2 HalfSizeAt(float depth) =>
+        new Vector2(Aspect, 1) * (IsOrthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.DEG_TO_RAD / 2));
+}

@@ -1,0 +1,11 @@
+namespace FinToFur.Platform.Rendering;
+
+/// <summary>What a camera wipes before it draws.</summary>
+public enum CameraClear
+{
+    /// <summary>Everything, to the background colour.</summary>
+    Color,
+
+    /// <summary>Only the depth, so that it draws over the cameras before it.</summary>
+    Depth,
+}

@@ -1,0 +1,11 @@
+namespace FinToFur.Platform.Rendering;
+
+/// <summary>A picture that a camera draws into. Its pixels live in the render device, and are freed when it is destroyed.</summary>
+public sealed class RenderTexture(Vector2 size) : Texture(size)
+{
+    /// <summary>What it showed is lost.</summary>
+    public void Resize(Vector2 newSize) => Size = newSize;
+
+    /// <summary>Takes over what another one shows at this moment.</summary>
+    public void CopyFrom(RenderTexture source) => Engine.Current.Rendering.Device?.Copy(source, this);
+}
