@@ -21,7 +21,10 @@ public sealed class Engine : IDisposable
         Assets = new AssetCache(settings.Catalog);
         Scenes = new SceneSet(settings.Catalog);
         Events = new PointerRouter(Input, Canvases);
+        Preferences = settings.Preferences ?? new PreferenceStore(settings.Folder);
+        Publisher = new LocalSdk(settings.Publisher, settings.Folder, Preferences);
         Log.IsVerbose = true;
+        Log.Guard(settings.Startup);
     }
 
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
@@ -41,6 +44,10 @@ public sealed class Engine : IDisposable
     public PointerRouter Events { get; }
 
     public TweenRunner Tweens { get; } = new();
+
+    public PreferenceStore Preferences { get; }
+
+    public LocalSdk Publisher { get; }
 
     /// <summary>The frame rate the game asks its host to keep.</summary>
     public int TargetFrameRate { get; set; } = 60;
@@ -64,12 +71,14 @@ public sealed class Engine : IDisposable
     {
         Input.Update();
         Events.Update();
+        Publisher.Update(Math.Clamp(seconds, 0, FrameClock.LONGEST_FRAME));
         if (!IsPaused)
         {
             Advance(seconds);
         }
 
         Destruction.Flush();
+        Preferences.EndFrame();
         Canvases.UpdateLayouts();
     }
 
@@ -104,8 +113,12 @@ public sealed class Engine : IDisposable
         }
 
         Scenes.DestroyEverything();
+        Publisher.Dispose();
+        Preferences.Dispose();
         current = null;
     }
+
+    internal bool IsPausedOnlyBy(object holder) => pauseHolders.Count == 1 && pauseHolders[0] == holder;
 
     private void Advance(float seconds)
     {

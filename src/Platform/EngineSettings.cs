@@ -11,4 +11,18 @@ public sealed record EngineSettings
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public Catalog Catalog { get; init; } = new();
+
+    /// <summary>Where the save, config.json and the logs are; none keeps all in memory. Dispose it after the engine.</summary>
+    public DataFolder? Folder { get; init; }
+
+    /// <summary>A save in memory to play on, such as the one that an earlier engine has left.</summary>
+    public PreferenceStore? Preferences { get; init; }
+
+    public PublisherSetup Publisher { get; init; } = new();
+
+    /// <summary>Puts a text on the system's clipboard.</summary>
+    public Action<string>? CopyText { get; init; }
+
+    /// <summary>Runs once, when the engine stands and before any scene is loaded.</summary>
+    public Action? Startup { get; init; }
 }

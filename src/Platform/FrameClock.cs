@@ -3,7 +3,8 @@ namespace FinToFur.Platform;
 /// <summary>Turns the real time between frames into game time and fixed physics steps.</summary>
 internal sealed class FrameClock
 {
-    private const float LONGEST_FRAME = 0.1f;
+    public const float LONGEST_FRAME = 0.1f;
+
     private const float SMOOTHING = 0.2f;
 
     // Keeps rounding from giving a steady 60 Hz frame no step now and two later.
