@@ -1,0 +1,9 @@
+namespace FinToFur.Game.Core.Startup;
+
+/// <summary>Puts the splash layout into the bootstrap scene.</summary>
+public sealed class SplashScreenController : Component
+{
+    public const string SPLASH_SCREEN_PATH = "SplashScreen/SplashScreen";
+
+    protected override void Created() => Resources.Load<SplashScreen>(SPLASH_SCREEN_PATH)?.Instantiate(Transform);
+}
