@@ -1,0 +1,12 @@
+using FinToFur.Content.Scenes;
+using FinToFur.Game.Core.Startup;
+
+namespace FinToFur.Content;
+
+/// <summary>Everything that the rules load by name. The scenes stand in the order of their build indices.</summary>
+internal static class GameCatalog
+{
+    public static Catalog Build() => new Catalog()
+        .AddScene("Bootstrap", BootstrapScene.Build)
+        .AddScene(GameScenes.GAME_NAME, GameScene.Build);
+}

@@ -1,0 +1,47 @@
+using System.Reflection;
+using FinToFur.Content.Configurations;
+using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Core.Startup;
+
+namespace FinToFur.Content;
+
+/// <summary>The way into the game, for the program, the playtest tool and the tests alike.</summary>
+public static class GameContent
+{
+    /// <summary>The rules' static state, as it was before the first game.</summary>
+    public static StaticState Statics { get; } = new(typeof(BrondelApp).Assembly);
+
+    public static string Version { get; } =
+        typeof(GameContent).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+    public static int ConfigVersionCount => ShippedConfigurations.Versions.Count;
+
+    /// <summary>Starts a game at its splash. The settings bring what belongs to the host: seed, screen, data folder, link opener.</summary>
+    public static Engine Launch(EngineSettings host)
+    {
+        var engine = new Engine(AddTo(host));
+        SceneLoader.Load(GameScenes.BOOTSTRAP_INDEX);
+        return engine;
+    }
+
+    /// <summary>The settings of an engine that knows the whole game and has started the SDK, but loads no scene by itself.</summary>
+    public static EngineSettings AddTo(EngineSettings host) => host with
+    {
+        Catalog = GameCatalog.Build(),
+        Publisher = host.Publisher with
+        {
+            Version = Version,
+            Settings = ShippedConfigurations.Settings,
+            Configurations = [.. ShippedConfigurations.Versions.Select(Json.Write)],
+            TextTables = [EnglishTexts.Table],
+        },
+        Startup = Start,
+    };
+
+    private static void Start()
+    {
+        Statics.Reset();
+        BrondelApp.Init();
+    }
+}

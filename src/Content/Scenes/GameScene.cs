@@ -1,0 +1,10 @@
+namespace FinToFur.Content.Scenes;
+
+/// <summary>The scene that the game is played in.</summary>
+internal static class GameScene
+{
+    public static IEnumerable<SceneObject> Build() =>
+    [
+        new SceneObject("EventSystem") { new EventSystem().As(out var eventSystem) },
+    ];
+}

@@ -1,0 +1,25 @@
+namespace FinToFur.Content.Texts;
+
+/// <summary>The texts that the rules ask for by key. A window's fixed wording joins them through <see cref="TextRecipes"/>.</summary>
+internal static class EnglishTexts
+{
+    public static readonly TextTable Table = new("English", "en", new Dictionary<string, string>
+    {
+        ["winwindow_level"] = "Level {0}",
+        ["go_to"] = "Go to",
+        ["complete_mission_description"] = "Mission complete!",
+        ["bonus_level_name"] = "Bonus",
+        ["bonus_level_name_postfix"] = "{0} level",
+        ["stage_postfix"] = "{0} stage",
+        ["parts"] = "Parts",
+        ["parts_collected"] = "Parts collected",
+        ["first_evolution"] = "First evolution",
+        ["second_evolution"] = "Second evolution",
+        ["third_evolution"] = "Third evolution",
+        ["evolution_postfix"] = "Evolution {0}",
+        ["first_ending"] = "First ending",
+        ["second_ending"] = "Second ending",
+        ["third_ending"] = "Third ending",
+        ["ending_postfix"] = "Ending {0}",
+    });
+}
