@@ -60,6 +60,8 @@ public sealed class Engine : IDisposable
 
     internal RandomSource DecorationRandom { get; }
 
+    internal Variations AnimationVariations { get; } = new();
+
     internal HookScheduler Hooks { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -135,6 +137,7 @@ public sealed class Engine : IDisposable
         Hooks.Run(FrameHook.Update);
         Routines.Update();
         Tweens.Update(Clock.Delta, Clock.RealDelta);
+        Hooks.Run(FrameHook.Animate);
         Hooks.Run(FrameHook.AfterUpdate);
     }
 }

@@ -74,6 +74,9 @@ public abstract class Component : EngineObject
     /// <summary>Once, and only if <see cref="Created"/> ran.</summary>
     protected internal virtual void Destroyed() { }
 
+    /// <summary>Every frame, after the tweens. Only the engine's own animation players have it.</summary>
+    internal virtual void Animate() { }
+
     /// <summary>Runs whichever of Created, Enabled and Disabled the object's and the component's switches now call for.</summary>
     internal void FollowSwitches()
     {

@@ -10,4 +10,5 @@ internal enum FrameHook
     AfterUpdate = 4,
     PhysicsStep = 8,
     Paused = 16,
+    Animate = 32,
 }

@@ -9,6 +9,7 @@ internal sealed class HookScheduler
 
     private readonly HookList started = new(FrameHook.Started);
     private readonly HookList update = new(FrameHook.Update);
+    private readonly HookList animate = new(FrameHook.Animate);
     private readonly HookList afterUpdate = new(FrameHook.AfterUpdate);
     private readonly HookList physicsStep = new(FrameHook.PhysicsStep);
     private readonly HookList paused = new(FrameHook.Paused);
@@ -23,6 +24,7 @@ internal sealed class HookScheduler
         }
 
         update.Offer(component, wanted);
+        animate.Offer(component, wanted);
         afterUpdate.Offer(component, wanted);
         physicsStep.Offer(component, wanted);
         paused.Offer(component, wanted);
@@ -51,6 +53,9 @@ internal sealed class HookScheduler
         {
             case FrameHook.Update:
                 Run(update, static self => self.Update());
+                break;
+            case FrameHook.Animate:
+                Run(animate, static self => self.Animate());
                 break;
             case FrameHook.AfterUpdate:
                 // What this frame made is started before it is first drawn.
