@@ -65,7 +65,11 @@ public sealed class Joystick : CanvasElement, IPressHandler, IDragHandler
         Handle.AnchoredPosition = direction * Range;
     }
 
-    protected internal override void Disabled() => LetGo();
+    protected internal override void Disabled()
+    {
+        Engine.Current.Events.CancelPressOn(SceneObject);
+        LetGo();
+    }
 
     private void LetGo()
     {

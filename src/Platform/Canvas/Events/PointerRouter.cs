@@ -30,6 +30,14 @@ public sealed class PointerRouter
 
     internal void Remove(EventSystem system) => eventSystems.Remove(system);
 
+    internal void CancelPressOn(SceneObject target)
+    {
+        if (press.Owner == target)
+        {
+            press.End();
+        }
+    }
+
     internal void Update()
     {
         CancelIfCutOff();
