@@ -85,9 +85,9 @@ public sealed class DrawList
 
     public void AddRibbon(ReadOnlySpan<RibbonPoint> points, bool isAdditive = false) => Effects.AddRibbon(points, View.Forward, isAdditive);
 
-    internal void AddMesh(MeshPart part, Material material, in MeshInstance instance, Vector3 center)
+    internal void AddMesh(in MeshPart part, in MeshInstance instance, Vector3 center)
     {
-        part = part with { Material = material };
+        Material material = part.Material;
         if (material.Shading == Shading.Ground)
         {
             FloorHeight = Grounds.Batches.IsEmpty ? instance.BaseHeight : MathF.Max(FloorHeight, instance.BaseHeight);

@@ -78,7 +78,7 @@ public class MeshRenderer : Renderer
             BaseHeight = (Anchor.Exists() ? Anchor : Transform).TransformPoint(new Vector3(0, BaseHeight, 0)).Y,
             FirstBone = firstBone ?? 0,
         };
-        var part = new MeshPart(Mesh, 0, 0, null, IsSkinned: firstBone != null, IsMirrored: place.GetDeterminant() < 0);
+        var part = new MeshPart(Mesh, 0, 0, SharedMaterial, IsSkinned: firstBone != null, IsMirrored: place.GetDeterminant() < 0);
         SubmitSubMeshes(list, part, ref instance, bounds.Center);
         if (CastsShadow && Mesh.Shadow is { } shadow)
         {
@@ -109,7 +109,7 @@ public class MeshRenderer : Renderer
 
             instance.Look = material.Look;
             overrides?.LayOver(ref instance.Look);
-            list.AddMesh(part with { FirstIndex = start, IndexCount = ends[i] - start }, material, instance, center);
+            list.AddMesh(part with { FirstIndex = start, IndexCount = ends[i] - start, Material = material }, instance, center);
             start = ends[i];
         }
     }

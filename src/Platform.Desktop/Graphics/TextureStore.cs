@@ -1,0 +1,89 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+using Texture = FinToFur.Platform.Rendering.Texture;
+
+namespace FinToFur.Platform.Desktop.Graphics;
+
+/// <summary>The pixels behind textures: premultiplied, the bottom row first.</summary>
+internal sealed class TextureStore : IDisposable
+{
+    private readonly GL gl;
+    private readonly GpuCache<RenderTexture, RenderTarget> targets;
+    private readonly GpuCache<Sprite, GpuTexture> sprites;
+
+    public TextureStore(GL gl)
+    {
+        this.gl = gl;
+        sprites = new GpuCache<Sprite, GpuTexture>(Paint);
+
+        // What a render texture shows can't be made again, so it stays however long it is unused.
+        targets = new GpuCache<RenderTexture, RenderTarget>(CreateTarget, idleFrames: int.MaxValue);
+    }
+
+    /// <summary>Real pixels to a canvas unit.</summary>
+    public float PixelDensity { get; set; } = 1;
+
+    /// <summary>Leaves the bound framebuffer as it is, so it can be asked in the middle of a pass.</summary>
+    public GpuTexture Get(Texture texture) => texture is RenderTexture drawn ? targets.Get(drawn).Texture : sprites.Get((Sprite)texture);
+
+    /// <summary>For drawing into: a target made before the texture or the window changed size is replaced.</summary>
+    public RenderTarget GetTarget(RenderTexture texture)
+    {
+        RenderTarget target = targets.Get(texture);
+        if ((target.Width, target.Height) != PixelSizeOf(texture))
+        {
+            targets.Free(texture);
+        }
+
+        return targets.Get(texture);
+    }
+
+    public void Copy(RenderTexture source, RenderTexture destination)
+    {
+        RenderTarget target = GetTarget(destination);
+        targets.Get(source).CopyTo(target.Handle, 0, 0, target.Width, target.Height);
+    }
+
+    public void Sweep()
+    {
+        targets.Sweep();
+        sprites.Sweep();
+    }
+
+    public void Clear()
+    {
+        targets.Clear();
+        sprites.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    private (int Width, int Height) PixelSizeOf(Texture texture) =>
+        (Math.Max(1, Maths.RoundToInt(texture.Size.X * PixelDensity)), Math.Max(1, Maths.RoundToInt(texture.Size.Y * PixelDensity)));
+
+    private RenderTarget CreateTarget(RenderTexture texture)
+    {
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        uint framebuffer = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+
+        var (width, height) = PixelSizeOf(texture);
+        var target = new RenderTarget(gl, width, height);
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(viewport[0], viewport[1], (uint)viewport[2], (uint)viewport[3]);
+        return target;
+    }
+
+    private GpuTexture Paint(Sprite sprite)
+    {
+        var (width, height) = PixelSizeOf(sprite);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(0, height);
+        canvas.Scale(width / sprite.Size.X, -height / sprite.Size.Y);
+        sprite.Paint(canvas);
+        return new GpuTexture(gl, width, height, bitmap.GetPixelSpan());
+    }
+}

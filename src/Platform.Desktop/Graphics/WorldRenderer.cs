@@ -1,0 +1,147 @@
+using Silk.NET.OpenGL;
+
+namespace FinToFur.Platform.Desktop.Graphics;
+
+/// <summary>Draws what the running game's cameras see, to the screen and into render textures.</summary>
+internal sealed class WorldRenderer : IRenderDevice, IDisposable
+{
+    // A decal must not flicker against its ground, and a burst from inside a creature must not be hidden by it.
+    private const float DECAL_PULL = 0.08f;
+    private const float EFFECT_PULL = 2;
+
+    // Dragging the window's edge asks for a new size every frame, so unused sizes have to go soon.
+    private const int SAMPLE_TARGET_IDLE_FRAMES = 2;
+
+    private readonly GL gl;
+    private readonly DrawList list = new();
+    private readonly WorldShaders shaders;
+    private readonly MeshPainter meshes;
+    private readonly EffectPainter effects;
+    private readonly ShadowMask shadowMask;
+    private readonly GpuCache<(int Width, int Height), MultisampleTarget> sampleTargets;
+
+    public WorldRenderer(GL gl)
+    {
+        this.gl = gl;
+        shaders = new WorldShaders(gl);
+        Textures = new TextureStore(gl);
+        meshes = new MeshPainter(gl, shaders, Textures, Statistics);
+        effects = new EffectPainter(gl, shaders, Statistics);
+        shadowMask = new ShadowMask(gl, shaders, Statistics);
+        sampleTargets = new(size => new MultisampleTarget(gl, size.Width, size.Height), SAMPLE_TARGET_IDLE_FRAMES);
+    }
+
+    public TextureStore Textures { get; }
+
+    /// <summary>Counts from the start of the last <see cref="Draw(RenderTarget)"/>.</summary>
+    public DrawStatistics Statistics { get; } = new();
+
+    /// <summary>Draws over each camera's picture while its buffer, of the given width and height, is still bound.</summary>
+    public Action<Camera, int, int>? Overlay { get; set; }
+
+    /// <summary>Becomes a game's device, and lets go of the textures of the game before.</summary>
+    public void Attach(Engine engine)
+    {
+        Textures.Clear();
+        engine.Rendering.Device = this;
+    }
+
+    /// <summary>Draws every running camera. Afterwards the screen is bound, and depth test, culling and blending are off.</summary>
+    public void Draw(RenderTarget screen)
+    {
+        Statistics.Reset();
+        Textures.PixelDensity = screen.Height / Screen.Height;
+        ReadOnlySpan<Camera> cameras = Engine.Current.Rendering.Cameras;
+
+        // Textures come first, since the screen may show them.
+        foreach (Camera camera in cameras)
+        {
+            camera.Render();
+        }
+
+        DrawScreen(cameras, screen);
+        Textures.Sweep();
+        meshes.Sweep();
+        sampleTargets.Sweep();
+    }
+
+    public void Render(Camera camera, RenderTexture target)
+    {
+        RenderTarget pixels = Textures.GetTarget(target);
+        MultisampleTarget samples = sampleTargets.Get((pixels.Width, pixels.Height));
+        Draw(camera, samples, BackgroundOf(camera) ?? Vector4.Zero);
+        samples.ResolveTo(pixels);
+    }
+
+    public void Copy(RenderTexture source, RenderTexture target) => Textures.Copy(source, target);
+
+    public void Dispose()
+    {
+        sampleTargets.Dispose();
+        shadowMask.Dispose();
+        effects.Dispose();
+        meshes.Dispose();
+        Textures.Dispose();
+        shaders.Dispose();
+    }
+
+    private static Vector4? BackgroundOf(Camera camera) =>
+        camera.Clear == CameraClear.Color ? camera.BackgroundColor.WithAlpha(1).ToVector4() * camera.BackgroundColor.A : null;
+
+    private void DrawScreen(ReadOnlySpan<Camera> cameras, RenderTarget screen)
+    {
+        MultisampleTarget? samples = null;
+        foreach (Camera camera in cameras)
+        {
+            if (camera.TargetTexture == null)
+            {
+                Vector4? background = BackgroundOf(camera) ?? (samples == null ? Vector4.UnitW : null);
+                samples ??= sampleTargets.Get((screen.Width, screen.Height));
+                Draw(camera, samples, background);
+            }
+        }
+
+        if (samples == null)
+        {
+            screen.Clear(Vector4.UnitW);
+        }
+
+        samples?.ResolveTo(screen);
+        screen.Bind();
+    }
+
+    private void Draw(Camera camera, MultisampleTarget samples, Vector4? background)
+    {
+        list.Collect(camera);
+        shaders.BeginPicture(list, samples.Width, samples.Height);
+        meshes.BeginPicture(list);
+        ResetState();
+        if (!list.Grounds.Batches.IsEmpty)
+        {
+            shadowMask.Draw(list, meshes, effects);
+        }
+
+        // The ground has the costliest pixels, so it comes after whatever covers it.
+        samples.Clear(background);
+        gl.Enable(EnableCap.DepthTest);
+        meshes.Draw(list.Solids);
+        meshes.Draw(list.Grounds);
+        gl.Enable(EnableCap.Blend);
+        effects.Draw(list.Decals, DECAL_PULL);
+        meshes.Draw(list.Transparents);
+        effects.Draw(list.Effects, EFFECT_PULL);
+
+        ResetState();
+        Overlay?.Invoke(camera, samples.Width, samples.Height);
+        ResetState();
+    }
+
+    private void ResetState()
+    {
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.ActiveTexture(TextureUnit.Texture0);
+    }
+}
