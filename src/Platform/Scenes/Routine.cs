@@ -14,6 +14,7 @@ public sealed class Routine
         Owner = owner;
         this.steps = steps.GetEnumerator();
         deactivationsAtStart = owner.SceneObject.DeactivationCount;
+        isOver = !owner.SceneObject.IsActive;
     }
 
     public bool IsRunning =>
