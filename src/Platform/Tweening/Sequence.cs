@@ -63,7 +63,7 @@ public sealed class Sequence : Tween
     {
         currentLoop = loop;
         next = 0;
-        foreach (Entry entry in entries)
+        foreach (var entry in entries)
         {
             entry.Tween?.Rewind(keepWaitedDelay: false);
         }
@@ -75,7 +75,7 @@ public sealed class Sequence : Tween
         int runBefore = Run;
         while (Run == runBefore && next < entries.Count)
         {
-            Entry entry = entries[next];
+            var entry = entries[next];
             if (time + TIME_TOLERANCE < entry.End)
             {
                 if (time >= entry.Start)

@@ -30,7 +30,7 @@ public sealed class TweenRunner
 
     internal void Kill(object id)
     {
-        foreach (Tween tween in tweens)
+        foreach (var tween in tweens)
         {
             if (Carries(tween, id))
             {
@@ -52,7 +52,7 @@ public sealed class TweenRunner
 
     internal bool IsRunning(object id)
     {
-        foreach (Tween tween in tweens)
+        foreach (var tween in tweens)
         {
             if (Carries(tween, id))
             {
@@ -67,7 +67,7 @@ public sealed class TweenRunner
     internal T? Find<T>(EngineObject target)
         where T : Tween
     {
-        foreach (Tween tween in tweens)
+        foreach (var tween in tweens)
         {
             if (tween is T found && IsLive(tween) && tween.Target == target)
             {
@@ -86,7 +86,7 @@ public sealed class TweenRunner
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            Tween tween = tweens[i];
+            var tween = tweens[i];
             float time = tween.UsesRealTime ? realDeltaTime : deltaTime;
             if (tween.UsesPhysicsStep == inPhysicsStep && time > 0 && IsLive(tween) && !tween.IsPaused)
             {
@@ -100,7 +100,7 @@ public sealed class TweenRunner
         int kept = 0;
         for (int i = 0; i < tweens.Count; i++)
         {
-            Tween tween = tweens[i];
+            var tween = tweens[i];
             tween.IsInRunner = IsLive(tween);
             if (tween.IsInRunner)
             {
