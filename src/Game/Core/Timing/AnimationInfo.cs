@@ -2,7 +2,7 @@ using FinToFur.Game.Core.Ranges;
 
 namespace FinToFur.Game.Core.Timing;
 
-/// <summary>The timing of one tween. The caller makes the tween with <see cref="duration"/>, and <see cref="Setup"/> does the rest.</summary>
+/// <summary>The timing of one tween. The caller makes the tween with its duration, and <see cref="Setup"/> does the rest.</summary>
 public sealed class AnimationInfo
 {
     internal bool isRandomDelay;
