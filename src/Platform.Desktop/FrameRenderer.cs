@@ -1,0 +1,56 @@
+using FinToFur.Platform.Desktop.Canvases;
+using FinToFur.Platform.Desktop.Graphics;
+using Silk.NET.OpenGL;
+
+namespace FinToFur.Platform.Desktop;
+
+/// <summary>Composes a frame: each camera's world with the canvases that stand in it, then the screen's canvases on top.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly WorldRenderer world;
+    private readonly CanvasRenderer canvases;
+    private readonly CanvasDrawList list = new();
+    private RenderTarget? frame;
+
+    public FrameRenderer(GL gl)
+    {
+        this.gl = gl;
+        world = new WorldRenderer(gl) { Overlay = DrawWorldCanvases };
+        canvases = new CanvasRenderer(gl, world.Textures, world.Statistics);
+    }
+
+    /// <summary>Lets a new engine's cameras render on request, between frames.</summary>
+    public void Attach(Engine engine) => world.Attach(engine);
+
+    public RenderTarget Draw(PixelSize size)
+    {
+        if (frame == null || frame.Width != size.Width || frame.Height != size.Height)
+        {
+            frame?.Dispose();
+            frame = new RenderTarget(gl, size.Width, size.Height);
+        }
+
+        canvases.BeginFrame(size);
+        world.Draw(frame);
+
+        // The screen has no depth: an element that is turned out of its plane is flattened into it.
+        var screenToClip = Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        Engine.Current.Canvases.CollectScreen(list);
+        canvases.Draw(list, screenToClip, size);
+        return frame;
+    }
+
+    public void Dispose()
+    {
+        frame?.Dispose();
+        canvases.Dispose();
+        world.Dispose();
+    }
+
+    private void DrawWorldCanvases(Camera camera, int width, int height)
+    {
+        Engine.Current.Canvases.CollectWorld(list, camera.CullingMask);
+        canvases.Draw(list, camera.ViewProjection, new PixelSize(width, height));
+    }
+}

@@ -1,0 +1,38 @@
+using System.Runtime.InteropServices;
+using FinToFur.Platform.Desktop.Windowing;
+using SkiaSharp;
+
+namespace FinToFur.Platform.Desktop;
+
+/// <summary>Draws the running game exactly as the window would, but into pictures.</summary>
+public sealed class OffscreenRenderer : IDisposable
+{
+    private readonly GlWindow context = GlWindow.Offscreen();
+    private readonly FrameRenderer renderer;
+
+    public OffscreenRenderer() => renderer = new FrameRenderer(context.Gl);
+
+    /// <summary>Call it for each engine, before its first frame.</summary>
+    public void Attach(Engine engine) => renderer.Attach(engine);
+
+    public SKBitmap Capture(PixelSize size)
+    {
+        byte[] pixels = renderer.Draw(size).ReadPixels();
+
+        // A window shows no alpha, so neither does its picture.
+        for (int alpha = sizeof(uint) - 1; alpha < pixels.Length; alpha += sizeof(uint))
+        {
+            pixels[alpha] = byte.MaxValue;
+        }
+
+        var picture = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        Marshal.Copy(pixels, 0, picture.GetPixels(), pixels.Length);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        context.Dispose();
+    }
+}

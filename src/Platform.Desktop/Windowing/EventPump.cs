@@ -1,0 +1,80 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace FinToFur.Platform.Desktop.Windowing;
+
+/// <summary>Hands the window's events to the game. They are read one by one, because polling the pointer loses quick clicks.</summary>
+internal sealed unsafe class EventPump(GlWindow window, Engine engine)
+{
+    private static readonly Dictionary<SDL_Scancode, Key> Keys = new()
+    {
+        [SDL_Scancode.SDL_SCANCODE_W] = Key.W,
+        [SDL_Scancode.SDL_SCANCODE_A] = Key.A,
+        [SDL_Scancode.SDL_SCANCODE_S] = Key.S,
+        [SDL_Scancode.SDL_SCANCODE_D] = Key.D,
+        [SDL_Scancode.SDL_SCANCODE_C] = Key.C,
+        [SDL_Scancode.SDL_SCANCODE_V] = Key.V,
+        [SDL_Scancode.SDL_SCANCODE_Z] = Key.Z,
+        [SDL_Scancode.SDL_SCANCODE_UP] = Key.Up,
+        [SDL_Scancode.SDL_SCANCODE_LEFT] = Key.Left,
+        [SDL_Scancode.SDL_SCANCODE_DOWN] = Key.Down,
+        [SDL_Scancode.SDL_SCANCODE_RIGHT] = Key.Right,
+    };
+
+    public bool IsClosed { get; private set; }
+
+    public bool HasFocus { get; private set; } = true;
+
+    public static void WaitForEvent() => SDL_WaitEvent(null);
+
+    public void Pump()
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            Handle(next);
+        }
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                IsClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.MatchDisplayRate();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                // Without a window manager, a click brings no focus with it.
+                SetFocus(true);
+                engine.Input.Send(InputEvent.PointerDown(ToScreen(e.button.x, e.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                engine.Input.Send(InputEvent.PointerUp(ToScreen(e.button.x, e.button.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                engine.Input.Send(InputEvent.PointerMove(ToScreen(e.motion.x, e.motion.y)));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+                when !e.key.repeat && Keys.TryGetValue(e.key.scancode, out var key):
+                engine.Input.Send(e.key.down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
+                break;
+        }
+    }
+
+    private void SetFocus(bool hasFocus)
+    {
+        if (HasFocus != hasFocus)
+        {
+            HasFocus = hasFocus;
+            engine.Input.Send(hasFocus ? InputEvent.FocusGained : InputEvent.FocusLost);
+        }
+    }
+
+    private Vector2 ToScreen(float x, float y) => new Letterbox(window.Size, Screen.Size).ToScreen(new Vector2(x, y) * window.PixelDensity);
+}
