@@ -1,1 +1,3 @@
-return 0;
+using FinToFur;
+
+return CommandLine.Run(args, Session.Play);

@@ -8,6 +8,9 @@ public sealed record EngineSettings
     /// <summary>The logical screen, in canvas units.</summary>
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
 
+    /// <summary>Whether the debugging aids answer: cheat keys and the debug window.</summary>
+    public bool IsDebug { get; init; }
+
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 
     public Catalog Catalog { get; init; } = new();

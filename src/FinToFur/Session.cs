@@ -1,0 +1,54 @@
+using System.Runtime;
+using FinToFur.Content;
+using FinToFur.Platform.Desktop;
+
+namespace FinToFur;
+
+/// <summary>One run of the program: joins the game to a data folder and a window, and says plainly when that can't be done.</summary>
+internal static class Session
+{
+    private const string TITLE = "Fin to Fur";
+
+    public static int Play(PlayerOptions options)
+    {
+        using var folder = DataFolder.Open(options.DataPath);
+        if (folder == null)
+        {
+            return Fail($"{TITLE} is already running on {options.DataPath}: close it, or choose another folder with --data-dir.");
+        }
+
+        try
+        {
+            PlayInWindow(options, folder);
+            return ExitCode.SUCCESS;
+        }
+        catch (DesktopException lack)
+        {
+            return Fail(lack.Message);
+        }
+    }
+
+    private static void PlayInWindow(PlayerOptions options, DataFolder folder)
+    {
+        // Full collections then run beside the game instead of stopping it.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+
+        using var host = new DesktopHost(TITLE, options.WindowSize);
+        using var engine = GameContent.Launch(new EngineSettings
+        {
+            Seed = Random.Shared.Next(),
+            ScreenSize = options.ScreenSize,
+            IsDebug = options.IsDebug,
+            Folder = folder,
+            CopyText = host.CopyText,
+            Publisher = new() { OpenLink = LinkOpener.Open },
+        });
+        host.Run(engine);
+    }
+
+    private static int Fail(string sentence)
+    {
+        Console.Error.WriteLine(sentence);
+        return ExitCode.FAILURE;
+    }
+}

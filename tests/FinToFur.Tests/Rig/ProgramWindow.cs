@@ -1,0 +1,45 @@
+using System.Globalization;
+
+namespace FinToFur.Tests.Rig;
+
+/// <summary>A window on a virtual display, and what a player can do to it.</summary>
+internal sealed class ProgramWindow
+{
+    private readonly VirtualDisplay display;
+    private readonly int id;
+
+    public ProgramWindow(VirtualDisplay display, int id)
+    {
+        this.display = display;
+        this.id = id;
+        display.Do("windowmove", "--sync", id, 0, 0);
+        Size = Measure();
+    }
+
+    public (int Width, int Height) Size { get; private set; }
+
+    public Screenshot Look() => display.Capture(Size.Width, Size.Height);
+
+    public void Resize(int width, int height)
+    {
+        display.Do("windowsize", "--sync", id, width, height);
+        Size = Measure();
+    }
+
+    public void Press(Vector2 pixel) => display.Do("mousemove", "--window", id, pixel.X, pixel.Y, "mousedown", 1);
+
+    public void Release() => display.Do("mouseup", 1);
+
+    public void Focus() => display.Do("windowfocus", id);
+
+    public void Unfocus() => display.Do("windowfocus", 0);
+
+    public void Close() => WindowManagerMessages.Close(display, id);
+
+    private (int, int) Measure()
+    {
+        var values = display.Do("getwindowgeometry", "--shell", id).Split('\n').Select(line => line.Split('='))
+            .ToDictionary(pair => pair[0], pair => int.Parse(pair[1], CultureInfo.InvariantCulture));
+        return (values["WIDTH"], values["HEIGHT"]);
+    }
+}

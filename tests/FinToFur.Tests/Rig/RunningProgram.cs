@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+
+namespace FinToFur.Tests.Rig;
+
+/// <summary>The built program in a process of its own, seen only as a player sees it.</summary>
+internal sealed class RunningProgram : IDisposable
+{
+    // Only a failing test waits this long; a busy machine must not fail a sound one.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    public RunningProgram(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "FinToFur.dll"), .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null },
+        };
+        foreach (var (name, value) in environment)
+        {
+            start.Environment[name] = value;
+        }
+
+        process = Process.Start(start)!;
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string wish = "")
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            Assert.False(process.HasExited, process.HasExited ? $"The program ended before {wish}: {errors.Result}" : null);
+            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {wish}");
+            Thread.Sleep(10);
+        }
+    }
+
+    public ProgramWindow WaitForWindow(VirtualDisplay display)
+    {
+        string id = "";
+        WaitUntil(() => (id = display.Do("search", "--onlyvisible", "--name", "^Fin to Fur$")).Length > 0, "its window opened");
+        return new ProgramWindow(display, int.Parse(id, CultureInfo.InvariantCulture));
+    }
+
+    public (int ExitCode, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
