@@ -1,1 +1,6 @@
-return 0;
+using System.CommandLine;
+using FinToFur.Playtest.Checks;
+using FinToFur.Playtest.Gallery;
+
+var tool = new RootCommand("Plays and inspects the game without a player.") { new GalleryCommand(), new CheckCommand() };
+return tool.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -5,5 +5,6 @@ public static class GameScenes
 {
     public const int BOOTSTRAP_INDEX = 0;
     public const int GAME_INDEX = 1;
+    [Names(NameKind.Scene)]
     public const string GAME_NAME = "SampleScene";
 }

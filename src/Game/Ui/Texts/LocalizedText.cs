@@ -8,6 +8,8 @@ public abstract class LocalizedText : Component
     private const float SMALLEST_FONT_SIZE = 4;
 
     internal Text text = null!;
+
+    [Names(NameKind.TextKey)]
     internal string key = "";
 
     /// <summary>The key of a text: its window's name, "_", and the letters and digits of its wording, all in lower case.</summary>

@@ -1,0 +1,81 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.IO.Enumeration;
+using FinToFur.Platform.Desktop;
+using FinToFur.Playtest.Commands;
+using FinToFur.Playtest.Games;
+using SkiaSharp;
+
+namespace FinToFur.Playtest.Gallery;
+
+/// <summary>Writes pictures of the game from the real renderer.</summary>
+internal sealed class GalleryCommand : PlaytestCommand
+{
+    private readonly Option<DirectoryInfo> folder = new("--out") { Description = "The folder to write to", HelpName = "DIR", Required = true };
+    private readonly Argument<string[]> names = new("NAME") { Description = "The pictures to take, * standing for anything; all if none" };
+
+    public GalleryCommand() : base("gallery", "Write pictures from the real renderer")
+    {
+        Add(folder);
+        Add(names);
+    }
+
+    protected override Report Run(ParseResult given, GameOptions options)
+    {
+        var report = new Report("Picture", "Size", "Seconds");
+        var pictures = Choose(given.GetValue(names) ?? [], report);
+        var output = given.GetRequiredValue(folder);
+        output.Create();
+
+        int written = 0;
+        using var renderer = new OffscreenRenderer();
+        foreach (var (index, picture) in pictures.Index())
+        {
+            given.InvocationConfiguration.Error.WriteLine($"[{index + 1}/{pictures.Length}] {picture.Name}");
+            var clock = Stopwatch.StartNew();
+            try
+            {
+                using var studio = new Studio(renderer, options);
+                using var bitmap = picture.Take(studio);
+                Save(bitmap, Path.Combine(output.FullName, picture.Name + ".png"));
+                report.AddRow(picture.Name, $"{bitmap.Width}x{bitmap.Height}", Math.Round(clock.Elapsed.TotalSeconds, 1));
+                written++;
+            }
+            catch (PlaytestException fault)
+            {
+                report.Problems.Add($"{picture.Name}: {fault.Message}");
+            }
+        }
+
+        report.Summary["pictures"] = written;
+        return report;
+    }
+
+    private static Picture[] Choose(string[] patterns, Report report)
+    {
+        Picture[] all =
+        [
+            .. from type in typeof(IPictureGroup).Assembly.GetTypes()
+               where type.IsClass && type.IsAssignableTo(typeof(IPictureGroup))
+               orderby type.Name
+               from picture in ((IPictureGroup)Activator.CreateInstance(type)!).Pictures
+               select picture,
+        ];
+
+        foreach (string pattern in patterns.Where(pattern => !all.Any(picture => Matches(pattern, picture))))
+        {
+            report.Problems.Add($"No picture is named {pattern}; there are {string.Join(", ", all.Select(picture => picture.Name))}.");
+        }
+
+        return patterns.Length == 0 ? all : [.. all.Where(picture => patterns.Any(pattern => Matches(pattern, picture)))];
+    }
+
+    private static bool Matches(string pattern, Picture picture) =>
+        FileSystemName.MatchesSimpleExpression(pattern, picture.Name) || pattern == picture.Name + ".png";
+
+    private static void Save(SKBitmap bitmap, string path)
+    {
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, quality: 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+}

@@ -1,0 +1,20 @@
+namespace FinToFur.Playtest.Games;
+
+/// <summary>Chooses the game that a <see cref="Headless"/> runs.</summary>
+internal sealed record GameOptions
+{
+    public int Seed { get; init; }
+
+    /// <summary>One of the shipped configurations, in place of the one that the save asks for.</summary>
+    public int? ConfigVersion { get; init; }
+
+    /// <summary>A file to use in place of the data folder's config.json.</summary>
+    public string? ConfigPath { get; init; }
+
+    public Vector2 ScreenSize { get; init; } = new EngineSettings().ScreenSize;
+
+    public bool IsDebug { get; init; }
+
+    /// <summary>Loads no scene: the content and the SDK are there, and the caller spawns what it wants.</summary>
+    public bool IsEmpty { get; init; }
+}

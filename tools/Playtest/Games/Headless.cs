@@ -1,0 +1,175 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using FinToFur.Content;
+
+namespace FinToFur.Playtest.Games;
+
+/// <summary>
+/// The real game without a window, on a temporary data folder. Input takes the window's path, and any logged error
+/// ends the run with a <see cref="PlaytestException"/>.
+/// </summary>
+internal sealed class Headless : IDisposable
+{
+    private const float PATIENCE = 30;
+
+    private static readonly TimeSpan FrameLength = TimeSpan.FromSeconds(Time.FIXED_DELTA_TIME);
+
+    private readonly GameOptions options;
+    private readonly DirectoryInfo directory = Directory.CreateTempSubdirectory("fin-to-fur-");
+    private readonly ConcurrentQueue<LogEntry> errors = [];
+    private DataFolder folder;
+    private bool isExpectingErrors;
+
+    /// <summary>Starts at the splash, on a fresh save.</summary>
+    public Headless(GameOptions? options = null)
+    {
+        this.options = options ?? new();
+        Log.OnEntry += Log_OnEntry;
+        Start();
+    }
+
+    /// <summary>Raised after each frame, for whoever draws or measures the run.</summary>
+    public event Action? OnFrame;
+
+    public Engine Engine { get; private set; }
+
+    public ManualClock WallClock { get; } = new();
+
+    public string DataPath => directory.FullName;
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            WallClock.Advance(FrameLength);
+            Engine.Step(Time.FIXED_DELTA_TIME);
+            OnFrame?.Invoke();
+            ThrowIfErrors();
+        }
+    }
+
+    public void Run(float seconds) => Step(FramesIn(seconds));
+
+    public void WaitUntil(Func<bool> condition, float seconds = PATIENCE, [CallerArgumentExpression(nameof(condition))] string wish = "")
+    {
+        for (int left = FramesIn(seconds); !condition(); left--)
+        {
+            if (left == 0)
+            {
+                throw new PlaytestException($"Waited {seconds} s in vain for {wish}");
+            }
+
+            Step();
+        }
+    }
+
+    /// <summary>Gives the game one event, and the frame that takes it.</summary>
+    public void Send(InputEvent input)
+    {
+        Engine.Input.Send(input);
+        Step();
+    }
+
+    public void Tap(Vector2 point)
+    {
+        Send(InputEvent.PointerDown(point));
+        Send(InputEvent.PointerUp(point));
+    }
+
+    /// <summary>Taps the middle of an element of a screen canvas, and so hits whatever a player's finger would hit there.</summary>
+    public void Tap(Component element) => Tap(((RectTransform)element.Transform).WorldRect.Center);
+
+    public void Drag(Vector2 from, Vector2 to, float seconds)
+    {
+        Send(InputEvent.PointerDown(from));
+        int frames = Math.Max(1, FramesIn(seconds));
+        for (int frame = 1; frame <= frames; frame++)
+        {
+            Send(InputEvent.PointerMove(Vector2.Lerp(from, to, (float)frame / frames)));
+        }
+
+        Send(InputEvent.PointerUp(to));
+    }
+
+    /// <summary>Quits, and starts again from what was saved.</summary>
+    public void Restart()
+    {
+        Quit();
+        ThrowIfErrors();
+        Start();
+    }
+
+    /// <summary>Does something that is meant to go wrong, and returns the errors that it logged.</summary>
+    public string[] ExpectErrors(Action act)
+    {
+        ThrowIfErrors();
+        isExpectingErrors = true;
+        try
+        {
+            act();
+            return [.. TakeErrors().Select(error => error.Message)];
+        }
+        finally
+        {
+            isExpectingErrors = false;
+        }
+    }
+
+    public void Dispose()
+    {
+        Quit();
+        Log.OnEntry -= Log_OnEntry;
+        directory.Delete(recursive: true);
+        ThrowIfErrors();
+    }
+
+    private static int FramesIn(float seconds) => Maths.RoundToInt(seconds / Time.FIXED_DELTA_TIME);
+
+    [MemberNotNull(nameof(folder), nameof(Engine))]
+    private void Start()
+    {
+        folder = DataFolder.Open(DataPath) ?? throw new PlaytestException("The last game left its data folder locked.");
+        var settings = new EngineSettings
+        {
+            Seed = options.Seed,
+            ScreenSize = options.ScreenSize,
+            IsDebug = options.IsDebug,
+            WallClock = WallClock,
+            Folder = folder,
+            Publisher = new() { Segment = options.ConfigVersion, ConfigPath = options.ConfigPath, OpenLink = OpenedLinks.Add },
+        };
+        Engine = options.IsEmpty ? new Engine(GameContent.AddTo(settings)) : GameContent.Launch(settings);
+    }
+
+    private void Quit()
+    {
+        Engine.Dispose();
+        folder.Dispose();
+    }
+
+    private LogEntry[] TakeErrors()
+    {
+        LogEntry[] taken = [.. errors];
+        errors.Clear();
+        return taken;
+    }
+
+    private void ThrowIfErrors()
+    {
+        if (!errors.IsEmpty && !isExpectingErrors)
+        {
+            throw new PlaytestException(string.Join('\n', TakeErrors().Select(error => $"{error.Message}\n{error.StackTrace}")));
+        }
+    }
+
+    private void Log_OnEntry(LogEntry entry)
+    {
+        if (entry.Level >= LogLevel.Error)
+        {
+            errors.Enqueue(entry);
+        }
+    }
+}
