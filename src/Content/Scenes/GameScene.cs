@@ -1,3 +1,5 @@
+using FinToFur.Game.Core.Touches;
+
 namespace FinToFur.Content.Scenes;
 
 /// <summary>The scene that the game is played in.</summary>
@@ -6,5 +8,6 @@ internal static class GameScene
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("EventSystem") { new EventSystem().As(out var eventSystem) },
+        new SceneObject("TouchManager") { new TouchManager { mainEventSystem = eventSystem } },
     ];
 }

@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Core.Touches;
 
 namespace FinToFur.Game.Core.Startup;
 
@@ -46,7 +47,7 @@ public sealed class SplashScreen : Component
         StartRoutine(FadeOutWhenLoaded());
         StartRoutine(ReportStart());
         StartRoutine(LoadGameScene());
-        Tweens.Between(0f, FULL_PROGRESS, minLoadTime, v => progressImage.FillAmount = v).WithId(this).WhenCompleted(() => isEnded = true);
+        progressImage.TweenFill(FULL_PROGRESS, minLoadTime).WithId(this).WhenCompleted(() => isEnded = true);
     }
 
     private IEnumerable<Wait> LoadGameScene()
@@ -59,6 +60,7 @@ public sealed class SplashScreen : Component
         var loading = SceneLoader.Load(GameScenes.GAME_INDEX, SceneLoadMode.Additive);
         yield return Wait.Until(() => loading.IsDone);
         scenesLoaded = true;
+        TouchManager.DisableInput(this);
     }
 
     private IEnumerable<Wait> ReportStart()
@@ -81,7 +83,7 @@ public sealed class SplashScreen : Component
 
         SceneLoader.ActiveScene = SceneLoader.LoadedScenes[GameScenes.GAME_INDEX];
         Log.Guard(OnSplashEndLoading);
-        Tweens.Between(1f, 0f, FADE_SECONDS, v => group.Alpha = v).WithId(this).WhenCompleted(Leave);
+        group.TweenAlpha(0, FADE_SECONDS).WithId(this).WhenCompleted(Leave);
     }
 
     private void Leave()
@@ -89,5 +91,6 @@ public sealed class SplashScreen : Component
         eventSystem?.SceneObject.Destroy();
         canvas.SceneObject.SetActive(false);
         Log.Guard(OnGameSceneLoad);
+        TouchManager.EnableInput(this);
     }
 }
