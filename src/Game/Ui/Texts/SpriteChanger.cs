@@ -1,0 +1,26 @@
+using FinToFur.Game.World.Looks;
+
+namespace FinToFur.Game.Ui.Texts;
+
+/// <summary>Swaps a world sprite's picture and colour for a second pair; the next change swaps them back.</summary>
+public sealed class SpriteChanger : VisualChanger
+{
+    internal SpriteRenderer renderer = null!;
+    internal Color newColor;
+    internal Sprite? newSprite;
+
+    public event Action? OnChange;
+
+    /// <summary>For recipes: a changer whose second look starts as the renderer's colour with no sprite.</summary>
+    public static SpriteChanger For(SpriteRenderer renderer) => new() { renderer = renderer, newColor = renderer.Color };
+
+    public override void Change() => OnChange?.Invoke();
+
+    public void ChangeSprites()
+    {
+        (renderer.Color, newColor) = (newColor, renderer.Color);
+        (renderer.Sprite, newSprite) = (newSprite, renderer.Sprite);
+    }
+
+    protected override void Created() => OnChange += ChangeSprites;
+}
