@@ -1,0 +1,95 @@
+using System.Diagnostics;
+
+namespace FinToFur.Platform.Tests.Storage;
+
+public sealed class DataFolderTests : IDisposable
+{
+    private const string VICTIM_FOLDER = "FIN_TO_FUR_VICTIM_FOLDER";
+    private const int KILLS = 8;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly TemporaryFolder files = new();
+
+    public void Dispose() => files.Dispose();
+
+    [Fact]
+    public void The_log_stays_under_its_cap_and_keeps_the_newest_whole_lines()
+    {
+        using (DataFolder.Open(files.Location))
+        {
+            for (int line = 1; line <= 3000; line++)
+            {
+                Log.Warning($"{new string('x', 1000)} {line}");
+            }
+        }
+
+        var lines = File.ReadAllLines(files.PathOf("game.log"));
+        Assert.InRange(new FileInfo(files.PathOf("game.log")).Length, LogFile.MAX_BYTES / 3, LogFile.MAX_BYTES);
+        Assert.All(lines, line => Assert.Matches(@"^[\d :.-]+ Warning: x{1000} \d+$", line));
+        Assert.EndsWith(" 3000", lines[^1]);
+    }
+
+    /// <summary>The victim is this same test, run in a second process.</summary>
+    [Fact]
+    public void A_saving_process_locks_the_folder_and_when_killed_leaves_a_whole_frame_behind()
+    {
+        if (Environment.GetEnvironmentVariable(VICTIM_FOLDER) is { } victimFolder)
+        {
+            BuyUntilKilled(victimFolder);
+            return;
+        }
+
+        int goodsBefore = 0;
+        for (int kill = 0; kill < KILLS; kill++)
+        {
+            KillWhileSaving(TimeSpan.FromMilliseconds(3 * kill));
+
+            using var folder = DataFolder.Open(files.Location);
+            Assert.NotNull(folder);
+            using var save = new PreferenceStore(folder);
+            Assert.True(save.GetInt("goods") > goodsBefore);
+            Assert.Equal(save.GetInt("goods"), save.GetInt("paid"));
+            Assert.Empty(Directory.GetFiles(files.Location, "*damaged*"));
+            goodsBefore = save.GetInt("goods");
+        }
+    }
+
+    private static void BuyUntilKilled(string path)
+    {
+        using var folder = DataFolder.Open(path);
+        using var game = new TestEngine(new() { Folder = folder });
+
+        // A large save keeps the writer busy, so that the kill finds it at work.
+        Preferences.SetString("ballast", new string('x', 500_000));
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Patience; game.Step())
+        {
+            Preferences.SetInt("paid", Preferences.GetInt("paid") + 1);
+            Thread.Sleep(1);
+            Preferences.SetInt("goods", Preferences.GetInt("goods") + 1);
+        }
+    }
+
+    private void KillWhileSaving(TimeSpan afterFirstSave)
+    {
+        var save = files.PathOf("preferences.json");
+        var lastSaved = File.GetLastWriteTimeUtc(save);
+        var test = $"*.{nameof(A_saving_process_locks_the_folder_and_when_killed_leaves_a_whole_frame_behind)}";
+        using var victim = Process.Start(new ProcessStartInfo("dotnet", [typeof(DataFolderTests).Assembly.Location, "-method", test])
+        {
+            Environment = { [VICTIM_FOLDER] = files.Location },
+            RedirectStandardOutput = true,
+        })!;
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.GetLastWriteTimeUtc(save) != lastSaved, Patience));
+            Assert.Null(DataFolder.Open(files.Location));
+            Thread.Sleep(afterFirstSave);
+        }
+        finally
+        {
+            victim.Kill();
+            victim.WaitForExit();
+        }
+    }
+}
