@@ -35,6 +35,8 @@ public sealed class Engine : IDisposable
 
     public SceneSet Scenes { get; }
 
+    public PhysicsWorld Physics { get; } = new();
+
     public RenderWorld Rendering { get; } = new();
 
     public InputSystem Input { get; } = new();
@@ -117,6 +119,7 @@ public sealed class Engine : IDisposable
         Scenes.DestroyEverything();
         Publisher.Dispose();
         Preferences.Dispose();
+        Physics.Dispose();
         current = null;
     }
 
@@ -129,10 +132,13 @@ public sealed class Engine : IDisposable
 
         while (Clock.TryBeginPhysicsStep())
         {
+            Physics.BeginStep();
             Hooks.Run(FrameHook.PhysicsStep);
             Tweens.PhysicsStep(Time.FIXED_DELTA_TIME);
+            Physics.Simulate(Time.FIXED_DELTA_TIME);
         }
 
+        Physics.Interpolate(Clock.StepFraction);
         Hooks.RunStarted();
         Hooks.Run(FrameHook.Update);
         Routines.Update();

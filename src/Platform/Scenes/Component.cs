@@ -67,6 +67,15 @@ public abstract class Component : EngineObject
 
     protected internal virtual void PhysicsStep() { }
 
+    /// <summary>A trigger contact began, for a collider of this object or of its rigid body. Reaches disabled components too.</summary>
+    protected internal virtual void TriggerEntered(Collider other) { }
+
+    /// <summary>The two moved apart. A collider that is switched off or destroyed leaves without this.</summary>
+    protected internal virtual void TriggerExited(Collider other) { }
+
+    /// <summary>A solid contact began, for a collider of this object or of its rigid body. Reaches disabled components too.</summary>
+    protected internal virtual void Collided(Collision collision) { }
+
     protected internal virtual void Paused(bool isPaused) { }
 
     protected internal virtual void Disabled() { }

@@ -1,0 +1,84 @@
+namespace FinToFur.Platform.Physics;
+
+/// <summary>
+/// Where a body really is. Between steps its transform shows a blend of the last two poses, so a transform that differs
+/// from what was shown has been written by someone else, and the body jumps there.
+/// </summary>
+internal sealed class BodyPose(Transform transform)
+{
+    private Vector3 previousPosition = transform.Position;
+    private Quaternion previousRotation = transform.Rotation;
+    private (Vector3 Asked, Vector3 Stored) shownPosition = (transform.Position, transform.Position);
+    private (Quaternion Asked, Quaternion Stored) shownRotation = (transform.Rotation, transform.Rotation);
+
+    public Vector3 Position { get; private set; } = transform.Position;
+
+    public Quaternion Rotation { get; private set; } = transform.Rotation;
+
+    /// <summary>Where a physics move will take the body in the next step.</summary>
+    public Vector3? TargetPosition { get; set; }
+
+    public Quaternion? TargetRotation { get; set; }
+
+    public bool IsStill => Position == previousPosition && Rotation == previousRotation;
+
+    public void FollowTransform()
+    {
+        if (transform.Position != shownPosition.Stored)
+        {
+            AdoptPosition();
+        }
+
+        if (transform.Rotation != shownRotation.Stored)
+        {
+            AdoptRotation();
+        }
+    }
+
+    public void AdoptPosition()
+    {
+        Position = previousPosition = transform.Position;
+        shownPosition = (Position, Position);
+        TargetPosition = null;
+    }
+
+    public void AdoptRotation()
+    {
+        Rotation = previousRotation = transform.Rotation;
+        shownRotation = (Rotation, Rotation);
+        TargetRotation = null;
+    }
+
+    public void BeginStep()
+    {
+        previousPosition = Position;
+        previousRotation = Rotation;
+    }
+
+    /// <summary>Moves on to a pose within the present step, so that the way there is drawn.</summary>
+    public void Advance(Vector3 position, Quaternion rotation)
+    {
+        Position = position;
+        Rotation = rotation;
+        Show(1);
+    }
+
+    public void Show(float fraction)
+    {
+        // A transform under a parent rounds what it is given, hence the two values. Writing only what changed lets a
+        // sleeping body's colliders rest as well.
+        Vector3 position = fraction >= 1 ? Position : previousPosition + ((Position - previousPosition) * fraction);
+        if (shownPosition != (position, transform.Position))
+        {
+            transform.Position = position;
+            shownPosition = (position, transform.Position);
+        }
+
+        Quaternion rotation = fraction >= 1 || Rotation == previousRotation ? Rotation : Quaternion.Lerp(previousRotation, Rotation, fraction);
+        if (shownRotation != (rotation, transform.Rotation))
+        {
+            transform.Rotation = rotation;
+            shownRotation = (rotation, transform.Rotation);
+        }
+    }
+}

@@ -1,0 +1,9 @@
+namespace FinToFur.Platform.Physics;
+
+/// <summary>The local axis that a capsule lies along.</summary>
+public enum CapsuleAxis
+{
+    X,
+    Y,
+    Z,
+}
