@@ -16,7 +16,7 @@ internal sealed class BodyMotion(RigidBody body, Simulation simulation)
 
     public RigidBody Body { get; } = body;
 
-    public BodyPose Pose { get; } = new(body.Transform);
+    public BodyPose Pose { get; } = new(body);
 
     public SolverLink Link => link ??= new SolverLink(Body, simulation.Solver);
 

@@ -4,16 +4,16 @@ namespace FinToFur.Platform.Physics;
 /// Where a body really is. Between steps its transform shows a blend of the last two poses, so a transform that differs
 /// from what was shown has been written by someone else, and the body jumps there.
 /// </summary>
-internal sealed class BodyPose(Transform transform)
+internal sealed class BodyPose(RigidBody body)
 {
-    private Vector3 previousPosition = transform.Position;
-    private Quaternion previousRotation = transform.Rotation;
-    private (Vector3 Asked, Vector3 Stored) shownPosition = (transform.Position, transform.Position);
-    private (Quaternion Asked, Quaternion Stored) shownRotation = (transform.Rotation, transform.Rotation);
+    private Vector3 previousPosition;
+    private Quaternion previousRotation;
+    private (Vector3 Asked, Vector3 Stored) shownPosition;
+    private (Quaternion Asked, Quaternion Stored) shownRotation;
 
-    public Vector3 Position { get; private set; } = transform.Position;
+    public Vector3 Position { get; private set; }
 
-    public Quaternion Rotation { get; private set; } = transform.Rotation;
+    public Quaternion Rotation { get; private set; }
 
     /// <summary>Where a physics move will take the body in the next step.</summary>
     public Vector3? TargetPosition { get; set; }
@@ -22,14 +22,16 @@ internal sealed class BodyPose(Transform transform)
 
     public bool IsStill => Position == previousPosition && Rotation == previousRotation;
 
+    private Transform Transform => body.Transform;
+
     public void FollowTransform()
     {
-        if (transform.Position != shownPosition.Stored)
+        if (Transform.Position != shownPosition.Stored)
         {
             AdoptPosition();
         }
 
-        if (transform.Rotation != shownRotation.Stored)
+        if (Transform.Rotation != shownRotation.Stored)
         {
             AdoptRotation();
         }
@@ -37,14 +39,14 @@ internal sealed class BodyPose(Transform transform)
 
     public void AdoptPosition()
     {
-        Position = previousPosition = transform.Position;
+        Position = previousPosition = Transform.Position;
         shownPosition = (Position, Position);
         TargetPosition = null;
     }
 
     public void AdoptRotation()
     {
-        Rotation = previousRotation = transform.Rotation;
+        Rotation = previousRotation = Transform.Rotation;
         shownRotation = (Rotation, Rotation);
         TargetRotation = null;
     }
@@ -68,17 +70,17 @@ internal sealed class BodyPose(Transform transform)
         // A transform under a parent rounds what it is given, hence the two values. Writing only what changed lets a
         // sleeping body's colliders rest as well.
         Vector3 position = fraction >= 1 ? Position : previousPosition + ((Position - previousPosition) * fraction);
-        if (shownPosition != (position, transform.Position))
+        if (shownPosition != (position, Transform.Position))
         {
-            transform.Position = position;
-            shownPosition = (position, transform.Position);
+            Transform.Position = position;
+            shownPosition = (position, Transform.Position);
         }
 
-        Quaternion rotation = fraction >= 1 || Rotation == previousRotation ? Rotation : Quaternion.Lerp(previousRotation, Rotation, fraction);
-        if (shownRotation != (rotation, transform.Rotation))
+        Quaternion rotation = fraction >= 1 || Rotation == previousRotation ? Rotation : previousRotation.LerpTo(Rotation, fraction);
+        if (shownRotation != (rotation, Transform.Rotation))
         {
-            transform.Rotation = rotation;
-            shownRotation = (rotation, transform.Rotation);
+            Transform.Rotation = rotation;
+            shownRotation = (rotation, Transform.Rotation);
         }
     }
 }
