@@ -67,6 +67,24 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(3, calls.Count);
     }
 
+    [Theory]
+    [InlineData(true, BodyConstraints.None)]
+    [InlineData(false, BodyConstraints.FreezeRotation)]
+    public void A_body_arrives_in_the_step_in_which_its_tweens_end(bool isKinematic, BodyConstraints constraints)
+    {
+        var body = new RigidBody { IsKinematic = isKinematic, UsesGravity = false, Constraints = constraints };
+        new SceneObject("Obstacle") { body, new SphereCollider() }.Spawn();
+        body.TweenPosition(new Vector3(3, 0, 0), 0.5f).WithEase(Curve.Linear);
+        body.TweenRotation(new Vector3(0, 90, 0), 0.5f).WithEase(Curve.Linear);
+
+        foreach (float seconds in new[] { 0.5f, 1 })
+        {
+            game.Run(seconds);
+            Assert.Equal(3, body.Position.X, 0.001f);
+            Assert.Equal(90, body.Rotation.ToEuler().Y, 0.1f);
+        }
+    }
+
     [Fact]
     public void A_zero_wait_fires_on_the_next_update_even_when_a_callback_makes_it()
     {
