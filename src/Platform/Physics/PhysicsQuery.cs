@@ -92,6 +92,23 @@ public static class PhysicsQuery
         bool hitTriggers = true) =>
         Overlap(new Volume(RoundedBox.Box(halfSize), center, rotation), results, layers, hitTriggers);
 
+    /// <summary>The nearest accepted collider along a ray. The others don't stand in its way.</summary>
+    internal static Collider? Pick(Ray ray, float maxDistance, LayerMask layers, Predicate<Collider> accepts)
+    {
+        RayHit hit = default;
+        foreach (ColliderProxy proxy in Select(Colliders.Along(ray.Origin, ray.Direction), layers, hitTriggers: true))
+        {
+            if (accepts(proxy.Collider)
+                && proxy.Volume.Raycast(ray.Origin, ray.Direction, out float distance, out _)
+                && IsNearer(distance, maxDistance, hit))
+            {
+                hit = hit with { Collider = proxy.Collider, Distance = distance };
+            }
+        }
+
+        return hit.Collider;
+    }
+
     private static int Overlap(in Volume volume, Span<Collider> results, LayerMask? layers, bool hitTriggers)
     {
         int count = 0;

@@ -107,6 +107,33 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_press_that_no_graphic_stops_goes_to_the_nearest_collider_that_wants_it()
+    {
+        new SceneObject("Camera") { new Camera { IsMain = true } }.Spawn();
+        new SceneObject("Scenery") { new BoxCollider { Size = new(50, 50, 1) } }.At(0, 0, 5).Spawn();
+        var chest = new Chest();
+        new SceneObject("Chest") { chest, new SceneObject("Lid") { new BoxCollider { Size = new(50, 50, 1) } } }.At(0, 0, 9).Spawn();
+
+        canvas.Tap(540, 960);
+        canvas.Tap(500, 500);
+        canvas.EventSystem.IsEnabled = false;
+        canvas.Tap(540, 960);
+
+        Assert.Equal((1, 1), (chest.Presses, clicks));
+    }
+
+    [Fact]
+    public void A_canvas_that_is_always_interactive_ignores_the_switch()
+    {
+        canvas.EventSystem.IsEnabled = false;
+        canvas.Root.Get<UiCanvas>()!.IsAlwaysInteractive = true;
+
+        canvas.Tap(500, 500);
+
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void A_failing_click_handler_is_logged_and_input_goes_on()
     {
         button.OnClick += () => throw new InvalidOperationException("Broken");
@@ -133,5 +160,16 @@ public sealed class PointerTests : IDisposable
         canvas.Tap(100, 100);
 
         Assert.Equal([(true, true), (false, false)], seen);
+    }
+
+    private sealed class Chest : Component, IPressHandler
+    {
+        public int Presses { get; private set; }
+
+        public void Pressed(PointerEvent pointer) => Presses++;
+
+        public void Released(PointerEvent pointer)
+        {
+        }
     }
 }

@@ -51,6 +51,13 @@ public sealed class PointerRouter
         }
     }
 
+    // Scenery and invisible trigger volumes must not swallow a press, so only colliders with a handler count.
+    private static Collider? ColliderAt(Vector2 point) => Camera.Main is { } camera
+        ? PhysicsQuery.Pick(camera.ScreenPointToRay(point), camera.FarClip, camera.CullingMask, TakesPresses)
+        : null;
+
+    private static bool TakesPresses(Collider collider) => Handlers.Owner<IPressHandler>(collider.SceneObject) is not null;
+
     private void Input_OnEvent(InputEvent happened)
     {
         CancelIfCutOff();
@@ -84,7 +91,7 @@ public sealed class PointerRouter
 
     private SceneObject? HitAt(Vector2 point)
     {
-        var hit = canvases.GraphicAt(point)?.SceneObject;
+        var hit = canvases.GraphicAt(point)?.SceneObject ?? ColliderAt(point)?.SceneObject;
         return hit is not null && Reaches(hit) ? hit : null;
     }
 
