@@ -7,7 +7,17 @@ public static class Bones
 
     private const int TWINS = Bone.Eyelid - Bone.Arm + 1;
 
-    public static ReadOnlySpan<Side> Sides => [Side.Right, Side.Left];
+    private static readonly Side[] BothSides = [Side.Right, Side.Left];
+    private static readonly Side[] OneSide = [Side.Right];
+
+    /// <summary>Both sides for a bone with a twin; only the right for one on the spine.</summary>
+    public static Side[] Sides(this Bone bone) => bone >= Bone.Arm ? BothSides : OneSide;
+
+    /// <summary>The forearm of the arm, or the shin of the leg.</summary>
+    public static Bone Lower(this Bone upper) => upper == Bone.Arm ? Bone.Forearm : Bone.Shin;
+
+    /// <summary>The hand of the arm, or the foot of the leg.</summary>
+    public static Bone End(this Bone upper) => upper == Bone.Arm ? Bone.Hand : Bone.Foot;
 
     public static int Index(this Bone bone, Side side = Side.Right) => (int)bone + (side == Side.Left && bone >= Bone.Arm ? TWINS : 0);
 }

@@ -129,7 +129,7 @@ public sealed class Sculpt
     /// </summary>
     public Sculpt Jointed(Bone upper, Triple hip, double hipRadius, Triple ankle, double ankleRadius)
     {
-        var (lower, end) = (upper + 1, upper + 2);
+        var (lower, end) = (upper.Lower(), upper.End());
         var knee = new Triple(Vector3.Lerp(hip, ankle, 0.5f));
         var (top, middle, bottom) = ((float)hipRadius, (float)(hipRadius + ankleRadius) / 2, (float)ankleRadius);
         On(upper, hip).On(lower, knee).On(end, ankle);

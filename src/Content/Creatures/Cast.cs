@@ -1,0 +1,10 @@
+using FinToFur.Content.Art.Figures;
+
+namespace FinToFur.Content.Creatures;
+
+/// <summary>Every creature's figure, for whatever wants to look at them all.</summary>
+public static class Cast
+{
+    public static IReadOnlyList<Figure> All { get; } =
+        [Fish.Figure, Fry.Lemon, Fry.Rose, Fry.Lime, Angler.Figure, Turtle.Figure, Dino.Figure, Monkey.Figure];
+}
