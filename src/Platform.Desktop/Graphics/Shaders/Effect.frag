@@ -15,12 +15,13 @@ float dashedRing(float radius)
     return length(vec2(radius - .94, gap * .49)) - .05;
 }
 
+// Two round lobes, and a straight edge from each down to the tip.
 float heart()
 {
-    vec2 mirrored = vec2(abs(uv.x), uv.y);
-    vec2 tipToLobe = vec2(.44, 1.17), fromTip = mirrored - vec2(0, -.8);
-    float along = clamp(dot(fromTip, tipToLobe) / dot(tipToLobe, tipToLobe) + .12, 0., 1.);
-    return length(fromTip - tipToLobe * along) - mix(.04, .53, along);
+    const vec2 OUTWARD = vec2(.7071, -.7071);
+    vec2 fromLobe = vec2(abs(uv.x), uv.y) - vec2(.42, .3);
+    bool isBelowLobe = fromLobe.x + fromLobe.y < 0. && fromLobe.y < 0.;
+    return (isBelowLobe ? dot(fromLobe, OUTWARD) : length(fromLobe)) - .53;
 }
 
 float exclamationMark()
