@@ -35,7 +35,8 @@ internal sealed class GpuMesh : IDisposable
         uint location = FIRST_INSTANCE_LOCATION;
         for (int offset = 0; offset < stride; offset += FLOATS_PER_LOCATION * sizeof(float))
         {
-            array.SetFloats(location++, Math.Min(FLOATS_PER_LOCATION, (stride - offset) / sizeof(float)), stride, offset, isPerInstance: true);
+            int count = Math.Min(FLOATS_PER_LOCATION, (stride - offset) / sizeof(float));
+            array.SetFloats(location++, count, stride, offset, isPerInstance: true);
         }
     }
 

@@ -19,6 +19,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
     private readonly EffectPainter effects;
     private readonly ShadowMask shadowMask;
     private readonly GpuCache<(int Width, int Height), MultisampleTarget> sampleTargets;
+    private int? countedFrame;
 
     public WorldRenderer(GL gl)
     {
@@ -33,7 +34,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
 
     public TextureStore Textures { get; }
 
-    /// <summary>Counts from the start of the last <see cref="Draw(RenderTarget)"/>.</summary>
+    /// <summary>Of the last frame drawn, with what its cameras rendered on request.</summary>
     public DrawStatistics Statistics { get; } = new();
 
     /// <summary>Draws over each camera's picture while its buffer, of the given width and height, is still bound.</summary>
@@ -49,7 +50,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
     /// <summary>Draws every running camera. Afterwards the screen is bound, and depth test, culling and blending are off.</summary>
     public void Draw(RenderTarget screen)
     {
-        Statistics.Reset();
+        CountFrame();
         Textures.PixelDensity = screen.Height / Screen.Height;
         ReadOnlySpan<Camera> cameras = Engine.Current.Rendering.Cameras;
 
@@ -63,10 +64,14 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
         Textures.Sweep();
         meshes.Sweep();
         sampleTargets.Sweep();
+
+        // A paused game draws the same frame again.
+        countedFrame = null;
     }
 
     public void Render(Camera camera, RenderTexture target)
     {
+        CountFrame();
         RenderTarget pixels = Textures.GetTarget(target);
         MultisampleTarget samples = sampleTargets.Get((pixels.Width, pixels.Height));
         Draw(camera, samples, BackgroundOf(camera) ?? Vector4.Zero);
@@ -87,6 +92,15 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
 
     private static Vector4? BackgroundOf(Camera camera) =>
         camera.Clear == CameraClear.Color ? camera.BackgroundColor.WithAlpha(1).ToVector4() * camera.BackgroundColor.A : null;
+
+    private void CountFrame()
+    {
+        if (countedFrame != Time.FrameCount)
+        {
+            countedFrame = Time.FrameCount;
+            Statistics.Reset();
+        }
+    }
 
     private void DrawScreen(ReadOnlySpan<Camera> cameras, RenderTarget screen)
     {

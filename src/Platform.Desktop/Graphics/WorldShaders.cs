@@ -64,7 +64,7 @@ internal sealed class WorldShaders(GL gl) : IDisposable
         string placement = kind is ShaderKind.Effect or ShaderKind.Blur ? "" : Read("Placement.glsl");
         string[] defines =
         [
-            .. Enum.GetValues<ShaderFeatures>().Where(feature => (features & feature) != 0).Select(feature => $"{feature}".ToUpperInvariant()),
+            .. Enum.GetValues<ShaderFeatures>().Where(flag => (features & flag) != 0).Select(flag => $"{flag}".ToUpperInvariant()),
             .. Enum.GetValues<BillboardShape>().Select(shape => $"SHAPE_{shape} {(int)shape}".ToUpperInvariant()),
         ];
         var program = new ShaderProgram(gl, common + placement + Read($"{kind}.vert"), common + Read($"{kind}.frag"), defines);

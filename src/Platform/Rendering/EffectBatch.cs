@@ -42,7 +42,8 @@ public sealed class EffectBatch
         }
     }
 
-    private static Vector4 Premultiply(Color color, bool isAdditive) => new Vector4(color.ToVector3(), isAdditive ? 0 : 1) * color.A;
+    private static Vector4 Premultiply(Color color, bool isAdditive) =>
+        new Vector4(color.ToVector3(), isAdditive ? 0 : 1) * color.A;
 
     private void AddQuad(BillboardShape shape, in Edge bottom, in Edge top)
     {

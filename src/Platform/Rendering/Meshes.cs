@@ -7,7 +7,8 @@ public static class Meshes
     public static Mesh Combine(IEnumerable<(Mesh Mesh, Matrix4x4 Place)> pieces)
     {
         (Mesh Mesh, Matrix4x4 Place)[] all = [.. pieces];
-        (Mesh, Matrix4x4)[] shadows = [.. all.Where(piece => piece.Mesh.Shadow != null).Select(piece => (piece.Mesh.Shadow!, piece.Place))];
+        (Mesh, Matrix4x4)[] shadows =
+            [.. all.Where(piece => piece.Mesh.Shadow != null).Select(piece => (piece.Mesh.Shadow!, piece.Place))];
         return new Mesh(() => Join(all))
         {
             Shadow = shadows.Length > 0 ? new Mesh(() => Join(shadows)) : null,

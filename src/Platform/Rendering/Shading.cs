@@ -9,7 +9,7 @@ public enum Shading
     /// <summary>Lit; takes little fog, so that it stands out.</summary>
     Creature,
 
-    /// <summary>Painted in world space from a ramp, along which the vertices' red leads. Shadows fall on it.</summary>
+    /// <summary>Opaque, and painted in world space from a ramp along which the vertices' red leads. Shadows fall on it.</summary>
     Ground,
 
     /// <summary>Vertex colours as they are, their alpha as opacity. A texture is stretched over the mesh's extent in X and Y.</summary>
