@@ -78,12 +78,13 @@ internal sealed class TextureStore : IDisposable
     private GpuTexture Paint(Sprite sprite)
     {
         var (width, height) = PixelSizeOf(sprite);
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.Translate(0, height);
-        canvas.Scale(width / sprite.Size.X, -height / sprite.Size.Y);
-        sprite.Paint(canvas);
-        return new GpuTexture(gl, width, height, bitmap.GetPixelSpan());
+        using SKBitmap bitmap = SpritePainter.Paint(sprite, new PixelSize(width, height));
+        var texture = new GpuTexture(gl, width, height);
+        for (int row = 0; row < height; row++)
+        {
+            texture.Write(0, height - 1 - row, width, 1, bitmap.GetPixelSpan().Slice(row * bitmap.RowBytes, bitmap.RowBytes));
+        }
+
+        return texture;
     }
 }

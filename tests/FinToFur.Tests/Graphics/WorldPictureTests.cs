@@ -81,6 +81,18 @@ public sealed class WorldPictureTests : IDisposable
         Assert.Equal(SKColors.Lime, picture.GetPixel(0, 0));
     }
 
+    [Fact]
+    public void A_sprite_on_a_mesh_is_the_right_way_up()
+    {
+        using var red = new SKPaint { Color = SKColors.Red };
+        Show(new Sprite(new Vector2(160, 160), canvas => canvas.DrawRect(0, 0, 80, 80, red)), x: 0);
+
+        using SKBitmap picture = renderer.Capture(Size);
+
+        Assert.Equal(SKColors.Red, PixelAt(picture, new Vector3(-0.5f, 0.5f, 0)));
+        Assert.Equal(SKColors.Black, PixelAt(picture, new Vector3(-0.5f, -0.5f, 0)));
+    }
+
     private static void Show(Texture texture, float x)
     {
         var screen = new MeshRenderer { Mesh = TestMeshes.Upright(2), SharedMaterial = new(Shading.Unlit) { MainTexture = texture } };
