@@ -64,6 +64,8 @@ public sealed class Engine : IDisposable
 
     internal Variations AnimationVariations { get; } = new();
 
+    internal NavWorld Navigation { get; } = new();
+
     internal HookScheduler Hooks { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -142,6 +144,7 @@ public sealed class Engine : IDisposable
         Hooks.RunStarted();
         Hooks.Run(FrameHook.Update);
         Routines.Update();
+        Navigation.Update(Clock.Delta);
         Tweens.Update(Clock.Delta, Clock.RealDelta);
         Hooks.Run(FrameHook.Animate);
         Hooks.Run(FrameHook.AfterUpdate);

@@ -26,12 +26,13 @@ internal sealed class BodyPose(RigidBody body)
 
     public void FollowTransform()
     {
-        if (Transform.Position != shownPosition.Stored)
+        // A pose that is not a number is not followed, and the next showing puts it right.
+        if (Transform.Position != shownPosition.Stored && float.IsFinite(Transform.Position.LengthSquared()))
         {
             AdoptPosition();
         }
 
-        if (Transform.Rotation != shownRotation.Stored)
+        if (Transform.Rotation != shownRotation.Stored && float.IsFinite(Transform.Rotation.W))
         {
             AdoptRotation();
         }

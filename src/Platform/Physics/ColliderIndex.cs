@@ -5,7 +5,7 @@ using Jitter2.LinearMath;
 
 namespace FinToFur.Platform.Physics;
 
-/// <summary>Every collider that is switched on, in a tree of boxes. It catches up with moved transforms when it is asked something.</summary>
+/// <summary>Every collider that is switched on, in a tree of boxes. It catches up with moved transforms when it is searched.</summary>
 internal sealed class ColliderIndex(Simulation simulation)
 {
     private const float LEAF_MARGIN = 0.5f;

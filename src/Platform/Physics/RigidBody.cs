@@ -25,7 +25,7 @@ public sealed class RigidBody : Component
 
     public float AngularDrag { get; set; } = 0.05f;
 
-    /// <summary>Zero slides freely along walls and ground. Of two bodies in contact, the rougher one counts.</summary>
+    /// <summary>Zero slides freely along scenery and kinematic bodies. Between two free bodies, the rougher one counts.</summary>
     public float Friction { get; set; } = 0.6f;
 
     public bool UsesGravity { get; set; } = true;
@@ -64,7 +64,7 @@ public sealed class RigidBody : Component
         get => CurrentPose.Position;
         set
         {
-            Transform.Position = value;
+            Transform.Position = Finite(value);
             Motion.Pose.AdoptPosition();
         }
     }
@@ -72,7 +72,7 @@ public sealed class RigidBody : Component
     public Quaternion Rotation
     {
         get => CurrentPose.Rotation;
-        set => Motion.Turn(Quaternion.Normalize(value));
+        set => Motion.Turn(Finite(value));
     }
 
     public Vector3 Velocity
@@ -82,7 +82,7 @@ public sealed class RigidBody : Component
         {
             if (!IsKinematic)
             {
-                Motion.Velocity = value;
+                Motion.Velocity = Finite(value);
             }
         }
     }
@@ -95,7 +95,7 @@ public sealed class RigidBody : Component
         {
             if (!IsKinematic)
             {
-                Motion.AngularVelocity = value;
+                Motion.AngularVelocity = Finite(value);
             }
         }
     }
@@ -119,14 +119,14 @@ public sealed class RigidBody : Component
     public void MovePosition(Vector3 position)
     {
         Motion.Track();
-        Motion.Pose.TargetPosition = position;
+        Motion.Pose.TargetPosition = Finite(position);
     }
 
     /// <summary>Turns the body to a rotation during the next step.</summary>
     public void MoveRotation(Quaternion rotation)
     {
         Motion.Track();
-        Motion.Pose.TargetRotation = Quaternion.Normalize(rotation);
+        Motion.Pose.TargetRotation = Finite(rotation);
     }
 
     /// <summary>Pushes the body through its centre of mass in the next step.</summary>
@@ -164,6 +164,14 @@ public sealed class RigidBody : Component
 
     protected internal override void Destroyed() => motion?.Release();
 
+    /// <summary>A bad number is refused at the call that made it. Inside the step it would bring the whole game down.</summary>
+    private static Vector3 Finite(Vector3 value) =>
+        float.IsFinite(value.LengthSquared()) ? value : throw new ArgumentException($"{value} is not finite.", nameof(value));
+
+    private static Quaternion Finite(Quaternion value) => float.IsNormal(value.Length())
+        ? Quaternion.Normalize(value)
+        : throw new ArgumentException($"{value} is no rotation.", nameof(value));
+
     private Vector3 ToImpulse(Vector3 push, ForceMode mode) => mode switch
     {
         ForceMode.Force => push * Time.FIXED_DELTA_TIME,
@@ -175,7 +183,7 @@ public sealed class RigidBody : Component
     {
         if (!IsKinematic && Motion.IsPresent)
         {
-            Motion.Push(impulse, angularImpulse);
+            Motion.Push(Finite(impulse), Finite(angularImpulse));
         }
     }
 }

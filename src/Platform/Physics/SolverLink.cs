@@ -48,6 +48,7 @@ internal sealed class SolverLink
             SolverBody.AllowedMotion = allowed;
         }
 
+        SolverBody.Friction = body.IsKinematic ? 0 : body.Friction;
         if (isReshaped)
         {
             WriteMass();
@@ -72,7 +73,6 @@ internal sealed class SolverLink
             SolverBody.SetActivationState(true);
         }
 
-        SolverBody.Friction = body.Friction;
         SolverBody.Damping = (Math.Clamp(body.Drag * stepTime, 0, 1), Math.Clamp(body.AngularDrag * stepTime, 0, 1));
 
         Vector3 spin = JVector.Transform(angularImpulse, SolverBody.Data.InverseInertiaWorld);

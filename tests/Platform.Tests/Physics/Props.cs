@@ -3,7 +3,8 @@ namespace FinToFur.Platform.Tests.Physics;
 /// <summary>The things that physics tests are staged with.</summary>
 internal static class Props
 {
-    public const BodyConstraints WALKING = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ;
+    public const BodyConstraints WALKING =
+        BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotationX | BodyConstraints.FreezeRotationZ;
 
     public static SceneObject Ground(Vector3 top = default) =>
         new SceneObject("Ground") { new BoxCollider { Size = new(200, 2, 200), Center = new(0, -1, 0) } }.At(top).Spawn();

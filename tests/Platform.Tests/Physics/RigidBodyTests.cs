@@ -92,6 +92,20 @@ public sealed class RigidBodyTests : IDisposable
     }
 
     [Fact]
+    public void A_bad_number_does_not_get_into_the_simulation()
+    {
+        var crate = Crate(Vector3.One, new RigidBody { UsesGravity = false });
+        engine.Step();
+
+        Assert.Throws<ArgumentException>(() => crate.AddForce(Vector3.NaN));
+        Assert.Throws<ArgumentException>(() => crate.Rotation = default);
+        crate.Transform.Position = Vector3.NaN;
+        engine.Step();
+
+        Assert.Equal(Vector3.One, crate.Transform.Position);
+    }
+
+    [Fact]
     public void Friction_stops_a_sliding_crate()
     {
         Ground();
