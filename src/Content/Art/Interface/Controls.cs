@@ -1,0 +1,36 @@
+using FinToFur.Game.Ui.Buttons;
+using static FinToFur.Content.Art.Interface.Elements;
+
+namespace FinToFur.Content.Art.Interface;
+
+/// <summary>The widgets that the player operates, other than <see cref="Buttons"/>.</summary>
+internal static class Controls
+{
+    private const float TOGGLE_WIDTH = 200;
+    private const float TOGGLE_HEIGHT = 84;
+
+    /// <summary>A button that flips between on, its first image, and off.</summary>
+    public static SceneObject Toggle(bool isOn) => new SceneObject(nameof(Toggle), new RectTransform())
+    {
+        ToggleSide("ON", Palette.Green.Base, side: 1).Its(out Image on),
+        ToggleSide("OFF", Palette.Slate.Lip, side: -1).Its(out Image off),
+        new HitArea().As(out var hitArea),
+        new Button { TargetGraphic = hitArea },
+        new ChangeImageButtonComponent { isFirstImage = isOn, firstImage = on, secondImage = off },
+    }.Sized(TOGGLE_WIDTH, TOGGLE_HEIGHT);
+
+    /// <summary>Covers its parent, and shows the stick wherever that is pressed.</summary>
+    public static SceneObject FloatingJoystick() =>
+        Sheet(nameof(Joystick), Stick(out var knob).As(out var ring)).With(new Joystick { Background = ring.Rect(), Handle = knob.Rect() });
+
+    /// <summary>The look of the joystick alone, which a hint can act out.</summary>
+    public static SceneObject Stick(out SceneObject knob) =>
+        Picture(Ornaments.JoystickRing).Holding(Picture(Ornaments.Knob(62, Palette.Blue)).As(out knob));
+
+    /// <summary>A pointing hand, placed by its fingertip.</summary>
+    public static SceneObject Hand(float size = 250) => Picture(Icons.Hand, size).Pivoted(Icon.PivotAt(38, 4)).Tilted(24);
+
+    private static SceneObject ToggleSide(string wording, Color color, int side) => Skin(Skins.Track(TOGGLE_HEIGHT, color)).Holding(
+        Labels.Label(wording, TypeSize.CAPTION).Boxed(84).At(-side * 42, 0),
+        Picture(Ornaments.Knob(47, Palette.Snow)).At(side * 60, 2));
+}

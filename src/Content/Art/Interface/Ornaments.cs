@@ -1,0 +1,46 @@
+using System.Collections.Concurrent;
+using FinToFur.Content.Art.Interface.Painting;
+using SkiaSharp;
+
+namespace FinToFur.Content.Art.Interface;
+
+/// <summary>The sprites that are shown whole, at their own size or scaled. Rays, the sparkle and the bubble are white, to be tinted.</summary>
+internal static class Ornaments
+{
+    public const float JOYSTICK_RADIUS = 150;
+
+    private const float RAYS_RADIUS = 400;
+    private const float DISC_MARGIN = 32;
+
+    public static readonly Sprite Logo = Easel.Centred(nameof(Logo), 940, 920, LogoPainter.Paint);
+    public static readonly Sprite Rays = Square(nameof(Rays), RAYS_RADIUS, canvas => LightPainter.Rays(canvas, RAYS_RADIUS));
+    public static readonly Sprite Sparkle = Square(nameof(Sparkle), 50, LightPainter.Sparkle);
+    public static readonly Sprite Bubble = Square(nameof(Bubble), 32, LightPainter.Bubble);
+
+    public static readonly Sprite JoystickRing =
+        Square(nameof(JoystickRing), JOYSTICK_RADIUS + 8, canvas => MarkerPainter.JoystickRing(canvas, JOYSTICK_RADIUS));
+
+    private static readonly ConcurrentDictionary<(string Name, float Size, Tone Tone), Sprite> Made = new();
+
+    /// <summary>A raised disc: a level's marker, the knob of a switch or of the joystick.</summary>
+    public static Sprite Knob(float radius, Tone tone) => Made.GetOrAdd(
+        (nameof(Knob), radius, tone),
+        key => Square(key.Name, radius + DISC_MARGIN, canvas => MarkerPainter.Knob(canvas, radius, tone)));
+
+    /// <summary>A white ring round a coloured hollow, for a creature's portrait.</summary>
+    public static Sprite Medallion(float radius, Tone tone) => Made.GetOrAdd(
+        (nameof(Medallion), radius, tone),
+        key => Square(key.Name, radius + DISC_MARGIN, canvas => MarkerPainter.Medallion(canvas, radius, tone.Light)));
+
+    /// <summary>Points up, and turns about the middle of its round end.</summary>
+    public static Sprite Pointer(Tone tone) => Made.GetOrAdd(
+        (nameof(Pointer), 0, tone),
+        key => Easel.Centred(key.Name, 176, 288, canvas => MarkerPainter.Pointer(canvas, tone)));
+
+    /// <summary>The width is that of the front band. An arch can't be stretched, so each width is a sprite.</summary>
+    public static Sprite Ribbon(float width, Tone tone) => Made.GetOrAdd(
+        (nameof(Ribbon), width, tone),
+        key => Easel.Centred(key.Name, width + 230, 290, canvas => SurfacePainter.Ribbon(canvas, width, tone)));
+
+    private static Sprite Square(string name, float reach, Action<SKCanvas> paint) => Easel.Centred(name, 2 * reach, 2 * reach, paint);
+}

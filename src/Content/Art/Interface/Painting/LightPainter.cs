@@ -1,0 +1,29 @@
+using SkiaSharp;
+using static FinToFur.Content.Art.Interface.Painting.Shapes;
+using static FinToFur.Content.Art.Interface.Palette;
+
+namespace FinToFur.Content.Art.Interface.Painting;
+
+/// <summary>Paints white effects about the origin, to be tinted where they are used.</summary>
+internal static class LightPainter
+{
+    private const int RAY_SPACING = 24;
+
+    public static void Rays(SKCanvas canvas, float radius)
+    {
+        canvas.Radiate(Disc(0, 0, radius), White.WithAlpha(0.6f), radius);
+        for (int degrees = 0; degrees < 360; degrees += RAY_SPACING)
+        {
+            canvas.Radiate(Wedge(radius, degrees - RAY_SPACING / 4f, degrees + RAY_SPACING / 4f), White, radius);
+        }
+    }
+
+    public static void Sparkle(SKCanvas canvas) => canvas.Fill(Svg("M0 -48Q5 -5 48 0Q5 5 0 48Q-5 5 -48 0Q-5 -5 0 -48Z"), White);
+
+    public static void Bubble(SKCanvas canvas)
+    {
+        canvas.Gradient(Disc(0, 0, 28), White.WithAlpha(0.1f), White.WithAlpha(0.4f));
+        canvas.Stroke(Disc(0, 0, 28), White.WithAlpha(0.7f), 4);
+        canvas.Glint("M-18 -5Q-16 -16 -5 -18", 6);
+    }
+}
