@@ -1,4 +1,5 @@
 using FinToFur.Content.Scenes;
+using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Startup;
 
 namespace FinToFur.Content;
@@ -8,5 +9,6 @@ internal static class GameCatalog
 {
     public static Catalog Build() => new Catalog()
         .AddScene("Bootstrap", BootstrapScene.Build)
-        .AddScene(GameScenes.GAME_NAME, GameScene.Build);
+        .AddScene(GameScenes.GAME_NAME, GameScene.Build)
+        .Add(SplashScreenController.SPLASH_SCREEN_PATH, SplashLayout.Template);
 }

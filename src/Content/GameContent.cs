@@ -1,6 +1,7 @@
 using System.Reflection;
 using FinToFur.Content.Configurations;
 using FinToFur.Content.Texts;
+using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Startup;
 
@@ -35,6 +36,9 @@ public static class GameContent
             Settings = ShippedConfigurations.Settings,
             Configurations = [.. ShippedConfigurations.Versions.Select(Json.Write)],
             TextTables = [EnglishTexts.Table],
+            VideoCard = PlaceholderAds.Video,
+            InterstitialCard = PlaceholderAds.Interstitial,
+            Banner = PlaceholderAds.Banner,
         },
         Startup = Start,
     };

@@ -33,8 +33,8 @@ internal static class SeaScenery
     /// <summary>A hunter after a fish after a strand of DNA.</summary>
     public static SceneObject Chase() => Group(
         nameof(Chase),
-        Swimmer(Icons.HunterTail, Icons.HunterBody, 400, joint: Icon.PivotAt(22, 57), beat: 0.7f).At(-270, -25).Floating(34, 14, 2.1f),
-        Swimmer(Icons.FishTail, Icons.FishBody, 240, joint: Icon.PivotAt(28, 52), beat: 0.3f).At(175, 25).Floating(-14, 30, 1.3f),
+        Swimmer(Icons.HunterTail, Icons.HunterBody, 400, joint: Icons.PivotAt(22, 57), beat: 0.7f).At(-270, -25).Floating(34, 14, 2.1f),
+        Swimmer(Icons.FishTail, Icons.FishBody, 240, joint: Icons.PivotAt(28, 52), beat: 0.3f).At(175, 25).Floating(-14, 30, 1.3f),
         Group("Wake", Streak(-24, 44, 70), Streak(4, 4, 50), Streak(-14, -38, 90)).Floating(-14, 8, 0.65f),
         Picture(Icons.Dna, 130).At(385, 105).Floating(6, -20, 1.7f).Swinging(12, 1.7f));
 
@@ -53,7 +53,7 @@ internal static class SeaScenery
             .Moving(0, BUBBLE_RISE, wrapping, period: 20 - 10 * scale);
     }
 
-    private static SceneObject Swimmer(Icon tail, Icon body, float size, Vector2 joint, float beat) => Group(
+    private static SceneObject Swimmer(Sprite tail, Sprite body, float size, Vector2 joint, float beat) => Group(
         body.Name,
         Picture(tail, size).Pivoted(joint).Pinned(new Alignment(joint.X, joint.Y)).Swinging(14, beat),
         Picture(body, size)).Sized(size, size);

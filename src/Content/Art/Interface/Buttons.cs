@@ -19,14 +19,14 @@ internal static class Buttons
     public static SceneObject Secondary(float width, Tone tone, params IEnumerable<SceneObject?> contents) =>
         Raised(nameof(Secondary), width, SECONDARY_HEIGHT, tone, Row(GAP / 2, contents));
 
-    public static SceneObject IconButton(Icon icon, Tone tone, float size = ICON_BUTTON) =>
+    public static SceneObject IconButton(Sprite icon, Tone tone, float size = ICON_BUTTON) =>
         Raised(icon.Name, size, size + OUTLINE, tone, Picture(icon, size * 0.75f));
 
     /// <summary>Closes the panel on whose top right corner it sits.</summary>
     public static SceneObject CloseButton() => IconButton(Icons.Close, Palette.Red).Pinned(Alignment.TopRight, -26, -28);
 
     /// <summary>A cost or reward sunk into a primary button of that tone, so that its icon never sits on its own colour.</summary>
-    public static SceneObject PriceTag(float width, Tone button, Icon currency, string amount) =>
+    public static SceneObject PriceTag(float width, Tone button, Sprite currency, string amount) =>
         Group(nameof(PriceTag), Skin(Skins.Well(button.Lip)), Labels.Amount(currency, amount, TypeSize.TITLE)).Sized(width, PRICE_TAG_HEIGHT);
 
     public static SceneObject Locked(this SceneObject button)
@@ -40,7 +40,7 @@ internal static class Buttons
     {
         var raised = Skins.Button(height, tone, ButtonLook.Raised);
         var locked = Skins.Button(height, Palette.Slate, ButtonLook.Locked);
-        return new SceneObject(name, new RectTransform { SizeDelta = new Vector2(width, height) }.As(out var rect))
+        return new SceneObject(name, new RectTransform { SizeDelta = new Vector2(width, height) })
         {
             Skin(raised).Its(out Image body),
             Group("Face", contents).At(0, BUTTON_LIP / 2).With(new CanvasGroup().As(out var face)),
@@ -58,7 +58,6 @@ internal static class Buttons
                 buttonImage = body,
                 normalSprite = raised,
                 lockedSprite = locked,
-                rectTransform = rect,
                 pressedButtonAnimation = squash,
             }.As(out var custom),
             new ButtonFace

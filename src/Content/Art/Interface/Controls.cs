@@ -28,7 +28,7 @@ internal static class Controls
         Picture(Ornaments.JoystickRing).Holding(Picture(Ornaments.Knob(62, Palette.Blue)).As(out knob));
 
     /// <summary>A pointing hand, placed by its fingertip.</summary>
-    public static SceneObject Hand(float size = 250) => Picture(Icons.Hand, size).Pivoted(Icon.PivotAt(38, 4)).Tilted(24);
+    public static SceneObject Hand(float size = 250) => Picture(Icons.Hand, size).Pivoted(Icons.PivotAt(38, 4)).Tilted(24);
 
     private static SceneObject ToggleSide(string wording, Color color, int side) => Skin(Skins.Track(TOGGLE_HEIGHT, color)).Holding(
         Labels.Label(wording, TypeSize.CAPTION).Boxed(84).At(-side * 42, 0),

@@ -25,7 +25,7 @@ internal static class Elements
     public static SceneObject Picture(Sprite sprite) =>
         Group(sprite.Name).Sized(sprite.Size.X, sprite.Size.Y).With(new Image { Sprite = sprite });
 
-    public static SceneObject Picture(Icon icon, float size) => Picture(icon.Sized(size));
+    public static SceneObject Picture(Sprite square, float size) => Picture(square).Sized(size, size);
 
     /// <summary>Dresses its parent in one of the <see cref="Skins"/>.</summary>
     public static SceneObject Skin(Sprite skin) =>
@@ -39,9 +39,9 @@ internal static class Elements
 
     /// <summary>Slowly turning rays, for behind a prize.</summary>
     public static SceneObject Sunburst(float diameter, Color color) =>
-        Picture(Ornaments.Rays).Sized(diameter, diameter).Tinted(color).Spinning(degreesPerSecond: -9);
+        Picture(Ornaments.Rays, diameter).Tinted(color).Spinning(degreesPerSecond: -9);
 
-    public static SceneObject Sparkle(float size, float period = 1.4f) => Picture(Ornaments.Sparkle).Sized(size, size).Twinkling(period);
+    public static SceneObject Sparkle(float size, float period = 1.4f) => Picture(Ornaments.Sparkle, size).Twinkling(period);
 
     private static SceneObject Line(string name, LayoutAxis axis, float gap, IEnumerable<SceneObject?> children) =>
         Group(name, children).With(new LinearLayout { Axis = axis, Spacing = gap }, new ContentFitter());

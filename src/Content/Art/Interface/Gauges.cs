@@ -10,7 +10,7 @@ internal static class Gauges
     private const float PORTRAIT_RADIUS = 60;
 
     /// <summary>A balance on paper, with its currency's icon over the left end.</summary>
-    public static SceneObject ValuePill(Icon icon, string value) => Group(
+    public static SceneObject ValuePill(Sprite icon, string value) => Group(
         nameof(ValuePill),
         Skin(Skins.Pill(72, Palette.Cream)),
         Readout(value, TypeSize.BODY).OnPaper().Boxed(140).At(26, 3),
@@ -31,11 +31,11 @@ internal static class Gauges
     public static SceneObject Marker(Tone tone, SceneObject sign) => Disc(Ornaments.Knob(MARKER_RADIUS, tone), MARKER_RADIUS, sign);
 
     /// <summary>A creature in a medallion.</summary>
-    public static SceneObject Portrait(Icon creature, Tone tone) =>
+    public static SceneObject Portrait(Sprite creature, Tone tone) =>
         Disc(Ornaments.Medallion(PORTRAIT_RADIUS, tone), PORTRAIT_RADIUS, Picture(creature, 94));
 
     /// <summary>Points at something off screen. Turn the tip, which points up at rest; the icon stays upright.</summary>
-    public static SceneObject EdgePointer(Icon icon, Tone tone, out SceneObject tip) =>
+    public static SceneObject EdgePointer(Sprite icon, Tone tone, out SceneObject tip) =>
         Group(nameof(EdgePointer), Picture(Ornaments.Pointer(tone)).As(out tip), Picture(icon, 100));
 
     private static SceneObject Disc(Sprite sprite, float radius, SceneObject sign) =>

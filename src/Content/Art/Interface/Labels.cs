@@ -18,7 +18,7 @@ internal static class Labels
         .With(new Text { Value = value, FontSize = size, Style = Outlined }, new ContentFitter { FitsHeight = false });
 
     /// <summary>An icon and a number, centred as one.</summary>
-    public static SceneObject Amount(Icon icon, string value, float size) =>
+    public static SceneObject Amount(Sprite icon, string value, float size) =>
         Elements.Row(size * 0.14f, Elements.Picture(icon, size * 1.4f), Readout(value, size));
 
     /// <summary>Dark and without an outline, for the paper of a panel.</summary>

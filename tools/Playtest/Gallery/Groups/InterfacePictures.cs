@@ -1,0 +1,34 @@
+using FinToFur.Game.Core.Publishing;
+using SkiaSharp;
+
+namespace FinToFur.Playtest.Gallery.Groups;
+
+/// <summary>The interface kit, and the cards that stand in for ads.</summary>
+internal sealed class InterfacePictures : IPictureGroup
+{
+    public IEnumerable<Picture> Pictures => [new("kit", Kit), new("video", Video)];
+
+    private static SKBitmap Kit(Studio studio)
+    {
+        var game = studio.StartEmpty(KitSheet.Size);
+        KitSheet.Build(out var heldDown).Spawn();
+
+        // One pointer can't hold five buttons, so these are pressed directly.
+        foreach (IPressHandler button in heldDown.GetAllInChildren<Button>())
+        {
+            button.Pressed(default!);
+        }
+
+        game.Run(0.5f);
+        return studio.Shoot(scale: 0.64f);
+    }
+
+    private static SKBitmap Video(Studio studio)
+    {
+        var game = studio.StartGame();
+        game.Run(5);
+        BrondelController.ShowRewarded(BrondelApp.AD_REWARDED_REVIVE, null);
+        game.Run(1.4f);
+        return studio.Shoot();
+    }
+}
