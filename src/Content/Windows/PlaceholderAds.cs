@@ -6,7 +6,7 @@ using static FinToFur.Content.Art.Interface.Panels;
 
 namespace FinToFur.Content.Windows;
 
-/// <summary>What stands where a publisher's ads would, plainly marked as such. The game is paused under a card, so nothing on one tweens.</summary>
+/// <summary>What stands where a publisher's ads would, plainly marked. A card pauses the game, so nothing on it tweens.</summary>
 internal static class PlaceholderAds
 {
     private const float BANNER_HEIGHT = 140;

@@ -33,13 +33,13 @@ internal static class SeaScenery
     /// <summary>A hunter after a fish after a strand of DNA.</summary>
     public static SceneObject Chase() => Group(
         nameof(Chase),
-        Swimmer(Icons.HunterTail, Icons.HunterBody, 400, joint: Icons.PivotAt(22, 57), beat: 0.7f).At(-270, -25).Floating(34, 14, 2.1f),
-        Swimmer(Icons.FishTail, Icons.FishBody, 240, joint: Icons.PivotAt(28, 52), beat: 0.3f).At(175, 25).Floating(-14, 30, 1.3f),
-        Group("Wake", Streak(-24, 44, 70), Streak(4, 4, 50), Streak(-14, -38, 90)).Floating(-14, 8, 0.65f),
-        Picture(Icons.Dna, 130).At(385, 105).Floating(6, -20, 1.7f).Swinging(12, 1.7f));
+        Swimmer(Icons.HunterTail, Icons.HunterBody, 400, joint: Icons.PivotAt(22, 57), beat: 0.7f).At(-250, -25).Floating(34, 14, 2.1f),
+        Swimmer(Icons.FishTail, Icons.FishBody, 240, joint: Icons.PivotAt(28, 52), beat: 0.3f).At(190, 25).Floating(-14, 30, 1.3f),
+        Group("Wake", Streak(-24, 44, 70), Streak(4, 4, 50), Streak(-14, -38, 90)).At(20, 0).Floating(-14, 8, 0.65f),
+        Picture(Icons.Dna, 130).At(400, 105).Floating(6, -20, 1.7f).Swinging(12, 1.7f));
 
     private static SceneObject Kelp(float across, float scale, float period) =>
-        Picture(KelpSprite).Pivoted(new Vector2(0.5f, 0)).Scaled(scale).Pinned(new Alignment(across, 0), 0, 60).Swinging(5, period);
+        Picture(KelpSprite).Pivoted(new Vector2(0.5f, 0)).Scaled(scale).Pinned(new Alignment(across, 0), 0, 36).Swinging(5, period);
 
     // Strides that share no factor with the count scatter the bubbles evenly, and the same way at every start.
     private static SceneObject Bubble(int index)

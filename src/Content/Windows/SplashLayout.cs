@@ -16,13 +16,13 @@ internal static class SplashLayout
             "Canvas",
             SortingOrders.SPLASH,
             SeaScenery.Water(),
-            Sunburst(1500, Palette.White.WithAlpha(0.34f)).Pinned(LogoPlace),
+            Sunburst(1700, Palette.White.WithAlpha(0.5f)).Pinned(LogoPlace),
             SeaScenery.Bubbles(),
             SeaScenery.Bed(),
             Logo().Pinned(LogoPlace),
-            SeaScenery.Chase().Pinned(new Alignment(0.5f, 0.3f)).PoppingAtOnce(delay: 0.15f),
-            Label("Loading…", TypeSize.LARGE).Pinned(Alignment.Bottom, 0, 300),
-            Gauges.ProgressBar(760, 72, Palette.Green, out var fill).Pinned(Alignment.Bottom, 0, 204).Holding(
+            SeaScenery.Chase().Pinned(new Alignment(0.5f, 0.315f)).PoppingAtOnce(delay: 0.15f),
+            Label("Loading…", TypeSize.LARGE).Pinned(Alignment.Bottom, 0, 336),
+            Gauges.ProgressBar(720, 72, Palette.Green, out var fill).Pinned(Alignment.Bottom, 0, 244).Holding(
                 Readout("", TypeSize.BODY).Its(out Text percent).With(new FillPercentText { fill = fill, text = percent })))
             .With(new HitArea(), new CanvasGroup().As(out var group))
             .Its(out UiCanvas canvas),
@@ -30,7 +30,7 @@ internal static class SplashLayout
         new SplashScreen { canvas = canvas, group = group, progressImage = fill, eventSystem = eventSystem },
     }.WithTextKeys());
 
-    private static Alignment LogoPlace => new(0.5f, 0.665f);
+    private static Alignment LogoPlace => new(0.5f, 0.68f);
 
     private static SceneObject Logo() => Group(
         nameof(Logo),

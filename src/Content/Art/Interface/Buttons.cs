@@ -6,7 +6,7 @@ using static FinToFur.Content.Art.Interface.Measures;
 
 namespace FinToFur.Content.Art.Interface;
 
-/// <summary>Buttons. Each has a <see cref="CustomButton"/> and a <see cref="Button"/> on its root, and lines its contents up in a row.</summary>
+/// <summary>Buttons. Each has a <see cref="CustomButton"/> on its root, and lines its contents up in a row.</summary>
 internal static class Buttons
 {
     private const float PRESSED_SCALE = 0.97f;
@@ -27,7 +27,8 @@ internal static class Buttons
 
     /// <summary>A cost or reward sunk into a primary button of that tone, so that its icon never sits on its own colour.</summary>
     public static SceneObject PriceTag(float width, Tone button, Sprite currency, string amount) =>
-        Group(nameof(PriceTag), Skin(Skins.Well(button.Lip)), Labels.Amount(currency, amount, TypeSize.TITLE)).Sized(width, PRICE_TAG_HEIGHT);
+        Group(nameof(PriceTag), Skin(Skins.Well(button.Lip)), Labels.Amount(currency, amount, TypeSize.TITLE))
+            .Sized(width, PRICE_TAG_HEIGHT);
 
     public static SceneObject Locked(this SceneObject button)
     {

@@ -28,14 +28,15 @@ internal static class Entrances
     });
 
     /// <summary>Fades the element's graphics, its children's too, up to the opacity that the first of them has now.</summary>
-    public static SceneObject Fading(this SceneObject element, float delay = 0) => element.Its(out Graphic first).EnteringBy(new FadeAnimation
-    {
-        setInBegin = true,
-        canChangeChildren = true,
-        endAlpha = first.Color.A,
-        showUiAnimationInfo = Show(Curve.EaseOut, delay),
-        hideUiAnimationInfo = Hide(Curve.EaseIn),
-    });
+    public static SceneObject Fading(this SceneObject element, float delay = 0) =>
+        element.Its(out Graphic first).EnteringBy(new FadeAnimation
+        {
+            setInBegin = true,
+            canChangeChildren = true,
+            endAlpha = first.Color.A,
+            showUiAnimationInfo = Show(Curve.EaseOut, delay),
+            hideUiAnimationInfo = Hide(Curve.EaseIn),
+        });
 
     /// <summary>Slides in from an offset, which should put it off screen.</summary>
     public static SceneObject SlidingFrom(this SceneObject element, float x, float y, float delay = 0) =>

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace FinToFur.Content.Art.Interface;
 
-/// <summary>The sprites that are shown whole, at their own size or scaled. Rays, the sparkle and the bubble are white, to be tinted.</summary>
+/// <summary>The sprites that are shown whole. Rays, the sparkle and the bubble are white, to be tinted.</summary>
 internal static class Ornaments
 {
     public const float JOYSTICK_RADIUS = 150;

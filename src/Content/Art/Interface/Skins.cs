@@ -43,11 +43,12 @@ internal static class Skins
         return Easel.Centred(key.Name, width, height, canvas => SurfacePainter.BarFill(canvas, width, height, tone), new(height / 2, 0));
     });
 
-    private static Sprite Slab(string name, object variant, float corner, Action<SKCanvas, float> paint) => Made.GetOrAdd((name, variant), _ =>
-    {
-        float side = 2 * corner + STRETCHED_MIDDLE;
-        return Easel.Centred(name, side + 2 * BLEED, side + 2 * BLEED, canvas => paint(canvas, side), new Border(corner + BLEED));
-    });
+    private static Sprite Slab(string name, object variant, float corner, Action<SKCanvas, float> paint) =>
+        Made.GetOrAdd((name, variant), _ =>
+        {
+            float side = 2 * corner + STRETCHED_MIDDLE;
+            return Easel.Centred(name, side + 2 * BLEED, side + 2 * BLEED, canvas => paint(canvas, side), new Border(corner + BLEED));
+        });
 
     private static Sprite Strip(string name, object variant, float height, float end, Action<SKCanvas, float> paint) =>
         Made.GetOrAdd((name, (variant, height)), _ =>

@@ -44,8 +44,11 @@ internal static class Brushes
     }
 
     /// <summary>Fills a shape with light that is brightest at the origin and gone at the radius.</summary>
-    public static void Radiate(this SKCanvas canvas, SKPath path, Color color, float radius) =>
-        canvas.Shade(path, SKShader.CreateRadialGradient(default, radius, [ToSkia(color), ToSkia(color.WithAlpha(0))], SKShaderTileMode.Clamp));
+    public static void Radiate(this SKCanvas canvas, SKPath path, Color color, float radius)
+    {
+        SKColor[] fading = [ToSkia(color), ToSkia(color.WithAlpha(0))];
+        canvas.Shade(path, SKShader.CreateRadialGradient(default, radius, fading, SKShaderTileMode.Clamp));
+    }
 
     /// <summary>The house style for anything raised: ink outline, darker lip, gradient face, light top edge.</summary>
     public static void Candy(this SKCanvas canvas, SKPath path, Tone tone, float outline = 4.5f, float lip = 6)

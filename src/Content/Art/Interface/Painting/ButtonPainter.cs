@@ -23,7 +23,7 @@ internal static class ButtonPainter
         }
         else if (look == ButtonLook.Locked)
         {
-            using var corner = canvas.At(width / 2 - 32, -height / 2 - 28, scale: 0.6f, degrees: 10);
+            using var corner = canvas.At(width / 2 - 24, -height / 2 - 34, scale: 0.6f, degrees: 10);
             EmblemPainter.Padlock(canvas);
         }
     }

@@ -4,7 +4,7 @@ using static FinToFur.Content.Art.Interface.Palette;
 
 namespace FinToFur.Content.Art.Interface.Painting;
 
-/// <summary>Paints the game's name about the origin, in fat round strokes: "Fin" wears waves and fins, "Fur" a fringe and a brush.</summary>
+/// <summary>Paints the game's name about the origin: "Fin" wears waves and fins, "Fur" a fringe and a brush.</summary>
 internal static class LogoPainter
 {
     private const float WEIGHT = 80;
