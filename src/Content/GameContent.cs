@@ -46,6 +46,7 @@ public static class GameContent
     private static void Start()
     {
         Statics.Reset();
+        Engine.Current.Preferences.OnUnwritable += SaveNotice.Show;
         BrondelApp.Init();
     }
 }

@@ -6,4 +6,5 @@ internal static class SortingOrders
     public const int BANNER = 800;
     public const int SPLASH = 900;
     public const int AD_CARD = 1000;
+    public const int NOTICE = 1100;
 }

@@ -1,0 +1,31 @@
+using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Texts;
+using static FinToFur.Content.Art.Interface.Elements;
+using static FinToFur.Content.Art.Interface.Labels;
+
+namespace FinToFur.Content.Windows;
+
+/// <summary>Tells the player that the data folder takes no writes. It lies over everything for a while and stops no press.</summary>
+internal static class SaveNotice
+{
+    // Long enough to outlast the splash, under which the fault usually comes to light.
+    private const float SECONDS = 9;
+
+    public static void Show()
+    {
+        var notice = Build();
+        notice.KeepAcrossScenes();
+        notice.Destroy(SECONDS);
+    }
+
+    private static SceneObject Build() => ScreenCanvas(
+        nameof(SaveNotice),
+        SortingOrders.NOTICE,
+        Panels.Card(
+            960,
+            190,
+            Palette.Red,
+            Label("Progress can't be saved", TypeSize.LARGE).Boxed(880).At(0, 38),
+            Label("The game's data folder can't be written to", TypeSize.CAPTION).Boxed(880).At(0, -32)).Docked(Alignment.Top))
+        .WithTextKeys();
+}
