@@ -1,3 +1,4 @@
+using FinToFur.Content.Art.Interface;
 using FinToFur.Game.Core.Touches;
 
 namespace FinToFur.Content.Scenes;
@@ -9,5 +10,7 @@ internal static class GameScene
     [
         new SceneObject("EventSystem") { new EventSystem().As(out var eventSystem) },
         new SceneObject("TouchManager") { new TouchManager { mainEventSystem = eventSystem } },
+        SeaShow.Build(),
+        Elements.ScreenCanvas("Interface", sortingOrder: 0, Controls.FloatingJoystick()),
     ];
 }
