@@ -15,13 +15,13 @@ public static class Fry
 
     public static readonly Figure Lime = Kind(nameof(Lime), () => Describe(0xB4F53C, 0x3CC83C, height: .36));
 
-    private static Figure Kind(string name, Func<Sculpt> describe) => new($"{name} fry", SwimGait.Fins, describe, Detail.CROWD);
+    private static Figure Kind(string name, Func<Sculpt> describe) => new($"{name}Fry", SwimGait.Fins, describe, Detail.CROWD);
 
     private static Sculpt Describe(int color, int fin, double height) => new Sculpt { IsAfloat = true }
         .On(Head, (0, 0, 0)).Clay(color, .2, Gloss.WET).Ball((0, 0, .2), (.4, height, .58))
         .On(Tail, (0, 0, 0)).Limb((0, 0, 0), .32, (0, 0, -.55), .15).Below(IVORY, -.15, .25)
-        .On(Head).Eye((.28, .22, .48), .21, INK, bulge: .8)
+        .On(Head).Eye((.28, .22, .48), .21, INK, bulge: .72).Grin(-.08, .77, .09)
         .On(Body).Fin(fin, fin, (0, .25, 0), [(0, height, .25), (0, height + .3, -.1), (0, .25, -.4)])
         .On(Arm, (.3, 0, .1)).Fin(fin, fin, (.3, -.05, .15), [(.68, -.05, .05), (.68, -.1, -.2), (.35, -.1, -.2)])
-        .On(TailTip, (0, 0, -.5)).Fin(color, fin, (0, 0, -.45), [(.3, .42, -1.1), (0, 0, -.98), (-.3, -.36, -1.1)]);
+        .On(TailTip, (0, 0, -.5)).Fin(color, fin, (0, 0, -.32), [(.3, .42, -1.08), (0, 0, -.96), (-.3, -.36, -1.08)]);
 }

@@ -54,7 +54,10 @@ public sealed record WalkGait : Gait
     {
         Limbs = [Leg],
         Cadence = (1.5f, 3.2f),
-        Idle = new Choreography().Wave(lag: .05, beats: 2).Turn(Arm, roll: 5).Turn(Forearm, yaw: 6).And(Breathing),
+        Idle = new Choreography()
+            .Hold().Turn(Arm, roll: -20)
+            .Wave(lag: .05, beats: 2).Turn(Arm, roll: 5).Turn(Forearm, yaw: 6)
+            .And(Breathing),
         Cycle = new Choreography()
             .Hold().Turn(Body, pitch: 10).Turn(Head, pitch: -22).Turn(Arm, roll: -14)
             .Wave(lag: .25, beats: 2).Move(Body, (0, .055, 0)).Heighten(Body, .05)

@@ -52,7 +52,8 @@ internal sealed class EyeShape
 
         var frame = Matrix4x4.CreateScale(LID_SCALE) * Matrix4x4.CreateRotationX(look.LidPitch) * LidHinge;
         var ink = Rgb(INK);
-        surface.AddDome(frame, SidesOf(surface), [(LID_EDGE, ink), (LASH_EDGE, ink), (LASH_EDGE, color), (1, color), (0.5f, color), (0, color)]);
+        int sides = SidesOf(surface);
+        surface.AddDome(frame, sides, [(LID_EDGE, ink), (LASH_EDGE, ink), (LASH_EDGE, color), (1, color), (0.5f, color), (0, color)]);
     }
 
     public void DrawGlints(Surface surface)

@@ -1,6 +1,6 @@
 namespace FinToFur.Content.Art.Sculpting.Meshing;
 
-/// <summary>Turns a sculpt into triangles: skins its clay, draws its shapes, paints both, and bakes in occlusion and bone weights.</summary>
+/// <summary>Turns a sculpt into triangles: skins its clay, draws its shapes, paints both, and bakes in occlusion and weights.</summary>
 internal sealed class Mesher
 {
     private const float CLAY_TRIANGLES_AT_FULL_DETAIL = 2000;

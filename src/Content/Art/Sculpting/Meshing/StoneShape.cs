@@ -11,7 +11,8 @@ internal sealed record StoneShape(Vector3 Color, Vector3 Foot, Vector3 Radii, in
     private const float RADIUS_JITTER = 0.14f;
 
     private static readonly Vector3 TopSlope = new(0.16f, 0, -0.1f);
-    private static readonly (float Radius, float Y)[] Rings = [(0.86f, 0), (1, 0.42f), (0.99f, 0.5f), (0.7f, 0.94f), (0.62f, 1), (0, 1.03f)];
+    private static readonly (float Radius, float Y)[] Rings =
+        [(0.86f, 0), (1, 0.42f), (0.99f, 0.5f), (0.7f, 0.94f), (0.62f, 1), (0, 1.03f)];
 
     public void Draw(Surface surface) => surface.AddGrid(CORNERS * 2, Rings.Length, wraps: true, (column, ring) =>
     {

@@ -36,7 +36,8 @@ internal sealed class Surface(float detail, Side side = Side.Right)
     }
 
     /// <summary>A sheet of quads whose normals come from its neighbouring points. Wrapping joins the last column to the first.</summary>
-    public void AddGrid(int columns, int rows, bool wraps, Func<int, int, (Vector3 At, Vector3 Color)> pointAt, Vector3 normalBias = default)
+    public void AddGrid(
+        int columns, int rows, bool wraps, Func<int, int, (Vector3 At, Vector3 Color)> pointAt, Vector3 normalBias = default)
     {
         var first = Points.Count;
         for (int i = 0; i < rows * columns; i++)
