@@ -16,19 +16,23 @@ public sealed class Figure
     private readonly Lazy<Mesh> mesh;
     private readonly Lazy<Mesh> closeUpMesh;
 
-    public Figure(string name, Gait gait, Func<Sculpt> describe, float detail = Detail.HERO)
+    public Figure(string name, Gait gait, Func<Sculpt> describe, float grain = Detail.HERO)
     {
         Name = name;
         Gait = gait;
+        Grain = grain;
         var sculpt = new Lazy<Sculpt>(describe);
         rig = new(() => new Rig(sculpt.Value, gait.WalksOn));
-        mesh = new(() => sculpt.Value.ToMesh(detail));
+        mesh = new(() => sculpt.Value.ToMesh(grain));
         closeUpMesh = new(() => sculpt.Value.ToMesh(Detail.CLOSE_UP));
     }
 
     public string Name { get; }
 
     public Gait Gait { get; }
+
+    /// <summary>The <see cref="Detail"/> at which it is meshed for play.</summary>
+    public float Grain { get; }
 
     public Rig Rig => rig.Value;
 
