@@ -17,7 +17,7 @@ public static class Acts
     /// <summary>Is knocked back, winces and shakes it off.</summary>
     public static Choreography Flinch => new Choreography()
         .Keys((0, 0), (.12, 1), (.4, -.35), (.65, .12), (1, 0)).Lengthen(Body, -.24).Move(Body, (0, 0, -.2)).Turn(Head, pitch: -18)
-        .Keys((0, 0), (.08, 1), (.65, 1), (.9, 0)).ShutEyes().Gape(.6).Turn(Arm, roll: 35).Turn(Ear, roll: -25)
+        .Keys((0, 0), (.08, 1), (.65, 1), (.9, 0)).ShutEyes().Wail().Turn(Arm, roll: 35).Turn(Ear, roll: -25)
         .Keys((.15, 0), (.3, 1), (.47, -.8), (.64, .5), (.8, -.2), (1, 0)).Turn(Body, yaw: 10, roll: 14).Turn(Tail, yaw: 28);
 
     /// <summary>Crouches, leaps into a pirouette, lands and cheers.</summary>

@@ -17,8 +17,8 @@ public sealed record SwimGait : Gait
     private static readonly int ShowFlankId = Animator.Hash(SHOW_FLANK);
 
     private static readonly Choreography BellyUp = new Choreography()
-        .Keys((0, 0), (.12, 1), (.3, 0)).Lengthen(Body, -.25).Gape()
-        .Keys((0, 0), (.15, 1)).ShutEyes().Gape(.4).Turn(Arm, roll: -30).Turn(Tail, yaw: 22).Turn(TailTip, yaw: 25)
+        .Keys((0, 0), (.12, 1), (.3, 0)).Lengthen(Body, -.25).Gape(.4)
+        .Keys((0, 0), (.15, 1)).ShutEyes().Wail().Turn(Arm, roll: -30).Turn(Tail, yaw: 22).Turn(TailTip, yaw: 25)
         .Keys((0, 0), (.14, -.1), (.6, 1.1), (.8, .96), (1, 1)).Turn(Root, roll: 160)
         .Keys((.2, 0), (1, 1)).Move(Root, (0, .5, 0));
 

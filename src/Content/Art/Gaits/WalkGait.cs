@@ -27,8 +27,8 @@ public sealed record WalkGait : Gait
         .Hold().Turn(Head, pitch: -8).Move(Body, (0, -.015, 0));
 
     private static readonly Choreography KeelOver = new Choreography()
-        .Keys((0, 0), (.12, 1), (.28, 0)).Heighten(Root, .16).Gape().Turn(Head, pitch: -20)
-        .Keys((0, 0), (.18, 1)).ShutEyes().Gape(.4)
+        .Keys((0, 0), (.12, 1), (.28, 0)).Heighten(Root, .16).Gape(.4).Turn(Head, pitch: -20)
+        .Keys((0, 0), (.18, 1)).ShutEyes().Wail()
         .Keys((.1, 0), (.22, -.08), (.55, 1), (.68, .88), (.8, 1)).Turn(Root, roll: 88).Move(Root, (.6, .42, 0))
         .Keys((.3, 0), (.62, 1.3), (.85, 1)).Turn(Head, pitch: 12, roll: 8).Turn(Tail, yaw: 18).Turn(Ear, roll: -20);
 

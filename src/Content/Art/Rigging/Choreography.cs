@@ -48,6 +48,9 @@ public sealed class Choreography
     /// <summary>Opens the mouth, whether it is a jaw or a grin.</summary>
     public Choreography Gape(double share = 1) => Turn(Bone.Jaw, pitch: 36 * share).Grow(Bone.Mouth, (0.7 * share, 1.2 * share, 2 * share));
 
+    /// <summary>Opens the mouth a little, and turns a grin upside down.</summary>
+    public Choreography Wail() => Gape(0.4).Turn(Bone.Mouth, roll: 180).Move(Bone.Mouth, (0, -0.07, 0));
+
     public Choreography ShutEyes(double share = 1) => Turn(Bone.Eyelid, pitch: LID_SHUT * share);
 
     /// <summary>Adds all of another choreography.</summary>
