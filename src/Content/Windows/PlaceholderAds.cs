@@ -38,7 +38,7 @@ internal static class PlaceholderAds
                     Film(),
                     Gauges.ProgressBar(700, 60, tone, out var progress).Holding(
                         Picture(Ornaments.Knob(52, tone)).Pinned(Alignment.Left, 20).Holding(
-                            Readout("", TypeSize.TITLE).At(0, 5).Its(out Text countdown))),
+                            Readout($"{PlaceholderAdPlayer.CARD_SECONDS}", TypeSize.TITLE).At(0, 5).Its(out Text countdown))),
                     Label(promise, TypeSize.BODY).OnPaper().Boxed(600, lines: 2)).At(0, -36),
                 Ribbon(800, Palette.Violet, Label(title, TypeSize.TITLE))),
             Buttons.IconButton(Icons.Close, Palette.Red).Docked(Alignment.TopRight).Its(out Button close));

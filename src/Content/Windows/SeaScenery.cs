@@ -12,7 +12,7 @@ internal static class SeaScenery
     // Taller than any screen, so that a bubble starts again out of sight.
     private const float BUBBLE_RISE = 2800;
 
-    private static readonly Sprite WaterSprite = Easel.Centred("Water", 270, 480, canvas => SeaPainter.Water(canvas, 270, 480));
+    private static readonly Sprite WaterSprite = Easel.Centred("Water", 4, 240, canvas => SeaPainter.Water(canvas, 4, 240));
     private static readonly Sprite BedSprite = Easel.Centred("Bed", 1080, 360, SeaPainter.Bed);
     private static readonly Sprite KelpSprite = Easel.Centred("Kelp", 110, 400, SeaPainter.Kelp);
     private static readonly Sprite RedCoral = Easel.Centred("Coral", 200, 200, canvas => SeaPainter.Coral(canvas, Palette.Red));

@@ -12,7 +12,7 @@ internal static class Ornaments
     private const float RAYS_RADIUS = 400;
     private const float DISC_MARGIN = 32;
 
-    public static readonly Sprite Logo = Easel.Centred(nameof(Logo), 940, 920, LogoPainter.Paint);
+    public static readonly Sprite Logo = Easel.Centred(nameof(Logo), 940, 930, LogoPainter.Paint);
     public static readonly Sprite Rays = Square(nameof(Rays), RAYS_RADIUS, canvas => LightPainter.Rays(canvas, RAYS_RADIUS));
     public static readonly Sprite Sparkle = Square(nameof(Sparkle), 50, LightPainter.Sparkle);
     public static readonly Sprite Bubble = Square(nameof(Bubble), 32, LightPainter.Bubble);

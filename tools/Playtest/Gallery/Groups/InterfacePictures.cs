@@ -1,3 +1,4 @@
+using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Publishing;
 using SkiaSharp;
 
@@ -6,7 +7,7 @@ namespace FinToFur.Playtest.Gallery.Groups;
 /// <summary>The interface kit, and the cards that stand in for ads.</summary>
 internal sealed class InterfacePictures : IPictureGroup
 {
-    public IEnumerable<Picture> Pictures => [new("kit", Kit), new("video", Video)];
+    public IEnumerable<Picture> Pictures => [new("kit", Kit), new("video", Video), new("interstitial", Interstitial)];
 
     private static SKBitmap Kit(Studio studio)
     {
@@ -30,5 +31,17 @@ internal sealed class InterfacePictures : IPictureGroup
         BrondelController.ShowRewarded(BrondelApp.AD_REWARDED_REVIVE, null);
         game.Run(1.4f);
         return studio.Shoot();
+    }
+
+    // The shipped settings draw neither of these, so they are put up directly.
+    private static SKBitmap Interstitial(Studio studio)
+    {
+        var game = studio.StartEmpty();
+        PlaceholderAds.Banner.Build().Spawn();
+        game.Step();
+        var banner = studio.Shoot();
+        PlaceholderAds.Interstitial.Build().Spawn();
+        game.Step();
+        return Sheet.Of(2, [banner, studio.Shoot()]);
     }
 }

@@ -35,7 +35,7 @@ internal static class KitSheet
             0,
             new[] { HERO, TITLE, LARGE, BODY, CAPTION }.Select(size => Readout($"Size {size}", size)))),
         Section("Pills and markers", 70, 700, Row(
-            80,
+            74,
             ValuePill(Icons.Coin, "1250"),
             ValuePill(Icons.Dna, "24"),
             Bar(340, 56, Green, 0.4f).Holding(Readout("4/10", BODY)),
@@ -50,7 +50,7 @@ internal static class KitSheet
             Primary(Gold, Picture(Icons.Video, 124), Readout("Claim", TITLE), PriceTag(292, Gold, Icons.Coin, "200")),
             Card(480, 156, Cream, Row(20, Picture(Icons.Star, 96), Readout("Eat 20 fish", BODY).OnPaper()).At(0, 5)),
             Showcase(400, 184, Violet.Base, Sunburst(520, White.WithAlpha(0.6f)), Picture(Icons.Turtle, 200), Sparkle(60).At(140, 40)))),
-        Section("Icons, at 160 and 56", 70, 1340, Column(
+        Section("Icons, at 170 and 60", 70, 1340, Column(
             10,
             Named<Sprite>(typeof(Icons)).Select(IconSample).Chunk(ICONS_IN_A_ROW).Select(row => Row(56, row)))),
         Section("Palette: light, base, lip", 70, 2150, Row(36, Named<Tone>(typeof(Palette)).Select(Swatch))))

@@ -12,7 +12,7 @@ internal static class LogoPainter
 
     public static void Paint(SKCanvas canvas)
     {
-        using var tilt = canvas.At(-8, 10, degrees: -4);
+        using var tilt = canvas.At(-8, 0, degrees: -4);
         var f = Line("M-50 100V-100H62M-50 6H40", WEIGHT);
         var i = Line("M0 -16V100", WEIGHT);
         var n = Line("M-68 100V-100L68 100V-100", WEIGHT);

@@ -10,16 +10,9 @@ internal static class SeaPainter
     private static readonly Color SandLight = Color.Hex(0xFFEDB5);
     private static readonly Color SandShade = Color.Hex(0xF0C98A);
 
-    /// <summary>Nothing here is sharp, so it is painted small and stretched over the screen.</summary>
-    public static void Water(SKCanvas canvas, float width, float height)
-    {
-        canvas.Gradient(Box(0, 0, width + 2, height + 2), Color.Hex(0x6BE8EA), Color.Hex(0x25B0E0), Color.Hex(0x176CC8));
-        for (int i = 0; i < 4; i++)
-        {
-            var shaft = Box(0, 0, width * (i % 2 == 0 ? 0.06f : 0.13f), height).Moved(width * (0.24f * i - 0.3f), -height * 0.34f, 14);
-            canvas.Fill(shaft, White.WithAlpha(0.12f), blur: width * 0.025f);
-        }
-    }
+    /// <summary>Only the depth changes its colour, so it is painted as a sliver and stretched over the screen.</summary>
+    public static void Water(SKCanvas canvas, float width, float height) =>
+        canvas.Gradient(Box(0, 0, width + 2, height + 2), Color.Hex(0x5FE0E6), Color.Hex(0x25B0E0), Color.Hex(0x176CC8));
 
     /// <summary>A strip of 1080 by 360: far reefs, and dunes before them.</summary>
     public static void Bed(SKCanvas canvas)
