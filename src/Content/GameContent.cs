@@ -1,4 +1,5 @@
 using System.Reflection;
+using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Configurations;
 using FinToFur.Content.Texts;
 using FinToFur.Content.Windows;
@@ -15,6 +16,9 @@ public static class GameContent
 
     public static string Version { get; } =
         typeof(GameContent).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
+    /// <summary>The picture that stands for the game on the desktop.</summary>
+    public static Sprite Emblem => Icons.Fish;
 
     public static int ConfigVersionCount => ShippedConfigurations.Versions.Count;
 

@@ -56,7 +56,8 @@ internal static class CommandLine
 
     private static PixelSize? ParseSize(ArgumentResult argument)
     {
-        if (argument.Tokens[0].Value.Split('x', 'X') is [var across, var down] && ParseSide(across) is { } width && ParseSide(down) is { } height)
+        if (argument.Tokens[0].Value.Split('x', 'X') is [var across, var down]
+            && ParseSide(across) is { } width && ParseSide(down) is { } height)
         {
             return new PixelSize(width, height);
         }

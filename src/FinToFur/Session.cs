@@ -24,7 +24,13 @@ internal static class Session
         }
         catch (DesktopException lack)
         {
+            Log.Warning($"{lack.Message} ({lack.Detail})");
             return Fail(lack.Message);
+        }
+        catch (Exception fault)
+        {
+            Log.Exception(fault);
+            return Fail($"{TITLE} had to stop; start it again, and see {folder.PathOf("game.log")} for what went wrong.");
         }
     }
 
@@ -34,6 +40,7 @@ internal static class Session
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
         using var host = new DesktopHost(TITLE, options.WindowSize);
+        host.SetIcon(GameContent.Emblem);
         using var engine = GameContent.Launch(new EngineSettings
         {
             Seed = Random.Shared.Next(),

@@ -32,9 +32,10 @@ public sealed class DesktopHost(string title, PixelSize size) : IDisposable
         engine.Step(Time.FIXED_DELTA_TIME);
         Draw(renderer);
         window.Show();
+        window.MatchDisplayRate(engine.TargetFrameRate);
 
         var events = new EventPump(window, engine);
-        var pacer = new FramePacer();
+        var pacer = new FramePacer(engine);
         while (!events.IsClosed)
         {
             float seconds = pacer.WaitForFrame();

@@ -8,7 +8,7 @@ internal static class DistanceField
 {
     private const int CHORDS_PER_CURVE = 4;
 
-    /// <summary>One byte a pixel: 0 at <paramref name="outside"/> pixels from the shape, 255 at <paramref name="inside"/> within it.</summary>
+    /// <summary>One byte a pixel: 0 at <paramref name="outside"/> pixels from it, 255 at <paramref name="inside"/> within it.</summary>
     public static byte[] Of(SKPath shape, PixelSize size, float outside, float inside)
     {
         var squares = new float[size.Width * size.Height];

@@ -47,7 +47,7 @@ internal sealed unsafe class EventPump(GlWindow window, Engine engine)
                 SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
-                window.MatchDisplayRate();
+                window.MatchDisplayRate(engine.TargetFrameRate);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 // Without a window manager, a click brings no focus with it.

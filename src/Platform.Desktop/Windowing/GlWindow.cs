@@ -9,7 +9,8 @@ namespace FinToFur.Platform.Desktop.Windowing;
 internal sealed unsafe class GlWindow : IDisposable
 {
     private const string NO_DISPLAY = "There is no display to open a window on: start the game from a desktop, or set DISPLAY.";
-    private const string NO_OPENGL = "The game needs OpenGL 3.3: update your graphics driver (on Debian, install libgl1 and libgl1-mesa-dri).";
+    private const string NO_OPENGL =
+        "The game needs OpenGL 3.3: update your graphics driver (on Debian, install libgl1 and libgl1-mesa-dri).";
     private const int SMALLEST_SIDE = 120;
 
     // Leaves room for the title bar.
@@ -82,26 +83,23 @@ internal sealed unsafe class GlWindow : IDisposable
         return new GlWindow("", new PixelSize(SMALLEST_SIDE, SMALLEST_SIDE));
     }
 
-    public void SetIcon(SKBitmap straightRgba)
+    /// <summary>Takes RGBA with straight alpha.</summary>
+    public void SetIcon(SKBitmap icon)
     {
         var surface = SDL_CreateSurfaceFrom(
-            straightRgba.Width, straightRgba.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, straightRgba.GetPixels(), straightRgba.RowBytes);
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(handle, surface);
         SDL_DestroySurface(surface);
     }
 
-    public void Show()
-    {
-        SDL_ShowWindow(handle);
-        MatchDisplayRate();
-    }
+    public void Show() => SDL_ShowWindow(handle);
 
     /// <summary>Where the display's rate is a multiple of the game's, shows each frame for the same number of refreshes.</summary>
-    public void MatchDisplayRate()
+    public void MatchDisplayRate(int frameRate)
     {
         const float TOLERANCE = 0.02f;
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(handle));
-        float refreshes = mode == null ? 1 : mode->refresh_rate / FramePacer.RATE;
+        float refreshes = mode == null ? 1 : mode->refresh_rate / frameRate;
         int interval = Math.Max(1, (int)MathF.Round(refreshes));
         if (MathF.Abs(refreshes - interval) > TOLERANCE || !SDL_GL_SetSwapInterval(interval))
         {
