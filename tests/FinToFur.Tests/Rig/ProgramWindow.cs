@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace FinToFur.Tests.Rig;
 
-/// <summary>A window on a virtual display, and what a player can do to it.</summary>
+/// <summary>A window in the top left corner of a virtual display, and what a player can do to it.</summary>
 internal sealed class ProgramWindow
 {
     private readonly VirtualDisplay display;
@@ -12,17 +12,17 @@ internal sealed class ProgramWindow
     {
         this.display = display;
         this.id = id;
-        display.Do("windowmove", "--sync", id, 0, 0);
+        display.Do("windowmove", id, 0, 0);
         Size = Measure();
     }
 
     public (int Width, int Height) Size { get; private set; }
 
-    public Screenshot Look() => display.Capture(Size.Width, Size.Height);
+    public Screenshot Look() => display.Capture();
 
     public void Resize(int width, int height)
     {
-        display.Do("windowsize", "--sync", id, width, height);
+        display.Do("windowsize", id, width, height);
         Size = Measure();
     }
 

@@ -2,37 +2,32 @@ using System.Buffers.Binary;
 
 namespace FinToFur.Tests.Rig;
 
-/// <summary>The top left of a display at one moment. Rows are counted downwards, and channels run to 255.</summary>
+/// <summary>A display at one moment, read from the X window dump in which Xvfb keeps its screen.</summary>
 internal sealed class Screenshot
 {
-    private readonly Vector3[,] pixels;
+    private const int HEADER_SIZE = 0, BYTES_PER_LINE = 12, COLOR_COUNT = 19;
+    private const int BYTES_PER_COLOR = 12;
 
-    private Screenshot(Vector3[,] pixels) => this.pixels = pixels;
+    private readonly byte[] dump;
+    private readonly int start;
 
-    public int Width => pixels.GetLength(0);
-
-    public int Height => pixels.GetLength(1);
-
-    public Vector3 this[int x, int y] => pixels[x, y];
-
-    /// <summary>Reads the X window dump in which Xvfb keeps its screen.</summary>
-    public static Screenshot FromDump(byte[] dump, int width, int height)
+    public Screenshot(byte[] dump)
     {
-        const int HEADER_SIZE = 0, BYTES_PER_LINE = 12, COLOR_COUNT = 19, BYTES_PER_COLOR = 12;
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
-
-        int start = Field(HEADER_SIZE) + Field(COLOR_COUNT) * BYTES_PER_COLOR;
-        int stride = Field(BYTES_PER_LINE);
-        var pixels = new Vector3[width, height];
-        for (int y = 0; y < height; y++)
-        {
-            for (int x = 0; x < width; x++)
-            {
-                int at = start + y * stride + x * 4;
-                pixels[x, y] = new Vector3(dump[at + 2], dump[at + 1], dump[at]);
-            }
-        }
-
-        return new Screenshot(pixels);
+        this.dump = dump;
+        start = Field(HEADER_SIZE) + Field(COLOR_COUNT) * BYTES_PER_COLOR;
     }
+
+    /// <summary>Red, green and blue from 0 to 255. Rows are counted downwards.</summary>
+    public Vector3 this[int x, int y]
+    {
+        get
+        {
+            int at = start + y * Field(BYTES_PER_LINE) + x * sizeof(uint);
+            return new Vector3(dump[at + 2], dump[at + 1], dump[at]);
+        }
+    }
+
+    public bool IsSameAs(Screenshot other) => dump.AsSpan(start).SequenceEqual(other.dump.AsSpan(start));
+
+    private int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
 }

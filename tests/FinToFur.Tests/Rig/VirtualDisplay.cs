@@ -9,10 +9,10 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fin-to-fur-display-");
     private readonly Process server;
 
-    public VirtualDisplay(params string[] options)
+    public VirtualDisplay()
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The real window is tested under Xvfb.");
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", folder.FullName, "-noreset", "-nocursor", .. options];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1024x24", "-fbdir", folder.FullName, "-noreset", "-nocursor"];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException(server.StandardError.ReadToEnd()));
         server.BeginErrorReadLine();
@@ -31,8 +31,7 @@ internal sealed class VirtualDisplay : IDisposable
         return output.Trim();
     }
 
-    public Screenshot Capture(int width, int height) =>
-        Screenshot.FromDump(File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")), width, height);
+    public Screenshot Capture() => new(File.ReadAllBytes(Path.Combine(folder.FullName, "Xvfb_screen0")));
 
     public void Dispose()
     {

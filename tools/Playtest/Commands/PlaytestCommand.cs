@@ -5,7 +5,7 @@ using FinToFur.Playtest.Games;
 
 namespace FinToFur.Playtest.Commands;
 
-/// <summary>What all commands share: the options that choose a game, the printed report, and an exit code of 0 only when all is well.</summary>
+/// <summary>What all commands share: the options that choose a game, the printed report, and the exit code.</summary>
 internal abstract class PlaytestCommand : Command
 {
     private readonly Option<int> seed = new("--seed") { Description = "The same seed gives the same run", HelpName = "N" };

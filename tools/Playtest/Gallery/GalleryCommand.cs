@@ -11,7 +11,7 @@ namespace FinToFur.Playtest.Gallery;
 /// <summary>Writes pictures of the game from the real renderer.</summary>
 internal sealed class GalleryCommand : PlaytestCommand
 {
-    private readonly Option<DirectoryInfo> folder = new("--out") { Description = "The folder to write to", HelpName = "DIR", Required = true };
+    private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where to write", HelpName = "DIR", Required = true };
     private readonly Argument<string[]> names = new("NAME") { Description = "The pictures to take, * standing for anything; all if none" };
 
     public GalleryCommand() : base("gallery", "Write pictures from the real renderer")
