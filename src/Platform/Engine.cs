@@ -75,6 +75,7 @@ public sealed class Engine : IDisposable
     /// <summary>Runs one frame that took <paramref name="seconds"/> of real time. Drawing it is up to the host.</summary>
     public void Step(float seconds)
     {
+        Routines.BeginFrame();
         Input.Update();
         Events.Update();
         Publisher.Update(Math.Clamp(seconds, 0, FrameClock.LONGEST_FRAME));

@@ -4,6 +4,7 @@ namespace FinToFur.Platform.Scenes;
 public abstract class Component : EngineObject
 {
     private bool wasCreated;
+    private bool isBeingCreated;
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -89,7 +90,7 @@ public abstract class Component : EngineObject
     /// <summary>Runs whichever of Created, Enabled and Disabled the object's and the component's switches now call for.</summary>
     internal void FollowSwitches()
     {
-        if (IsDestroyed)
+        if (IsDestroyed || isBeingCreated)
         {
             return;
         }
@@ -97,7 +98,9 @@ public abstract class Component : EngineObject
         if (!wasCreated && SceneObject.IsActive)
         {
             wasCreated = true;
+            isBeingCreated = true;
             Call(static self => self.Created());
+            isBeingCreated = false;
         }
 
         bool shouldRun = IsEnabled && SceneObject.IsActive;

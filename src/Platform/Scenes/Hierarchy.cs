@@ -45,7 +45,11 @@ internal static class Hierarchy
         {
             foreach (var component in top.GetAllInChildren<Component>(includeInactive: true))
             {
-                component.NotifyDestroyed();
+                // An earlier hook may have taken it out of the tree, back to its pool for one.
+                if (component.Transform.IsUnder(top.Transform))
+                {
+                    component.NotifyDestroyed();
+                }
             }
 
             top.Transform.SetParent(null);

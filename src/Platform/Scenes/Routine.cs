@@ -30,7 +30,7 @@ public sealed class Routine
         {
             if (IsRunning && (isFirstStep || IsWaitOver()))
             {
-                lastFrame = Time.FrameCount;
+                lastFrame = Engine.Current.Routines.Frame;
                 waited = 0;
                 if (!steps.MoveNext())
                 {
@@ -47,7 +47,7 @@ public sealed class Routine
 
     private bool IsWaitOver()
     {
-        if (lastFrame == Time.FrameCount)
+        if (lastFrame == Engine.Current.Routines.Frame)
         {
             return false;
         }

@@ -5,6 +5,11 @@ internal sealed class RoutineRunner
 {
     private readonly List<Routine> routines = [];
 
+    /// <summary>Counted from before the input, unlike the clock's frames, so that a routine begun by a click waits too.</summary>
+    public int Frame { get; private set; }
+
+    public void BeginFrame() => Frame++;
+
     public Routine Start(Component owner, IEnumerable<Wait> steps)
     {
         var routine = new Routine(owner, steps);

@@ -46,6 +46,56 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_child_that_is_taken_out_of_a_dying_tree_is_not_told_that_it_was_destroyed()
+    {
+        var body = new SceneObject("Body") { new Probe(calls) };
+        var fish = new SceneObject("Fish") { new Rescuer(body), body }.Spawn();
+
+        fish.Destroy();
+        engine.Step();
+
+        Assert.True(body.Exists());
+        Assert.DoesNotContain("Body Destroyed", calls);
+    }
+
+    [Fact]
+    public void Enabled_waits_for_the_end_of_a_Created_that_sets_the_switch()
+    {
+        Probe probe = null!;
+        probe = new Probe(calls)
+        {
+            WhenCreated = () =>
+            {
+                probe.IsEnabled = true;
+                Assert.False(probe.IsRunning);
+            },
+        };
+
+        new SceneObject("Fish") { probe }.Spawn();
+
+        Assert.Equal(["Fish Created", "Fish Enabled"], calls);
+    }
+
+    [Fact]
+    public void A_routine_begun_by_input_waits_for_the_next_frame()
+    {
+        var probe = new SceneObject("Fish").Spawn().Add(new Probe(calls));
+        engine.Engine.Input.OnEvent += _ => probe.StartRoutine(WaitOneFrame());
+        engine.Engine.Input.Send(InputEvent.PointerDown(Vector2.Zero));
+
+        engine.Step();
+        Assert.DoesNotContain("resumed", calls);
+        engine.Step();
+        Assert.Contains("resumed", calls);
+
+        IEnumerable<Wait> WaitOneFrame()
+        {
+            yield return Wait.Frame;
+            calls.Add("resumed");
+        }
+    }
+
+    [Fact]
     public void Order_decides_who_is_updated_first_and_an_exception_stops_nobody_else()
     {
         new SceneObject("Late") { new Probe(calls) }.Spawn();
@@ -139,6 +189,11 @@ public sealed class LifecycleTests : IDisposable
         string[] taken = [.. calls];
         calls.Clear();
         return taken;
+    }
+
+    private sealed class Rescuer(SceneObject child) : Component
+    {
+        protected internal override void Destroyed() => child.Transform.SetParent(null);
     }
 
     private sealed class Marker : Component;
