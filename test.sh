@@ -56,7 +56,7 @@ start format dotnet format whitespace --folder --exclude artifacts --verify-no-c
 start content dotnet run -c Release --no-build --project tools/Playtest -- check
 for project in tests/*.Tests; do
   name=$(basename "$project")
-  start "$name" dotnet run -c Release --no-build --project "$project" -- -noLogo -noColor -xml "$PWD/$LOGS/$name.xml"
+  start "$name" dotnet run -c Release --no-build --project "$project" -- -noLogo -noColor -result-xml "$PWD/$LOGS/$name.xml"
 done
 
 passed=0
