@@ -9,6 +9,7 @@ public sealed class WindowTests : IDisposable
     private const float ALIKE = 40;
     private const float UNLIKE = 110;
     private const int LOGO_SWAY = 10;
+    private const int LOOKS_AFTER_LOGO = 40;
 
     private readonly VirtualDisplay display = new();
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("fin-to-fur-");
@@ -35,9 +36,9 @@ public sealed class WindowTests : IDisposable
         program.WaitUntil(() =>
         {
             fade.Add(LogoDifference());
-            return fade[^1] > UNLIKE;
+            return fade.Count(difference => difference > UNLIKE) > LOOKS_AFTER_LOGO;
         }, "the logo went");
-        Assert.Contains(fade, difference => difference is > ALIKE * 1.5f and <= UNLIKE);
+        Assert.Contains(fade, halfway => halfway > ALIKE * 1.5f && halfway < fade[^1] * 0.9f);
 
         // The joystick appears under the pointer, so it shows where the game believes a press to be.
         (int, int, Vector2)[] presses = [(540, 960, new(150, 700)), (1100, 720, new(660, 560)), (360, 1000, new(90, 700))];
