@@ -80,6 +80,8 @@ internal static class Brushes
     public static void Glint(this SKCanvas canvas, string stroke, float width = 5) =>
         canvas.Stroke(Svg(stroke), White.WithAlpha(0.85f), width);
 
+    public static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
     private static void Shade(this SKCanvas canvas, SKPath path, SKShader shader)
     {
         using (shader)
@@ -95,6 +97,4 @@ internal static class Brushes
         canvas.ClipPath(path, operation, antialias: true);
         return scope;
     }
-
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 }

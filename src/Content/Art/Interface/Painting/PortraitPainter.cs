@@ -1,0 +1,30 @@
+using SkiaSharp;
+
+namespace FinToFur.Content.Art.Interface.Painting;
+
+/// <summary>Gives a <see cref="Likeness"/> the ink outline that all icons wear.</summary>
+internal static class PortraitPainter
+{
+    private const float OUTLINE = 3.6f;
+    private const int STAMPS = 32;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    public static void Paint(SKCanvas canvas, SKImage likeness, float side)
+    {
+        float reach = side / 2 - OUTLINE;
+        var frame = new SKRect(-reach, -reach, reach, reach);
+
+        // Stamping the silhouette round a circle keeps corners round; a dilation would square them.
+        using var silhouette = SKColorFilter.CreateBlendMode(Brushes.ToSkia(Palette.Ink), SKBlendMode.SrcIn);
+        using var ink = new SKPaint { ColorFilter = silhouette };
+        for (int i = 0; i < STAMPS; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.Tau / STAMPS);
+            using var shifted = canvas.At(cos * OUTLINE, sin * OUTLINE);
+            canvas.DrawImage(likeness, frame, Smooth, ink);
+        }
+
+        canvas.DrawImage(likeness, frame, Smooth);
+    }
+}
