@@ -1,0 +1,33 @@
+using FinToFur.Content.Art.World;
+using FinToFur.Game.Core.Cameras;
+using FinToFur.Game.Core.Geometry;
+
+namespace FinToFur.Content.Scenes.Managers;
+
+/// <summary>The camera of play, with what steers and scales it.</summary>
+public static class CameraRig
+{
+    /// <summary>Far above any creature's, so that the camera is locked to the player and never has to catch up.</summary>
+    private const float FOLLOW_SPEED = 80;
+
+    private const float NEAR_CLIP = 2;
+
+    /// <summary>From the player, unless a level has its own.</summary>
+    public static Location Offset => new(Viewpoint.Offset, new(Viewpoint.PITCH, 0, 0), Vector3.One);
+
+    public static SceneObject Build() => new SceneObject("MainCamera")
+    {
+        new Camera { IsMain = true, FieldOfView = Viewpoint.FIELD_OF_VIEW, Lean = Viewpoint.LEAN, NearClip = NEAR_CLIP }.As(out var camera),
+        new CameraScaler { mainCameras = [new(camera)], scalingMode = ScalingMode.LinearScaling }.As(out var scaler),
+        new CameraController
+        {
+            camera = camera,
+            cameraScaler = scaler,
+            offsetLocation = Offset,
+            moveTowardsLocationSpeed = FOLLOW_SPEED,
+            setInPositionAnimationInfo = new() { duration = 1.1f, curve = Curve.EaseInOut },
+            rotateCameraAnimationInfo = new() { duration = 0.6f, curve = Curve.EaseInOut },
+            defaultShakeInfo = new() { shakeForce = new(0.35f, 0.35f, 0.5f), shakeDuration = 0.35f },
+        },
+    }.At(Viewpoint.Offset).Turned(Viewpoint.PITCH);
+}

@@ -1,0 +1,12 @@
+namespace FinToFur.Game.Core.Cameras;
+
+/// <summary>How a field of view is corrected for the shape of the screen.</summary>
+public enum ScalingMode
+{
+    /// <summary>Every screen shows about the same width.</summary>
+    LinearScaling,
+
+    /// <summary>Tall screens show more; squat ones keep their field of view.</summary>
+    LogarithmScaling,
+    None,
+}

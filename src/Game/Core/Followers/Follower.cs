@@ -1,0 +1,26 @@
+namespace FinToFur.Game.Core.Followers;
+
+/// <summary>Keeps its object at a fixed offset from a target, without turning or growing with it.</summary>
+public class Follower : Component
+{
+    private Transform? transformToFollow;
+    private Vector3 offset;
+
+    /// <summary>The offset is the one between the two at this moment.</summary>
+    public Transform TransformToFollow
+    {
+        set
+        {
+            transformToFollow = value;
+            offset = Transform.Position - value.Position;
+        }
+    }
+
+    protected override void AfterUpdate()
+    {
+        if (transformToFollow.Exists())
+        {
+            Transform.Position = transformToFollow.Position + offset;
+        }
+    }
+}

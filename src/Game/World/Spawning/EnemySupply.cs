@@ -1,0 +1,112 @@
+using FinToFur.Game.Core.Configuration;
+using FinToFur.Game.Core.Pooling;
+using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.World.Chunks;
+
+namespace FinToFur.Game.World.Spawning;
+
+/// <summary>The kinds of enemy of one level and their pools. Takes an enemy out and readies it for a new life.</summary>
+internal sealed class EnemySupply(EnemySpawner spawner, Creature player, CreatureChunk chunk, GenerationInfo info, float levelFishFoodSpeed)
+{
+    private const float MAX_NAVMESH_SAMPLE_POSITION_RADIUS = 1;
+    private const int FULL_TURN = 360;
+
+    private readonly List<HunterChanceSpawn> huntersPrefabs = [];
+
+    private readonly SpawnDifferentCreatureChunkComponent? otherFood =
+        NewLevelsAbTests.Instance.IsDifferenceCreatesAvailable ? chunk.GetChunkComponent<SpawnDifferentCreatureChunkComponent>() : null;
+
+    private IEnumerable<EnemyCreature?> FoodPrefabs => [info.enemyPrefab, .. otherFood?.GetAllCreaturesToSpawn() ?? []];
+
+    /// <summary>Makes this level's pools, and drops those of the previous level's food that it has no use for.</summary>
+    public void Stock(EnemySupply? previous)
+    {
+        foreach (var unused in previous?.FoodPrefabs.Except(FoodPrefabs) ?? [])
+        {
+            PoolManager.Instance.ClearSimplePool(unused);
+        }
+
+        if (info.enemyPrefab.Exists())
+        {
+            CreatePool(info.enemyPrefab, info.amountOfPregeneratedCreatures);
+        }
+
+        foreach (var prefab in otherFood?.GetAllCreaturesToSpawn() ?? [])
+        {
+            CreatePool(prefab, count: 0);
+        }
+
+        if (!info.isWithHunter)
+        {
+            return;
+        }
+
+        if (info.hunterPrefab.Exists())
+        {
+            huntersPrefabs.Add(new(info.hunterPrefab, weight: 1));
+        }
+
+        huntersPrefabs.AddRange(info.hunterPrefabs);
+        foreach (var hunter in huntersPrefabs)
+        {
+            CreatePool(hunter.hunterPrefab, info.amountOfPregeneratedHunters);
+        }
+    }
+
+    public EnemyCreature TakeFood(Vector3 position, SpawnArea area, float fishFoodSpeed)
+    {
+        var prefab = otherFood?.GetRandomEnemyCreatureOrNullInDefaultCreature() ?? info.enemyPrefab
+            ?? throw new InvalidOperationException("The level has no food.");
+        var material = prefab == info.enemyPrefab && info.Materials.Count > 0 ? WeightHandler.GetRandom(info.Materials) : null;
+        return Take(prefab, Seat(prefab, position) ?? position, area, VariedScale(), fishFoodSpeed, material);
+    }
+
+    public EnemyCreature TakeAdditional(EnemyCreature prefab, Vector3 position, SpawnArea area) =>
+        Take(prefab, Seat(prefab, position) ?? position, area, VariedScale(), levelFishFoodSpeed);
+
+    public EnemyCreature TakeSpecial(EnemyCreature prefab, Vector3 position, SpawnArea area, float scale) =>
+        Take(prefab, Seat(prefab, position) ?? position, area, scale);
+
+    /// <summary>Null when the level has no hunters, or the one drawn could not walk from there.</summary>
+    public EnemyCreature? TakeHunter(Vector3 position, SpawnArea area) =>
+        WeightHandler.GetRandom(huntersPrefabs) is { } prefab && Seat(prefab, position) is { } seat ? Take(prefab, seat, area) : null;
+
+    // A waiting enemy stays an active object, because switching whole trees on and off is what pooling is meant to save.
+    private static void CreatePool(EnemyCreature prefab, int count) =>
+        PoolManager.Instance.CreateSimplePool(prefab, count, isNeedEnableObjects: false, static enemy => enemy.DisableEnemy());
+
+    private static Vector3? Seat(EnemyCreature prefab, Vector3 position)
+    {
+        if (prefab.Creature.MovementType != MovementType.NavMesh)
+        {
+            return position;
+        }
+
+        var areas = prefab.Creature.NavMeshAgent?.Areas ?? NavAreas.All;
+        return NavQuery.TrySample(position, MAX_NAVMESH_SAMPLE_POSITION_RADIUS, out var nearest, areas) ? nearest : null;
+    }
+
+    private float? VariedScale() => NewLevelsAbTests.Instance.IsDifferenceCreatureScaleComponent
+        ? chunk.GetChunkComponent<DifferenceCreatureScaleChunkComponent>()?.minMaxCreatureScale.RandomValue()
+        : null;
+
+    private EnemyCreature Take(
+        EnemyCreature prefab, Vector3 position, SpawnArea area, float? scale = null, float fishFoodSpeed = 0, Material? material = null)
+    {
+        var enemy = PoolManager.Instance.GetObject(prefab, spawner.Transform, position);
+        enemy.ToggleColliders(true);
+        enemy.Transform.EulerAngles = enemy.Transform.EulerAngles with { Y = Chance.Range(0, FULL_TURN) };
+
+        // In its last life it may have been given another size and worth.
+        enemy.Transform.LocalScale = scale is { } uniform ? new(uniform) : prefab.Transform.LocalScale;
+        enemy.ForceOverrideWorth(prefab.Worth);
+
+        enemy.Initialize(player, area, fishFoodSpeed, isSettingMaterial: material is not null, material);
+        enemy.IsEnabled = true;
+        enemy.ToggleRenderers(!spawner.isHidingCreaturesOnCreate);
+        enemy.PoolId = prefab;
+        spawner.RegisterExtraEnemy(enemy);
+        return enemy;
+    }
+}
