@@ -1,16 +1,22 @@
-using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Scenes.Managers;
+using FinToFur.Game.Core.Ticks;
 using FinToFur.Game.Core.Touches;
 
 namespace FinToFur.Content.Scenes;
 
-/// <summary>The scene that the game is played in.</summary>
+/// <summary>The scene that the game is played in. It holds only managers; the game manager has the first level made.</summary>
 internal static class GameScene
 {
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("EventSystem") { new EventSystem().As(out var eventSystem) },
         new SceneObject("TouchManager") { new TouchManager { mainEventSystem = eventSystem } },
-        SeaShow.Build(),
-        Elements.ScreenCanvas("Interface", sortingOrder: 0, Controls.FloatingJoystick()),
+        new SceneObject("UpdateManager") { new UpdateManager() },
+        WindowManagers.Build(),
+        CameraRig.Build(),
+        Grounds.Build(),
+        Spawning.Build(),
+        Progression.Build(),
+        Flow.Build(),
     ];
 }

@@ -1,0 +1,53 @@
+using FinToFur.Game.Core.Followers;
+using FinToFur.Game.Core.Geometry;
+using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.Ui.Scores;
+using FinToFur.Game.World.Chunks;
+
+namespace FinToFur.Game.Core.Levels;
+
+/// <summary>Puts up what floats over a level's player: the counter of food or coins, and the health bar.</summary>
+internal sealed class OverheadDisplays(Level level)
+{
+    private readonly CreatureChunk chunk = level.ExistedChunk;
+    private readonly Creature creature = level.Player.Creature;
+
+    private Location Pose => chunk.overrideUiCounterOffsetLocation ?? level.defaultScoreCanvasOffsetLocation;
+
+    public ScoreCanvas CreateScoreCanvas()
+    {
+        var canvas = Follow((chunk.scoreCanvasPrefab ?? level.scoreCanvasPrefab).Instantiate());
+        canvas.MaxScore = chunk.creaturesEatenForWin;
+        canvas.SetScore(0, true);
+        return canvas;
+    }
+
+    public CoinsScoreCanvas CreateCoinsCanvas()
+    {
+        var canvas = Follow(level.coinsScoreCanvasPrefab.Instantiate());
+        canvas.SetScore(0);
+        return canvas;
+    }
+
+    public void SetUpHealthBar()
+    {
+        if (creature.Health < 1)
+        {
+            return;
+        }
+
+        if (chunk.healthBarOffset is { } offset)
+        {
+            creature.HealthBarLocationOffset = Pose with { localPosition = Pose.localPosition + offset };
+        }
+
+        creature.SetupHealthBar();
+    }
+
+    private T Follow<T>(T canvas) where T : Component
+    {
+        Pose.ApplyLocalLocationImmediately(canvas.Transform, creature.UICenterTransform.Position);
+        canvas.Get<Follower>()!.TransformToFollow = creature.UICenterTransform;
+        return canvas;
+    }
+}

@@ -1,0 +1,28 @@
+using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Core.Publishing;
+
+namespace FinToFur.Game.Core.Tutorials;
+
+/// <summary>Reports each tutorial step at most once per install, and only during the first levels.</summary>
+public static class TutorialLogsManager
+{
+    public const string TUTORIAL_NAME = "tutorial_name";
+
+    private const int LAST_TUTORIAL_LEVEL = 3;
+
+    private static readonly HashSet<string> CompletedEvents = [];
+
+    public static void LogTutorialEvent(string stepName)
+    {
+        if (ProgressManager.LastCompletedGeneratorLevelNumber > LAST_TUTORIAL_LEVEL || !CompletedEvents.Add(stepName))
+        {
+            return;
+        }
+
+        if (!Preferences.HasKey(stepName))
+        {
+            BrondelController.TrackTutorialStep(TUTORIAL_NAME, stepName);
+            Preferences.SetInt(stepName, 0);
+        }
+    }
+}
