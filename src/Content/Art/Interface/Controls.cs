@@ -25,7 +25,9 @@ internal static class Controls
 
     /// <summary>The look of the joystick alone, which a hint can act out.</summary>
     public static SceneObject Stick(out SceneObject knob) =>
-        Picture(Ornaments.JoystickRing).Holding(Picture(Ornaments.Knob(62, Palette.Blue)).As(out knob));
+        Picture(Ornaments.JoystickRing).Holding(StickKnob().As(out knob));
+
+    public static SceneObject StickKnob() => Picture(Ornaments.Knob(62, Palette.Blue));
 
     /// <summary>A pointing hand, placed by its fingertip.</summary>
     public static SceneObject Hand(float size = 250) => Picture(Icons.Hand, size).Pivoted(Icons.PivotAt(38, 4)).Tilted(24);

@@ -27,6 +27,11 @@ internal static class Ornaments
         (nameof(Knob), radius, tone),
         key => Square(key.Name, radius + DISC_MARGIN, canvas => MarkerPainter.Knob(canvas, radius, tone)));
 
+    /// <summary>A green knob with a check mark: something done.</summary>
+    public static Sprite Tick(float radius) => Made.GetOrAdd(
+        (nameof(Tick), radius, Palette.Green),
+        key => Square(key.Name, radius + DISC_MARGIN, canvas => MarkerPainter.Tick(canvas, radius)));
+
     /// <summary>A white ring round a coloured hollow, for a creature's portrait.</summary>
     public static Sprite Medallion(float radius, Tone tone) => Made.GetOrAdd(
         (nameof(Medallion), radius, tone),

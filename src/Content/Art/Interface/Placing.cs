@@ -47,6 +47,13 @@ internal static class Placing
         return element.Sized(0, rect.SizeDelta.Y);
     }
 
+    /// <summary>Keeps the element's own place in a row or column, which lines up the others without it.</summary>
+    public static SceneObject OutOfLine(this SceneObject element)
+    {
+        element.Rect().IgnoresLayout = true;
+        return element;
+    }
+
     /// <summary>Chooses the point that is placed, turned and scaled about, in fractions of the element.</summary>
     public static SceneObject Pivoted(this SceneObject element, Vector2 pivot)
     {

@@ -33,15 +33,17 @@ internal static class Skins
     public static Sprite Pill(float height, Tone tone) =>
         Strip(nameof(Pill), tone, height, end: height / 2, (canvas, width) => SurfacePainter.Pill(canvas, width, height, tone));
 
-    public static Sprite Track(float height, Color color) =>
-        Strip(nameof(Track), color, height, end: height / 2, (canvas, width) => SurfacePainter.Track(canvas, width, height, color));
+    /// <param name="nativeWidth">For a track that is shown at its sprite's own size.</param>
+    public static Sprite Track(float height, Color color, float? nativeWidth = null) => Strip(
+        nameof(Track), color, height, end: height / 2, (canvas, width) => SurfacePainter.Track(canvas, width, height, color), nativeWidth);
 
     /// <summary>The one skin without bleed, so that a fill amount measures the bar itself.</summary>
-    public static Sprite BarFill(float height, Tone tone) => Made.GetOrAdd((nameof(BarFill), (height, tone)), key =>
+    public static Sprite BarFill(float height, Tone tone, float? nativeWidth = null)
     {
-        float width = height + STRETCHED_MIDDLE;
-        return Easel.Centred(key.Name, width, height, canvas => SurfacePainter.BarFill(canvas, width, height, tone), new(height / 2, 0));
-    });
+        float width = nativeWidth ?? height + STRETCHED_MIDDLE;
+        return Made.GetOrAdd((nameof(BarFill), (width, height, tone)), key =>
+            Easel.Centred(key.Name, width, height, canvas => SurfacePainter.BarFill(canvas, width, height, tone), new(height / 2, 0)));
+    }
 
     private static Sprite Slab(string name, object variant, float corner, Action<SKCanvas, float> paint) =>
         Made.GetOrAdd((name, variant), _ =>
@@ -50,10 +52,11 @@ internal static class Skins
             return Easel.Centred(name, side + 2 * BLEED, side + 2 * BLEED, canvas => paint(canvas, side), new Border(corner + BLEED));
         });
 
-    private static Sprite Strip(string name, object variant, float height, float end, Action<SKCanvas, float> paint) =>
-        Made.GetOrAdd((name, (variant, height)), _ =>
+    private static Sprite Strip(
+        string name, object variant, float height, float end, Action<SKCanvas, float> paint, float? native = null) =>
+        Made.GetOrAdd((name, (variant, height, native)), _ =>
         {
-            float width = 2 * end + STRETCHED_MIDDLE;
+            float width = native ?? 2 * end + STRETCHED_MIDDLE;
             return Easel.Centred(name, width + 2 * BLEED, height + 2 * BLEED, canvas => paint(canvas, width), new Border(end + BLEED, 0));
         });
 }

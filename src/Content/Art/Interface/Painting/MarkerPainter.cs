@@ -14,6 +14,13 @@ internal static class MarkerPainter
         canvas.Candy(Disc(0, 0, radius), tone, OUTLINE, lip: radius * 0.18f);
     }
 
+    public static void Tick(SKCanvas canvas, float radius)
+    {
+        Knob(canvas, radius, Green);
+        using var box = canvas.At(-radius * 0.7f, -radius * 0.78f, scale: radius * 0.014f);
+        GlyphPainter.Check(canvas);
+    }
+
     public static void Medallion(SKCanvas canvas, float radius, Color backing)
     {
         canvas.Shadow(Disc(0, 0, radius + 2), drop: 10);

@@ -1,0 +1,73 @@
+using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Timing;
+using FinToFur.Game.Creatures.Aiming;
+using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Windows;
+using static FinToFur.Content.Art.Interface.Buttons;
+using static FinToFur.Content.Art.Interface.Elements;
+using static FinToFur.Content.Art.Interface.Labels;
+
+namespace FinToFur.Content.Windows;
+
+/// <summary>What lies over a level in play: the joystick, the edge pointers and two buttons.</summary>
+internal static class GameLayout
+{
+    private const float EVOLVE_BUTTON_Y = -420;
+
+    public static readonly Template<GameWindow> Template = new(Build);
+
+    private static SceneObject Build()
+    {
+        var sheet = Sheet(
+            nameof(GameWindow),
+            Controls.FloatingJoystick().Its(out Joystick joystick),
+            EdgePointer(Palette.Gold).Its(out EnemyPointer aimPointer),
+            EdgePointer(Palette.Red).Its(out EnemyPointer enemyPointer),
+            IconButton(Icons.Restart, Palette.Blue).Docked(Alignment.TopRight, 44).Popping().Its(out CustomButton restart),
+            Secondary(400, Palette.Violet, Label("Evolve", TypeSize.LARGE).Boxed(210), Picture(Icons.Dna, 96))
+                .Pinned(Alignment.TopLeft, 230, EVOLVE_BUTTON_Y).Breathing().Popping().Its(out CustomButton evolve));
+
+        var window = sheet.Add(new GameWindow
+        {
+            windowType = WindowType.GameScreen,
+            animations = [restart.ShowHideAnimation!],
+
+            // The first drag may come at any moment, and a hold on input would swallow it.
+            isNeedDisableTouchOnShow = false,
+            isNeedUseTransition = true,
+            restartTime = 0.5f,
+            isImmediate = true,
+            joystick = joystick,
+            progressBarPrefab = ProgressBarLayout.InGame,
+            objectAimPopupPrefab = AimPopupLayout.Template,
+            delayToShowAimPopup = 1,
+            canEvolveButton = evolve,
+            anchoredPositionForEvolveButtonInCloseState = new(-54, EVOLVE_BUTTON_Y),
+            closeStateEvolveButtonAnimationInfo = new AnimationInfo { duration = 0.4f, curve = Curve.Anticipate },
+            enemyPointer = enemyPointer,
+            aimPointer = aimPointer,
+            pointerXOffset = 146,
+            pointerYOffset = 310,
+        });
+        restart.Button.OnClick += window.RestartButton_OnClick;
+        return sheet.WithTextKeys();
+    }
+
+    private static SceneObject EdgePointer(Tone tone)
+    {
+        var pointer = Gauges.EdgePointer(Icons.Hunter, tone, out var tip).Pinned(Alignment.BottomLeft).Popping().Inactive();
+        tip.Its(out Image arrow);
+        return pointer.With(new EnemyPointer
+        {
+            pointerRectTransform = pointer.Rect(),
+            iconImage = pointer.GetAllInChildren<Image>(includeInactive: true).Single(image => image != arrow),
+            arrowImage = arrow,
+            arrowTransform = arrow.Transform,
+            enemyArrowSprite = Ornaments.Pointer(Palette.Red),
+            aimArrowSprite = Ornaments.Pointer(Palette.Gold),
+            defaultArrowSprite = Ornaments.Pointer(tone),
+        });
+    }
+}

@@ -1,0 +1,55 @@
+using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Sequences;
+using FinToFur.Game.Ui.Animations;
+using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Menus;
+using FinToFur.Game.Ui.Windows;
+using static FinToFur.Content.Art.Interface.Elements;
+using static FinToFur.Content.Art.Interface.Labels;
+
+namespace FinToFur.Content.Windows;
+
+/// <summary>What waits for a level's first drag: a hand that acts it out, the rule of the game, and the doors to other rooms.</summary>
+internal static class MenuLayout
+{
+    private const float HINT_SECONDS = 2.6f;
+
+    public static readonly Template<MenuWindow> Template = new(() => Sheet(
+            nameof(MenuWindow),
+            DragHint().Pinned(Alignment.Bottom, 0, 420).Popping(delay: 0.1f).Its(out BaseAnimation hint),
+            Column(
+                -8,
+                Label("Drag to move", TypeSize.TITLE).Boxed(900),
+                Label("Eat the small, flee the big!", TypeSize.BODY).Boxed(900).Tinted(Palette.Gold.Light))
+                .Pinned(Alignment.Bottom, 0, 130).Breathing(HINT_SECONDS / 2).Popping(delay: 0.2f).Its(out BaseAnimation words),
+            Door("Museum", Icons.Museum, out var museumNotice).Pinned(Alignment.TopRight, -120, -400).Its(out CustomButton museum),
+            Door("Branches", Icons.Tree, out var branchesNotice).Pinned(Alignment.TopRight, -120, -650).Its(out CustomButton branches))
+        .With(new MenuWindow
+        {
+            windowType = WindowType.MenuScreen,
+            animations = [hint, words, museum.ShowHideAnimation!, branches.ShowHideAnimation!],
+
+            // The drag that dismisses the menu goes on steering; a hold on input would end it.
+            isNeedDisableTouchOnShow = false,
+            isNeedDisableTouchOnHide = false,
+            gameMeta = GameMetaInfo.Instance!,
+            museumButton = museum,
+            museumButtonNotificationAnimation = museumNotice,
+            branchesButton = branches,
+            branchesButtonNotificationAnimation = branchesNotice,
+        })
+        .WithTextKeys());
+
+    // Two swings, one twice as fast as the other, make a figure of eight.
+    private static SceneObject DragHint() => Group(
+        nameof(DragHint),
+        Picture(Ornaments.JoystickRing),
+        Group("Sway", Group("Bob", Controls.StickKnob(), Controls.Hand(220)).Floating(0, 44, HINT_SECONDS / 2))
+            .Floating(96, 0, HINT_SECONDS));
+
+    private static SceneObject Door(string wording, Sprite icon, out BaseAnimation notice) =>
+        Buttons.IconButton(icon, Palette.Violet, size: 148).Popping(delay: 0.15f).Holding(
+            Label(wording, TypeSize.CAPTION).Boxed(200).Pinned(Alignment.Bottom, 0, -34),
+            Picture(Icons.Notice, 68).Pinned(Alignment.TopRight, -8, -8).Breathing(0.6f).Popping(delay: 0.4f).Its(out notice));
+}

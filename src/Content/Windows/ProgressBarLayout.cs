@@ -1,0 +1,81 @@
+using FinToFur.Content.Art.Interface;
+using FinToFur.Game.Core.Timing;
+using FinToFur.Game.Ui.Animations;
+using FinToFur.Game.Ui.Progress;
+using static FinToFur.Content.Art.Interface.Elements;
+
+namespace FinToFur.Content.Windows;
+
+/// <summary>The track of a stage's levels, from the creature that the player is to the one that it will become.</summary>
+internal static class ProgressBarLayout
+{
+    private const float MARKER_RADIUS = 30;
+    private const float MEDALLION_RADIUS = 64;
+    private const float TRACK_HEIGHT = 22;
+    private const float MARKER_GAP = 36;
+
+    public static readonly Template<ProgressBar> InGame = new(() => Build(isOnWinWindow: false).Pinned(Alignment.Top, 0, -100));
+
+    private static readonly Template<ProgressBarStage> Marker = new(BuildMarker);
+    private static readonly Template<Image> Star = new(() => Picture(Icons.Star, 88).At(0, 4));
+
+    public static SceneObject Build(bool isOnWinWindow)
+    {
+        var row = Row(
+            MARKER_GAP,
+            Gauges.ProgressBar(0, TRACK_HEIGHT, Palette.Green, out var fill).FullWidth().OutOfLine(),
+            Medallion(Palette.Blue).Pinned(Alignment.Left).OutOfLine().As(out var left),
+            Medallion(Palette.Violet, behind: Sunburst(300, Palette.Gold.Base).Popping(delay: 0.6f).Its(out BaseAnimation shine))
+                .Pinned(Alignment.Right).OutOfLine().As(out var right));
+        row.Get<LinearLayout>()!.Padding = new Vector2(MEDALLION_RADIUS + MARKER_GAP, 0);
+
+        var body = isOnWinWindow ? Group("Body", row).Popping() : Group("Body", row).SlidingFrom(0, 220);
+        return Group(nameof(ProgressBar), body).With(new ProgressBar
+        {
+            showHideAnimations = [body.Get<BaseAnimation>()!],
+            rectTransform = row.Rect(),
+            trackFill = fill,
+            progressBarStagePrefab = Marker,
+            leftCircle = left.Rect(),
+            rightCircle = right.Rect(),
+            defaultIconPrefab = Star,
+            incompleteRightCircleAnimation = shine,
+            isOnWinWindow = isOnWinWindow,
+        });
+    }
+
+    private static SceneObject Medallion(Tone tone, SceneObject? behind = null) =>
+        Group(nameof(Medallion), behind, Picture(Ornaments.Medallion(MEDALLION_RADIUS, tone)));
+
+    private static SceneObject BuildMarker() => Group(
+            nameof(ProgressBarStage),
+            Disc(Ornaments.Knob(MARKER_RADIUS, Palette.Slate)).Holding(Labels.Readout("", TypeSize.CAPTION).At(0, 4).Its(out Text number)),
+            Disc(Ornaments.Tick(MARKER_RADIUS)).Its(out Image completed).With(new ScaleAnimationExtended
+            {
+                isSettingInBeginOnShow = true,
+                showUiAnimationInfo = new AnimationInfo { delay = 0.5f, duration = 0.4f, curve = Curve.Overshoot },
+            }.As(out var ticking)),
+            Picture(Icons.Gift, 84).At(0, 6).Popping(delay: 0.5f).Its(out Image gift).Its(out BaseAnimation giving),
+            Disc(Ornaments.Knob(MARKER_RADIUS, Palette.Gold)).Holding(Labels.Readout("", TypeSize.LARGE).At(0, 6).Its(out Text bigNumber))
+                .Breathing().Inactive().As(out var badge))
+        .Sized(2 * MARKER_RADIUS, 2 * MARKER_RADIUS)
+        .With(new ProgressBarStage
+        {
+            completedImage = completed,
+            completeImageShowAnimation = ticking,
+            bonusImage = gift,
+            bonusImageShowAnimation = giving,
+            inPlayBadge = badge,
+            numberTexts = [number, bigNumber],
+            selectedScale = 1.35f,
+        });
+
+    /// <summary>Grows in proportion with its marker, the sprite's margin included.</summary>
+    private static SceneObject Disc(Sprite sprite)
+    {
+        var disc = Picture(sprite).Sized(0, 0);
+        var reach = sprite.Size / (4 * MARKER_RADIUS);
+        (disc.Rect().AnchorMin, disc.Rect().AnchorMax) = (new Vector2(0.5f) - reach, new Vector2(0.5f) + reach);
+        return disc;
+    }
+}

@@ -1,0 +1,72 @@
+using FinToFur.Game.Core.Cameras;
+using FinToFur.Game.Creatures.Aiming;
+using FinToFur.Game.Ui.Animations;
+
+namespace FinToFur.Game.Ui.Hud;
+
+/// <summary>Keeps one pointer at the screen's edge on the side of its target, for as long as the target is out of view.</summary>
+/// <param name="margin">How far inside the edges the pointer's middle stays.</param>
+internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bool isAim)
+{
+    private const float MOVE_TO_END_POSITION_TIME = 0.2f;
+
+    // The arrow points up at rest.
+    private const float ARROW_REST_ANGLE = 90;
+
+    private ValueTween<Vector2>? move;
+
+    /// <summary>In canvas units.</summary>
+    public Vector2 ScreenSize { get; set; }
+
+    /// <summary>Where the ray from the screen's middle at an angle in radians leaves the screen, brought inside the margin.</summary>
+    public static Vector2 EdgePoint(float angle, Vector2 screenSize, Vector2 margin)
+    {
+        var (sin, cos) = MathF.SinCos(angle);
+        var middle = screenSize / 2;
+        var crossings = middle + new Vector2(cos / MathF.Abs(sin) * middle.Y, sin / MathF.Abs(cos) * middle.X);
+        return Vector2.Clamp(crossings, margin, screenSize - margin);
+    }
+
+    public void PointAt(Vector3 playerPosition, Vector3 targetPosition, Sprite? icon, Sprite? arrowIcon)
+    {
+        pointer.SetIcon(icon, isAim);
+        pointer.SetArrow(arrowIcon);
+        if (CameraController.Instance.Camera.WorldToViewportPoint(targetPosition) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+        {
+            Hide();
+            return;
+        }
+
+        var way = targetPosition - playerPosition;
+        float angle = MathF.Atan2(way.Z, way.X);
+        pointer.RotatePointer(angle * Maths.RAD_TO_DEG - ARROW_REST_ANGLE);
+        MoveTo(EdgePoint(angle, ScreenSize, margin));
+    }
+
+    public void Hide()
+    {
+        Stop();
+        pointer.SceneObject.SetActive(false);
+    }
+
+    public void Stop() => move?.Kill();
+
+    private void MoveTo(Vector2 place)
+    {
+        if (!pointer.SceneObject.IsActiveSelf)
+        {
+            pointer.PointerRectTransform.AnchoredPosition = place;
+            pointer.SceneObject.SetActive(true);
+            pointer.Get<BaseAnimation>()?.Show();
+        }
+        else if (move is { IsRunning: true })
+        {
+            // A new place comes every frame, so one tween is steered instead of making a new one each time.
+            move.Redirect(place);
+        }
+        else
+        {
+            move = pointer.PointerRectTransform.TweenAnchoredPosition(place, MOVE_TO_END_POSITION_TIME);
+        }
+    }
+}
