@@ -50,6 +50,7 @@ public static class GameContent
     private static void Start()
     {
         Statics.Reset();
+        Engine.Current.Physics.Layers = Layers.Matrix;
         Engine.Current.Preferences.OnUnwritable += SaveNotice.Show;
         BrondelApp.Init();
     }

@@ -1,4 +1,5 @@
 using FinToFur.Content.Art.Gaits;
+using FinToFur.Game.Creatures.Visuals;
 using static FinToFur.Content.Art.Figures.Cues;
 
 namespace FinToFur.Content.Art.Figures;
@@ -20,9 +21,17 @@ internal static class FigureController
     {
         AnimatorState[] states =
         [
-            new Locomotion(figure.Gait, figure.Rig, speedUnit).ToState(figure.CycleEvents),
-            new(figure.Bite.ToClip(BITE, BITE_SECONDS)) { IsLayered = true, Speed = animator => animator.GetFloat(ATTACK_SPEED) },
-            new(Acts.Flinch.ToClip(DAMAGE, FLINCH_SECONDS)) { IsLayered = true },
+            new Locomotion(figure.Gait, figure.Rig, speedUnit).ToState(figure.CycleEvents) with
+            {
+                Behaviours = [() => new MovementAnimationState()],
+            },
+            new(figure.Bite.ToClip(BITE, BITE_SECONDS))
+            {
+                IsLayered = true,
+                Speed = animator => animator.GetFloat(ATTACK_SPEED),
+                Behaviours = [() => new AttackAnimationState()],
+            },
+            new(Acts.Flinch.ToClip(DAMAGE, FLINCH_SECONDS)) { IsLayered = true, Behaviours = [() => new TakeDamageAnimationState()] },
             new(figure.Gait.Death.ToClip(DIE, DEATH_SECONDS)),
             new(figure.Finish.ToClip(FINISH, CHEER_SECONDS, Acts.Signal(0, CHEER_SIGNAL_PROGRESS))),
             .. figure.Actions,

@@ -66,6 +66,9 @@ public sealed record SwimGait : Gait
 
     public float FlankDegrees { get; init; }
 
+    /// <summary>How far it lifts its nose when it swims away, which turns its eyes to the camera.</summary>
+    public float RearDegrees { get; init; }
+
     /// <summary>Starts each swimmer at its own point of the cycle. Not for a gait whose events must match its pose.</summary>
     public bool IsSchooling { get; init; }
 
@@ -84,8 +87,9 @@ public sealed record SwimGait : Gait
 
     private void ShowFlank(Pose pose, AnimationPlayer player)
     {
-        // Swimming away from the camera it stays level, since tipping would bury its head.
+        // Swimming away from the camera it never tips forward, which would bury its head.
         var heading = player.Transform.Forward;
-        pose.Turn(Root.Index(), new Vector3(MathF.Min(heading.Z, 0), 0, heading.X) * FlankDegrees * player.GetFloat(ShowFlankId));
+        float pitch = -MathF.Abs(heading.Z) * (heading.Z > 0 ? RearDegrees : FlankDegrees);
+        pose.Turn(Root.Index(), new Vector3(pitch, 0, heading.X * FlankDegrees) * player.GetFloat(ShowFlankId));
     }
 }

@@ -1,0 +1,40 @@
+using FinToFur.Game.Core.Effects;
+
+namespace FinToFur.Content.Art.Effects;
+
+/// <summary>What a moving creature leaves behind. A wake runs by itself and is paid out by the distance covered.</summary>
+public static class Wakes
+{
+    private static readonly ParticleStyle Bubbles = new(BillboardShape.Bubble, Color.White.WithAlpha(0.9f))
+    {
+        Rate = 0.8f,
+        RatePerUnit = 3.4f,
+        Area = new(0.55f, 0.2f, 0.55f),
+        Life = (0.6f, 1.1f),
+        Radius = (0.07f, 0.2f),
+        Speed = (0.3f, 0.9f),
+        Drag = 2,
+        Gravity = -1.2f,
+        Wobble = 0.06f,
+        Size = Curve.Lines((0, 0.3f), (0.15f, 1), (1, 1.1f)),
+    };
+
+    private static readonly ParticleStyle Foam = new(BillboardShape.Glow, Color.Hex(0xE8FFFF, 0.26f))
+    {
+        RatePerUnit = 6,
+        Area = new(0.2f, 0, 0.2f),
+        Life = (0.5f, 0.7f),
+        Radius = (0.45f, 0.6f),
+        Drift = new(0, -0.5f, 0),
+        Size = Curve.Lines((0, 0.6f), (1, 1.5f)),
+        Opacity = Curve.Lines((0, 0), (0.12f, 1), (1, 0)),
+    };
+
+    public static SceneObject Bubbling() => Build(Foam, Bubbles);
+
+    private static SceneObject Build(params ParticleStyle[] styles)
+    {
+        var emitters = styles.Select(style => new ParticleEmitter(style) { PlaysWhenEnabled = true, IsLooping = true }).ToList();
+        return new SceneObject("Wake") { new EffectHandler { particleSystems = emitters } }.With([.. emitters]);
+    }
+}

@@ -1,0 +1,66 @@
+using FinToFur.Content.Art.Effects;
+using FinToFur.Content.Art.Interface;
+using FinToFur.Game.Core.Effects;
+using FinToFur.Game.Core.Followers;
+using FinToFur.Game.Core.Geometry;
+using FinToFur.Game.Creatures.Health;
+using static FinToFur.Content.Art.Interface.Elements;
+
+namespace FinToFur.Content.Stages.Recipes;
+
+/// <summary>The bars that float over creatures. They are laid out in canvas units, and <see cref="Offset"/> scales them down.</summary>
+public static class HealthBars
+{
+    private const float SCALE = 0.0075f;
+    private const float GAUGE_WIDTH = 260;
+    private const float GAUGE_HEIGHT = 60;
+
+    private static readonly Template<Image> FullHeart = new(() => Picture(Icons.Heart));
+    private static readonly Template<Image> EmptyHeart = new(() => Picture(Icons.HeartEmpty));
+
+    /// <summary>It plays under the bar, so its sizes are canvas units too.</summary>
+    private static readonly Template<EffectHandler> Heartbreak = EffectRecipes.Effect(
+        nameof(Heartbreak),
+        new(BillboardShape.Heart, Color.Hex(0xFF3B55))
+        {
+            Burst = 1,
+            Life = 0.4f,
+            Radius = 60,
+            Size = Curve.Lines((0, 1), (1, 2.4f)),
+            Opacity = Curve.Lines((0, 1), (1, 0)),
+        },
+        new(BillboardShape.Heart, Color.Hex(0xFF3B55), Color.Hex(0xFF8FA0))
+        {
+            Burst = 8,
+            Life = (0.45f, 0.7f),
+            Radius = (14, 24),
+            Speed = (400, 650),
+            Drag = 4,
+            Gravity = 5,
+            Spin = (-200, 200),
+        });
+
+    /// <summary>From the creature's UI centre: just above the counter.</summary>
+    public static Location Offset => new(new Vector3(0, 0.4f, 0.6f), Vector3.Zero, new Vector3(SCALE));
+
+    public static Template<HealthBar> Hearts { get; } = new(() => WorldCanvas(nameof(Hearts), out var rect).With(
+        new FadeOutUi { fadingMode = FadingMode.Alpha, showDuration = 0.15f, delayBeforeHide = 2.5f, hideDuration = 0.5f }.As(out var fade),
+        new HeartsHealthBar
+        {
+            rectTransform = rect,
+            heartSize = Icons.Heart.Size.X,
+            distanceBetweenHearts = -4,
+            fullHeartPrefab = FullHeart,
+            emptyHeartPrefab = EmptyHeart,
+            destroyHeartEffect = Heartbreak,
+            fadeUi = fade,
+        }));
+
+    public static Template<HealthBar> Filled { get; } = new(() => WorldCanvas(nameof(Filled), out var rect)
+        .Holding(Gauges.ProgressBar(GAUGE_WIDTH, GAUGE_HEIGHT, Palette.Red, out var fill))
+        .Holding(Labels.Readout("", TypeSize.BODY).Its(out Text text))
+        .With(new FilledHealthBar { rectTransform = rect, fillImage = fill, text = text }));
+
+    private static SceneObject WorldCanvas(string name, out RectTransform rect) =>
+        Group(name).Its(out rect).With(new UiCanvas { Space = CanvasSpace.World });
+}

@@ -1,0 +1,95 @@
+using FinToFur.Game.Core.Flow;
+using FinToFur.Game.Creatures.Contacts;
+using FinToFur.Game.Creatures.Visuals;
+
+namespace FinToFur.Game.Creatures.Bodies;
+
+/// <summary>Everything that a <see cref="Creature"/> tells its animator. All of it is skipped while there is none.</summary>
+internal sealed class CreatureAnimation(Creature creature)
+{
+    private static readonly int SpeedId = Animator.Hash(Creature.SPEED_KEY);
+    private static readonly int RotationId = Animator.Hash(Creature.ROTATION_KEY);
+    private static readonly int WalkId = Animator.Hash(Creature.WALK);
+
+    private readonly RotationBlender blender = new();
+    private bool isSpeedConstant;
+
+    private Animator? Animator => creature.animator;
+
+    public void Face(Vector3 forward) => blender.Reset(forward);
+
+    public void Fire(int trigger) => Animator?.SetTrigger(trigger);
+
+    public void ShowSpeed(float value) => Animator?.SetFloat(SpeedId, value, creature.speedDampTime, GameManager.SmoothDeltaTime);
+
+    public void ShowTurn(Vector3 forward)
+    {
+        float seconds = GameManager.SmoothDeltaTime;
+        Animator?.SetFloat(RotationId, blender.Blend(forward, seconds * creature.animationBlendSpeed, seconds * creature.animationEpsilon));
+    }
+
+    /// <summary>Shows a step of the transform mover, unless the body keeps a pace of its own.</summary>
+    public void ShowStep(float speed, Vector3 forward)
+    {
+        ShowTurn(forward);
+        if (!isSpeedConstant)
+        {
+            ShowSpeed(speed);
+        }
+    }
+
+    public void KeepSpeed(float value, bool isDamping)
+    {
+        if (value <= 0 || Animator == null)
+        {
+            return;
+        }
+
+        isSpeedConstant = true;
+        if (isDamping)
+        {
+            ShowSpeed(value);
+        }
+        else
+        {
+            Animator.SetFloat(SpeedId, value);
+        }
+    }
+
+    public void StartWalking()
+    {
+        Animator?.SetFloat(SpeedId, 0);
+        Animator?.SetFloat(RotationId, 0);
+        Fire(WalkId);
+    }
+
+    /// <summary>A body that lacks the animation calls back at once, so that nobody waits for ever.</summary>
+    public void Interact(InteractionAnimation interaction, Action? callback)
+    {
+        int trigger = Creature.GetAnimationTriggerHash(interaction);
+        switch (interaction)
+        {
+            case InteractionAnimation.TakeDamage
+                when creature.isTakingDamageAnimationEnabled && Animator?.GetBehaviour<MovementAnimationState>() is { } movement:
+                movement.CallAtNextEnter(callback);
+                Fire(trigger);
+                break;
+            case InteractionAnimation.Die when creature.isTakingDamageAnimationEnabled:
+                Tweens.Wait(creature.deathAnimationDuration, callback).WithId(creature);
+                Fire(trigger);
+                break;
+            case InteractionAnimation.Attack
+                when creature.isAttackAnimationEnabled && Animator?.GetBehaviour<AttackAnimationState>() is { } attack:
+                attack.CallAtNextExit(callback);
+                if (!attack.IsInState)
+                {
+                    Fire(trigger);
+                }
+
+                break;
+            default:
+                callback?.Invoke();
+                break;
+        }
+    }
+}

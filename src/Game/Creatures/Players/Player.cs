@@ -1,0 +1,200 @@
+using FinToFur.Game.Core.Bonuses;
+using FinToFur.Game.Core.Effects;
+using FinToFur.Game.Core.Flow;
+using FinToFur.Game.Core.Timing;
+using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.Creatures.Contacts;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Creatures.Reactions;
+using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.World.Farming;
+using FinToFur.Game.World.GroundControllers;
+
+namespace FinToFur.Game.Creatures.Players;
+
+/// <summary>Turns the <see cref="Bodies.Creature"/> beside it into the one that is steered: it grows, glows, fights and dies.</summary>
+public sealed class Player : Component, IPlayerDamageObject
+{
+    internal bool canBreakTrees;
+    internal bool canBreakStones;
+    internal bool canShakeTrees;
+    internal PlayerPositionSystem? playerPositionSystem;
+    internal Transform? headTransform;
+    internal AnimationEventSender animationEventSender = null!;
+    internal List<ObjectInArm> objectsInArms = [];
+    internal List<Collider> allColliders = [];
+    internal List<Collider> headColliders = [];
+    internal PlayerGrowth growth = new();
+    internal PlayerGlow? glow;
+    internal MeshRenderer glowRenderer = null!;
+    internal int indexOfMaterial;
+    internal List<EffectHandler> effectHandlers = [];
+    internal float enableEffectsDelay;
+    internal float disableEffectsDelay;
+
+    private readonly List<object> wantToInvisibleObjects = [];
+    private readonly object toggleEffectsId = new();
+    private readonly PlayerCombat combat;
+    private DamageEffectInfo damageEffectInfo = new();
+
+    public Player() => combat = new PlayerCombat(this, () => OnNeedRestart?.Invoke());
+
+    /// <summary>A stronger enemy has begun to strike.</summary>
+    public static event Action? OnDown;
+
+    /// <summary>The player may be tracked again.</summary>
+    public static event Action? OnUp;
+
+    public event Action? OnNeedRestart;
+
+    public Creature Creature => field ??= Get<Creature>()!;
+    public Player? PlayerPrefab { get; private set; }
+    public bool IsCanChangeScale { get; set; } = true;
+
+    /// <summary>While anyone wants it so, hunters ignore the player and easy contacts do not hurt it.</summary>
+    public bool IsInvisible => wantToInvisibleObjects.Count > 0;
+
+    public Vector3 HeadPosition => (headTransform ?? Transform).Position;
+    public AnimationEventSender AnimationEventSender => animationEventSender;
+    public bool CanBreakTrees => canBreakTrees;
+    public bool CanBreakStones => canBreakStones;
+    public bool CanShakeTrees => canShakeTrees;
+    public IReadOnlyList<ObjectInArm> ObjectsInArms => objectsInArms;
+    public PlayerPositionSystem? PlayerPositionSystem => playerPositionSystem;
+    public Vector3 AtackForce => Creature.AtackForce;
+    public int Damage => Creature.Damage;
+    public bool IsPlayer => true;
+
+    public void Initialize(DamageEffectInfo damageInfo, Player? playerPrefab)
+    {
+        damageEffectInfo = damageInfo;
+        PlayerPrefab = playerPrefab;
+    }
+
+    /// <summary>An enemy counts only the mouth, unless the body may hurt it too.</summary>
+    public bool IsRightCollision(Collider collider, bool canDamageInBody) =>
+        canDamageInBody || headColliders.Count == 0 || IsPlayerCollision(collider);
+
+    public bool IsPlayerCollision(Collider collider) => headColliders.Contains(collider);
+
+    public void HandleEasyInteraction(EnemyCreature enemy) => combat.TakeEasyContact(enemy);
+
+    public void HandleDifficultInteraction(
+        InteractionDamageBalance damageBalance, EnemyCreature enemy, float revealPlayerToAiDelay, Action? callback,
+        float delayBeforeTakeDamage)
+    {
+        bool isLosing = damageBalance == InteractionDamageBalance.EnemyIsStronger;
+        combat.TakeJudgedContact(isLosing, enemy, revealPlayerToAiDelay, callback, delayBeforeTakeDamage);
+    }
+
+    public void ChangeMovementState(bool isEnabled) => Creature.IsMoveAndRotateEnabled = isEnabled;
+
+    public void LockPlayer() => ChangeMovementState(false);
+
+    public void MovePosition(Vector3 position) => Creature.MovePosition(position);
+
+    public void MoveToPositionWithAnimation(Vector3 position, float rotateSpeed, Vector3 positionForRotation) =>
+        Creature.ForceMoveToPositionWithAnimation(position, rotateSpeed, positionForRotation);
+
+    /// <summary>Whoever asks twice must withdraw twice.</summary>
+    public void SetInvisible(object objectId, bool isEnabled)
+    {
+        if (isEnabled)
+        {
+            wantToInvisibleObjects.Add(objectId);
+        }
+        else
+        {
+            wantToInvisibleObjects.Remove(objectId);
+        }
+    }
+
+    /// <summary>Blinks, and ends with the body shown.</summary>
+    public void ShowDamageEffect(Action? callback = null)
+    {
+        var blink = Tweens.Sequence().WithId(this).WhenCompleted(callback);
+        for (int i = 0; i < damageEffectInfo.amountOfFlashes; i++)
+        {
+            blink.ThenWait(i > 0 ? damageEffectInfo.durationOfFlash : 0).Then(() => Creature.ToggleRenderers(false))
+                .ThenWait(damageEffectInfo.durationOfFlash).Then(() => Creature.ToggleRenderers(true));
+        }
+    }
+
+    public void SetVisible(bool isVisible) => glowRenderer.IsEnabled = isVisible;
+
+    public void SetTriggerHash(int hash) => Creature.Animator?.SetTrigger(hash);
+
+    public void ToggleCollisions(bool isEnabled)
+    {
+        Creature.Rigidbody.IsKinematic = true;
+        allColliders.ForEach(collider => collider.IsEnabled = isEnabled);
+    }
+
+    public void DisableGameObjectInArm() => objectsInArms.ForEach(static carried => carried.SceneObject.SetActive(false));
+
+    public void ToggleEffects(bool isEnabled)
+    {
+        Action<EffectHandler> toggle = isEnabled ? static effect => effect.PlayLoopingEffect(true) : static effect => effect.StopEffect();
+        Tweens.Kill(toggleEffectsId);
+        Tweens.Delay(isEnabled ? enableEffectsDelay : disableEffectsDelay, () => effectHandlers.ForEach(toggle)).WithId(toggleEffectsId);
+    }
+
+    internal static void RaiseDown() => OnDown?.Invoke();
+
+    internal static void RaiseUp() => OnUp?.Invoke();
+
+    internal void IncreaseGlow(bool isHarmful) => glow?.Increase(isHarmful);
+
+    protected override void Created()
+    {
+        BaseGroundController.OnPlayerEnter += BaseGroundController_OnPlayerEnter;
+        BaseGroundController.OnPlayerExit += BaseGroundController_OnPlayerExit;
+        BonusLevelController.OnFeverModeStart += BonusLevelController_OnFeverModeStart;
+        BonusLevelController.OnBonusLevelInitialized += BonusLevelController_OnBonusLevelInitialized;
+        SuperCreaturesRoomController.OnShow += LockPlayer;
+        SuperCreaturesRoomController.OnHide += SuperCreaturesRoomController_OnHide;
+        AnimatablePlayer.OnNeedToggleSlowDown += Creature.ToggleSlowDown;
+        glow?.Attach(glowRenderer.GetOwnMaterial(indexOfMaterial));
+    }
+
+    protected override void Update()
+    {
+        glow?.Tick(GameManager.DeltaTime);
+        growth.Tick(Creature, GameManager.DeltaTime);
+    }
+
+    protected override void TriggerEntered(Collider other)
+    {
+        growth.SpeedUp(Creature);
+        if (IsCanChangeScale)
+        {
+            growth.Enlarge(Creature);
+        }
+    }
+
+    protected override void Destroyed()
+    {
+        BaseGroundController.OnPlayerEnter -= BaseGroundController_OnPlayerEnter;
+        BaseGroundController.OnPlayerExit -= BaseGroundController_OnPlayerExit;
+        BonusLevelController.OnFeverModeStart -= BonusLevelController_OnFeverModeStart;
+        BonusLevelController.OnBonusLevelInitialized -= BonusLevelController_OnBonusLevelInitialized;
+        SuperCreaturesRoomController.OnShow -= LockPlayer;
+        SuperCreaturesRoomController.OnHide -= SuperCreaturesRoomController_OnHide;
+        AnimatablePlayer.OnNeedToggleSlowDown -= Creature.ToggleSlowDown;
+        Tweens.Kill(this);
+        Tweens.Kill(toggleEffectsId);
+        combat.Stop();
+        growth.Stop();
+        glow?.Stop();
+    }
+
+    private void BaseGroundController_OnPlayerEnter() => SetInvisible(this, true);
+
+    private void BaseGroundController_OnPlayerExit() => SetInvisible(this, false);
+
+    private void BonusLevelController_OnFeverModeStart() => Creature.CurrentSpeed = BonusLevelController.Instance.FeverModeCreatureSpeed;
+
+    private void BonusLevelController_OnBonusLevelInitialized(BonusLevelByChunkInfo info) => Creature.CurrentSpeed *= info.speedMultiply;
+
+    private void SuperCreaturesRoomController_OnHide() => ChangeMovementState(true);
+}

@@ -1,0 +1,11 @@
+namespace FinToFur.Game.Creatures.Visuals;
+
+/// <summary>Drives a float parameter by a curve over the course of its state.</summary>
+public sealed class ChangeAnimationSpeedMachine(Curve animationSpeedOverTime, string animationSpeedValueName = "AttackSpeed")
+    : StateBehaviour
+{
+    private readonly int hash = Animator.Hash(animationSpeedValueName);
+
+    protected override void Updated(Animator animator, float normalizedTime) =>
+        animator.SetFloat(hash, animationSpeedOverTime.Evaluate(normalizedTime));
+}

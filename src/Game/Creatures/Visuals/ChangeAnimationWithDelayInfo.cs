@@ -1,0 +1,12 @@
+using FinToFur.Game.Core.Ranges;
+
+namespace FinToFur.Game.Creatures.Visuals;
+
+/// <summary>Two clips, and for how long each plays before the other takes over.</summary>
+public sealed class ChangeAnimationWithDelayInfo
+{
+    internal string animationIdleName = "";
+    internal string nextAnimationName = "";
+    internal MinMaxValue delayToEnableNextAnimation;
+    internal MinMaxValue delayToDisableAnimation;
+}
