@@ -1,4 +1,5 @@
 using FinToFur.Content.Scenes;
+using FinToFur.Content.Stages;
 using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Startup;
 
@@ -10,5 +11,6 @@ internal static class GameCatalog
     public static Catalog Build() => new Catalog()
         .AddScene("Bootstrap", BootstrapScene.Build)
         .AddScene(GameScenes.GAME_NAME, GameScene.Build)
-        .Add(SplashScreenController.SPLASH_SCREEN_PATH, SplashLayout.Template);
+        .Add(SplashScreenController.SPLASH_SCREEN_PATH, SplashLayout.Template)
+        .AddStages(Campaign.Stages);
 }

@@ -6,7 +6,10 @@ namespace FinToFur.Content.Stages;
 /// <summary>The stages in the order they are played, from which every level list is derived.</summary>
 internal static class Campaign
 {
-    public static readonly IReadOnlyList<StageOutline> Stages = [];
+    public static readonly IReadOnlyList<Stage> Stages =
+    [
+        FishStage.Stage,
+    ];
 
     /// <summary>The three ways through the stages in branch mode. A stage that is not in <see cref="Stages"/> is passed over.</summary>
     public static readonly IReadOnlyList<EvolutionState[]> Branches =

@@ -1,3 +1,5 @@
+using FinToFur.Content.Stages;
+
 namespace FinToFur.Content.Texts;
 
 /// <summary>The texts that the rules ask for by key. A window's fixed wording joins them through <see cref="TextRecipes"/>.</summary>
@@ -5,7 +7,7 @@ internal static class EnglishTexts
 {
     public static readonly TextTable Table = new("English", "en", new Dictionary<string, string>
     {
-        ["winwindow_level"] = "Level {0}",
+        ["winwindow_level"] = "Level {0} completed",
         ["go_to"] = "Go to",
         ["complete_mission_description"] = "Mission complete!",
         ["bonus_level_name"] = "Bonus",
@@ -21,5 +23,8 @@ internal static class EnglishTexts
         ["second_ending"] = "Second ending",
         ["third_ending"] = "Third ending",
         ["ending_postfix"] = "Ending {0}",
-    });
+    }.Concat(StageNames).ToDictionary());
+
+    private static IEnumerable<KeyValuePair<string, string>> StageNames =>
+        Campaign.Stages.Select(stage => KeyValuePair.Create(stage.NameKey, stage.Name));
 }

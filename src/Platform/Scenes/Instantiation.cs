@@ -3,7 +3,7 @@ namespace FinToFur.Platform.Scenes;
 /// <summary>Makes living copies of a prototype, or of an earlier copy, by running its recipe again.</summary>
 public static class Instantiation
 {
-    private const string COPY_SUFFIX = "(Clone)";
+    public const string COPY_SUFFIX = "(Clone)";
 
     /// <summary>A copy with the recipe's local pose, under a parent or at the root of the active scene.</summary>
     public static T Instantiate<T>(this T original, Transform? parent = null) where T : EngineObject

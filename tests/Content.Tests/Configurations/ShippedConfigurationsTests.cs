@@ -8,10 +8,10 @@ namespace FinToFur.Content.Tests.Configurations;
 public class ShippedConfigurationsTests
 {
     [Theory]
-    [InlineData(0, "dna roulette cutscenes choice variants")]
-    [InlineData(1, "dna roulette cutscenes choice variants branches previews")]
+    [InlineData(0, "dna variants")]
+    [InlineData(1, "dna variants branches previews")]
     [InlineData(2, "dna")]
-    [InlineData(3, "roulette cutscenes choice variants coins")]
+    [InlineData(3, "cutscenes choice variants coins")]
     public void Each_version_reaches_the_rules_with_its_own_features(int version, string features)
     {
         using var game = new TestEngine(GameContent.AddTo(new() { Publisher = new() { Segment = version } }));
@@ -34,13 +34,14 @@ public class ShippedConfigurationsTests
     [Fact]
     public void The_level_lists_follow_from_the_stages_that_exist()
     {
-        var lists = new LevelLists([new StageOutline(Fish, LevelCount: 2, DnaPrice: 0), new StageOutline(Lizard)]);
+        var fish = FishStage.Stage;
+        var lists = new LevelLists([fish with { Levels = [new(10), new(12)] }, fish with { State = Lizard, DnaPrice = 30 }]);
 
         Assert.Equal("Levels/Fish1;Levels/Fish2;Levels/Lizard1;Levels/Lizard2;Levels/Lizard3", lists.Levels);
         Assert.Equal("""{"dnkCounts":[0,30]}""", lists.Prices);
         Assert.Equal("""{"chunksWithBonusLevelId":[1,3]}""", lists.BonusPositions);
         Assert.Equal("""{"value":["Levels/Fish2","Levels/Lizard2"]}""", lists.KeyLevels);
-        Assert.Equal("""{"branches":[{"states":[1,3]}]}""", lists.Branches([[Fish, Turtle, Lizard], [Mermaid]]));
+        Assert.Equal("""{"branches":[{"states":[1,3]}]}""", Json.Write(lists.BranchesOf([[Fish, Turtle, Lizard], [Mermaid]])));
         Assert.StartsWith(
             """{"states":[1,3],"jsonEvolutionChunksPaths":[{"chunkPaths":["Levels/Fish1","Levels/Fish2"],"bonusLevelIndex":1},{""",
             lists.LevelsByStage);

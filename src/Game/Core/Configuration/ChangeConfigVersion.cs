@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Startup;
 
 namespace FinToFur.Game.Core.Configuration;
@@ -28,6 +29,7 @@ public sealed class ChangeConfigVersion : Component
     private void ChangeVersionButton_OnClick()
     {
         BrondelController.RequestConfigMigration(configVersions[versionDropdown.Value]);
+        UsualLevelInfoByType.Instance?.ResetLevelInfo();
         SceneLoader.Load(GameScenes.GAME_NAME);
     }
 }

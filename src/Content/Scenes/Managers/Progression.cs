@@ -1,0 +1,42 @@
+using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Stages;
+using FinToFur.Game.Core.Bonuses;
+using FinToFur.Game.Core.Configuration;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Sequences;
+using FinToFur.Game.Meta.Chests;
+using FinToFur.Game.Meta.Cutscenes;
+using FinToFur.Game.Meta.Keys;
+using FinToFur.Game.Meta.Missions;
+using FinToFur.Game.Meta.Museum;
+
+namespace FinToFur.Content.Scenes.Managers;
+
+/// <summary>The managers of what lasts beyond a level: stages, bonus levels, missions, keys and rooms.</summary>
+internal static class Progression
+{
+    public static SceneObject Build()
+    {
+        var meta = GameMetaInfo.Instance!;
+        return new SceneObject(nameof(Progression))
+        {
+            new NewLevelsAbTests(),
+            new EvolutionStateManager { evolutionStateInfos = new(Campaign.Stages.Select(Entry)) },
+            new BonusLevelController { gameMeta = meta },
+            new MissionManager(),
+            new ChestKeySpawner { gameMeta = meta },
+            new ChestRoomController(),
+            new SuperCreaturesRoomController { gameMeta = meta },
+            new CutsceneController(),
+        };
+    }
+
+    private static KeyValuePair<EvolutionState, EvolutionStateInfo> Entry(Stage stage, int index) => new(stage.State, new()
+    {
+        isOpened = index == 0,
+        dnkCountForOpen = stage.DnaPrice,
+        stateNameKey = stage.NameKey,
+        nextUnlockStateWinWindowImage = stage.Icon,
+        evolutionStateProgressBarIconImage = Portraits.Badge(stage.Icon),
+    });
+}

@@ -1,0 +1,32 @@
+using FinToFur.Content.Creatures;
+using FinToFur.Content.Stages.Recipes;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Creatures.Players;
+
+namespace FinToFur.Content.Stages;
+
+/// <summary>Where it all begins: fry to chase through the sunlit shallows and, once that is learnt, an angler to flee.</summary>
+internal static class FishStage
+{
+    public static readonly Stage Stage = new(EvolutionState.Fish, "Fish")
+    {
+        DnaPrice = 0,
+        Tiles = SeaTiles.Shallows,
+        Player = Players.Swimming(Fish.Figure, speed: 5.3f, hearts: 3),
+        Food = [Prey.Flocking(Fry.Lemon), Prey.Flocking(Fry.Rose), Prey.Flocking(Fry.Lime)],
+        Hunter = Hunters.Chasing(Angler.Figure, speed: 4.3f),
+        Spawns = Spawns.Schools,
+        Finale = Finales.Splash,
+        Extras = [Variants.Sizes(0.9f, 1.15f)],
+        Levels =
+        [
+            new(Target: 10) { Twist = stage => stage with { Player = stage.Player with { Hearts = 0 } } },
+            new(Target: 16) { Hunters = 0.2f },
+            new(Target: 20)
+            {
+                Hunters = 0.3f,
+                Extras = [Variants.BigCatch(Prey.Flocking(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 24)],
+            },
+        ],
+    };
+}

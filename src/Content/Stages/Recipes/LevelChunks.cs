@@ -1,0 +1,50 @@
+using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.World.Chunks;
+
+namespace FinToFur.Content.Stages.Recipes;
+
+/// <summary>The recipe from a stage's description to the chunk of one of its levels.</summary>
+internal static class LevelChunks
+{
+    /// <summary>How often each further kind of food comes, for every one of the staple.</summary>
+    private const float SIDE_DISH_WEIGHT = 0.4f;
+
+    public static Template<CreatureChunk> Of(Stage stage, int number)
+    {
+        var level = stage.Levels[number - 1];
+        return new(() => Build(stage.NameOfLevel(number), level.Twist(stage), level));
+    }
+
+    private static SceneObject Build(string name, Stage stage, StageLevel level)
+    {
+        var sky = Atmosphere.Of(stage.Tiles.Biome);
+        var spawns = stage.Spawns with { Hunters = level.Hunters };
+        var chunk = new CreatureChunk
+        {
+            stage = stage.State,
+            creaturesEatenForWin = level.Target,
+            dnkCountForCompleteLevel = level.DnaPay,
+            playerCreaturePrefab = stage.Player.Template.Root.Get<Creature>()!,
+            generationInfo = spawns.ToInfo(stage.Food[0].Template.Prototype, stage.Hunter?.Template.Prototype),
+            fogInfo = sky.FogInfo,
+            lightPrefab = sky.Light,
+            cameraEffect = sky.Air,
+        };
+        var root = new SceneObject(name) { chunk, stage.Tiles.BuildTerrain(), stage.Contacts.Build(), MixedFood(stage) }
+            .With(stage.Finale.Components());
+        foreach (var extra in stage.Extras.Concat(level.Extras))
+        {
+            extra(chunk);
+        }
+
+        // The chunk takes the first of a kind, so in reverse an extra's component stands in for the usual one.
+        chunk.components = [.. root.Components.OfType<BaseChunkComponent>().Reverse()];
+        return root;
+    }
+
+    private static SpawnDifferentCreatureChunkComponent MixedFood(Stage stage) => new()
+    {
+        additionalCreatures =
+            [.. stage.Food.Skip(1).Select(kind => new WeightedEnemyCreature { creature = kind.Template, weight = SIDE_DISH_WEIGHT })],
+    };
+}

@@ -1,0 +1,51 @@
+using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Stages.Recipes;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Extensions;
+using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Creatures.States;
+
+namespace FinToFur.Content.Stages;
+
+/// <summary>
+/// The description of one stage, from which its levels, its entries in the level lists and its settings are all made.
+/// Levels count from 1.
+/// </summary>
+internal sealed record Stage(EvolutionState State, string Name)
+{
+    public const int BONUS_AFTER_LEVEL = 1;
+    public const int KEY_LEVEL = 2;
+
+    /// <summary>The ground, and with it the biome's light, fog and air.</summary>
+    public required TileSet Tiles { get; init; }
+
+    public required PlayerKind Player { get; init; }
+
+    /// <summary>The first kind is the staple; the others are mixed in.</summary>
+    public required IReadOnlyList<EnemyKind> Food { get; init; }
+
+    public EnemyKind? Hunter { get; init; }
+
+    public required Spawns Spawns { get; init; }
+
+    public ContactRule Contacts { get; init; } = ContactRule.BothAreHurt;
+
+    public required Finale Finale { get; init; }
+
+    public required IReadOnlyList<StageLevel> Levels { get; init; }
+
+    /// <summary>What every level of the stage has beyond the usual.</summary>
+    public IReadOnlyList<LevelExtra> Extras { get; init; } = [];
+
+    public int DnaPrice { get; init; } = 30;
+
+    public Sprite Icon => Portraits.Of(Player.Figure);
+
+    public string NameKey => $"stage_{State.ToString().ToSnakeCase()}";
+
+    public IEnumerable<string> LevelPaths => Enumerable.Range(1, Levels.Count).Select(PathOfLevel);
+
+    public string NameOfLevel(int number) => $"{State}{number}";
+
+    public string PathOfLevel(int number) => $"Levels/{NameOfLevel(number)}";
+}

@@ -1,0 +1,55 @@
+using FinToFur.Content.Configurations;
+using FinToFur.Content.Stages.Recipes;
+using FinToFur.Game.Core.Sequences;
+using FinToFur.Game.Meta.Keys;
+using FinToFur.Game.World.Chunks;
+
+namespace FinToFur.Content.Stages;
+
+/// <summary>Puts what the stages bring into the catalog: their levels, their tiles, and the assets that list them.</summary>
+internal static class StageCatalog
+{
+    private const int FIRST_MUSEUM_LEVEL = 4;
+
+    public static Catalog AddStages(this Catalog catalog, IReadOnlyList<Stage> stages)
+    {
+        foreach (var stage in stages)
+        {
+            for (int number = 1; number <= stage.Levels.Count; number++)
+            {
+                catalog.Add(stage.PathOfLevel(number), LevelChunks.Of(stage, number));
+            }
+        }
+
+        foreach (var tiles in stages.SelectMany(stage => stage.Levels.Select(level => level.Twist(stage).Tiles)).Distinct())
+        {
+            tiles.AddTo(catalog);
+        }
+
+        var lists = new LevelLists(stages);
+        return catalog
+            .Add(nameof(CustomGenerator), () => new CustomGenerator
+            {
+                pregeneratedChunksPaths = [.. stages.SelectMany(LevelsOf)],
+                testCreatureChunk = LevelsOf(stages[0])[^1],
+            })
+            .Add(nameof(UsualLevelInfoByType), () => new UsualLevelInfoByType
+            {
+                baseLevel = LevelTemplate.Template.Prototype,
+                evolutionBranches = lists.BranchesOf(Campaign.Branches),
+                defaultChunksByState = stages.ToDictionary(
+                    stage => stage.State,
+                    stage => new Chunks { chunks = LevelsOf(stage), bonusLevelIndex = Stage.BONUS_AFTER_LEVEL }),
+            })
+            .Add(nameof(GameMetaInfo), () => new GameMetaInfo
+            {
+                chunksWithBonusLevelId = lists.LevelsBeforeBonus,
+                chunksWithKey = [.. stages.Select(stage => new KeySpawnInfoByLevel { chunk = Load(stage.PathOfLevel(Stage.KEY_LEVEL)) })],
+                MinimumMuseumLevel = FIRST_MUSEUM_LEVEL,
+            });
+    }
+
+    private static List<CreatureChunk> LevelsOf(Stage stage) => [.. stage.LevelPaths.Select(Load)];
+
+    private static CreatureChunk Load(string path) => Resources.Load<CreatureChunk>(path)!;
+}

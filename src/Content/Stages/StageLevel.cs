@@ -1,0 +1,20 @@
+using FinToFur.Content.Stages.Recipes;
+
+using FinToFur.Content.Stages.Recipes;
+
+namespace FinToFur.Content.Stages;
+
+/// <summary>One level of a <see cref="Stage"/>: how much there is to eat, and how it differs from the stage's description.</summary>
+internal sealed record StageLevel(int Target)
+{
+    /// <summary>The chance of a hunter in each spawn area.</summary>
+    public float Hunters { get; init; }
+
+    public int DnaPay { get; init; } = 10;
+
+    /// <summary>Gives the stage as this level has it: <c>stage => stage with { Food = [...] }</c>.</summary>
+    public Func<Stage, Stage> Twist { get; init; } = stage => stage;
+
+    /// <summary>Applied after the stage's own extras.</summary>
+    public IReadOnlyList<LevelExtra> Extras { get; init; } = [];
+}

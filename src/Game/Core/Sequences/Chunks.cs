@@ -1,0 +1,12 @@
+using FinToFur.Game.World.Chunks;
+
+namespace FinToFur.Game.Core.Sequences;
+
+/// <summary>One stage's levels in branch mode.</summary>
+public sealed class Chunks
+{
+    internal List<CreatureChunk> chunks = [];
+
+    /// <summary>How many of the levels come before the bonus level.</summary>
+    internal int bonusLevelIndex;
+}
