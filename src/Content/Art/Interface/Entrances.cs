@@ -38,6 +38,15 @@ internal static class Entrances
             hideUiAnimationInfo = Hide(Curve.EaseIn),
         });
 
+    /// <summary>Fades the element and all that it holds, each part keeping its own opacity.</summary>
+    public static SceneObject FadingAsOne(this SceneObject element, float delay = 0) =>
+        element.With(new CanvasGroup().As(out var group)).EnteringBy(new GroupFadeAnimation
+        {
+            group = group,
+            showUiAnimationInfo = Show(Curve.EaseOut, delay),
+            hideUiAnimationInfo = Hide(Curve.EaseIn),
+        });
+
     /// <summary>Slides in from an offset, which should put it off screen.</summary>
     public static SceneObject SlidingFrom(this SceneObject element, float x, float y, float delay = 0) =>
         element.EnteringBy(new LocalMoveAnimation

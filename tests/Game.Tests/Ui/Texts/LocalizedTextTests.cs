@@ -10,7 +10,7 @@ public class LocalizedTextTests
     [InlineData("MenuWindow", "Level 5!", "menuwindow_level5", "Level 5!")]
     [InlineData("WinWindow", "Tap to continue!", "winwindow_taptocontinue", "Tap to continue!")]
     [InlineData("WinWindow", @"Well\ndone", "winwindow_wellndone", "Well\ndone")]
-    [InlineData("WinWindow", "Level", "winwindow_level", "Level {0}")]
+    [InlineData("WinWindow", "Level", "winwindow_level", "Level {0} completed")]
     public void A_label_is_keyed_by_window_and_wording_and_looked_up_by_that_key(string name, string wording, string key, string shown)
     {
         using var game = new TestEngine(GameContent.AddTo(new()));

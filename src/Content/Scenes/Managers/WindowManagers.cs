@@ -1,0 +1,36 @@
+using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Windows;
+using FinToFur.Game.Core.Screens;
+using FinToFur.Game.Ui.Animations;
+using FinToFur.Game.Ui.Rewards;
+using FinToFur.Game.Ui.Windows;
+using static FinToFur.Content.Art.Interface.Elements;
+
+namespace FinToFur.Content.Scenes.Managers;
+
+/// <summary>The game's screen canvas. From back to front: the windows, the currency bars, flying rewards, the transition.</summary>
+internal static class WindowManagers
+{
+    public static SceneObject Build() =>
+        ScreenCanvas(
+            "Interface",
+            sortingOrder: 0,
+            AnnouncerLayout.Build(),
+            Sheet("Windows").As(out var windows),
+            Sheet("Bars").With(new SafeArea()).As(out var bars),
+            RewardFlights.Coins().Its(out FlyValueUiController coins),
+            RewardFlights.Dna().Its(out FlyValueUiController dna),
+            ScreenTransition.Build().Its(out Transition transition))
+        .Its(out UiCanvas canvas)
+        .With(new TabletCanvasScaler(), new WindowManager
+        {
+            canvas = canvas,
+            windowsPrefabs = WindowTable.Prototypes(),
+            windowTransform = windows.Transform,
+            transition = transition,
+            valueBarPrefabs = [CurrencyBars.Coins, CurrencyBars.Dna],
+            valueControllers = [coins, dna],
+            coinBarTransform = bars.Transform,
+            offsetBetweenBars = CurrencyBars.SPACING,
+        });
+}

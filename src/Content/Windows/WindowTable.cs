@@ -1,0 +1,17 @@
+using FinToFur.Game.Ui.Windows;
+
+namespace FinToFur.Content.Windows;
+
+/// <summary>Every window that the game can open, one for each <see cref="WindowType"/>.</summary>
+internal static class WindowTable
+{
+    public static List<BaseWindow> Prototypes() =>
+    [
+        MenuLayout.Template,
+        GameLayout.Template,
+        WinLayout.Template,
+        DeathLayout.Template,
+        LoseLayout.Template,
+        ReviveLayout.Template,
+    ];
+}

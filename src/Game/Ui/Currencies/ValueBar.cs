@@ -1,0 +1,109 @@
+using System.Globalization;
+using FinToFur.Game.Core.Timing;
+using FinToFur.Game.Ui.Windows;
+
+namespace FinToFur.Game.Ui.Currencies;
+
+/// <summary>A balance that slides in from the right edge. It is anchored to the top right corner, and shows whatever it is given.</summary>
+public class ValueBar : CanvasElement
+{
+    public const int COINS = 0;
+    public const int DNA = 1;
+
+    internal Text coinText = null!;
+    internal RectTransform coinTransform = null!;
+    internal float endScale = 1.2f;
+    internal AnimationInfo bounceAnimationInfo = new();
+    internal AnimationInfo bounceHideAnimationInfo = new();
+    internal AnimationInfo showAnimationInfo = new();
+    internal float xOffset;
+    internal bool isNeedDisableOnHide = true;
+
+    private readonly object coinCollectedId = new();
+
+    /// <summary>Where the bar waits, off screen.</summary>
+    public Vector2 BeginPosition { get; private set; }
+
+    public bool IsShowed { get; private set; }
+
+    public RectTransform CoinTransform => coinTransform;
+
+    public Vector3 CoinPosition => coinTransform.Position;
+
+    public Vector3 CoinScreenPosition => new(Screen.Size + RectTransform.AnchoredPosition + coinTransform.AnchoredPosition, 0);
+
+    /// <summary>Where the icon will be once the bar has slid in.</summary>
+    public Vector3 CoinViewPortPosition
+    {
+        get
+        {
+            var canvasSize = WindowManager.Instance.CanvasRectTransform.Size;
+            var shownPosition = RectTransform.AnchoredPosition with { X = ShownX };
+            return new Vector3((canvasSize + shownPosition + coinTransform.AnchoredPosition) / canvasSize, 0);
+        }
+    }
+
+    private float ShownX => BeginPosition.X - xOffset;
+
+    /// <summary>The point behind the shown icon at a depth from the main camera; by default, as far as that is from z = 0.</summary>
+    public Vector3 GetCoinWorldPoint(float? depth)
+    {
+        var camera = Camera.Main!;
+        return camera.ViewportToWorldPoint(CoinViewPortPosition with { Z = depth ?? -camera.Transform.Position.Z });
+    }
+
+    public void ChangeCount(int count) => coinText.Value = count.ToString(CultureInfo.InvariantCulture);
+
+    public void Show()
+    {
+        SceneObject.SetActive(true);
+        IsShowed = true;
+        SlideTo(ShownX);
+    }
+
+    public virtual void Hide(bool isImmediately = false)
+    {
+        IsShowed = false;
+        SlideTo(BeginPosition.X).WhenCompleted(Park);
+        if (isImmediately)
+        {
+            Tweens.Complete(this);
+        }
+    }
+
+    /// <summary>Bounces as an icon arrives. Arrivals in quick succession run into one bounce.</summary>
+    public virtual void ValueCollected()
+    {
+        Tweens.Kill(coinCollectedId);
+        ScaleTo(endScale, bounceAnimationInfo).WhenCompleted(() => ScaleTo(1, bounceHideAnimationInfo));
+    }
+
+    protected override void Created()
+    {
+        BeginPosition = RectTransform.AnchoredPosition;
+        Park();
+    }
+
+    protected override void Destroyed()
+    {
+        Tweens.Kill(this);
+        Tweens.Kill(coinCollectedId);
+    }
+
+    private void Park()
+    {
+        if (isNeedDisableOnHide)
+        {
+            SceneObject.SetActive(false);
+        }
+    }
+
+    private ValueTween<float> SlideTo(float x)
+    {
+        Tweens.Kill(this);
+        return RectTransform.TweenAnchoredX(x, showAnimationInfo.duration).WithEase(showAnimationInfo.curve).WithId(this);
+    }
+
+    private ValueTween<Vector3> ScaleTo(float scale, AnimationInfo info) =>
+        Transform.TweenScale(scale, info.duration).WithEase(info.curve).WithId(coinCollectedId);
+}

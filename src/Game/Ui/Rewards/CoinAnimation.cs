@@ -1,0 +1,119 @@
+using FinToFur.Game.Core.Geometry;
+using FinToFur.Game.Core.Ranges;
+using FinToFur.Game.Core.Timing;
+
+namespace FinToFur.Game.Ui.Rewards;
+
+/// <summary>One icon of a flying reward: it pops out, scatters, waits, and flies to its bar along a curve.</summary>
+public sealed class CoinAnimation : Component
+{
+    private const float BEGIN_SCALE = 0.001f;
+
+    internal RandomEndPositionType endPositionType;
+    internal MinMaxVector3 minMaxOffset;
+    internal float radius;
+    internal float innerRadius;
+    internal MinMaxVector3 minMaxPositionOffset;
+    internal AnimationInfo scaleAnimationInfo = new();
+
+    private readonly Vector3[] points = new Vector3[3];
+    private CoinAnimationInfo info = null!;
+    private FlightSpace space;
+    private Vector3 position;
+    private int coinsCount;
+    private float speedUpMultiply = 1;
+    private float currentTime;
+    private Tween? scatterTween;
+    private Tween? scaleTween;
+    private Action<int>? endMoveCallback;
+
+    /// <summary>Whether the icon is on its way to the bar.</summary>
+    public bool IsMoveAvailable { get; private set; }
+
+    public float CurrentMultiply { get; private set; } = 1;
+
+    /// <summary>Pops the icon out near a point of <paramref name="flightSpace"/>.</summary>
+    public void Initialize(Vector3 start, CoinAnimationInfo coinAnimationInfo, int coinCount, FlightSpace flightSpace, float speedUp)
+    {
+        (info, coinsCount, space, speedUpMultiply) = (coinAnimationInfo, coinCount, flightSpace, speedUp);
+        start += minMaxPositionOffset.RandomValue();
+        MoveTo(start);
+        Transform.LocalScale = new Vector3(BEGIN_SCALE);
+        scatterTween = Tweens.Between(start, GetRandomPosition(start), info.startMoveAnimationInfo.duration, MoveTo)
+            .WithEase(info.startMoveAnimationInfo.curve)
+            .WithId(this);
+        scaleTween = Transform.TweenScale(info.normalScale, scaleAnimationInfo.duration).WithEase(scaleAnimationInfo.curve).WithId(this);
+    }
+
+    public void StartAnimation(Vector3 endPosition, Action<int>? onStartFly, Action<int>? onEndFly)
+    {
+        onStartFly?.Invoke(coinsCount);
+        scatterTween?.Kill();
+        endMoveCallback = onEndFly;
+        points[0] = position;
+        points[1] = (position + endPosition) / 2 + new MinMaxVector3(info.minBezieOffset, info.maxBezieOffset).RandomValue();
+        points[2] = endPosition;
+        IsMoveAvailable = true;
+    }
+
+    public void SpeedUp()
+    {
+        CurrentMultiply = speedUpMultiply;
+        scatterTween?.Speed = speedUpMultiply;
+        scaleTween?.Speed = speedUpMultiply;
+    }
+
+    public Vector3 GetRandomPosition(Vector3 startPosition)
+    {
+        if (endPositionType == RandomEndPositionType.Normal)
+        {
+            return startPosition + minMaxOffset.RandomValue();
+        }
+
+        float distance = radius * MathF.Sqrt(Chance.Value);
+        if (distance < innerRadius)
+        {
+            distance = Chance.Range(innerRadius, radius);
+        }
+
+        var (sin, cos) = MathF.SinCos(Chance.Range(0, MathF.Tau));
+        var direction = endPositionType == RandomEndPositionType.CircleY ? new Vector3(cos, sin, 0) : new Vector3(cos, 0, sin);
+        return startPosition + distance * direction;
+    }
+
+    protected override void Update()
+    {
+        if (Pointer.WentDown)
+        {
+            SpeedUp();
+        }
+
+        if (IsMoveAvailable)
+        {
+            Fly();
+        }
+    }
+
+    /// <summary>Placed anew every frame, so that a waiting icon keeps its place on screen while the camera moves.</summary>
+    protected override void AfterUpdate() => space.Place(Transform, position);
+
+    protected override void Destroyed() => Tweens.Kill(this);
+
+    private void MoveTo(Vector3 point)
+    {
+        position = point;
+        space.Place(Transform, point);
+    }
+
+    private void Fly()
+    {
+        var flight = info.moveAnimationInfo;
+        currentTime += Time.DeltaTime * CurrentMultiply;
+        IsMoveAvailable = currentTime < flight.duration;
+        MoveTo(BezierCurveHelper.GetBezierPositionForTime(flight.curve.Evaluate(IsMoveAvailable ? currentTime / flight.duration : 1), points));
+        if (!IsMoveAvailable)
+        {
+            endMoveCallback?.Invoke(coinsCount);
+        }
+    }
+}

@@ -1,0 +1,209 @@
+using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Core.Singletons;
+using FinToFur.Game.Core.Touches;
+using FinToFur.Game.Ui.Ads;
+using FinToFur.Game.Ui.Animations;
+using FinToFur.Game.Ui.Currencies;
+using FinToFur.Game.Ui.Rewards;
+
+namespace FinToFur.Game.Ui.Windows;
+
+/// <summary>Opens and closes the windows, and is the way to what lies over them: the currency bars, flying rewards, the transition.</summary>
+public sealed class WindowManager : Singleton<WindowManager>
+{
+    private const string IS_RATE_US_SHOWED = "is_rate_us_showed";
+
+    internal UiCanvas canvas = null!;
+    internal List<BaseWindow> windowsPrefabs = [];
+    internal Transform windowTransform = null!;
+    internal SkipButton? skipButton;
+    internal Transition? transition;
+    internal float offsetBetweenBars;
+    internal List<ValueBar> valueBarPrefabs = [];
+    internal Transform coinBarTransform = null!;
+
+    /// <summary>One for each bar, in the same order.</summary>
+    internal List<FlyValueUiController> valueControllers = [];
+
+    private readonly List<BaseWindow> activeWindows = [];
+    private readonly ValueBarStack bars = new();
+
+    public UiCanvas Canvas => canvas;
+
+    public RectTransform CanvasRectTransform => canvas.RectTransform;
+
+    /// <summary>In the order in which they were opened.</summary>
+    public IReadOnlyList<BaseWindow> ActiveWindows => activeWindows;
+
+    public IReadOnlyList<ValueBar> CurrentValueBars => bars.All;
+
+    /// <summary>Makes every window but the debug window invisible. They go on working.</summary>
+    public bool IsNeedDisableUi
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                activeWindows.ForEach(window => SetInvisible(window, value));
+            }
+        }
+    }
+
+    /// <summary>Does nothing, and never calls back, when the type has no template or is open already.</summary>
+    public void ShowWindow(WindowType windowType, BaseWindowInfo? windowInfo = null)
+    {
+        if (Find(windowsPrefabs, windowType) is not { } template || IsWindowActive(windowType))
+        {
+            return;
+        }
+
+        var window = template.Instantiate(windowTransform);
+        if (IsNeedDisableUi)
+        {
+            SetInvisible(window, true);
+        }
+
+        windowInfo ??= new BaseWindowInfo();
+        windowInfo.onHided += isDestroyed =>
+        {
+            if (isDestroyed)
+            {
+                activeWindows.Remove(window);
+            }
+        };
+        window.Show(windowInfo);
+        activeWindows.Add(window);
+    }
+
+    /// <summary>The window counts as closed at once. When it is not open, the callback comes inside the call.</summary>
+    public void Hide(WindowType windowType, Action? onComplete = null)
+    {
+        if (Find(activeWindows, windowType) is { } window)
+        {
+            Close(window, onComplete);
+        }
+        else
+        {
+            onComplete?.Invoke();
+        }
+    }
+
+    public void HideAllActiveWindows()
+    {
+        foreach (var window in activeWindows.ToArray())
+        {
+            Close(window, null);
+        }
+    }
+
+    /// <summary>Also true of a window that hid itself without being destroyed.</summary>
+    public bool IsWindowActive(WindowType windowType) => Find(activeWindows, windowType) is not null;
+
+    public void ShowHiddenWindow(WindowType windowType) => Find(activeWindows, windowType)?.Show(null);
+
+    /// <summary>Asks for a rating, once in an install. The callback tells whether it was this time.</summary>
+    public void ShowRateUs(Action<bool>? callback)
+    {
+        if (Preferences.HasKey(IS_RATE_US_SHOWED) || Find(windowsPrefabs, WindowType.RateUs) is null)
+        {
+            callback?.Invoke(false);
+            return;
+        }
+
+        ShowWindow(WindowType.RateUs, new BaseWindowInfo { onHided = _ => callback?.Invoke(true) });
+        BrondelController.ShowRateUsPopup();
+        Preferences.SetFlag(IS_RATE_US_SHOWED, true);
+    }
+
+    public void PlayTransition(Action? shownCallback) => transition?.Play(shownCallback);
+
+    public void ShowSkipButton() => skipButton?.Show();
+
+    public void HideSkipButton(bool isImmediately = false) => skipButton?.Hide(isImmediately);
+
+    public void ChangeCountForValueBar(int index, int count) => bars.At(index)?.ChangeCount(count);
+
+    public void ShowValueBar(int index, float yOffset = 0) => bars.Show(index, yOffset, offsetBetweenBars);
+
+    public void HideValueBar(int index, bool isImmediately = false) => bars.Hide(index, isImmediately);
+
+    public void HideAllValueBars(bool isImmediately = false) => bars.HideAll(isImmediately);
+
+    /// <summary>Flies a reward into a bar. Booking it is up to the caller.</summary>
+    public void StartValueCollectedAnimation(
+        Vector3 startAnimationPosition,
+        int reward,
+        CoinAnimationCallbacks coinAnimationCallbacks,
+        bool isUiAnimation,
+        int coinBarIndex,
+        CoinAnimationInfo? newCoinAnimationInfo = null,
+        Vector3? newEndPosition = null,
+        CoinAnimation? newCoinAnimation = null,
+        float? zOffset = null,
+        bool isNeedDisableInput = false,
+        bool canSpeedUpOnTouch = false)
+    {
+        int index = Math.Clamp(coinBarIndex, 0, bars.All.Count - 1);
+        var bar = bars.All[index];
+        coinAnimationCallbacks.onEndFly += _ => bar.ValueCollected();
+        valueControllers[index].StartCoinAnimation(
+            startAnimationPosition,
+            newEndPosition ?? (isUiAnimation ? bar.CoinPosition : bar.GetCoinWorldPoint(zOffset)),
+            reward,
+            coinAnimationCallbacks,
+            newCoinAnimationInfo,
+            newCoinAnimation,
+            isUiAnimation,
+            isNeedDisableInput,
+            canSpeedUpOnTouch);
+    }
+
+    protected override void Created()
+    {
+        TouchManager.OnDebug += TouchManager_OnDebug;
+        valueBarPrefabs.ForEach(template => bars.Add(template.Instantiate(coinBarTransform)));
+    }
+
+    protected override void Destroyed() => TouchManager.OnDebug -= TouchManager_OnDebug;
+
+    private static BaseWindow? Find(List<BaseWindow> windows, WindowType windowType)
+    {
+        foreach (var window in windows)
+        {
+            if (window.WindowType == windowType)
+            {
+                return window;
+            }
+        }
+
+        return null;
+    }
+
+    private static void SetInvisible(BaseWindow window, bool isInvisible)
+    {
+        if (window.WindowType == WindowType.DebugScreen)
+        {
+            return;
+        }
+
+        if (window.Get<CanvasGroup>() is not { } group)
+        {
+            window.SceneObject.Add(group = new CanvasGroup());
+        }
+
+        group.Alpha = isInvisible ? 0 : 1;
+    }
+
+    private void Close(BaseWindow window, Action? onComplete)
+    {
+        // Unlisted first: a hide without animations calls back at once, and the callback may open the same type again.
+        if (activeWindows.Remove(window))
+        {
+            window.Hide(onComplete, isNeedDestroy: true);
+        }
+    }
+
+    private void TouchManager_OnDebug() => ShowWindow(WindowType.DebugScreen);
+}

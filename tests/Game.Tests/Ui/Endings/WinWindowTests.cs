@@ -1,0 +1,116 @@
+using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Meta.Chests;
+using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Currencies;
+using FinToFur.Game.Ui.Endings;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Game.Tests.Ui.Endings;
+
+public sealed class WinWindowTests : IDisposable
+{
+    private const int LEVEL_DNA = 10;
+    private const int FIRST_LEVEL_WITH_VIDEO = 3;
+
+    private readonly List<bool> claims = [];
+    private Headless game = null!;
+    private WinWindow window = null!;
+    private int dnaBefore;
+
+    private static ValueBar DnaBar => WindowManager.Instance.CurrentValueBars[ValueBar.DNA];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Hammering_the_claim_pays_once_and_leads_to_the_next_level()
+    {
+        Win(level: 1);
+        Assert.Equal(("Level 1 completed", "0"), (window.winText!.Value, DnaBar.coinText.Value));
+        Assert.False(window.dnaOffer.dnkClaimAdsButton.SceneObject.IsActive);
+
+        while (claims.Count == 0)
+        {
+            game.Tap(window.dnaOffer.dnkClaimWithoutMultiplierButton);
+            Assert.InRange(Time.FrameCount, 0, 20_000);
+        }
+
+        game.WaitUntil(() => game.CanSteer);
+        game.Run(1);
+        Assert.Equal([false], claims);
+        Assert.Equal((LEVEL_DNA, "10", false), (ProgressManager.DnkCount, DnaBar.coinText.Value, DnaBar.IsShowed));
+    }
+
+    [Fact]
+    public void A_video_closed_early_keeps_the_offer_and_one_watched_out_triples_the_dna()
+    {
+        Win(FIRST_LEVEL_WITH_VIDEO);
+        game.Tap(window.dnaOffer.dnkClaimAdsButton);
+        game.Run(1);
+        game.Tap(SceneLoader.Find<PlaceholderAdView>()!.CloseButton!);
+        game.Run(3);
+        Assert.Empty(claims);
+
+        game.Tap(window.dnaOffer.dnkClaimAdsButton);
+        game.Tap(window.dnaOffer.dnkClaimAdsButton);
+        game.Tap(window.dnaOffer.dnkClaimButton);
+        game.WaitUntil(() => claims.Count > 0);
+
+        Assert.Equal([true], claims);
+        Assert.Equal(dnaBefore + 3 * LEVEL_DNA, ProgressManager.DnkCount);
+    }
+
+    [Fact]
+    public void Dna_booked_during_the_flight_is_kept()
+    {
+        Win(level: 1);
+        game.Tap(window.dnaOffer.dnkClaimWithoutMultiplierButton);
+        game.Run(0.3f);
+
+        ProgressManager.DnkCount += 7;
+        game.WaitUntil(() => claims.Count > 0);
+
+        Assert.Equal((LEVEL_DNA + 7, "17"), (ProgressManager.DnkCount, DnaBar.coinText.Value));
+    }
+
+    [Fact]
+    public void Without_dna_there_is_only_a_button_to_continue()
+    {
+        Win(level: 1, configVersion: 3);
+        Assert.Equal([window.continueWithoutDnkLogicButton], window.GetAllInChildren<CustomButton>().Where(button => button.IsShow));
+
+        game.Tap(window.continueWithoutDnkLogicButton);
+        game.Tap(window.continueWithoutDnkLogicButton);
+        game.WaitUntil(() => game.CanSteer);
+
+        Assert.Equal([false], claims);
+    }
+
+    [Fact]
+    public void With_a_key_in_hand_the_claim_leads_to_the_chest_room_and_the_window_waits_hidden()
+    {
+        Win(level: 1);
+        ChestRoomController.Instance.KeysCount = 1;
+        bool hasEntered = false;
+        ChestRoomController.OnChestRoomEnter += () => hasEntered = true;
+
+        game.Tap(window.dnaOffer.dnkClaimWithoutMultiplierButton);
+        game.WaitUntil(() => hasEntered);
+        game.Run(1);
+
+        Assert.Empty(claims);
+        Assert.True(WindowManager.Instance.IsWindowActive(WindowType.WinScreen));
+        Assert.DoesNotContain(window.HideAnimations, animation => animation.IsShow);
+    }
+
+    private void Win(int level, int? configVersion = null)
+    {
+        game = Headless.AtLevel(level, new() { ConfigVersion = configVersion });
+        dnaBefore = ProgressManager.DnkCount;
+        BaseEndLevelWindow.OnClaimClicked += (_, _, isMultiplied) => claims.Add(isMultiplied);
+        game.Bot.FinishLevel();
+        game.WaitUntil(() => WindowManager.Instance.IsWindowActive(WindowType.WinScreen));
+        window = SceneLoader.Find<WinWindow>()!;
+        game.Run(1);
+    }
+}
