@@ -32,6 +32,9 @@ public sealed class RandomSource(int seed)
 
     public Vector3 InsideSphere => OnSphere * MathF.Cbrt(Value);
 
+    /// <summary>Any orientation, each as likely as the next.</summary>
+    public Quaternion Rotation => Rotations.Look(OnSphere) * Rotations.Around(Vector3.UnitZ, Range(0f, 360f));
+
     /// <summary>Both bounds are included.</summary>
     public float Range(float min, float max) => min + (max - min) * Value;
 

@@ -1,0 +1,36 @@
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Creatures.States;
+
+namespace FinToFur.Content.Stages.Recipes.Habits;
+
+/// <summary>Drifts about until it notices the player, gives chase until it is shaken off, and swims away after a bite.</summary>
+public sealed record Stalking : Habit
+{
+    private const float PERSISTENCE = 2.5f;
+
+    public Stalking() => Notice = 9;
+
+    internal override void Teach(EnemyCreature enemy, float speed)
+    {
+        enemy.enemyState = EnemyState.Flock;
+        enemy.defaultState = State.Idle;
+        enemy.idleInfo = new()
+        {
+            overrideSpeed = speed * Ease,
+            minMaxChangeDirectionDuration = new(1.5f, 3),
+            minMaxMovement = Around(Vector3.Zero, 1),
+            distanceToPursuit = Notice,
+        };
+        enemy.hunterInfo = new()
+        {
+            minMaxWaitTime = new(0.1f, 0.16f),
+            distanceForStopPursuit = Notice + PERSISTENCE,
+            maxDistanceFromArea = Range,
+        };
+
+        // It retreats until the player has recovered, however far that takes it.
+        enemy.flockInfo.maxDistanceFromArea = float.PositiveInfinity;
+        enemy.escapeInfo = new() { minMaxWaitTime = new(0.2f, 0.3f), lerpCoefficient = 1, distanceForIdle = float.PositiveInfinity };
+        enemy.endLevelInfo = SwimOff(speed);
+    }
+}

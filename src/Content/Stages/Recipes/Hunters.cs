@@ -1,0 +1,26 @@
+using FinToFur.Content.Art.Figures;
+using FinToFur.Content.Stages.Recipes.Habits;
+
+namespace FinToFur.Content.Stages.Recipes;
+
+/// <summary>The usual kinds of hunter. Give them less speed than the player has; they also turn far more slowly.</summary>
+public static class Hunters
+{
+    private const int STRENGTH = 2;
+
+    /// <summary>A big swimmer that can't be hurt, and that only touches with its head.</summary>
+    public static EnemyKind Chasing(Figure figure, float speed) => new(figure, new Stalking())
+    {
+        Scale = 2.2f,
+        Touch = (new(0, 0, 0.5f), 0.45f),
+        Speed = speed,
+        TurnRate = 2.4f,
+        Strength = STRENGTH,
+        Damage = 1,
+        HasBlindSide = false,
+    };
+
+    /// <summary>A walker that guards its area.</summary>
+    public static EnemyKind Prowling(Figure figure, float speed) =>
+        new(figure, new Roaming { Notice = 8, IsFierce = true }) { Speed = speed, TurnRate = 4, Strength = STRENGTH, Damage = 1 };
+}

@@ -1,0 +1,15 @@
+using FinToFur.Content.Art.Figures;
+using FinToFur.Content.Stages.Recipes.Habits;
+
+namespace FinToFur.Content.Stages.Recipes;
+
+/// <summary>The usual kinds of food.</summary>
+public static class Prey
+{
+    /// <summary>Small swimmers that cruise in schools and scatter before the player.</summary>
+    public static EnemyKind Flocking(Figure figure, float speed = 3.7f) =>
+        new(figure, new Schooling()) { Scale = 0.56f, Touch = (Vector3.Zero, 0.75f), Speed = speed, TurnRate = 8 };
+
+    /// <summary>Walkers that stroll about their area and run from the player.</summary>
+    public static EnemyKind Grazing(Figure figure, float speed) => new(figure, new Roaming { Notice = 4 }) { Speed = speed };
+}

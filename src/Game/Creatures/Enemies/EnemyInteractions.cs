@@ -1,0 +1,133 @@
+using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.Creatures.Contacts;
+using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Creatures.States;
+
+namespace FinToFur.Game.Creatures.Enemies;
+
+/// <summary>An enemy's side of a touch: what it acts out, when the hit lands, and where it goes afterwards.</summary>
+internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, EnemyLife life)
+{
+    /// <summary>Tells an animation of this life from one that was still running when the enemy was parked.</summary>
+    private int lifeNumber;
+
+    private Creature Body => enemy.Creature;
+
+    public void HandleEasy(IPlayerDamageObject hitter)
+    {
+        if (enemy.IsCollisionLocked)
+        {
+            return;
+        }
+
+        if (enemy.isNeedAttackAnimationOnCollision)
+        {
+            Play(InteractionAnimation.Attack, hitter);
+        }
+        else if (enemy.hasCollisionDelay)
+        {
+            enemy.IsCollisionLocked = true;
+            Tweens.Wait(enemy.collisionDelay, () => LandDelayedHit(hitter)).WithId(enemy);
+        }
+        else
+        {
+            life.TakeHit(hitter);
+        }
+    }
+
+    public void HandleDifficult(InteractionDamageBalance balance, IPlayerDamageObject hitter)
+    {
+        bool isLethal = Body.Health - hitter.Damage <= 0;
+        switch (balance)
+        {
+            case InteractionDamageBalance.PlayerIsStronger or InteractionDamageBalance.SneakAttackToEnemy:
+                Play(isLethal ? InteractionAnimation.Die : InteractionAnimation.TakeDamage, hitter);
+                break;
+            case InteractionDamageBalance.Equal when isLethal:
+                Play(InteractionAnimation.Die, hitter);
+                break;
+            case InteractionDamageBalance.Equal:
+                life.TakeHit(hitter);
+                brain.EscapeFromPlayer();
+                break;
+            case InteractionDamageBalance.EnemyIsStronger:
+                Play(InteractionAnimation.Attack, hitter, MoveFromPlayerAfterInteraction);
+                break;
+        }
+    }
+
+    public void StopWaitingForPlayer() => Player.OnUp -= Player_OnUp;
+
+    /// <summary>Forgets whatever is under way.</summary>
+    public void Abandon()
+    {
+        lifeNumber++;
+        StopWaitingForPlayer();
+    }
+
+    private void LandDelayedHit(IPlayerDamageObject hitter)
+    {
+        enemy.IsCollisionLocked = false;
+        life.TakeHit(hitter);
+    }
+
+    private void Play(InteractionAnimation animation, IPlayerDamageObject hitter, Action? callback = null)
+    {
+        if (brain.IsHiding)
+        {
+            return;
+        }
+
+        enemy.IsCollisionLocked |= enemy.disableCollisionOnAttackAnimation;
+        brain.TransitTo(State.Stop);
+        if (animation != InteractionAnimation.Attack)
+        {
+            Body.ForceHealthBarDamage(hitter.Damage);
+        }
+
+        int startedInLife = lifeNumber;
+        Body.ShowInteractAnimation(animation, () =>
+        {
+            if (startedInLife == lifeNumber)
+            {
+                Finish(animation, hitter, callback);
+            }
+        });
+    }
+
+    private void Finish(InteractionAnimation animation, IPlayerDamageObject hitter, Action? callback)
+    {
+        if (enemy.disableCollisionOnAttackAnimation)
+        {
+            enemy.IsCollisionLocked = false;
+        }
+
+        if (animation != InteractionAnimation.Attack)
+        {
+            life.TakeHit(hitter);
+        }
+
+        // The dead stay where they fell: a new state would walk a ragdoll away, or wake the agent of a parked enemy.
+        if (life.IsAlive && !brain.IsHiding)
+        {
+            brain.ResetToDefault();
+            callback?.Invoke();
+        }
+    }
+
+    private void MoveFromPlayerAfterInteraction()
+    {
+        brain.EscapeFromPlayer();
+        StopWaitingForPlayer();
+        Player.OnUp += Player_OnUp;
+    }
+
+    private void Player_OnUp()
+    {
+        StopWaitingForPlayer();
+        if (life.IsAlive && enemy.IsEnabled)
+        {
+            brain.ResetToDefault();
+        }
+    }
+}

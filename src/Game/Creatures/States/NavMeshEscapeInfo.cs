@@ -1,0 +1,21 @@
+using FinToFur.Game.Core.Ranges;
+
+namespace FinToFur.Game.Creatures.States;
+
+/// <summary>Settings of <see cref="NavMeshEscapeState"/>.</summary>
+public sealed class NavMeshEscapeInfo : BaseBehaviourInfo
+{
+    internal MinMaxValue minMaxWaitTime;
+    internal float movementDistance;
+
+    /// <summary>Copied from the idle settings.</summary>
+    internal float maxDistanceFromArea;
+
+    /// <summary>Copied from the idle settings.</summary>
+    internal float distanceForIdle;
+
+    /// <summary>When set, it only runs within <see cref="allowedRandomAngleToThisDirection"/> degrees of this way.</summary>
+    internal Vector3? directionToRun;
+
+    internal float allowedRandomAngleToThisDirection;
+}

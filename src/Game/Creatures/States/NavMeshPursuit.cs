@@ -1,0 +1,41 @@
+using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.Creatures.Enemies;
+
+namespace FinToFur.Game.Creatures.States;
+
+/// <summary>Runs after the player around obstacles, while it sees the player, is healthy and is near its area.</summary>
+public sealed class NavMeshPursuit(EnemyCreature enemy, NavMeshPursuitInfo info) : BaseTrackVisibilityState(enemy, info)
+{
+    private readonly DecisionTimer timer = new();
+
+    public override void Enter()
+    {
+        base.Enter();
+        Body.NavMeshAgent?.IsEnabled = true;
+        Body.MovementType = MovementType.NavMesh;
+    }
+
+    public override State Tick(float deltaTime, Vector3 playerPosition)
+    {
+        if (Enemy.Area is not { } area)
+        {
+            return State.None;
+        }
+
+        var position = Enemy.Transform.Position;
+        if (IsPlayerHidden
+            || Body.Health <= info.healthForNoAggro
+            || Vector3.Distance(position, playerPosition) > info.pursuitDistance
+            || Vector3.Distance(position, area.Position) > info.maxDistanceFromArea)
+        {
+            return State.NavMeshIdle;
+        }
+
+        if (timer.IsDue(deltaTime, info.minMaxWaitTime))
+        {
+            Body.ChangeDirection(playerPosition);
+        }
+
+        return State.None;
+    }
+}
