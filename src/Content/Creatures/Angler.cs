@@ -16,7 +16,12 @@ public static class Angler
     private const int THROAT = 0xB01440;
     private const int GLOW = 0xFFF48C;
 
-    public static readonly Figure Figure = new(nameof(Angler), SwimGait.Fins with { Cadence = (1, 2.4f), TopSpeed = 3 }, Describe);
+    public static readonly Figure Figure = new(nameof(Angler), SwimGait.Fins with { Cadence = (1, 2.4f), TopSpeed = 3 }, Describe)
+    {
+        // Wider and further than other creatures bite, so that the jaws close over the victim from any side.
+        Bite = Acts.Bite.Keys((0, 0), (.2, 1), (.42, 1.05), (.58, 0)).Gape(.45).Turn(Head, pitch: -10).Grow(Jaw, (.15, 0, .15))
+            .Keys((0, 0), (.16, -.4), (.52, 1), (1, 0)).Move(Body, (0, 0, .3)),
+    };
 
     private static Sculpt Describe() => new Sculpt { IsAfloat = true }
         .On(Head, (0, 0, -.05)).Clay(VIOLET, .2, Gloss.WET).Ball((0, .14, .16), (.56, .5, .58))
@@ -25,13 +30,13 @@ public static class Angler
         .Patch(THROAT, (0, -.16, .56), (.5, .25, .42))
         .On(Head).Eye((.31, .42, .5), .185, 0xE01E3C, Mood.Angry, lid: NIGHT)
         .Repeat(3, (s, i) => s.Dot(0xFF8CC8, (.56, .2 + .03 * i, .14 - .15 * i), .05 - .008 * i, sides: 8))
-        .Repeat(2, (s, i) => s.Spike(WHITE, (.1 + .2 * i, .09, .7 - .1 * i), .055, (.11 + .21 * i, -.08, .76 - .1 * i)))
-        .Tube(DUSK, [.06, .04, .03, .03], [(0, .58, .3), (0, .98, .42), (0, 1.2, .78), (0, 1.08, 1.1)], CRIMSON)
-        .Bending(Crest, (0, .6, .3), (0, .95, .5))
-        .On(Crest, (0, .7, .32)).Bead(GLOW, (0, .95, 1.17), .15, Gloss.UNLIT).Below(0xFFB02E, .88, .12).Bead(CRIMSON, (0, 1.07, 1.11), .07)
+        .Spike(WHITE, (.27, .08, .62), .07, (.29, -.1, .69))
+        .Tube(DUSK, [.06, .04, .03, .03], [(0, .58, .26), (0, 1.08, .16), (0, 1.46, .3), (0, 1.44, .58)], CRIMSON)
+        .Bending(Crest, (0, .6, .26), (0, 1.05, .2))
+        .On(Crest, (0, .7, .24)).Bead(GLOW, (0, 1.32, .66), .15, Gloss.UNLIT).Below(0xFFB02E, 1.25, .12).Bead(CRIMSON, (0, 1.43, .6), .07)
         .On(Jaw, (0, -.15, .1)).Clay(0x8C64E6, gloss: Gloss.WET).Ball((0, -.25, .46), (.56, .22, .58))
         .Patch(THROAT, (0, -.04, .48), (.53, .2, .55))
-        .Repeat(4, (s, i) => Fang(s, angle: .2 + .4 * i, height: i % 2 == 0 ? .24 : .33))
+        .Repeat(2, (s, i) => Fang(s, angle: .3 + .72 * i, height: .24 + .12 * i))
         .On(Body).Repeat(3, (s, i) => Spine(s, y: .56 - .13 * i, z: -.02 - .24 * i, size: .42 - .07 * i))
         .On(Arm, (.48, -.02, 0)).Fin(VIOLET, CRIMSON, (.42, -.02, 0), thick: .07, outline:
             [(.6, .06, .14), (1.08, .04, -.08), (.8, -.06, -.16), (.94, -.18, -.44), (.48, -.1, -.24)])
@@ -41,7 +46,7 @@ public static class Angler
     private static void Fang(Sculpt sculpt, double angle, double height)
     {
         var (x, z) = Math.SinCos(angle);
-        sculpt.Tube(WHITE, [.07, .055, .012], gloss: Gloss.WET, path:
+        sculpt.Tube(WHITE, [.09, .07, .012], gloss: Gloss.WET, path:
             [(.45 * x, -.18, .46 + .47 * z), (.5 * x, -.18 + height * .55, .46 + .51 * z), (.48 * x, -.18 + height, .46 + .48 * z)]);
     }
 

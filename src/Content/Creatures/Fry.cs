@@ -9,13 +9,14 @@ namespace FinToFur.Content.Creatures;
 /// <summary>The little fish that school in the shallows and are the first food.</summary>
 public static class Fry
 {
-    public static readonly Figure Lemon = Kind(nameof(Lemon), () => Describe(0xFFE02E, 0xFFA81E, height: .42));
+    public static readonly Figure Lemon = Kind(nameof(Lemon), 0xFFE02E, 0xFFA81E, height: .42);
 
-    public static readonly Figure Rose = Kind(nameof(Rose), () => Describe(0xFF9CCC, 0xFF4C96, height: .5));
+    public static readonly Figure Rose = Kind(nameof(Rose), 0xFF3C50, IVORY, height: .5);
 
-    public static readonly Figure Lime = Kind(nameof(Lime), () => Describe(0xB4F53C, 0x3CC83C, height: .36));
+    public static readonly Figure Lime = Kind(nameof(Lime), 0xB4F53C, 0x3CC83C, height: .36);
 
-    private static Figure Kind(string name, Func<Sculpt> describe) => new($"{name}Fry", SwimGait.Fins, describe, Detail.CROWD);
+    private static Figure Kind(string name, int color, int fin, double height) =>
+        new($"{name}Fry", SwimGait.Fins, () => Describe(color, fin, height), Detail.CROWD) { Tint = Color.Hex(color) };
 
     private static Sculpt Describe(int color, int fin, double height) => new Sculpt { IsAfloat = true }
         .On(Head, (0, 0, 0)).Clay(color, .2, Gloss.WET).Ball((0, 0, .2), (.4, height, .58))

@@ -38,6 +38,9 @@ public sealed class Figure
 
     public Mesh Mesh => mesh.Value;
 
+    /// <summary>The colour that it bursts into when it is eaten.</summary>
+    public Color Tint { get; init; } = Color.White;
+
     public Choreography Bite { get; init; } = Acts.Bite;
 
     public Choreography Finish { get; init; } = Acts.Cheer;
