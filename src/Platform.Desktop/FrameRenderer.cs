@@ -20,6 +20,8 @@ internal sealed class FrameRenderer : IDisposable
         canvases = new CanvasRenderer(gl, world.Textures, world.Statistics);
     }
 
+    public DrawStatistics Statistics => world.Statistics;
+
     /// <summary>Lets a new engine's cameras render on request, between frames.</summary>
     public void Attach(Engine engine) => world.Attach(engine);
 

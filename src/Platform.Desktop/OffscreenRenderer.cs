@@ -15,6 +15,14 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Call it for each engine, before its first frame.</summary>
     public void Attach(Engine engine) => renderer.Attach(engine);
 
+    /// <summary>Draws a frame to its last pixel without reading it back, and tells what it took.</summary>
+    public (int DrawCalls, int Triangles) Draw(PixelSize size)
+    {
+        renderer.Draw(size);
+        context.Gl.Finish();
+        return (renderer.Statistics.DrawCalls, renderer.Statistics.Triangles);
+    }
+
     public SKBitmap Capture(PixelSize size)
     {
         byte[] pixels = renderer.Draw(size).ReadPixels();

@@ -6,7 +6,7 @@ namespace FinToFur.Platform.Desktop.Graphics;
 internal sealed class MeshPainter : IDisposable
 {
     // How much of the fog, the vignette and the sunbeams each takes.
-    private static readonly Vector3 SceneryAirShare = new(0.7f, 0.5f, 1);
+    private static readonly Vector3 SceneryAirShare = new(0.35f, 0.35f, 0.7f);
     private static readonly Vector3 CreatureAirShare = new(0.2f, 0.2f, 0.4f);
 
     private readonly GL gl;

@@ -28,6 +28,10 @@ internal sealed class ProgramWindow
 
     public void Press(Vector2 pixel) => display.Do("mousemove", "--window", id, pixel.X, pixel.Y, "mousedown", 1);
 
+    public void MoveTo(Vector2 pixel) => display.Do("mousemove", "--window", id, (int)pixel.X, (int)pixel.Y);
+
+    public void SetKey(string key, bool isDown) => display.Do(isDown ? "keydown" : "keyup", key);
+
     public void Release() => display.Do("mouseup", 1);
 
     public void Focus() => display.Do("windowfocus", id);

@@ -32,13 +32,13 @@ internal sealed class RunningProgram : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string wish = "")
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string wish = "", TimeSpan? patience = null)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
             Assert.False(process.HasExited, process.HasExited ? $"The program ended before {wish}: {errors.Result}" : null);
-            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {wish}");
+            Assert.True(clock.Elapsed < (patience ?? Patience), $"Waited in vain for {wish}");
             Thread.Sleep(10);
         }
     }

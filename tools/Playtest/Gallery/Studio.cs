@@ -1,3 +1,4 @@
+using FinToFur.Game.Core.Evolution;
 using FinToFur.Platform.Desktop;
 using FinToFur.Playtest.Games;
 using SkiaSharp;
@@ -14,6 +15,15 @@ internal sealed class Studio(OffscreenRenderer renderer, GameOptions options) : 
 
     /// <summary>The whole game, from its splash.</summary>
     public Headless StartGame() => Start(options);
+
+    /// <summary>A level that waits for its first input. The options can be changed on the way in.</summary>
+    public Headless StartAt(EvolutionState state, int level = 1, Func<GameOptions, GameOptions>? change = null)
+    {
+        var chosen = options with { StartAt = new(state, level) };
+        var started = Start(change?.Invoke(chosen) ?? chosen);
+        started.WaitUntil(() => started.CanSteer);
+        return started;
+    }
 
     /// <summary>An empty stage, on the usual screen or on one of this size in canvas units.</summary>
     public Headless StartEmpty(Vector2? screenSize = null) =>

@@ -13,6 +13,12 @@ internal sealed record GameOptions
 
     public Vector2 ScreenSize { get; init; } = new EngineSettings().ScreenSize;
 
+    /// <summary>Where in the campaign the save stands; a fresh save when null.</summary>
+    public SavePoint? StartAt { get; init; }
+
+    /// <summary>Writes more into the save, before the game first reads it.</summary>
+    public Action? PrepareSave { get; init; }
+
     public bool IsDebug { get; init; }
 
     /// <summary>Loads no scene: the content and the SDK are there, and the caller spawns what it wants.</summary>

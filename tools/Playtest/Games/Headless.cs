@@ -2,6 +2,10 @@ using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using FinToFur.Content;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Creatures.Players;
+using FinToFur.Playtest.Bots;
 
 namespace FinToFur.Playtest.Games;
 
@@ -21,13 +25,18 @@ internal sealed class Headless : IDisposable
     private DataFolder folder;
     private bool isExpectingErrors;
 
-    /// <summary>Starts at the splash, on a fresh save.</summary>
+    /// <summary>Starts at the splash, on a fresh save unless the options bring another.</summary>
     public Headless(GameOptions? options = null)
     {
         this.options = options ?? new();
         Log.OnEntry += Log_OnEntry;
         Start();
+        this.options.StartAt?.Write();
+        this.options.PrepareSave?.Invoke();
     }
+
+    /// <summary>Raised just before each frame, for whoever times it.</summary>
+    public event Action? OnFrameStarting;
 
     /// <summary>Raised after each frame, for whoever draws or measures the run.</summary>
     public event Action? OnFrame;
@@ -40,11 +49,27 @@ internal sealed class Headless : IDisposable
 
     public List<Uri> OpenedLinks { get; } = [];
 
+    public Bot Bot { get; private set; }
+
+    public bool HasLevel => LevelManager.IsInstanceExist && Level.Exists();
+
+    public Level Level => LevelManager.Instance.CurrentLevel;
+
+    public Player Player => Level.Player;
+
+    public bool CanSteer => HasLevel && Level is { IsSteerable: true, IsCompleted: false } && Thumb.CanReachJoystick;
+
+    /// <summary>A game in which this level of the list waits for its first input.</summary>
+    public static Headless AtLevel(int number, GameOptions? options = null) => At(SavePoint.OfLevel(number), options);
+
+    public static Headless AtStage(EvolutionState state, int level = 1, GameOptions? options = null) => At(new(state, level), options);
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             WallClock.Advance(FrameLength);
+            OnFrameStarting?.Invoke();
             Engine.Step(Time.FIXED_DELTA_TIME);
             OnFrame?.Invoke();
             ThrowIfErrors();
@@ -126,9 +151,24 @@ internal sealed class Headless : IDisposable
         ThrowIfErrors();
     }
 
+    private static Headless At(SavePoint place, GameOptions? options)
+    {
+        var game = new Headless((options ?? new()) with { StartAt = place });
+        try
+        {
+            game.WaitUntil(() => game.CanSteer);
+            return game;
+        }
+        catch (PlaytestException)
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     private static int FramesIn(float seconds) => Maths.RoundToInt(seconds / Time.FIXED_DELTA_TIME);
 
-    [MemberNotNull(nameof(folder), nameof(Engine))]
+    [MemberNotNull(nameof(folder), nameof(Engine), nameof(Bot))]
     private void Start()
     {
         folder = DataFolder.Open(DataPath) ?? throw new PlaytestException("The last game left its data folder locked.");
@@ -142,6 +182,7 @@ internal sealed class Headless : IDisposable
             Publisher = new() { Segment = options.ConfigVersion, ConfigPath = options.ConfigPath, OpenLink = OpenedLinks.Add },
         };
         Engine = options.IsEmpty ? new Engine(GameContent.AddTo(settings)) : GameContent.Launch(settings);
+        Bot = new Bot(this);
     }
 
     private void Quit()

@@ -1,0 +1,89 @@
+using System.CommandLine;
+using FinToFur.Content.Stages;
+using FinToFur.Platform.Desktop;
+using FinToFur.Playtest.Commands;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Playtest.Benches;
+
+/// <summary>Times each stage's last and busiest level as the bot plays it, and sums up the worst of every figure.</summary>
+internal sealed class BenchCommand : PlaytestCommand
+{
+    private const float WARM_UP_SECONDS = 3;
+    private const double BYTES_PER_MEGABYTE = 1 << 20;
+    private const string FPS = "fps";
+
+    private static readonly string[] StepFigures = ["frame_ms_mean", "frame_ms_p99", "bytes_per_frame", "gen2", "level_change_ms"];
+    private static readonly string[] DrawFigures = [FPS, "draw_calls", "triangles", "rss_mb"];
+
+    private readonly StageOption only = new("--stage", "Measure this stage alone");
+    private readonly Option<bool> draws = new("--draw") { Description = "Draw every frame at 540x960, and count that in" };
+
+    public BenchCommand() : base("bench", "Measure frames while the bot plays")
+    {
+        Add(only);
+        Add(draws);
+    }
+
+    protected override Report Run(ParseResult given, GameOptions options)
+    {
+        using var renderer = given.GetValue(draws) ? new OffscreenRenderer() : null;
+        string[] names = renderer == null ? StepFigures : [.. StepFigures, .. DrawFigures];
+        var report = new Report(["Stage", .. names]);
+        List<double[]> rows = [];
+        foreach (var stage in Campaign.Stages.Where(stage => stage.State == (given.GetValue(only) ?? stage.State)))
+        {
+            given.InvocationConfiguration.Error.WriteLine(stage.State);
+            try
+            {
+                var place = new SavePoint(stage.State, stage.LevelPaths.Count() - 1);
+                rows.Add([.. Measure(options with { StartAt = place }, renderer).Take(names.Length).Select(figure => Math.Round(figure, 2))]);
+                report.AddRow([stage.State, .. rows[^1]]);
+            }
+            catch (PlaytestException fault)
+            {
+                report.Problems.Add($"{stage.State}: {fault.Message}");
+            }
+        }
+
+        foreach (var (column, name) in names.Index())
+        {
+            var figures = rows.Select(row => (double?)row[column]);
+            report.Summary[name] = name == FPS ? figures.Min() : figures.Max();
+        }
+
+        return report;
+    }
+
+    /// <summary>Comes in through the level before, as a player does; that also warms the code up.</summary>
+    private static double[] Measure(GameOptions options, OffscreenRenderer? renderer)
+    {
+        using var game = new Headless(options);
+        renderer?.Attach(game.Engine);
+        game.Bot.PlayUntil(() => game.CanSteer);
+        using (new FrameMeter(game, renderer))
+        {
+            game.Bot.Play(WARM_UP_SECONDS);
+        }
+
+        game.Bot.FinishLevel();
+        double levelChange = MeasureLevelChange(game, renderer);
+        game.Bot.PlayUntil(() => game.CanSteer);
+
+        using var meter = new FrameMeter(game, renderer);
+        game.Bot.PlayUntil(() => game.Level.IsCompleted);
+        return
+        [
+            meter.Mean, meter.Percentile99, meter.BytesPerFrame, meter.FullCollections, levelChange,
+            1000 / meter.Mean, meter.MostDrawCalls, meter.MostTriangles, Environment.WorkingSet / BYTES_PER_MEGABYTE,
+        ];
+    }
+
+    private static double MeasureLevelChange(Headless game, OffscreenRenderer? renderer)
+    {
+        using var meter = new FrameMeter(game, renderer);
+        var ended = game.Level;
+        game.Bot.PlayUntil(() => game.Level != ended);
+        return meter.Latest;
+    }
+}

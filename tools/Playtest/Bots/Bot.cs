@@ -1,0 +1,104 @@
+using System.Runtime.CompilerServices;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Playtest.Bots;
+
+/// <summary>Plays as an attentive player would: it reads the scene, reacts a few times a second, and acts by the pointer alone.</summary>
+internal sealed class Bot(Headless game)
+{
+    private const int FRAMES_BETWEEN_DECISIONS = 12;
+    private const int DECISIONS_TO_READ_A_WINDOW = 4;
+    private const float PATIENCE = 180;
+
+    private readonly Thumb thumb = new();
+    private readonly Pilot pilot = new();
+    private int frames;
+    private int decisionsInWindow;
+
+    public bool WatchesVideos { get; set; } = true;
+
+    /// <summary>Holds the joystick deflected until told otherwise; up the screen is +Z.</summary>
+    public void Steer(Vector2 direction) => thumb.Steer(direction);
+
+    public void Release() => thumb.Lift();
+
+    /// <summary>Plays levels and presses on through windows until something holds.</summary>
+    public void PlayUntil(Func<bool> condition, float seconds = PATIENCE, [CallerArgumentExpression(nameof(condition))] string wish = "") =>
+        Play(pilot.Forage, condition, seconds, wish);
+
+    public void Play(float seconds)
+    {
+        int end = frames + Maths.RoundToInt(seconds / Time.FIXED_DELTA_TIME);
+        PlayUntil(() => frames >= end, seconds + 1);
+    }
+
+    public void Eat(int count)
+    {
+        int eaten = 0;
+        void Count(EnemyCreature enemy) => eaten++;
+        EnemyCreature.OnEnemyDestroyed += Count;
+        PlayUntil(() => eaten >= count);
+        EnemyCreature.OnEnemyDestroyed -= Count;
+    }
+
+    public void RunIntoHuntersUntilDead() => RunIntoHuntersUntil(() => WindowManager.Instance.IsWindowActive(WindowType.DeathScreen));
+
+    public void RunIntoHuntersUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string wish = "")
+    {
+        Play(Pilot.SeekDanger, condition, PATIENCE, wish);
+        Release();
+    }
+
+    /// <summary>Plays until the present level has ended, and leaves its window untouched.</summary>
+    public void FinishLevel()
+    {
+        game.WaitUntil(() => game.HasLevel);
+        var level = game.Level;
+        PlayUntil(() => level.IsLevelEnded);
+        Release();
+    }
+
+    /// <summary>Goes on through whatever follows the present level, until the next one can be steered.</summary>
+    public void PlayOn()
+    {
+        var level = game.Level;
+        PlayUntil(() => game.CanSteer && game.Level != level);
+        Release();
+    }
+
+    private void Play(Func<Transform, Vector3> chooseDirection, Func<bool> condition, float seconds, string wish) => game.WaitUntil(
+        () =>
+        {
+            bool isDone = condition();
+            if (!isDone && frames++ % FRAMES_BETWEEN_DECISIONS == 0)
+            {
+                Decide(chooseDirection);
+            }
+
+            return isDone;
+        },
+        seconds,
+        wish);
+
+    private void Decide(Func<Transform, Vector3> chooseDirection)
+    {
+        if (game.CanSteer)
+        {
+            thumb.Steer(chooseDirection(game.Player.Transform).Xz());
+            return;
+        }
+
+        thumb.Lift();
+        if (!game.HasLevel || WindowHabits.ChoosePress(WatchesVideos) is not { } point)
+        {
+            decisionsInWindow = 0;
+        }
+        else if (++decisionsInWindow >= DECISIONS_TO_READ_A_WINDOW)
+        {
+            decisionsInWindow = 0;
+            thumb.Tap(point);
+        }
+    }
+}

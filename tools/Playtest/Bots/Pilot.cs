@@ -1,0 +1,73 @@
+using FinToFur.Content;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.World.Spawning;
+
+namespace FinToFur.Playtest.Bots;
+
+/// <summary>Chooses where to steer: of a ring of directions, the one that best leads to the goal, clear of hunters and obstacles.</summary>
+internal sealed class Pilot
+{
+    private const int DIRECTIONS = 32;
+    private const float DANGER_RADIUS = 7;
+    private const float DANGER_WEIGHT = 4;
+    private const float FEELER_LENGTH = 2.5f;
+    private const float FEELER_RADIUS = 0.5f;
+    private const float OBSTACLE_WEIGHT = 3;
+
+    // A turn costs time, so food behind counts as this much farther away.
+    private const float TURN_COST = 3;
+
+    // Liking the present heading a little keeps the choice from flickering between the two ways round an obstacle.
+    private const float STEADINESS = 0.25f;
+
+    private readonly Sight sight = new();
+
+    /// <summary>Towards the handiest food; straight on when there is none in sight.</summary>
+    public Vector3 Forage(Transform player)
+    {
+        sight.Look();
+        var food = sight.Food.MinBy(enemy => Effort(player, enemy.Transform.Position));
+        return Choose(player, food == null ? player.Forward : food.Transform.Position - player.Position, sight.Hunters);
+    }
+
+    /// <summary>Into the nearest hunter's jaws.</summary>
+    public static Vector3 SeekDanger(Transform player)
+    {
+        var hunter = EnemySpawner.Instance.AllHuntersOnSceneNotCleaned
+            .Where(enemy => enemy.Exists() && enemy.Collider.IsRunning)
+            .MinBy(enemy => Vector3.Distance(enemy.Transform.Position, player.Position));
+        return Choose(player, hunter == null ? Vector3.UnitZ : hunter.Transform.Position - player.Position, []);
+    }
+
+    private static float Effort(Transform player, Vector3 target)
+    {
+        var way = (target - player.Position).Flat();
+        return way.Length() + TURN_COST * player.Forward.AngleTo(way) / 180;
+    }
+
+    private static Vector3 Choose(Transform player, Vector3 way, List<EnemyCreature> hunters)
+    {
+        var wish = way.Flat().IsZero() ? Vector3.UnitZ : way.Flat().Normalized();
+        float clearance = Math.Clamp(way.Length(), FEELER_RADIUS, FEELER_LENGTH);
+        return Enumerable.Range(0, DIRECTIONS)
+            .Select(i => Rotations.Euler(0, 360f * i / DIRECTIONS, 0).Rotate(wish))
+            .MaxBy(direction => Vector3.Dot(direction, wish + STEADINESS * player.Forward)
+                - DANGER_WEIGHT * hunters.Sum(hunter => Danger(direction, (hunter.Transform.Position - player.Position).Flat()))
+                - OBSTACLE_WEIGHT * Blockage(player.Position, direction, clearance));
+    }
+
+    private static float Danger(Vector3 direction, Vector3 toHunter) =>
+        Maths.InverseLerp(DANGER_RADIUS, 0, toHunter.Length()) * Vector3.Dot(direction, toHunter.Normalized());
+
+    private static float Blockage(Vector3 from, Vector3 direction, float clearance)
+    {
+        var side = Vector3.Cross(Vector3.UnitY, direction) * FEELER_RADIUS;
+        var center = from + Vector3.UnitY * FEELER_RADIUS;
+        return MathF.Max(Feel(center), MathF.Max(Feel(center - side), Feel(center + side)));
+
+        float Feel(Vector3 origin) =>
+            PhysicsQuery.Raycast(new Ray(origin, direction), out var hit, clearance, LayerMask.Of(Layers.OBSTACLE), hitTriggers: false)
+                ? 1 - hit.Distance / FEELER_LENGTH
+                : 0;
+    }
+}

@@ -1,0 +1,39 @@
+using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Endings;
+using FinToFur.Game.Ui.Windows;
+
+namespace FinToFur.Playtest.Bots;
+
+/// <summary>Which button the bot presses in each window.</summary>
+internal static class WindowHabits
+{
+    /// <summary>The middle of the best button that a finger could press right now, if there is one.</summary>
+    public static Vector2? ChoosePress(bool watchesVideos) => WindowManager.Instance.ActiveWindows
+        .Reverse()
+        .SelectMany(window => Choices(window, watchesVideos))
+        .Select(Reach)
+        .FirstOrDefault(point => point != null);
+
+    private static IEnumerable<CustomButton?> Choices(BaseWindow window, bool watchesVideos) => window switch
+    {
+        WinWindow win =>
+        [
+            watchesVideos ? win.dnaOffer.dnkClaimAdsButton : null,
+            win.dnaOffer.dnkClaimButton,
+            win.dnaOffer.dnkClaimWithoutMultiplierButton,
+            win.continueWithoutDnkLogicButton,
+        ],
+        _ => [],
+    };
+
+    private static Vector2? Reach(CustomButton? button)
+    {
+        if (!button.Exists() || !button.Button.IsRunning)
+        {
+            return null;
+        }
+
+        var middle = button.RectTransform.WorldRect.Center;
+        return Engine.Current.Events.TargetAt(middle)?.GetInParents<Button>() == button.Button ? middle : null;
+    }
+}

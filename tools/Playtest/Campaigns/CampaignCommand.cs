@@ -1,0 +1,54 @@
+using System.CommandLine;
+using System.Diagnostics;
+using FinToFur.Content.Stages;
+using FinToFur.Playtest.Commands;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Playtest.Campaigns;
+
+/// <summary>Lets the bot play the campaign without a window, and fails on any logged error or wherever it gets stuck.</summary>
+internal sealed class CampaignCommand : PlaytestCommand
+{
+    private readonly StageOption from = new("--from", "Start on a save that stands at this stage");
+    private readonly StageOption to = new("--to", "Stop after this stage");
+    private readonly Option<bool> noVideos = new("--no-videos") { Description = "Turn down every rewarded video" };
+
+    public CampaignCommand() : base("campaign", "Let the bot play the levels in order")
+    {
+        Add(from);
+        Add(to);
+        Add(noVideos);
+    }
+
+    protected override Report Run(ParseResult given, GameOptions options)
+    {
+        var report = new Report("Level", "Seconds", "First bite", "Deaths");
+        var clock = Stopwatch.StartNew();
+        List<LevelRecord> levels = [];
+        int frames = 0;
+        try
+        {
+            using var game = new Headless(options with { StartAt = given.GetValue(from) is { } first ? new SavePoint(first) : null });
+            game.OnFrame += () => frames++;
+            game.Bot.WatchesVideos = !given.GetValue(noVideos);
+            new CampaignRun(game).PlayThrough(given.GetValue(to) ?? Campaign.Stages[^1].State, level =>
+            {
+                levels.Add(level);
+                given.InvocationConfiguration.Error.WriteLine($"[{levels.Count}] {level.Name}");
+                report.AddRow(level.Name, Math.Round(level.Seconds, 1), Math.Round(level.FirstBite, 1), level.Deaths);
+            });
+        }
+        catch (PlaytestException fault)
+        {
+            report.Problems.Add(fault.Message);
+        }
+
+        report.Summary["levels"] = levels.Count;
+        report.Summary["stages"] = levels.DistinctBy(level => level.State).Count();
+        report.Summary["deaths"] = levels.Sum(level => level.Deaths);
+        report.Summary["game_seconds"] = Math.Round(frames * Time.FIXED_DELTA_TIME, 1);
+        report.Summary["wall_seconds"] = Math.Round(clock.Elapsed.TotalSeconds, 1);
+        report.Summary["errors"] = report.Problems.Count;
+        return report;
+    }
+}

@@ -1,0 +1,53 @@
+using FinToFur.Content.Stages;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.World.Chunks;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Playtest.Campaigns;
+
+/// <summary>The bot on its way through the campaign, with a record of every level.</summary>
+internal sealed class CampaignRun(Headless game)
+{
+    private const int MOST_LEVELS = 300;
+
+    /// <summary>Plays until the last level of a stage is won and the level after it can be steered.</summary>
+    public void PlayThrough(EvolutionState last, Action<LevelRecord> report)
+    {
+        string finalLevel = Campaign.Stages.Single(stage => stage.State == last).LevelPaths.Last();
+        game.Bot.PlayUntil(() => game.CanSteer);
+        for (int played = 0; played < MOST_LEVELS; played++)
+        {
+            bool isFinal = game.Level.ChunkType == ChunkType.Game
+                && game.Level.ExistedChunk.ChunkPrefab == Resources.Load<CreatureChunk>(finalLevel);
+            report(PlayLevel());
+            game.Bot.PlayOn();
+            if (isFinal)
+            {
+                return;
+            }
+        }
+
+        throw new PlaytestException($"{MOST_LEVELS} levels did not lead to the end of the {last} stage.");
+    }
+
+    private LevelRecord PlayLevel()
+    {
+        var level = game.Level;
+        float start = Time.Now;
+        float? firstBite = null;
+        int deaths = 0;
+        void CountDeath() => deaths++;
+        void NoteBite(int worth) => firstBite ??= Time.Now - start;
+
+        Level.OnRestart += CountDeath;
+        EnemyCreature.OnNeedUpdateScore += NoteBite;
+        game.Bot.PlayUntil(() => level.IsCompleted, wish: $"the end of {level.ExistedChunk.ChunkNameForAnalytic}");
+        Level.OnRestart -= CountDeath;
+        EnemyCreature.OnNeedUpdateScore -= NoteBite;
+
+        var chunk = level.ExistedChunk;
+        return new(chunk.ChunkNameForAnalytic, chunk.EvolutionStage, Time.Now - start, firstBite ?? Time.Now - start, deaths);
+    }
+}
