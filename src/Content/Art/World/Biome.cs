@@ -18,6 +18,9 @@ public sealed record Biome
     /// <summary>The height of the ground. Creatures move at 0, so a sea floor lies below that.</summary>
     public float Floor { get; init; }
 
+    /// <summary>Creatures walk on the ground and round what is solid, instead of swimming above it all.</summary>
+    public bool IsLand => Floor == 0;
+
     /// <summary>Planted in this order, so the large come first.</summary>
     public required IReadOnlyList<Planting> Plantings { get; init; }
 

@@ -12,8 +12,8 @@ public sealed class GrowthMap(IReadOnlyList<Island> islands)
 
     private const float GROWTH_PER_UNIT = 0.2f;
     private const float MERGING = 1.6f;
-    private const float CORNER_ISLAND_RADIUS = 2;
-    private const float EDGE_BAND = 2.5f;
+    private const float CORNER_ISLAND_RADIUS = 2.8f;
+    private const float EDGE_BAND = 2;
     private const float SHORE_WIGGLE = 1.3f;
     private const float WIGGLE_FREQUENCY = 0.37f;
     private const float CELL = 0.5f;

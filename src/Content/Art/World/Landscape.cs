@@ -1,6 +1,6 @@
 namespace FinToFur.Content.Art.World;
 
-/// <summary>The scenery of one ground tile: a biome planted on some islands. The same seed always plants it the same way.</summary>
+/// <summary>The scenery of one ground tile: a biome planted on a plan. The same seed always plants it the same way.</summary>
 public sealed class Landscape
 {
     private const int TRIES_PER_PROP = 12;
@@ -8,17 +8,21 @@ public sealed class Landscape
     private const float SMALLEST = 0.75f;
     private const float LARGEST = 1.2f;
 
-    private readonly Biome biome;
     private readonly Mesh ground;
     private readonly Lazy<List<PropSpot>> spots;
 
-    public Landscape(Biome biome, int seed, params Island[] islands)
+    public Landscape(Biome biome, TilePlan plan)
     {
-        this.biome = biome;
-        Growth = new GrowthMap(islands);
+        Biome = biome;
+        Plan = plan;
+        Growth = new GrowthMap(plan.Islands);
         ground = new Mesh(Growth.ToMesh);
-        spots = new(() => Plant(islands, new RandomSource(seed)));
+        spots = new(() => Plant(new RandomSource(plan.Seed)));
     }
+
+    public Biome Biome { get; }
+
+    public TilePlan Plan { get; }
 
     public GrowthMap Growth { get; }
 
@@ -27,19 +31,25 @@ public sealed class Landscape
     /// <summary>The ground and its props, centred on the origin with the ground at the biome's floor.</summary>
     public SceneObject Build() => new SceneObject("Landscape")
     {
-        new MeshRenderer { Mesh = ground, SharedMaterial = biome.Ground },
+        new MeshRenderer { Mesh = ground, SharedMaterial = Biome.Ground },
         Spots.Select(spot => spot.Prop.Build().At(spot.Position.OnGround()).Turned(yaw: spot.Heading).Scaled(spot.Size)),
-    }.At(0, biome.Floor, 0);
+    }.At(0, Biome.Floor, 0);
 
-    private List<PropSpot> Plant(Island[] islands, RandomSource random)
+    /// <summary>Whether a circle keeps off the clearing, the fixtures and the next tile, of which this one knows nothing.</summary>
+    public bool IsUnreserved(Vector2 point, float radius) =>
+        point.Length() >= TilePlan.CLEARING_RADIUS + radius
+        && Vector2.LessThanAll(Vector2.Abs(point), new(GrowthMap.HALF_WIDTH - radius))
+        && Plan.Fixtures.All(fixture => Vector2.Distance(fixture.Center, point) >= fixture.Radius + radius);
+
+    private List<PropSpot> Plant(RandomSource random)
     {
         List<PropSpot> planted =
         [
-            .. from island in islands
+            .. from island in Plan.Islands
                where island.Landmark != null
                select new PropSpot(island.Landmark!, island.Center, island.LandmarkSize, random.Range(0f, 360f)),
         ];
-        foreach (var planting in biome.Plantings)
+        foreach (var planting in Biome.Plantings)
         {
             Strew(planting, planted, random);
         }
@@ -73,8 +83,6 @@ public sealed class Landscape
         }
     }
 
-    // A prop keeps to its own tile, since it can't know what stands on the next one.
-    private static bool HasRoom(PropSpot spot, List<PropSpot> planted) =>
-        Vector2.LessThanAll(Vector2.Abs(spot.Position), new(GrowthMap.HALF_WIDTH - spot.Reach))
-        && planted.TrueForAll(other => Vector2.Distance(other.Position, spot.Position) >= other.Reach + spot.Reach);
+    private bool HasRoom(PropSpot spot, List<PropSpot> planted) =>
+        IsUnreserved(spot.Position, spot.Reach) && !planted.Exists(other => other.Touches(spot.Position, spot.Reach));
 }

@@ -7,10 +7,17 @@ public sealed class Prop(string name, Sculpt sculpt, float footprint, float deta
 {
     private const float CONTACT_REACH = 1.9f;
 
-    private readonly Mesh mesh = sculpt.ToMesh(detail, castsShadow);
     private readonly ContactBlob[] contacts = [new(Vector3.Zero, footprint * CONTACT_REACH, castsShadow ? 0.7f : 0.25f)];
+
+    public Mesh Mesh { get; } = sculpt.ToMesh(detail, castsShadow);
 
     public float Footprint => footprint;
 
-    public SceneObject Build() => new(name) { new MeshRenderer { Mesh = mesh, Contacts = contacts } };
+    /// <summary>Stone, wood or iron: it never sways, and on land nobody walks through its footprint.</summary>
+    public bool IsSolid { get; init; }
+
+    public SceneObject Build() => new(name)
+    {
+        new MeshRenderer { Mesh = Mesh, Contacts = contacts, SharedMaterial = IsSolid ? Material.Creature : Material.Scenery },
+    };
 }

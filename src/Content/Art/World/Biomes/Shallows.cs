@@ -3,55 +3,56 @@ using FinToFur.Content.Art.World.Props;
 
 namespace FinToFur.Content.Art.World.Biomes;
 
-/// <summary>Sunlit shallows: rippled sand under a web of light, and gardens of coral around blue boulders.</summary>
+/// <summary>
+/// Sunlit shallows: rippled sand under a web of light, and gardens of coral around blue boulders. The reef is lavender, ivory and
+/// sea green, which leaves pink, yellow, lime, orange and deep violet to the creatures.
+/// </summary>
 public static class Shallows
 {
-    public static Prop Boulder { get; } = CommonProps.Rock(0x5474D4, 0x88C0F0);
-
-    public static Prop Coral { get; } = SeaProps.BranchCoral(0xA040D0, 0xF4B0F0);
-
-    public static Prop Sponge { get; } = SeaProps.Sponge(0x6C4CDC, 0xD4A8FF, 0x4C2CA8);
-
-    public static Prop Fan { get; } = SeaProps.SeaFan(0x8C38C8, 0xF098E0);
-
     public static Biome Day { get; } = new()
     {
         Ambience = new()
         {
             Sun = Color.Hex(0xFFFDF0),
-            Shade = Color.Hex(0x80A4E8),
+            Shade = Color.Hex(0x88ACEC),
             Rim = Color.Hex(0xC8FFFF),
-            Vignette = Color.Hex(0x70A4EC),
-            Caustics = 0.15f,
+            Vignette = Color.Hex(0x78ACF0),
+            Caustics = 0.19f,
             Rays = 0.17f,
-            Sway = 0.05f,
+            Sway = 0.04f,
         },
-        FogColor = Color.Hex(0x1490E4),
-        Haze = 0.5f,
-        Floor = -1.5f,
-        Ground = Biome.Soil(dabs: 0.015f, ripples: 0.03f,
-            (0, 0x52D8E0), (.3, 0x36C2DE), (.47, 0x2CB2DA), (.49, 0x2298D0), (.5, 0x2CB4C8), (.53, 0x1C9CC4), (.7, 0x1480BC), (1, 0x1262AC)),
+        FogColor = Color.Hex(0x1898E8),
+        Haze = 0.42f,
+        Floor = -2.2f,
+        Ground = Biome.Soil(dabs: 0.015f, ripples: 0.035f,
+            (0, 0x62E4E2), (.25, 0x48D4E0), (.42, 0x38C4DE), (.52, 0x26A8D4), (.68, 0x1888C8), (1, 0x146CBC)),
         Plantings =
         [
-            new(Density: 5, Growth: (.62f, 1), Size: 1.55f, Boulder),
-            new(Density: 21, Growth: (.54f, 1), Size: 1.25f, Sponge, Fan, Coral, SeaProps.BrainCoral(0x1CA8B4, 0x9CF8D8)),
-            new(Density: 18, Growth: (.53f, 1), Size: 1, SeaProps.Kelp(0x089490, 0x8CF090)),
-            new(Density: 10, Growth: (.48f, .8f), Size: 0.9f, SeaProps.Anemone(0x1C9CB0, 0xA8FFE0), SeaProps.Anemone(0x8C58D8, 0xFFC0F0)),
-            new(Density: 3, Growth: (.25f, .48f), Size: 1, SeaProps.Starfish(0xC8A0F0), SeaProps.Scallop(0x78B4F0, 0xD8F4FF)),
-            new(Density: 12, Growth: (.2f, .6f), Size: 1.05f, CommonProps.Pebbles(0x60BCEC), CommonProps.Tuft(0x14A4A8, 0x7CF0C0)),
+            new(Density: 5, Growth: (.64f, 1), Size: 1.95f, CommonProps.Rock(0x5878DC, 0x98CCF8)),
+            new(Density: 14, Growth: (.57f, 1), Size: 1.45f,
+                SeaProps.BranchCoral(0x9880F0, 0xFFF8E8), SeaProps.SeaFan(0x8454F0, 0xE8C8FF), SeaProps.Sponge(0x7060F0, 0xD0C0FF, 0x4838B8),
+                SeaProps.BranchCoral(0x8860F0, 0xD8B8FF)),
+            new(Density: 10, Growth: (.55f, 1), Size: 1.25f,
+                SeaProps.BrainCoral(0x18B8B0, 0xB0FFE0), SeaProps.TableCoral(0x30C0D0, 0xD8FFF4), SeaProps.SeaFan(0x10A0B8, 0xA8FFE8)),
+            new(Density: 15, Growth: (.53f, 1), Size: 0.8f, SeaProps.Kelp(0x089C90, 0x70F0A8)),
+            new(Density: 7, Growth: (.5f, .8f), Size: 1, SeaProps.Anemone(0x1CA8B8, 0xC0FFE8), SeaProps.Anemone(0x7858E8, 0xF0E4FF)),
+            new(Density: 2, Growth: (.2f, .48f), Size: 1, SeaProps.Starfish(0xB098F8), SeaProps.Scallop(0x88BCF0, 0xF0FAFF)),
+            new(Density: 8, Growth: (.15f, .6f), Size: 1.05f, CommonProps.Pebbles(0x68C0F0), CommonProps.Tuft(0x14A8A8, 0x80F8C8)),
         ],
         Air = [Airs.Bubbles, Airs.Motes(0xE0FFFF)],
     };
 
-    public static IReadOnlyList<Landscape> Tiles(Biome biome) =>
+    public static IReadOnlyList<TilePlan> Plans { get; } =
     [
-        new(biome, 1, new(-5.5f, 5, 2.9f) { Landmark = Boulder, LandmarkSize = 2.1f },
-            new(6, 0, 2.4f), new(-4.5f, -6.5f, 2.6f), new(3.5f, 8.6f, 1.9f), new(4.5f, -8.5f, 1.7f)),
-        new(biome, 2, new(5, 5.5f, 2.8f) { Landmark = Coral, LandmarkSize = 1.8f },
-            new(-6.5f, -1, 2.7f), new(4, -6, 2.5f), new(-4, 8.4f, 2), new(-4.5f, -9, 1.4f)),
-        new(biome, 3, new(-5, -4.5f, 3) { Landmark = Sponge, LandmarkSize = 1.8f },
-            new(1.5f, 7, 2.6f), new(7, -1, 2.5f), new(-7.8f, 5, 1.9f), new(2.5f, -8.8f, 1.7f)),
-        new(biome, 4, new(4.5f, -5.5f, 2.9f) { Landmark = Fan, LandmarkSize = 1.9f },
-            new(-6, 2, 2.6f), new(6, 4.5f, 2.4f), new(-5, -7.5f, 2.1f), new(-1.5f, 9, 1.6f)),
+        new("Arch", 1, new(-5, 5.5f, 3.7f) { Landmark = SeaLandmarks.Arch },
+            new(6.5f, 0, 3), new(-5, -6.5f, 3.1f), new(4, 8.2f, 2.3f), new(4.5f, -8.2f, 2.1f)),
+        new("Clam", 2, new(5, 5, 3.6f) { Landmark = SeaLandmarks.GiantClam, LandmarkSize = 1.1f },
+            new(-6.5f, -0.5f, 3.1f), new(4.5f, -6.5f, 3), new(-4, 8, 2.4f), new(-4, -8.5f, 1.9f)),
+        new("Anchor", 3, new(-5, -4.5f, 3.6f) { Landmark = SeaLandmarks.Anchor, LandmarkSize = 1.2f },
+            new(1.5f, 7, 3), new(7, -1, 2.9f), new(-7.3f, 5, 2.4f), new(2.5f, -8.3f, 2.2f)),
+        new("Wreck", 4, new(4.5f, -5, 3.7f) { Landmark = SeaLandmarks.Wreck, LandmarkSize = 1.1f },
+            new(-6.3f, 1.5f, 3), new(6, 5, 2.9f), new(-5, -7.3f, 2.5f), new(-2, 8.5f, 2.1f)),
+        new("Ruin", 5, new(0.5f, 6.6f, 3.7f) { Landmark = SeaLandmarks.Ruin },
+            new(-6.5f, -2, 3.1f), new(5, -6, 3.1f), new(8.2f, 1.5f, 2), new(-8, 6, 1.9f), new(-2.5f, -8.6f, 1.7f)),
     ];
 }

@@ -9,7 +9,7 @@ public static class SeaProps
         .Tube(root, [.15, .12, .13], [(0, 0, 0), (0, 1.15, 0)], tip)
         .Around(4, (s, i) => s
             .Tube(root, [.14, .115, .135], [(0, .1, 0), (0, .34, .4), (0, .76 + .16 * (i % 2), .54)], tip)
-            .Tube(root, [.09, .11], [(0, .32, .38), (.26, .46, .72)], tip), turn: .5), footprint: 0.5f);
+            .Tube(root, [.09, .11], [(0, .32, .38), (.26, .46, .72)], tip), turn: .5), footprint: 0.45f, Detail.FAR);
 
     public static Prop Sponge(int root, int lip, int hole) => new("Sponge", new Sculpt()
         .Around(4, (s, i) => s
@@ -22,18 +22,24 @@ public static class SeaProps
         .Around(7, (s, _) => s.Dot(spots, (0, .5, .28), .07, sides: 7))
         .Around(8, (s, _) => s.Dot(spots, (0, .3, .5), .085, sides: 7), turn: .4), footprint: 0.5f, Detail.FAR);
 
+    /// <summary>Wavy plates, one above the other.</summary>
+    public static Prop TableCoral(int heart, int rim) => new("TableCoral", new Sculpt()
+        .Around(3, (s, i) => s
+            .Skirt(heart, (0, .34 + .2 * i, .3 - .06 * i), .02, .5 - .08 * i, .12, scallops: 7).Below(rim, .26 + .2 * i, .05)),
+        footprint: 0.55f, Detail.FAR);
+
     public static Prop Anemone(int root, int tip) => new("Anemone", new Sculpt()
-        .Around(9, (s, _) => s.Tube(root, [.07, .08], [(0, .05, .1), (0, .16, .36), (0, .34, .5)], tip))
-        .Around(5, (s, _) => s.Tube(root, [.07, .08], [(0, .05, .05), (0, .5, .22)], tip)), footprint: 0.45f, Detail.FAR);
+        .Around(7, (s, _) => s.Tube(root, [.06, .09], [(0, .05, .1), (0, .28, .46)], tip))
+        .Around(3, (s, _) => s.Tube(root, [.06, .09], [(0, .05, .05), (0, .5, .22)], tip)), footprint: 0.45f, Detail.FAR);
 
     /// <summary>Ribbed fans that open like a flower.</summary>
     public static Prop SeaFan(int root, int edge) => new("SeaFan", new Sculpt()
         .Around(3, (s, i) => s.Fin(root, edge, (0, 0, .02),
             [(-.42, .3, .26), (-.44, .56 + .08 * i, .56), (0, .68 + .1 * i, .8), (.44, .56 + .08 * i, .56), (.42, .3, .26)],
-            ribs: 5, thick: .1)), footprint: 0.6f);
+            ribs: 5, thick: .1)), footprint: 0.5f);
 
     public static Prop Kelp(int root, int tip) => new("Kelp", new Sculpt()
-        .Around(5, (s, i) => s.Leaf(root, tip, .15,
+        .Around(4, (s, i) => s.Leaf(root, tip, .19,
             [(0, 0, .08), (.12, .5, .22), (-.1, .9 + .1 * i, .3), (.12, 1.25 + .16 * i, .45), (0, 1.5 + .2 * i, .65)])), footprint: 0.25f);
 
     public static Prop Starfish(int color) => new("Starfish", new Sculpt()

@@ -1,0 +1,78 @@
+using FinToFur.Content.Art.Sculpting;
+
+namespace FinToFur.Content.Art.World.Props;
+
+/// <summary>The one big thing by which a stretch of sea floor is remembered. Each lies wide and low, under the swimmers.</summary>
+public static class SeaLandmarks
+{
+    private const int STONE = 0x7088E8;
+    private const int STONE_CAP = 0xC0DCFC;
+    private const int DARK_STONE = 0x4068CC;
+    private const int MOSS = 0x48D8B0;
+    private const int IRON = 0x8CA8E8;
+    private const int SILVER = 0xF0F8FF;
+    private const int ROPE = 0xF0E0B8;
+    private const int PLANK = 0xC89468;
+    private const int DARK_PLANK = 0x8C5C54;
+    private const int MARBLE = 0xF0F0E8;
+    private const int OLD_MARBLE = 0xA8C8E8;
+    private const int SAND = 0xB8F0E0;
+
+    /// <summary>Three legs, so that an opening faces the camera in any turn.</summary>
+    public static Prop Arch { get; } = Landmark("Arch", footprint: 2.2f, new Sculpt()
+        .Around(3, (s, i) => s
+            .Stone(STONE, (0, 0, 2.05), (.82, .95, .75), seed: i).Above(STONE_CAP, .8, .14)
+            .Stone(STONE, (.7, 0, 2.4), .42, seed: i + 3).Above(STONE_CAP, .36, .1)
+            .Stone(STONE, (0, .7, 1.7), (.62, .75, .64), seed: i + 1).Above(STONE_CAP, 1.25, .14)
+            .Stone(STONE, (0, 1.2, 1), (.54, .62, .66), seed: i + 2).Above(STONE_CAP, 1.62, .14))
+        .Stone(STONE, (0, 1.4, 0), (.85, .58, .85)).Above(MOSS, 1.88)
+        .Around(5, (s, _) => s.Tube(MARBLE, [.14, .06], [(0, 2, .04), (0, 1.98, .44)])));
+
+    public static Prop GiantClam { get; } = Landmark("GiantClam", footprint: 1.8f, new Sculpt()
+        .OneSide(s => s
+            .Fin(0x7868E8, 0xC8B8FF, (0, .12, -1),
+                [(-1.1, .3, -.8), (-1.7, .5, .2), (-1.1, .55, 1.25), (0, .55, 1.6), (1.1, .55, 1.25), (1.7, .5, .2), (1.1, .3, -.8)], 9, .14)
+            .Fin(0x8868E8, 0xF0E8FF, (0, .2, -.85),
+                [(-1.1, .45, -1), (-1.6, 1.15, -1.5), (-1, 1.8, -2), (0, 2, -2.2), (1, 1.8, -2), (1.6, 1.15, -1.5), (1.1, .45, -1)], 9, .16)
+            .Bead(0x50E0D0, (0, .42, .15), (1.05, .22, .9), Gloss.WET)
+            .Bead(0xFFFAF0, (0, .98, .15), .5, gloss: .8)));
+
+    public static Prop Anchor { get; } = Landmark("Anchor", footprint: 1.8f, new Sculpt()
+        .Stone(DARK_STONE, (0, 0, .6), (.7, .75, .6), seed: 2)
+        .Tube(IRON, [.24, .19], [(0, .42, -1.6), (0, 1.1, 1.35)], SILVER, Gloss.WET)
+        .Tube(IRON, [.26, .23, .17], [(0, .42, -1.6), (.9, .48, -1.3), (1.35, .64, -.55)], SILVER, Gloss.WET)
+        .Tube(SILVER, [.32, .05], [(1.33, .64, -.6), (1.46, .8, .1)], gloss: Gloss.WET)
+        .Tube(DARK_PLANK, [.17, .15], [(0, 1, .9), (.95, 1, .9)], PLANK).Bead(SILVER, (1, 1, .9), .21)
+        .Tube(SILVER, [.11, .11], [(0, 1.1, 1.35), (.32, 1.14, 1.5), (.4, 1.2, 1.8), (.26, 1.26, 2.04), (0, 1.28, 2.12)])
+        .OneSide(s => s.Tube(ROPE, [.09, .09],
+            [(0, 1.3, 2.15), (-.6, .7, 2.3), (-1.3, .15, 1.9), (-1.6, .1, 1.1), (-1.1, .1, .6)])));
+
+    public static Prop Wreck { get; } = Landmark("Wreck", footprint: 1.7f, new Sculpt()
+        .Bead(DARK_PLANK, (0, .1, 0), (.95, .22, 2), Gloss.MATT)
+        .Repeat(4, (s, i) => s.Tube(i == 3 ? MARBLE : i == 2 ? 0x3C78D8 : PLANK, [.13, .16, .13],
+            [(0, .2 + .3 * i, 1.9 + .14 * i), (.62 + .1 * i, .15 + .24 * i, 1), (.82 + .11 * i, .12 + .23 * i, -.3),
+                (.55 + .09 * i, .15 + .24 * i, -1.6), (0, .15 + .24 * i, -1.85)], gloss: Gloss.MATT))
+        .Repeat(3, (s, i) => s.Bead(PLANK, (0, .66, .95 - i), (.95 - .12 * Math.Abs(i - 1), .08, .26), Gloss.MATT))
+        .Tube(DARK_PLANK, [.16, .19], [(0, .1, 1.95), (0, 1.45, 2.45)], PLANK)
+        .OneSide(s => s
+            .Tube(DARK_PLANK, [.14, .11], [(0, .2, .45), (.35, 1.85, .3)], PLANK)
+            .Fin(MARBLE, OLD_MARBLE, (.22, 1.2, .3), [(.36, 1.8, .25), (.9, 1.5, -.4), (.7, 1.2, -.5), (1.2, 1, -1.1), (.2, .85, .3)])));
+
+    public static Prop Ruin { get; } = Landmark("Ruin", footprint: 2, new Sculpt()
+        .Stone(STONE, (0, 0, 0), (2.3, .22, 2.3)).Stone(SAND, (0, .1, 0), (1.1, .28, 1.1), seed: 2)
+        .Around(5, (s, i) => Column(s, height: i % 2 == 0 ? 1.85 - .1 * i : .75 + .1 * i, hasCapital: i % 2 == 0))
+        .Tube(0x4C68D0, [.2, .46, .4, .18, .28], [(0, .5, 0), (0, 1.25, 0)], 0x98B8FF, Gloss.WET).Above(0x2C3C90, 1.46));
+
+    private static void Column(Sculpt sculpt, double height, bool hasCapital)
+    {
+        const double RING = 1.55;
+        sculpt.Stone(MARBLE, (0, .12, RING), (.5, .26, .5))
+            .Tube(OLD_MARBLE, [.32, .28], [(0, .3, RING), (0, height - .2, RING)], MARBLE, Gloss.MATT);
+        if (hasCapital)
+        {
+            sculpt.Stone(MARBLE, (0, height - .12, RING), (.52, .3, .52), seed: 1);
+        }
+    }
+
+    private static Prop Landmark(string name, float footprint, Sculpt sculpt) => new(name, sculpt, footprint, Detail.HERO) { IsSolid = true };
+}

@@ -1,0 +1,50 @@
+using FinToFur.Content.Art.Figures;
+using FinToFur.Content.Art.World;
+using FinToFur.Game.World.Terrain;
+
+namespace FinToFur.Content.Stages.Recipes;
+
+/// <summary>The ground of a stage: a biome planted on some plans, and what lives and stands on each tile.</summary>
+/// <param name="Name">Its folder among the resources, so a variant needs a name of its own.</param>
+public sealed record TileSet(string Name, Biome Biome, IReadOnlyList<TilePlan> Plans)
+{
+    /// <summary>Three columns and four rows: a tile's width of ground on every side of the player, and two ahead.</summary>
+    private const int TILES_IN_WINDOW = 12;
+
+    /// <summary>Creatures and ground controllers.</summary>
+    public IReadOnlyList<Scattering> Placed { get; init; } = [];
+
+    /// <summary>The creatures that take the place of the usual ones in a bonus level.</summary>
+    public IReadOnlyList<Scattering> Bonus { get; init; } = [];
+
+    /// <summary>How many of the level's own food a tile adds, where the level's spawns allow it.</summary>
+    public int ExtraFood { get; init; }
+
+    /// <summary>What passes near the floor in decorative schools.</summary>
+    public Figure? School { get; init; }
+
+    /// <summary>Tiles that never come at random; a level asks for one by <see cref="BuildTerrain"/>.</summary>
+    public IReadOnlyList<TilePlan> Presets { get; init; } = [];
+
+    public List<string> Paths => [.. Plans.Select(PathOf)];
+
+    public string PathOf(TilePlan plan) => $"Tiles/{Name}/{plan.Name}";
+
+    public Catalog AddTo(Catalog catalog) =>
+        Plans.Concat(Presets).Aggregate(catalog, (all, plan) => all.Add(PathOf(plan), new TileRecipe(this, plan).Template));
+
+    /// <summary>A level's terrain, with one of the <see cref="Presets"/> so many cells from where the player starts, if asked.</summary>
+    public TerrainGenerationComponent BuildTerrain(TilePlan? preset = null, Vector2Int cell = default) => new()
+    {
+        terrainGenerationInfo = new() { viewDistance = new(1, 2), overridenYDownDistance = 1, isBuildingNavMesh = Biome.IsLand },
+        terrainChunksInfo = new()
+        {
+            terrainChunkPaths = Paths,
+            chunkWidth = GrowthMap.WIDTH,
+            pregeneratedGroundChunk = preset == null ? null : new(PathOf(preset), cell),
+        },
+
+        // More tiles than the window holds, so that none is ever built during play.
+        amountChunksInPool = TILES_IN_WINDOW / Plans.Count + 1,
+    };
+}

@@ -1,0 +1,9 @@
+namespace FinToFur.Game.World.GroundControllers;
+
+/// <summary>Lets another object switch the collider on this one.</summary>
+public abstract class LocalContact : Component
+{
+    public void Enable() => Get<Collider>()?.IsEnabled = true;
+
+    public void Disable() => Get<Collider>()?.IsEnabled = false;
+}

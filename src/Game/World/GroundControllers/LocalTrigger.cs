@@ -1,0 +1,9 @@
+namespace FinToFur.Game.World.GroundControllers;
+
+/// <summary>Passes on what enters this object's trigger.</summary>
+public sealed class LocalTrigger : LocalContact
+{
+    public event Action<Collider>? OnEnterTrigger;
+
+    protected override void TriggerEntered(Collider other) => OnEnterTrigger?.Invoke(other);
+}

@@ -1,0 +1,274 @@
+using FinToFur.Game.Core.Bonuses;
+using FinToFur.Game.Core.Diagnostics;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Core.Singletons;
+using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Meta.Replays;
+using FinToFur.Game.World.Chunks;
+
+namespace FinToFur.Game.World.Terrain;
+
+/// <summary>Streams an endless ground of square tiles around the player, and keeps the walkable surface in step with it.</summary>
+public sealed class TerrainGenerator : Singleton<TerrainGenerator>
+{
+    private const float EMPTY_POINT_REACH = 10;
+
+    internal TerrainGenerationInfo defaultGenerationInfo = new();
+    internal TerrainChunksInfo defaultChunksInfo = new();
+    internal int defaultAmountOfPregeneratedChunksInPool;
+    internal NavSurface navMeshSurface = null!;
+
+    /// <summary>Holds the waiting tiles. It lies outside the surface, so that nobody finds ground to walk on there.</summary>
+    internal Transform poolRoot = null!;
+
+    private TerrainGenerationInfo terrainGenerationInfo = new();
+    private TerrainGenerationComponent? terrainGenerationComponent;
+    private EvolutionState currentEvolutionState;
+    private Vector2Int previousPlayerChunkIndex;
+    private Vector2Int previousPlayerChunkIndexForGeneration;
+    private GroundChunk? previousGroundChunk;
+    private bool isNeedResetChunks;
+    private bool isActive;
+
+    public IReadOnlyList<ChunkGroundObject> ExistedChunks => Tiles.Map.Placed;
+
+    public IReadOnlyList<GroundChunk> PregeneratedGroundChunks => Tiles.Presets;
+
+    /// <summary>Null before the first level.</summary>
+    public TerrainChunksInfo? TerrainChunksInfo { get; private set; }
+
+    public Vector2Int CurrentPlayerChunkIndex => Tiles.Grid.CellAt(PlayerPosition);
+
+    private TileLayer Tiles => field ??= new(Transform, poolRoot);
+
+    private Vector3 PlayerPosition => Tiles.Player.Transform.Position;
+
+    private Vector2Int GenerationCell =>
+        terrainGenerationInfo.isOptimizedGeneration ? Tiles.Grid.CellAhead(PlayerPosition) : CurrentPlayerChunkIndex;
+
+    /// <summary>Starts streaming for a level, keeping as much of the last level's ground as still fits.</summary>
+    public void Initialize(
+        Player player,
+        EvolutionState evolutionState,
+        TerrainGenerationComponent? terrainGenerationComponent,
+        GenerationInfo info,
+        OnReplyComponent? replyComponent,
+        OnBonusLevelComponent? onBonusLevelComponent,
+        bool isNeedResetChunksAround)
+    {
+        var bonusTerrain = onBonusLevelComponent?.terrainGenerationComponent;
+        var previousChunksInfo = bonusTerrain == null ? TerrainChunksInfo : null;
+        isNeedResetChunks |= isNeedResetChunksAround || bonusTerrain != null;
+        var chunksInfo = TakeSettings(bonusTerrain ?? terrainGenerationComponent, bonusTerrain == null ? replyComponent : null);
+        Tiles.Player = player;
+        Tiles.GenerationInfo = info;
+        Tiles.IsBonusLevel = BonusLevelController.Instance.IsBonusLevelAfterLevelEnd;
+
+        DiscardOldGround(chunksInfo, previousChunksInfo, isNewStage: evolutionState != currentEvolutionState);
+        currentEvolutionState = evolutionState;
+        isNeedResetChunks = false;
+        isActive = true;
+        LayFirstGround(chunksInfo);
+    }
+
+    /// <summary>Takes up all the ground around the player, who is about to be moved.</summary>
+    public void ToggleOffAll()
+    {
+        if (TerrainChunksInfo != null)
+        {
+            RemoveAroundPlayer(keepsOwnTile: false);
+        }
+    }
+
+    public void ClearPregenerated() => Tiles.ClearPresets();
+
+    /// <summary>The nearest point that can be walked on; in a level without a walkable surface, the point itself.</summary>
+    public Vector3 GetClosestEmptyPoint(Vector3 point) =>
+        terrainGenerationInfo.isBuildingNavMesh && NavQuery.TrySample(point, EMPTY_POINT_REACH, out var nearest) ? nearest : point;
+
+    /// <summary>Lays the presets and the ground at once, after the player has been moved.</summary>
+    public void ForceUpdateMap()
+    {
+        if (TerrainChunksInfo != null)
+        {
+            Tiles.PlacePresets(TerrainChunksInfo);
+            Stream(GenerationCell);
+            SwitchPhysicsToPlayer();
+        }
+    }
+
+    protected override void Created()
+    {
+        Level.OnDestroyingPlayer += Level_OnDestroyingPlayer;
+        BonusLevelController.OnFeverModeStart += BonusLevelController_OnFeverModeStart;
+        NeedReplayWithSelectWindow.OnReply += NeedReplayWithSelectWindow_OnReply;
+    }
+
+    protected override void Update()
+    {
+        if (!isActive)
+        {
+            return;
+        }
+
+        var placed = Tiles.Map.Placed;
+        for (int i = 0; i < placed.Count; i++)
+        {
+            placed[i].groundChunk.UpdateGround(Tiles.Player.HeadPosition);
+        }
+
+        CullByView();
+        FollowGenerationCell();
+        if (CurrentPlayerChunkIndex != previousPlayerChunkIndex)
+        {
+            SwitchPhysicsToPlayer();
+        }
+    }
+
+    protected override void Destroyed()
+    {
+        Level.OnDestroyingPlayer -= Level_OnDestroyingPlayer;
+        BonusLevelController.OnFeverModeStart -= BonusLevelController_OnFeverModeStart;
+        NeedReplayWithSelectWindow.OnReply -= NeedReplayWithSelectWindow_OnReply;
+    }
+
+    private TerrainChunksInfo TakeSettings(TerrainGenerationComponent? component, OnReplyComponent? replyComponent)
+    {
+        terrainGenerationComponent = component;
+        terrainGenerationInfo = component?.terrainGenerationInfo ?? defaultGenerationInfo;
+        var chunksInfo = (component?.terrainChunksInfo ?? defaultChunksInfo).Clone();
+        if (replyComponent?.terrainChunkPaths is { Count: > 0 } replayPaths)
+        {
+            chunksInfo.terrainChunkPaths = replayPaths;
+        }
+
+        Tiles.Grid = new(chunksInfo.chunkWidth);
+        return TerrainChunksInfo = chunksInfo;
+    }
+
+    private void DiscardOldGround(TerrainChunksInfo chunksInfo, TerrainChunksInfo? previousChunksInfo, bool isNewStage)
+    {
+        if (chunksInfo.Equals(previousChunksInfo))
+        {
+            CustomDebug.Log("Previous and next level have the same map");
+        }
+        else
+        {
+            if (isNewStage || isNeedResetChunks)
+            {
+                Tiles.Map.DestroyAll();
+            }
+            else
+            {
+                CustomDebug.Log("Previous and next level have the same evolution state");
+            }
+
+            int amountInPool = terrainGenerationComponent?.amountChunksInPool ?? defaultAmountOfPregeneratedChunksInPool;
+            Tiles.Pools.Rebuild(chunksInfo.terrainChunkPaths, amountInPool);
+        }
+
+        if (isNeedResetChunks)
+        {
+            RemoveAroundPlayer(keepsOwnTile: true);
+        }
+
+        ClearPregenerated();
+    }
+
+    private void LayFirstGround(TerrainChunksInfo chunksInfo)
+    {
+        Tiles.Reinitialize();
+        Tiles.PlacePresets(chunksInfo);
+        Tiles.Fill(terrainGenerationInfo.WindowAround(CurrentPlayerChunkIndex));
+        if (terrainGenerationInfo.isOptimizedGeneration)
+        {
+            RemoveBehind(previousPlayerChunkIndex, CurrentPlayerChunkIndex);
+        }
+
+        if (terrainGenerationInfo.isBuildingNavMesh)
+        {
+            navMeshSurface.Build();
+        }
+
+        SwitchPhysicsToPlayer();
+    }
+
+    private void RemoveAroundPlayer(bool keepsOwnTile)
+    {
+        var own = CurrentPlayerChunkIndex;
+        foreach (var cell in terrainGenerationInfo.WindowAround(own))
+        {
+            if (cell != own || !keepsOwnTile)
+            {
+                Tiles.Remove(cell);
+            }
+        }
+    }
+
+    private void RemoveBehind(Vector2Int from, Vector2Int to) => Tiles.RemoveBehind(terrainGenerationInfo.WindowAround(from), from, to - from);
+
+    private void FollowGenerationCell()
+    {
+        var cell = GenerationCell;
+        if (cell != previousPlayerChunkIndexForGeneration)
+        {
+            RemoveBehind(previousPlayerChunkIndexForGeneration, cell);
+            Stream(cell);
+            previousPlayerChunkIndexForGeneration = cell;
+        }
+    }
+
+    private void Stream(Vector2Int centre)
+    {
+        Tiles.Fill(terrainGenerationInfo.WindowAround(centre));
+        if (terrainGenerationInfo.isBuildingNavMesh)
+        {
+            navMeshSurface.RequestRebuild();
+        }
+    }
+
+    private void CullByView()
+    {
+        if (terrainGenerationComponent is not { isOptimizeDisableChunks: true })
+        {
+            return;
+        }
+
+        var shown = terrainGenerationComponent.ShownAround(CurrentPlayerChunkIndex, Tiles.Grid.OffsetInCell(PlayerPosition));
+        foreach (var tile in Tiles.Map.Placed)
+        {
+            tile.groundChunk.EnableGroundRenderer(shown.Contains(tile.groundChunk.PositionInWorld));
+        }
+    }
+
+    private void SwitchPhysicsToPlayer()
+    {
+        previousPlayerChunkIndex = CurrentPlayerChunkIndex;
+        var tile = Tiles.Map[previousPlayerChunkIndex];
+        if (previousGroundChunk.Exists() && previousGroundChunk != tile)
+        {
+            previousGroundChunk.EnableGroundPhysics(false);
+        }
+
+        previousGroundChunk = tile;
+        tile?.EnableGroundPhysics(true);
+    }
+
+    private void Level_OnDestroyingPlayer()
+    {
+        isActive = false;
+        navMeshSurface.Clear();
+    }
+
+    private void BonusLevelController_OnFeverModeStart()
+    {
+        Tiles.IsBonusLevel = true;
+        foreach (var tile in Tiles.Map.Placed)
+        {
+            tile.groundChunk.ReplaceEnemyCreatures(true);
+        }
+    }
+
+    private void NeedReplayWithSelectWindow_OnReply() => isNeedResetChunks = true;
+}
