@@ -6,7 +6,7 @@ using static FinToFur.Content.Art.Sculpting.Pigments;
 
 namespace FinToFur.Content.Creatures;
 
-/// <summary>The first hero: a round orange fish with white bands, eyes set high and a twin fan of a tail, so that it reads from above.</summary>
+/// <summary>The first hero: a round, banded orange fish, whose high-set eyes and twin fan of a tail show from above.</summary>
 public static class Fish
 {
     private const int ORANGE = 0xFF8A1A;

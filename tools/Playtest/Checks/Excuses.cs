@@ -1,12 +1,32 @@
+using FinToFur.Content.Art.Rigging;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Pooling;
-using FinToFur.Game.Core.Screens;
 using FinToFur.Game.Core.Touches;
+using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Creatures.Ragdolls;
+using FinToFur.Game.Creatures.Visuals;
+using FinToFur.Game.Meta.Evolving;
+using FinToFur.Game.Meta.Missions;
+using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Meta.Replays;
+using FinToFur.Game.Ui.Ads;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Animations.Loops;
 using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Currencies;
+using FinToFur.Game.Ui.Debugging;
+using FinToFur.Game.Ui.Endings;
+using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Roulettes;
+using FinToFur.Game.Ui.Scores;
 using FinToFur.Game.Ui.Texts;
+using FinToFur.Game.World.Chunks;
+using FinToFur.Game.World.Farming;
+using FinToFur.Game.World.GroundControllers;
+using FinToFur.Game.World.Looks;
+using FinToFur.Game.World.Schools;
+using FinToFur.Game.World.Terrain;
 
 namespace FinToFur.Playtest.Checks;
 
@@ -16,34 +36,66 @@ internal static class Excuses
     private const string MADE_BY_RULES = "The rules make it while the game runs.";
     private const string AWAITS_DEBUG_WINDOW = "It belongs in the debug window, which is not built yet.";
     private const string AWAITS_LEVELS = "It belongs in a level, and none is built yet.";
+    private const string AWAITS_SIDE_GAMES = "It belongs to bonus levels, keys or missions, which are not built yet.";
+    private const string AWAITS_STAGES = "It is for a stage that is not built yet.";
+    private const string AWAITS_VARIANT = "It is a level variant that no level has yet.";
+    private const string AWAITS_LAYOUT = "The rules refer to it, but its layout is not built yet.";
     private const string AWAITS_WINDOWS = "It is a part for windows, and none that is built so far needs it.";
 
     public static readonly Dictionary<Type, string> ByComponent = new()
     {
-        [typeof(NewLevelsAbTests)] = MADE_BY_RULES,
         [typeof(PoolManager)] = MADE_BY_RULES,
         [typeof(PoolableObject)] = MADE_BY_RULES,
+        [typeof(NewDynamicChunkComponent)] = AWAITS_VARIANT,
+        [typeof(NewHealthBarChunkComponent)] = AWAITS_VARIANT,
+        [typeof(NewHuntersChunkComponent)] = AWAITS_VARIANT,
+        [typeof(MissionComponent)] = "No stage has a mission yet.",
+        [typeof(RoomSuperCreature)] = "It belongs in the museum, which is not built yet.",
         [typeof(ChangeConfigVersion)] = AWAITS_DEBUG_WINDOW,
         [typeof(EffectHandler)] = AWAITS_LEVELS,
+        [typeof(BonusLevelUIController)] = AWAITS_SIDE_GAMES,
+        [typeof(KeyBar)] = AWAITS_SIDE_GAMES,
+        [typeof(MissionPopup)] = AWAITS_SIDE_GAMES,
+        [typeof(Announcer)] = AWAITS_WINDOWS,
+        [typeof(String3D)] = AWAITS_WINDOWS,
         [typeof(BounceLoopAnimation)] = AWAITS_WINDOWS,
         [typeof(ChangeImageButtonComponent)] = AWAITS_WINDOWS,
         [typeof(ColorAnimation)] = AWAITS_WINDOWS,
         [typeof(DragController)] = AWAITS_WINDOWS,
         [typeof(DropDownAnimation)] = AWAITS_WINDOWS,
-        [typeof(FadeAnimation)] = AWAITS_WINDOWS,
         [typeof(FlareUiAnimation)] = AWAITS_WINDOWS,
-        [typeof(LocalMoveAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalMoveRelativeParentSizeUIAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalTouchController)] = AWAITS_WINDOWS,
         [typeof(LoopFadeAnimation)] = AWAITS_WINDOWS,
-        [typeof(SafeArea)] = AWAITS_WINDOWS,
-        [typeof(ScaleAnimation)] = AWAITS_WINDOWS,
-        [typeof(ScaleAnimationExtended)] = AWAITS_WINDOWS,
         [typeof(SecondScrollRect)] = AWAITS_WINDOWS,
         [typeof(SpriteChanger)] = AWAITS_WINDOWS,
-        [typeof(TabletCanvasScaler)] = AWAITS_WINDOWS,
-        [typeof(Transition)] = AWAITS_WINDOWS,
         [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
+        [typeof(EnvironmentChanger)] = "It belongs on scenery with a second look for replays, and there is none yet.",
+        [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
+        [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
+        [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",
+        [typeof(MeshCombiner)] = "Only its static merge is needed: props draw faster as instances.",
+        [typeof(SplineManager)] = "Every path is laid by a recipe, and none while the game runs.",
+        [typeof(AnimatablePlayer)] = AWAITS_STAGES,
+        [typeof(AnimationColliderArea)] = AWAITS_STAGES,
+        [typeof(Bone)] = AWAITS_STAGES,
+        [typeof(ChangeAnimationSpeed)] = AWAITS_STAGES,
+        [typeof(ChangeAnimationWithDelay)] = AWAITS_STAGES,
+        [typeof(CreateVisualOnEnableComponent)] = AWAITS_STAGES,
+        [typeof(CreatureVisualContainer)] = AWAITS_STAGES,
+        [typeof(EffectInArm)] = AWAITS_STAGES,
+        [typeof(ObjectInArm)] = AWAITS_STAGES,
+        [typeof(Ragdoll)] = AWAITS_STAGES,
+        [typeof(UpdateAnimatorSpeedByPosition)] = AWAITS_STAGES,
+        [typeof(BaseDebugWindow)] = AWAITS_DEBUG_WINDOW,
+        [typeof(DebugWindow)] = AWAITS_DEBUG_WINDOW,
+        [typeof(CoinRouletteController)] = AWAITS_LAYOUT,
+        [typeof(EvolveWindow)] = AWAITS_LAYOUT,
+        [typeof(NeedReplayWithSelectWindow)] = AWAITS_LAYOUT,
+        [typeof(BaseLoseWindow)] = AWAITS_WINDOWS,
+        [typeof(ClaimButton)] = AWAITS_WINDOWS,
+        [typeof(CoinBarWithEvent)] = AWAITS_WINDOWS,
+        [typeof(SkipButton)] = AWAITS_WINDOWS,
     };
 }

@@ -11,7 +11,7 @@ public static class Wakes
         RatePerUnit = 3.4f,
         Area = new(0.55f, 0.2f, 0.55f),
         Life = (0.6f, 1.1f),
-        Radius = (0.07f, 0.2f),
+        Radius = (0.09f, 0.23f),
         Speed = (0.3f, 0.9f),
         Drag = 2,
         Gravity = -1.2f,
@@ -19,7 +19,7 @@ public static class Wakes
         Size = Curve.Lines((0, 0.3f), (0.15f, 1), (1, 1.1f)),
     };
 
-    private static readonly ParticleStyle Foam = new(BillboardShape.Glow, Color.Hex(0xE8FFFF, 0.26f))
+    private static readonly ParticleStyle Foam = new(BillboardShape.Glow, Color.Hex(0xE8FFFF, 0.32f))
     {
         RatePerUnit = 6,
         Area = new(0.2f, 0, 0.2f),

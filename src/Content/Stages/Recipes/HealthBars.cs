@@ -33,15 +33,17 @@ public static class HealthBars
         {
             Burst = 8,
             Life = (0.45f, 0.7f),
-            Radius = (14, 24),
-            Speed = (400, 650),
+            Radius = (20, 32),
+            Speed = (600, 850),
+            Scatter = new(1, 0.2f, 0.6f),
+            Drift = new(0, 2, 1.5f),
             Drag = 4,
             Gravity = 5,
             Spin = (-200, 200),
         });
 
     /// <summary>From the creature's UI centre: just above the counter.</summary>
-    public static Location Offset => new(new Vector3(0, 0.4f, 0.6f), Vector3.Zero, new Vector3(SCALE));
+    public static Location Offset => new(new Vector3(0, 0.45f, 0.68f), Vector3.Zero, new Vector3(SCALE));
 
     public static Template<HealthBar> Hearts { get; } = new(() => WorldCanvas(nameof(Hearts), out var rect).With(
         new FadeOutUi { fadingMode = FadingMode.Alpha, showDuration = 0.15f, delayBeforeHide = 2.5f, hideDuration = 0.5f }.As(out var fade),

@@ -81,7 +81,7 @@ public static class Players
 
     private static PlayerGrowth Growth() => new()
     {
-        minMaxSpeedMultiplier = new(1, 1.12f),
+        minMaxSpeedMultiplier = new(1, 1.07f),
         creaturesConsumedForMaxMultiplier = 4,
         timeForSpeedMultiplierToDecay = 1.5f,
         timeOfSpeedMultiplierDecay = 1,

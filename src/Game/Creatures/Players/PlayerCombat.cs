@@ -69,6 +69,7 @@ internal sealed class PlayerCombat(Player player, Action requestRestart)
             if (isLosing)
             {
                 Body.ForceHealthBarDamage(damage);
+                player.IncreaseGlow(isHarmful: true);
             }
 
             Body.ShowInteractAnimation(animation, Recover);
