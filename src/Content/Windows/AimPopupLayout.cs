@@ -13,7 +13,7 @@ namespace FinToFur.Content.Windows;
 internal static class AimPopupLayout
 {
     // An aim is shown at its icon's own size, which is made for the edge pointer.
-    private const float ENLARGEMENT = 4;
+    private const float ENLARGEMENT = 4.5f;
 
     private static readonly Sprite Shadow =
         Easel.Centred(nameof(Shadow), 400, 90, canvas => canvas.Shadow(Shapes.Capsule(0, -14, 320, 44)));

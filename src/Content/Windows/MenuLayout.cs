@@ -14,15 +14,16 @@ namespace FinToFur.Content.Windows;
 internal static class MenuLayout
 {
     private const float HINT_SECONDS = 2.6f;
+    private const float AFTER_THE_SWAP = 0.8f;
 
     public static readonly Template<MenuWindow> Template = new(() => Sheet(
             nameof(MenuWindow),
-            DragHint().Pinned(Alignment.Bottom, 0, 420).Popping(delay: 0.1f).Its(out BaseAnimation hint),
+            Group("Hint", DragHint().Scaled(0.85f)).Pinned(Alignment.Bottom, 0, 366).Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation hint),
             Column(
                 -8,
                 Label("Drag to move", TypeSize.TITLE).Boxed(900),
                 Label("Eat the small, flee the big!", TypeSize.BODY).Boxed(900).Tinted(Palette.Gold.Light))
-                .Pinned(Alignment.Bottom, 0, 130).Breathing(HINT_SECONDS / 2).Popping(delay: 0.2f).Its(out BaseAnimation words),
+                .Pinned(Alignment.Bottom, 0, 116).Breathing(HINT_SECONDS / 2).Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation words),
             Door("Museum", Icons.Museum, out var museumNotice).Pinned(Alignment.TopRight, -120, -400).Its(out CustomButton museum),
             Door("Branches", Icons.Tree, out var branchesNotice).Pinned(Alignment.TopRight, -120, -650).Its(out CustomButton branches))
         .With(new MenuWindow
@@ -45,7 +46,7 @@ internal static class MenuLayout
     private static SceneObject DragHint() => Group(
         nameof(DragHint),
         Picture(Ornaments.JoystickRing),
-        Group("Sway", Group("Bob", Controls.StickKnob(), Controls.Hand(220)).Floating(0, 44, HINT_SECONDS / 2))
+        Group("Sway", Group("Bob", Controls.StickKnob(), Controls.Hand(200)).Floating(0, 44, HINT_SECONDS / 2))
             .Floating(96, 0, HINT_SECONDS));
 
     private static SceneObject Door(string wording, Sprite icon, out BaseAnimation notice) =>

@@ -12,7 +12,7 @@ internal static class ProgressBarLayout
     private const float MARKER_RADIUS = 30;
     private const float MEDALLION_RADIUS = 64;
     private const float TRACK_HEIGHT = 22;
-    private const float MARKER_GAP = 36;
+    private const float MARKER_GAP = 28;
 
     public static readonly Template<ProgressBar> InGame = new(() => Build(isOnWinWindow: false).Pinned(Alignment.Top, 0, -100));
 
@@ -56,7 +56,7 @@ internal static class ProgressBarLayout
                 showUiAnimationInfo = new AnimationInfo { delay = 0.5f, duration = 0.4f, curve = Curve.Overshoot },
             }.As(out var ticking)),
             Picture(Icons.Gift, 84).At(0, 6).Popping(delay: 0.5f).Its(out Image gift).Its(out BaseAnimation giving),
-            Disc(Ornaments.Knob(MARKER_RADIUS, Palette.Gold)).Holding(Labels.Readout("", TypeSize.LARGE).At(0, 6).Its(out Text bigNumber))
+            Disc(Ornaments.Knob(MARKER_RADIUS, Palette.Gold)).Holding(Labels.Readout("", TypeSize.LARGE).At(0, 4).Its(out Text bigNumber))
                 .Breathing().Inactive().As(out var badge))
         .Sized(2 * MARKER_RADIUS, 2 * MARKER_RADIUS)
         .With(new ProgressBarStage

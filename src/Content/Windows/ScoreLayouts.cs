@@ -30,7 +30,7 @@ internal static class ScoreLayouts
         var root = OverPlayer(
             nameof(ScoreCanvas),
             Gauges.ProgressBar(BAR_WIDTH, BAR_HEIGHT, Palette.Green, out var fill).Its(out Image track).Holding(
-                Row(2, Readout("0", TypeSize.LARGE).Its(out Text count), Readout("/10", TypeSize.LARGE).Its(out Text target))
+                Row(-3, Readout("0", TypeSize.LARGE).Its(out Text count), Readout("/10", TypeSize.LARGE).Its(out Text target))
                     .At(0, 4).As(out var row)),
             out var entrance);
 
@@ -64,6 +64,7 @@ internal static class ScoreLayouts
             showUiAnimationInfo = new() { duration = 0.35f, curve = Curve.Overshoot },
             hideUiAnimationInfo = new() { delay = 0.35f, duration = 0.25f, curve = Curve.Anticipate },
         });
-        return Group(name, Group("Canvas", contents).Scaled(WORLD_UNITS_PER_CANVAS_UNIT).With(new UiCanvas { Space = CanvasSpace.World }));
+        var canvas = Group("Canvas", Group("Arrival", contents).PoppingAtOnce()).With(new UiCanvas { Space = CanvasSpace.World });
+        return Group(name, canvas.Scaled(WORLD_UNITS_PER_CANVAS_UNIT));
     }
 }

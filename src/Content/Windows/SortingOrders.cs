@@ -1,8 +1,11 @@
 namespace FinToFur.Content.Windows;
 
-/// <summary>The order of the screen canvases that lie over the game's windows, from back to front.</summary>
+/// <summary>The order of the screen canvases, from back to front. The game's windows lie at 0.</summary>
 internal static class SortingOrders
 {
+    /// <summary>It covers the screen, so it lies under the buttons of every window, however early that was opened.</summary>
+    public const int JOYSTICK = -1;
+
     public const int BANNER = 800;
     public const int SPLASH = 900;
     public const int AD_CARD = 1000;

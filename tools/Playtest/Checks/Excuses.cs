@@ -1,10 +1,11 @@
-using FinToFur.Content.Art.Rigging;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Pooling;
 using FinToFur.Game.Core.Touches;
+using FinToFur.Game.Creatures.Markers;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Creatures.Ragdolls;
+using FinToFur.Game.Creatures.Reactions;
 using FinToFur.Game.Creatures.Visuals;
 using FinToFur.Game.Meta.Evolving;
 using FinToFur.Game.Meta.Missions;
@@ -87,6 +88,16 @@ internal static class Excuses
         [typeof(EffectInArm)] = AWAITS_STAGES,
         [typeof(ObjectInArm)] = AWAITS_STAGES,
         [typeof(Ragdoll)] = AWAITS_STAGES,
+        [typeof(AnimatePlayerForDamageCreatureType)] = AWAITS_STAGES,
+        [typeof(CollectInCollisionCreatureType)] = AWAITS_STAGES,
+        [typeof(SimpleCollisionCreatureType)] = AWAITS_STAGES,
+        [typeof(SpawnParticleOnTreesCreatureType)] = AWAITS_STAGES,
+        [typeof(CameraShakeOnDeathEnemyCreatureComponent)] = AWAITS_STAGES,
+        [typeof(GlowOnTakeDamageEnemyCreatureComponent)] = AWAITS_STAGES,
+        [typeof(JumpOnTakeDamageEnemyCreatureComponent)] = AWAITS_STAGES,
+        [typeof(SlowDownOnTakeDamageEnemyCreatureComponent)] = AWAITS_STAGES,
+        [typeof(SpawnFoodOnDeathEnemyCreatureComponent)] = AWAITS_STAGES,
+        [typeof(SpawnSkeletonOnDeathEnemyCreatureComponent)] = AWAITS_STAGES,
         [typeof(UpdateAnimatorSpeedByPosition)] = AWAITS_STAGES,
         [typeof(BaseDebugWindow)] = AWAITS_DEBUG_WINDOW,
         [typeof(DebugWindow)] = AWAITS_DEBUG_WINDOW,

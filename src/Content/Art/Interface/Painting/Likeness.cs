@@ -13,7 +13,7 @@ internal sealed class Likeness
     // A portrait usually sits in a ring, so the corners of its square are kept fairly clear.
     private const float MOST_RADIUS = 1.06f;
 
-    private static readonly Quaternion View = Rotations.Euler(new Vector3(-14, 0, 0)) * Rotations.Euler(new Vector3(0, 136, 0));
+    private static readonly Quaternion View = Rotations.Euler(new Vector3(-14, 0, 0)) * Rotations.Euler(new Vector3(0, 128, 0));
     private static readonly Vector3 ToLight = Vector3.Normalize(new(-0.35f, 0.7f, -0.65f));
     private static readonly Vector3 ToGlint = Vector3.Normalize(ToLight - Vector3.UnitZ);
     private static readonly Vector3 Shade = new(0.8f, 0.68f, 0.84f);
@@ -63,7 +63,8 @@ internal sealed class Likeness
         return paint.ToVector3() * Vector3.Lerp(Shade, Sun, light) + new Vector3(glint * GLINT_STRENGTH);
     }
 
-    private static float Cross(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+    private static float Cross(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
     private void Fill(Corner a, Corner b, Corner c)
     {

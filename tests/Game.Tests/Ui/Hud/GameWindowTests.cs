@@ -1,0 +1,111 @@
+using FinToFur.Game.Meta.Chests;
+using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Menus;
+using FinToFur.Game.Ui.Progress;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Game.Tests.Ui.Hud;
+
+public sealed class GameWindowTests
+{
+    private static GameWindow Window => WindowManager.Instance.Canvas.GetInChildren<GameWindow>()!;
+
+    [Fact]
+    public void The_first_drag_dismisses_the_menu_and_goes_on_steering()
+    {
+        using var game = Headless.AtLevel(1);
+        List<Vector2> heard = [];
+        GameWindow.OnJoystick += heard.Add;
+        game.Step(10);
+        Assert.Equal(Enumerable.Repeat(Vector2.Zero, 10), heard);
+        Assert.True(WindowManager.Instance.IsWindowActive(WindowType.MenuScreen));
+
+        // The press lands on the hint's hand, which must let it through.
+        game.Send(InputEvent.PointerDown(new(540, 366)));
+        game.Send(InputEvent.PointerMove(new(800, 366)));
+        game.Run(1);
+
+        Assert.Null(WindowManager.Instance.Canvas.GetInChildren<MenuWindow>());
+        Assert.Equal(Vector2.UnitX, heard[^1]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_museum_is_offered_after_the_first_key_and_the_joystick_does_not_cover_its_button(bool hasFoundKey)
+    {
+        using var folder = new TemporaryFolder();
+        string config = folder.Write("config.json", """{ "is_super_creatures_available": 1 }""");
+        using var game = Headless.AtLevel(
+            1, new() { ConfigPath = config, PrepareSave = () => ChestRoomController.IsFirstKeyWasPickUped = hasFoundKey });
+        game.Run(1);
+
+        var museum = WindowManager.Instance.Canvas.GetInChildren<MenuWindow>()!.museumButton;
+        var pressed = game.Engine.Events.TargetAt(museum.Transform.Position.Xy());
+
+        Assert.Same(hasFoundKey ? museum.SceneObject : Window.joystick.SceneObject, pressed);
+    }
+
+    [Fact]
+    public void The_restart_button_builds_the_level_afresh_with_one_new_display()
+    {
+        using var game = Headless.AtLevel(1);
+        game.Bot.Eat(2);
+        game.Bot.Release();
+        game.Run(0.5f);
+        var level = game.Level;
+
+        game.Tap(Window.GetInChildren<CustomButton>()!);
+        game.WaitUntil(() => !level.Exists() && game.CanSteer);
+        game.Run(0.5f);
+
+        Assert.Single(WindowManager.Instance.Canvas.GetAllInChildren<GameWindow>());
+        Assert.Equal("0", game.Level.ScoreCanvas.leftScoreText.Value);
+        Assert.True(game.Level.ScoreCanvas.fillImage is { IsRunning: true, Transform.WorldScale.X: > 0 });
+        game.Bot.Eat(1);
+    }
+
+    [Fact]
+    public void The_progress_bar_fills_the_levels_reached_and_enlarges_the_one_in_play()
+    {
+        using var game = Headless.AtLevel(2);
+        var markers = Window.GetAllInChildren<ProgressBarStage>().FindAll(marker => !marker.IsBonusStage);
+
+        Assert.Equal([true, true, false], markers.Select(marker => marker.completedImage.IsEnabled));
+        Assert.Equal([false, true, false], markers.Select(marker => marker.RectTransform.Size.X > markers[0].RectTransform.Size.X));
+    }
+
+    [Fact]
+    public void The_hunter_pointer_shows_only_while_the_hunter_is_out_of_view()
+    {
+        using var game = Headless.AtLevel(1);
+        var pointer = Window.enemyPointer;
+        var driver = new EdgePointerDriver(pointer, new Vector2(100), isAim: false) { ScreenSize = Screen.Size };
+        var player = game.Player.Transform.Position;
+
+        driver.PointAt(player, player + new Vector3(-40, 0, 0), null, null);
+        Assert.True(pointer.SceneObject.IsActive);
+        Assert.Equal(90, pointer.arrowTransform.LocalEulerAngles.Z, 0.1f);
+        Assert.Equal(0, Vector2.Distance(new(100, 960), pointer.PointerRectTransform.AnchoredPosition), 0.1f);
+
+        driver.PointAt(player, player + Vector3.UnitX, null, null);
+        Assert.False(pointer.SceneObject.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, 900, 1000)]
+    [InlineData(45, 900, 1500)]
+    [InlineData(90, 500, 1800)]
+    [InlineData(101.31f, 300, 1800)]
+    [InlineData(180, 100, 1000)]
+    [InlineData(-135, 100, 500)]
+    [InlineData(-78.69f, 700, 200)]
+    public void A_pointer_stands_where_the_ray_from_the_middle_leaves_the_screen(float degrees, float x, float y)
+    {
+        var place = EdgePointerDriver.EdgePoint(degrees * Maths.DEG_TO_RAD, new(1000, 2000), margin: new(100, 200));
+
+        Assert.Equal(0, Vector2.Distance(new(x, y), place), 0.1f);
+    }
+}
