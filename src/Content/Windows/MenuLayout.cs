@@ -18,7 +18,8 @@ internal static class MenuLayout
 
     public static readonly Template<MenuWindow> Template = new(() => Sheet(
             nameof(MenuWindow),
-            Group("Hint", DragHint().Scaled(0.85f)).Pinned(Alignment.Bottom, 0, 366).Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation hint),
+            Group("Hint", DragHint().Scaled(0.85f)).Pinned(Alignment.Bottom, 0, 366)
+                .Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation hint),
             Column(
                 -8,
                 Label("Drag to move", TypeSize.TITLE).Boxed(900),
