@@ -16,7 +16,7 @@ public sealed class GrowthMap(IReadOnlyList<Island> islands)
     private const float EDGE_BAND = 2;
     private const float SHORE_WIGGLE = 1.3f;
     private const float WIGGLE_FREQUENCY = 0.37f;
-    private const float CELL = 0.5f;
+    private const float CELL = 0.75f;
 
     public float At(Vector2 point)
     {

@@ -11,9 +11,10 @@ namespace FinToFur.Content.Stages.Recipes;
 /// </summary>
 internal sealed class SchoolRecipe(Figure figure, TilePlan plan, float floor)
 {
-    private const float SIZE = 0.24f;
-    private const float SPEED = 1.7f;
-    private const float SPREAD = 0.65f;
+    private const float SIZE = 0.28f;
+    private const float SLOWEST = 1.5f;
+    private const float FASTEST = 1.95f;
+    private const float SPREAD = 0.7f;
     private const float CRUISING_HEIGHT = 0.8f;
     private const float BURROW_DEPTH = 1.1f;
     private const float SWERVE = 2.2f;
@@ -45,14 +46,16 @@ internal sealed class SchoolRecipe(Figure figure, TilePlan plan, float floor)
 
     private static SceneObject BuildFish(Figure figure)
     {
+        // A school sets out abreast, and only differences of speed string it out.
+        float speed = Chance.Decoration.Range(SLOWEST, FASTEST);
         var model = figure.Build(SpeedUnits.PER_FRAME).Scaled(SIZE);
         var renderer = model.Get<SkinnedRenderer>()!;
         renderer.SharedMaterial = Material.Scenery;
         renderer.CastsShadow = false;
         return new SceneObject("SchoolFish")
         {
-            new SplineFollower { Speed = SPEED }.As(out var follower),
-            new FishFollowSpline { splineFollower = follower, animator = model.Get<Animator>()!, followSpeed = SPEED },
+            new SplineFollower { Speed = speed }.As(out var follower),
+            new FishFollowSpline { splineFollower = follower, animator = model.Get<Animator>()!, followSpeed = speed },
             model,
         };
     }

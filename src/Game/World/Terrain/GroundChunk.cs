@@ -67,7 +67,8 @@ public sealed class GroundChunk : Component
     }
 
     /// <summary>Sets the tile up for the level, whether it is newly placed or left from the last one.</summary>
-    public void Initialize(Player player, bool isReinitialize, GenerationInfo info, float chunkWidth, bool isBonusLevel, Vector2Int position)
+    public void Initialize(
+        Player player, bool isReinitialize, GenerationInfo info, float chunkWidth, bool isBonusLevel, Vector2Int position)
     {
         Tweens.Kill(this);
         RemoveGeneratedEnemies();

@@ -206,7 +206,8 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
         }
     }
 
-    private void RemoveBehind(Vector2Int from, Vector2Int to) => Tiles.RemoveBehind(terrainGenerationInfo.WindowAround(from), from, to - from);
+    private void RemoveBehind(Vector2Int from, Vector2Int to) =>
+        Tiles.RemoveBehind(terrainGenerationInfo.WindowAround(from), from, to - from);
 
     private void FollowGenerationCell()
     {

@@ -12,6 +12,9 @@ internal sealed class TilePools(Transform root)
     private readonly OrderedDictionary<SceneObject, SimplePool<GroundChunk>> pools = [];
     private readonly List<SimplePool<GroundChunk>> candidates = [];
 
+    /// <summary>Kept while their tiles wait, so that recycling makes no garbage.</summary>
+    private readonly Dictionary<GroundChunk, ChunkGroundObject> records = [];
+
     public static GroundChunk Load(string path) =>
         Resources.Load<GroundChunk>(path.Replace(CHUNCKS_PREPATH, "").Replace(PREFAB_EXTENTION, ""))
         ?? throw new InvalidOperationException($"\"{path}\" names no ground tile.");
@@ -25,6 +28,7 @@ internal sealed class TilePools(Transform root)
         }
 
         pools.Clear();
+        records.Clear();
         foreach (var template in paths.Select(Load))
         {
             pools.Add(template.SceneObject, new(template, amountInPool, root, isNeedEnableObjects: false));
@@ -44,7 +48,8 @@ internal sealed class TilePools(Transform root)
         }
 
         var chosen = Chance.Rules.Pick<SimplePool<GroundChunk>>(candidates.Count > 0 ? candidates : pools.Values);
-        return new(chosen.GetObject(parent, position), chosen.EnemyPrefab.SceneObject);
+        var tile = chosen.GetObject(parent, position);
+        return records.Remove(tile, out var record) ? record : new(tile, chosen.EnemyPrefab.SceneObject);
     }
 
     /// <summary>Parks a tile in its pool, or destroys it when its template has none.</summary>
@@ -59,5 +64,6 @@ internal sealed class TilePools(Transform root)
         tile.groundChunk.Transform.SetParent(root);
         tile.groundChunk.Transform.Position = parking;
         pool.StoreObject(tile.groundChunk);
+        records[tile.groundChunk] = tile;
     }
 }

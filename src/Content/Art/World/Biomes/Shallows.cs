@@ -30,8 +30,8 @@ public static class Shallows
         [
             new(Density: 5, Growth: (.64f, 1), Size: 1.95f, CommonProps.Rock(0x5878DC, 0x98CCF8)),
             new(Density: 14, Growth: (.57f, 1), Size: 1.45f,
-                SeaProps.BranchCoral(0x9880F0, 0xFFF8E8), SeaProps.SeaFan(0x8454F0, 0xE8C8FF), SeaProps.Sponge(0x7060F0, 0xD0C0FF, 0x4838B8),
-                SeaProps.BranchCoral(0x8860F0, 0xD8B8FF)),
+                SeaProps.BranchCoral(0x9880F0, 0xFFF8E8), SeaProps.SeaFan(0x8454F0, 0xE8C8FF),
+                SeaProps.Sponge(0x7060F0, 0xD0C0FF, 0x4838B8), SeaProps.BranchCoral(0x8860F0, 0xD8B8FF)),
             new(Density: 10, Growth: (.55f, 1), Size: 1.25f,
                 SeaProps.BrainCoral(0x18B8B0, 0xB0FFE0), SeaProps.TableCoral(0x30C0D0, 0xD8FFF4), SeaProps.SeaFan(0x10A0B8, 0xA8FFE8)),
             new(Density: 15, Growth: (.53f, 1), Size: 0.8f, SeaProps.Kelp(0x089C90, 0x70F0A8)),

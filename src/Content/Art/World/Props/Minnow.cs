@@ -5,7 +5,7 @@ using static FinToFur.Content.Art.Rigging.Bone;
 
 namespace FinToFur.Content.Art.World.Props;
 
-/// <summary>A sliver of a fish for the schools that pass near the floor: eyeless and of the water's hue, so nobody takes it for food.</summary>
+/// <summary>A sliver of a fish for the schools near the floor: eyeless and of the water's hue, so nobody takes it for food.</summary>
 public static class Minnow
 {
     private const int BACK = 0x2484CC;

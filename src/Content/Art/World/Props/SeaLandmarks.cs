@@ -31,7 +31,8 @@ public static class SeaLandmarks
     public static Prop GiantClam { get; } = Landmark("GiantClam", footprint: 1.8f, new Sculpt()
         .OneSide(s => s
             .Fin(0x7868E8, 0xC8B8FF, (0, .12, -1),
-                [(-1.1, .3, -.8), (-1.7, .5, .2), (-1.1, .55, 1.25), (0, .55, 1.6), (1.1, .55, 1.25), (1.7, .5, .2), (1.1, .3, -.8)], 9, .14)
+                [(-1.1, .3, -.8), (-1.7, .5, .2), (-1.1, .55, 1.25), (0, .55, 1.6), (1.1, .55, 1.25), (1.7, .5, .2), (1.1, .3, -.8)],
+                9, .14)
             .Fin(0x8868E8, 0xF0E8FF, (0, .2, -.85),
                 [(-1.1, .45, -1), (-1.6, 1.15, -1.5), (-1, 1.8, -2), (0, 2, -2.2), (1, 1.8, -2), (1.6, 1.15, -1.5), (1.1, .45, -1)], 9, .16)
             .Bead(0x50E0D0, (0, .42, .15), (1.05, .22, .9), Gloss.WET)
@@ -74,5 +75,6 @@ public static class SeaLandmarks
         }
     }
 
-    private static Prop Landmark(string name, float footprint, Sculpt sculpt) => new(name, sculpt, footprint, Detail.HERO) { IsSolid = true };
+    private static Prop Landmark(string name, float footprint, Sculpt sculpt) =>
+        new(name, sculpt, footprint, Detail.HERO) { IsSolid = true };
 }
