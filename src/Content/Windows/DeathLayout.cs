@@ -23,7 +23,7 @@ internal static class DeathLayout
                 Sheet("Dark").With(new Image { Color = Palette.Dusk }),
                 Group(
                     "Ouch",
-                    Picture(Icons.HeartEmpty, 340).At(0, 190).Swinging(8, 0.9f),
+                    Picture(Icons.Heart, 340).At(0, 190).Swinging(8, 0.9f).Holding(Plaster(35), Plaster(-35)),
                     Picture(Icons.Star, 96).At(-190, 350).Spinning(160).Floating(30, 14, 0.9f),
                     Picture(Icons.Star, 72).At(0, 410).Spinning(-200).Floating(-30, 10, 0.9f),
                     Picture(Icons.Star, 88).At(190, 340).Spinning(130).Floating(20, -16, 0.9f),
@@ -43,4 +43,7 @@ internal static class DeathLayout
             isNeedDisableTouchOnHide = false,
         })
         .WithTextKeys());
+
+    private static SceneObject Plaster(float degrees) =>
+        Group(nameof(Plaster), Skin(Skins.Pill(52, Palette.Cream))).Sized(170, 52).At(40, 20).Tilted(degrees);
 }

@@ -21,7 +21,8 @@ internal static class ReviveLayout
             Scrim().Fading(),
             Panel(
                 860,
-                Countdowns.Dial(out var seconds, out var band).Holding(Countdowns.Highlight(out var shine)).At(0, 60).Pressable(out var dial),
+                Countdowns.Dial(out var seconds, out var band).Holding(Countdowns.Highlight(out var shine))
+                    .At(0, 60).Pressable(out var dial),
                 Well(130, Readout("{0}% completed", TypeSize.LARGE).OnPaper().Its(out Text percent)).At(0, -275),
                 Ribbon(760, Palette.Violet, Label("So close!", TypeSize.TITLE))).At(0, 190).Popping(),
             Buttons.Primary(Palette.Green, Label("Continue", TypeSize.HERO)).At(0, -400).Popping(0.1f).Breathing().Its(out Button proceed),

@@ -5,7 +5,7 @@ using static FinToFur.Content.Art.Interface.Elements;
 
 namespace FinToFur.Content.Windows;
 
-/// <summary>How coins and DNA fly to their bars. Distances are on the <see cref="RewardPlane"/>, where the screen is about 1.6 wide.</summary>
+/// <summary>How coins and DNA fly to their bars. On the <see cref="RewardPlane"/> the screen is about 1.6 units wide.</summary>
 internal static class RewardFlights
 {
     private static readonly Template<CoinAnimation> CoinIcon = new(() => Icon(Icons.Coin, 116));
@@ -36,7 +36,7 @@ internal static class RewardFlights
         {
             endPositionType = RandomEndPositionType.CircleY,
             innerRadius = 0.12f,
-            radius = 0.3f,
+            radius = 0.36f,
             scaleAnimationInfo = new AnimationInfo { duration = 0.25f, curve = Curve.Overshoot },
         });
 }

@@ -15,12 +15,11 @@ using static FinToFur.Content.Art.Interface.Panels;
 
 namespace FinToFur.Content.Windows;
 
-/// <summary>A won level. The title hangs from the top and the reward stands on the bottom, so that the hero poses in the open between.</summary>
+/// <summary>A won level. The title keeps to the top and the reward to the bottom, so that the hero poses in the open between.</summary>
 internal static class WinLayout
 {
     private const float PRIMARY_Y = 330;
     private const float SECONDARY_Y = 140;
-    private const float LONE_BUTTON_Y = 270;
 
     public static readonly Template<WinWindow> Template = new(Build);
 
@@ -38,7 +37,7 @@ internal static class WinLayout
                     .Pinned(Alignment.Bottom).As(out var dna),
                 Offer(earned).Its(out DnaOffer offer),
                 Primary(Palette.Green, Label("Continue", TypeSize.HERO))
-                    .Pinned(Alignment.Bottom, 0, LONE_BUTTON_Y).Popping(0.3f).Breathing().Its(out CustomButton proceed),
+                    .Pinned(Alignment.Bottom, 0, PRIMARY_Y).Popping(0.3f).Breathing().Its(out CustomButton proceed),
                 Bubble(hint)).With(new SafeArea()).As(out var safeArea));
         var plateEntrance = plate.Get<BaseAnimation>()!;
         return window.With(new WinWindow
@@ -64,7 +63,7 @@ internal static class WinLayout
         Star(150, delay: 0.25f).At(-150, 104).Tilted(16),
         Star(150, delay: 0.55f).At(150, 104).Tilted(-16),
         Star(200, delay: 0.4f).At(0, 138),
-        Ribbon(820, Palette.Red, Readout("", TypeSize.TITLE).Its(out level)),
+        Ribbon(780, Palette.Red, Readout("", TypeSize.TITLE).Its(out level)),
         Sparkle(70).At(-290, 150),
         Sparkle(50, period: 1.1f).At(84, 222),
         Sparkle(56, period: 1.7f).At(-420, -130));
@@ -78,12 +77,12 @@ internal static class WinLayout
             Measures.PRIMARY_WIDTH,
             150,
             Palette.Cream,
-            Label("DNA earned", TypeSize.LARGE).OnPaper().Boxed(400, alignment: Alignment.Left).At(-150, 4),
+            Label("DNA earned", TypeSize.BODY).OnPaper().Boxed(340, alignment: Alignment.Left).At(-175, 4),
             Row(
                 0,
                 Group("Icon", Picture(Icons.Dna, 150).Swinging(8, 1.6f)).Sized(150, 150),
                 Readout("+", TypeSize.HERO),
-                Readout("0", TypeSize.HERO).Its(out earned)).At(200, 6),
+                Readout("0", TypeSize.HERO).Its(out earned)).At(165, 6),
             Card(
                 470,
                 96,

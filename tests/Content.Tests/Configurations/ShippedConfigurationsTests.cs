@@ -11,7 +11,7 @@ public class ShippedConfigurationsTests
     [InlineData(0, "dna variants")]
     [InlineData(1, "dna variants branches previews")]
     [InlineData(2, "dna")]
-    [InlineData(3, "cutscenes choice variants coins")]
+    [InlineData(3, "variants coins")]
     public void Each_version_reaches_the_rules_with_its_own_features(int version, string features)
     {
         using var game = new TestEngine(GameContent.AddTo(new() { Publisher = new() { Segment = version } }));

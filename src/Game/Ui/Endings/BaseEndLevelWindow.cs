@@ -31,7 +31,8 @@ public class BaseEndLevelWindow : BaseWindow
     public void ClaimAll() => OnClaimClicked?.Invoke(windowType, Earnings.coinsCount, IsAdsDnkButtonClicked);
 
     /// <summary>Flies a reward from a point of the screen into a bar, with input held off; a tap hurries it.</summary>
-    protected static void FlyReward(Vector3 screenPoint, int reward, int bar, CoinAnimationInfo? tuning, CoinAnimationCallbacks callbacks) =>
+    protected static void FlyReward(
+        Vector3 screenPoint, int reward, int bar, CoinAnimationInfo? tuning, CoinAnimationCallbacks callbacks) =>
         WindowManager.Instance.StartValueCollectedAnimation(
             RewardPlane.PointBehind(screenPoint),
             reward,

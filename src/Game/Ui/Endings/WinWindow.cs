@@ -16,7 +16,7 @@ using FinToFur.Game.Ui.Windows;
 
 namespace FinToFur.Game.Ui.Endings;
 
-/// <summary>The result of a won level: it offers the reward, flies it into its bar, books it, and hands over to the chest room or the game.</summary>
+/// <summary>Offers a won level's reward, flies it into its bar, books it, and hands over to the chest room or the game.</summary>
 public sealed class WinWindow : BaseWinWindow
 {
     private const string INTERSTITIAL_PLACEMENT = "ad_interstitial_level_completed";

@@ -110,7 +110,8 @@ public sealed class CoinAnimation : Component
         var flight = info.moveAnimationInfo;
         currentTime += Time.DeltaTime * CurrentMultiply;
         IsMoveAvailable = currentTime < flight.duration;
-        MoveTo(BezierCurveHelper.GetBezierPositionForTime(flight.curve.Evaluate(IsMoveAvailable ? currentTime / flight.duration : 1), points));
+        float progress = flight.curve.Evaluate(IsMoveAvailable ? currentTime / flight.duration : 1);
+        MoveTo(BezierCurveHelper.GetBezierPositionForTime(progress, points));
         if (!IsMoveAvailable)
         {
             endMoveCallback?.Invoke(coinsCount);

@@ -8,7 +8,7 @@ using FinToFur.Game.Ui.Rewards;
 
 namespace FinToFur.Game.Ui.Windows;
 
-/// <summary>Opens and closes the windows, and is the way to what lies over them: the currency bars, flying rewards, the transition.</summary>
+/// <summary>Opens and closes the windows, and runs what lies over them: the currency bars, flying rewards, the transition.</summary>
 public sealed class WindowManager : Singleton<WindowManager>
 {
     private const string IS_RATE_US_SHOWED = "is_rate_us_showed";

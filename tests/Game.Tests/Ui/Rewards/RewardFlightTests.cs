@@ -1,4 +1,5 @@
 using FinToFur.Content.Scenes.Managers;
+using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Ui.Currencies;
 using FinToFur.Game.Ui.Rewards;
 using FinToFur.Game.Ui.Windows;
@@ -86,6 +87,28 @@ public sealed class RewardFlightTests : IDisposable
 
         Windows.ShowValueBar(ValueBar.DNA);
         Assert.Equal(dna.BeginPosition.Y, dna.RectTransform.AnchoredPosition.Y);
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(0, 0)]
+    public void A_bar_plays_its_effect_on_every_so_many_arrivals_since_it_was_hidden(int every, int effects)
+    {
+        Start();
+        int played = 0;
+        var effect = new Template<EffectHandler>(() => new SceneObject($"Effect {played++}") { new EffectHandler() });
+        var bar = new CoinBarWithEvent { valueIncomeEffectPrefab = effect, spawnEffectEvery = every };
+        bar.effectTransform = new RectTransform();
+        new SceneObject("Bar", bar.effectTransform) { bar }.Spawn();
+        played = 0;
+
+        foreach (int arrivals in new[] { 2, 7 })
+        {
+            bar.Hide();
+            Enumerable.Range(0, arrivals).ToList().ForEach(_ => bar.ValueCollected());
+        }
+
+        Assert.Equal(effects, played);
     }
 
     private void Start(Vector2? screen = null)

@@ -43,9 +43,11 @@ internal sealed class EndingPictures : IPictureGroup
     private static SKBitmap Claim(Studio studio)
     {
         var game = Win(studio, level: 1);
-        var arrival = studio.ShootStrip(8, 0.14f, STRIP_SCALE);
+        var arrival = Strip();
         game.Tap(SceneLoader.Find<DnaOffer>()!.dnkClaimWithoutMultiplierButton);
-        return Sheet.Of(1, [arrival, studio.ShootStrip(16, 0.14f, STRIP_SCALE, columns: 8)]);
+        return Sheet.Of(1, [arrival, Strip(), Strip()]);
+
+        SKBitmap Strip() => studio.ShootStrip(8, 0.14f, STRIP_SCALE);
     }
 
     private static SKBitmap Death(Studio studio)
