@@ -21,11 +21,11 @@ internal static class FishStage
         Levels =
         [
             new(Target: 10) { Twist = stage => stage with { Player = stage.Player with { Hearts = 0 } } },
-            new(Target: 16) { Hunters = 0.2f },
-            new(Target: 20)
+            new(Target: 18) { Hunters = 0.2f },
+            new(Target: 24)
             {
                 Hunters = 0.3f,
-                Extras = [Variants.BigCatch(Prey.Flocking(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 24)],
+                Extras = [Variants.BigCatch(Prey.Flocking(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 28)],
             },
         ],
     };

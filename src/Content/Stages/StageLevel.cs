@@ -1,7 +1,5 @@
 using FinToFur.Content.Stages.Recipes;
 
-using FinToFur.Content.Stages.Recipes;
-
 namespace FinToFur.Content.Stages;
 
 /// <summary>One level of a <see cref="Stage"/>: how much there is to eat, and how it differs from the stage's description.</summary>

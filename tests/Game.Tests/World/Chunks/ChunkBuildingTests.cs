@@ -27,7 +27,7 @@ public class ChunkBuildingTests
 
         Assert.Equal([3, 23, 43], built.Select(chunk => chunk!.Transform.Position.Z));
         Assert.Equal(new Vector3(10, 0, 13), built[0]!.RightUpPosition);
-        Assert.Equal([built[1], built[0], built[2]], builder.ActiveChunks);
+        Assert.Equal([built[1]!, built[0]!, built[2]!], builder.ActiveChunks);
 
         builder.ResetGenerator();
         game.Step();
