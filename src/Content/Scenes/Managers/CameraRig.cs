@@ -25,7 +25,9 @@ public static class CameraRig
             cameraScaler = scaler,
             offsetLocation = Offset,
             moveTowardsLocationSpeed = FOLLOW_SPEED,
-            setInPositionAnimationInfo = new() { duration = 1.1f, curve = Curve.EaseInOut },
+
+            // Stays close for the swap of bodies, then pulls back.
+            setInPositionAnimationInfo = new() { delay = 0.45f, duration = 0.9f, curve = Curve.EaseInOut },
             rotateCameraAnimationInfo = new() { duration = 0.6f, curve = Curve.EaseInOut },
             defaultShakeInfo = new() { shakeForce = new(0.35f, 0.35f, 0.5f), shakeDuration = 0.35f },
         },

@@ -29,7 +29,7 @@ internal static class Flow
             new LevelTransitionController
             {
                 delayBeforeTransformation = 0.15f,
-                transitionDuration = 0.75f,
+                transitionDuration = 0.9f,
                 scaleAnimationInfo = new() { duration = 2 * Finales.HALF_SWAP_SECONDS },
                 shrinkCurve = Curve.Anticipate,
                 growCurve = Curve.Overshoot,

@@ -21,13 +21,13 @@ public static class Finales
     /// <summary>A fountain of stars as the hero leaps.</summary>
     public static Template<EffectHandler> Stars { get; } = EffectRecipes.Effect(
         "Cheer",
-        Wave(Cream, radius: 3.2f, LEAP_SECONDS),
+        Wave(Color.White, radius: 2.6f, LEAP_SECONDS),
         new(Star, Gold, Gold, Cream)
         {
             Delay = LEAP_SECONDS,
-            Burst = 20,
+            Burst = 26,
             Life = (0.9f, 1.4f),
-            Radius = (0.14f, 0.3f),
+            Radius = (0.16f, 0.36f),
             Speed = (6, 9.5f),
             Scatter = new(1, 0.7f, 1),
             Drift = new(0, 1, 0),
@@ -42,11 +42,11 @@ public static class Finales
     public static Template<EffectHandler> Rebirth(string name, BillboardShape shape, params Color[] colors) => EffectRecipes.Effect(
         name,
         new(Ring, Cream) { Burst = 1, Life = HALF_SWAP_SECONDS, Radius = 2.6f, Size = Fading, Opacity = Curve.EaseOut },
-        new(Glow, Cream)
+        new(Glow, Cream.WithAlpha(0.6f))
         {
             Burst = 1,
             Life = HALF_SWAP_SECONDS * 2,
-            Radius = 2.4f,
+            Radius = 2,
             Size = Curve.Smooth((0, 0.2f), (0.5f, 1), (1, 0.6f)),
             Opacity = Curve.Lines((0, 0), (0.5f, 1), (1, 0)),
             IsAdditive = true,
@@ -58,7 +58,8 @@ public static class Finales
             Burst = 26,
             Life = (0.7f, 1.3f),
             Radius = (0.16f, 0.42f),
-            Speed = (5, 11),
+            Speed = (9, 16),
+            Scatter = new(1, 0.5f, 1),
             Drag = 3.5f,
             Gravity = -1.5f,
             Size = Popping,
@@ -69,7 +70,8 @@ public static class Finales
             Burst = 10,
             Life = (0.5f, 0.9f),
             Radius = (0.16f, 0.28f),
-            Speed = (8, 12),
+            Speed = (11, 17),
+            Scatter = new(1, 0.5f, 1),
             Drag = 4,
             Spin = (-300, 300),
             Size = Popping,

@@ -27,6 +27,7 @@ internal static class LevelTemplate
             scoreCanvasPrefab = ScoreLayouts.Counter,
             coinsScoreCanvasPrefab = ScoreLayouts.Coins,
             defaultScoreCanvasOffsetLocation = new(Vector3.Zero, new(Viewpoint.PITCH, 0, 0), Vector3.One),
+            scoreCanvasEntrance = new() { duration = 0.35f, curve = Curve.Overshoot },
             defaultCameraOffset = CameraRig.Offset,
             defaultCameraFovMultiplier = 1,
             defaultLightPrefab = Atmosphere.Of(Shallows.Day).Light,

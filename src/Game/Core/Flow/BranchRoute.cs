@@ -24,9 +24,7 @@ internal static class BranchRoute
 
         if (sequence.IsBranchCompleted())
         {
-            windows.ShowWindow(
-                WindowType.BranchesScreen,
-                new BranchesWindowInfo { isNeedShowCurrentStateAnimation = true, onHided = _ => Rebuild.BehindTransition() });
+            ShowNextBranch(windows);
         }
         else
         {
@@ -37,6 +35,19 @@ internal static class BranchRoute
         }
 
         PayForStage();
+    }
+
+    private static void ShowNextBranch(WindowManager windows)
+    {
+        windows.ShowWindow(
+            WindowType.BranchesScreen,
+            new BranchesWindowInfo { isNeedShowCurrentStateAnimation = true, onHided = _ => Rebuild.BehindTransition() });
+
+        // A window without a template never opens, and so never calls back.
+        if (!windows.IsWindowActive(WindowType.BranchesScreen))
+        {
+            Rebuild.BehindTransition();
+        }
     }
 
     private static void EnterNextStage(GameManager game, string cutscene)

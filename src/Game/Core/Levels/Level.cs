@@ -3,13 +3,11 @@ using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Geometry;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
-using FinToFur.Game.Core.Tutorials;
+using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Bodies;
-using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Creatures.Reactions;
 using FinToFur.Game.Meta.Missions;
-using FinToFur.Game.Ui.Debugging;
 using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Scores;
@@ -26,14 +24,13 @@ namespace FinToFur.Game.Core.Levels;
 /// </summary>
 public sealed class Level : BaseLevel
 {
-    private const int NO_DEBUG_TARGET = -1;
-
     internal OcclusionField fieldPrefab = null!;
     internal List<BaseLevelComponentSystem> levelComponentSystems = [];
     internal Location defaultCameraOffset;
     internal ScoreCanvas scoreCanvasPrefab = null!;
     internal CoinsScoreCanvas coinsScoreCanvasPrefab = null!;
     internal Location defaultScoreCanvasOffsetLocation;
+    internal AnimationInfo scoreCanvasEntrance = new();
     internal DamageEffectInfo damageEffectInfo = null!;
     internal Light defaultLightPrefab = null!;
     internal float defaultCameraFovMultiplier;
@@ -41,7 +38,7 @@ public sealed class Level : BaseLevel
 
     private Creature? playerCreature;
     private LevelWorld world = null!;
-    private int creaturesConsumed;
+    private LevelScore score = null!;
     private bool hasMoved;
 
     public static event Action<Transform>? OnCreatePlayer;
@@ -72,7 +69,7 @@ public sealed class Level : BaseLevel
     /// <summary>False during the swap of bodies, and once the level is left.</summary>
     public bool IsSteerable { get; private set; }
 
-    public bool IsCompleted => creaturesConsumed >= ExistedChunk.creaturesEatenForWin;
+    public bool IsCompleted => score.IsTargetReached;
 
     public override void Initialize(BaseLevelInfo info)
     {
@@ -85,6 +82,8 @@ public sealed class Level : BaseLevel
         SetUpPlayer(isCarriedOver: isSameStage && !LevelManager.Instance.IsPreviousSuperCreatureLevel);
         var overhead = new OverheadDisplays(this);
         ScoreCanvas = overhead.CreateScoreCanvas();
+        score = new LevelScore(chunk, ScoreCanvas, eaten => OnScoreChanged?.Invoke(eaten));
+        score.StartListening();
         world = new LevelWorld(this);
         world.Build(isCameraGliding: isSeamless);
 
@@ -96,14 +95,21 @@ public sealed class Level : BaseLevel
         }
         else
         {
-            overhead.SetUpHealthBar();
-            LevelTransitionController.Instance.TryShowEffect(chunk.stage, Player, AllowSteering, isImmediate: !isSeamless);
+            // Counter and hearts wait for the new body, or they would cover the swap.
+            ScoreCanvas.Transform.LocalScale = Vector3.Zero;
+            LevelTransitionController.Instance.TryShowEffect(chunk.stage, Player, TakeControl, isImmediate: !isSeamless);
         }
 
         levelComponentSystems.ForEach(system => system.Initialize(chunk, this));
         OnStart?.Invoke();
         OnCreatePlayer?.Invoke(Player.Transform);
         CameraController.Instance.SnapToPlayer(isOnlyOnXZAxis: true);
+
+        void TakeControl()
+        {
+            overhead.Reveal();
+            AllowSteering();
+        }
     }
 
     public override void StartLevel(bool isNeedInvokeEvent, bool isNeedTrackEvent)
@@ -129,7 +135,6 @@ public sealed class Level : BaseLevel
 
     public void CompleteLevel()
     {
-        BonusLevelController.OnBonusLevelEnd -= BonusLevelController_OnBonusLevelEnd;
         world.StopChangingLooks();
         MissionManager.Instance.LevelCompleted();
         EndLevel(isSuccess: true, BonusLevelController.Instance.CoinsCount, isPartOfLevel: false, isNeedInvokeBrondelEvent: true);
@@ -163,13 +168,6 @@ public sealed class Level : BaseLevel
         IsEnabled = false;
     }
 
-    protected override void Created()
-    {
-        EnemyCreature.OnNeedUpdateScore += UpdateScore;
-        FarmLandController.OnFinalStateReached += UpdateScore;
-        DebugWindow.OnDebugWindowClosed += DebugWindow_OnDebugWindowClosed;
-    }
-
     protected override void Update()
     {
         if (ExistedChunk.isNeedShowHunterPointer && LevelWorld.FindClosestHunter(Player.Transform.Position) is { } hunter)
@@ -189,10 +187,7 @@ public sealed class Level : BaseLevel
     private void StopListening()
     {
         ForbidSteering();
-        EnemyCreature.OnNeedUpdateScore -= UpdateScore;
-        FarmLandController.OnFinalStateReached -= UpdateScore;
-        DebugWindow.OnDebugWindowClosed -= DebugWindow_OnDebugWindowClosed;
-        BonusLevelController.OnBonusLevelEnd -= BonusLevelController_OnBonusLevelEnd;
+        score?.StopListening();
         world?.StopChangingLooks();
         Tweens.Kill(this);
     }
@@ -218,7 +213,6 @@ public sealed class Level : BaseLevel
 
     private void BeginBonusLevel()
     {
-        BonusLevelController.OnBonusLevelEnd += BonusLevelController_OnBonusLevelEnd;
         AllowSteering();
         LevelTransitionController.Instance.TryDeletePreviousPlayer(Player);
 
@@ -255,19 +249,6 @@ public sealed class Level : BaseLevel
         GameWindow.OnJoystick -= GameWindow_OnJoystick;
     }
 
-    private void UpdateScore(int value)
-    {
-        if (ChunkType == ChunkType.Bonus)
-        {
-            return;
-        }
-
-        creaturesConsumed = Math.Clamp(creaturesConsumed + value, 0, ExistedChunk.creaturesEatenForWin);
-        ScoreCanvas.SetScore(creaturesConsumed, false);
-        TutorialSteps.ScoreChanged(creaturesConsumed);
-        OnScoreChanged?.Invoke(creaturesConsumed);
-    }
-
     private void BeginAgain()
     {
         if (!playerCreature.Exists())
@@ -283,7 +264,7 @@ public sealed class Level : BaseLevel
         world.RebuildAtOrigin();
 
         // Food may have run into the player while the cover came down.
-        creaturesConsumed = 0;
+        score.Forfeit();
         ScoreCanvas.SetScore(0, false);
         CameraController.Instance.SnapToPlayer(isOnlyOnXZAxis: false);
         Player.ShowDamageEffect(null);
@@ -309,24 +290,8 @@ public sealed class Level : BaseLevel
     {
         if (IsLevelActive && !IsCompleted)
         {
-            creaturesConsumed = 0;
+            score.Forfeit();
             WindowManager.Instance.ShowWindow(WindowType.DeathScreen, new DeathWindowInfo { fadingInCallback = BeginAgain });
-        }
-    }
-
-    private void BonusLevelController_OnBonusLevelEnd()
-    {
-        BonusLevelController.OnBonusLevelEnd -= BonusLevelController_OnBonusLevelEnd;
-        creaturesConsumed = ExistedChunk.creaturesEatenForWin;
-    }
-
-    private void DebugWindow_OnDebugWindowClosed(int target)
-    {
-        if (target != NO_DEBUG_TARGET)
-        {
-            ScoreCanvas.MaxScore = target;
-            ExistedChunk.OverridenCreaturesEatenForWin = target;
-            UpdateScore(target);
         }
     }
 }

@@ -57,13 +57,13 @@ public sealed class LevelManager : Singleton<LevelManager>
     /// <summary>The stage of the last level that was no bonus level. While a level initialises, it is still the one before.</summary>
     public EvolutionState CurrentLastGameEvolutionState { get; private set; }
 
-    /// <summary>Whether the list goes on, after the saved position, with another level of the current stage.</summary>
+    /// <summary>After a win: whether the list goes on with the same stage. Where it begins anew, the stage is over.</summary>
     public bool IsNextLevelInSameStage
     {
         get
         {
-            var next = ProgressManager.LastCompletedGeneratorLevelNumber + 1;
-            return next <= generator.PregeneratedLevelsCount && generator.GetChunkByLevelNumber(next).stage == CurrentLastGameEvolutionState;
+            var next = ProgressManager.LastCompletedGeneratorLevelNumber % generator.PregeneratedLevelsCount + 1;
+            return next > 1 && generator.GetChunkByLevelNumber(next).stage == CurrentLastGameEvolutionState;
         }
     }
 

@@ -116,7 +116,10 @@ public sealed class LevelTransitionController : Singleton<LevelTransitionControl
 
         if (stageToEffect.TryGetValue(stage, out var effect))
         {
-            effect.Instantiate(player.Transform).PlayEffect();
+            // Not under the player: particles take their speed and size from a scale that is nothing just now.
+            var burst = effect.Instantiate(Transform);
+            burst.Transform.Position = player.Transform.Position;
+            burst.PlayEffect();
         }
     }
 }

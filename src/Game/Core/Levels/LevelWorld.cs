@@ -138,6 +138,7 @@ internal sealed class LevelWorld(Level level)
         else
         {
             camera.OffsetLocation = offset;
+            offset.ApplyLocalLocationImmediately(camera.Transform, player.Transform.Position);
         }
 
         if (chunk.cameraEffect is { } effect)

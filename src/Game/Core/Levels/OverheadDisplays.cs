@@ -29,8 +29,11 @@ internal sealed class OverheadDisplays(Level level)
         return canvas;
     }
 
-    public void SetUpHealthBar()
+    /// <summary>Grows the counter to its size, and puts up the health bar.</summary>
+    public void Reveal()
     {
+        var entrance = level.scoreCanvasEntrance;
+        entrance.Setup(level.ScoreCanvas.Transform.TweenScale(Pose.scale, entrance.duration), level);
         if (creature.Health < 1)
         {
             return;
