@@ -19,11 +19,14 @@ internal static class DanglingNames
                           from problem in Check(field, null, type.Name, null)
                           select problem;
         var ofAssets = from type in ruleTypes
-                       where type.BaseType?.Name == typeof(ScriptableObjectSingleton<>).Name
+                       where !type.IsAbstract && IsSingleAsset(type)
                        where !type.IsInstanceOfType(Resources.Load<object>(type.Name))
                        select $"The resources hold no {type.Name}.";
         return [.. ofPieces, .. ofConstants, .. ofAssets];
     }
+
+    private static bool IsSingleAsset(Type? type) =>
+        type != null && (type.Name == typeof(ScriptableObjectSingleton<>).Name || IsSingleAsset(type.BaseType));
 
     private static bool IsGlobal(FieldInfo field) =>
         field.GetCustomAttribute<NamesAttribute>()?.Kind is NameKind.ResourcePath or NameKind.Scene or NameKind.TextKey;

@@ -1,7 +1,10 @@
+using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Effects;
+using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Pooling;
 using FinToFur.Game.Core.Touches;
+using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Creatures.Markers;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Creatures.Ragdolls;
@@ -36,7 +39,6 @@ internal static class Excuses
 {
     private const string MADE_BY_RULES = "The rules make it while the game runs.";
     private const string AWAITS_DEBUG_WINDOW = "It belongs in the debug window, which is not built yet.";
-    private const string AWAITS_LEVELS = "It belongs in a level, and none is built yet.";
     private const string AWAITS_SIDE_GAMES = "It belongs to bonus levels, keys or missions, which are not built yet.";
     private const string AWAITS_STAGES = "It is for a stage that is not built yet.";
     private const string AWAITS_VARIANT = "It is a level variant that no level has yet.";
@@ -53,9 +55,12 @@ internal static class Excuses
         [typeof(MissionComponent)] = "No stage has a mission yet.",
         [typeof(RoomSuperCreature)] = "It belongs in the museum, which is not built yet.",
         [typeof(ChangeConfigVersion)] = AWAITS_DEBUG_WINDOW,
-        [typeof(EffectHandler)] = AWAITS_LEVELS,
         [typeof(BonusLevelUIController)] = AWAITS_SIDE_GAMES,
         [typeof(KeyBar)] = AWAITS_SIDE_GAMES,
+        [typeof(AimObjectComponent)] = AWAITS_STAGES,
+        [typeof(CameraShaker)] = AWAITS_STAGES,
+        [typeof(OnBonusLevelComponent)] = AWAITS_SIDE_GAMES,
+        [typeof(OnReplyComponent)] = "No stage has a replay look yet.",
         [typeof(MissionPopup)] = AWAITS_SIDE_GAMES,
         [typeof(Announcer)] = AWAITS_WINDOWS,
         [typeof(String3D)] = AWAITS_WINDOWS,

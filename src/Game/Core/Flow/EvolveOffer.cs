@@ -39,14 +39,15 @@ internal static class EvolveOffer
         }
 
         var isLevelEnded = LevelManager.Instance.CurrentLevel.IsLevelEnded;
+        var nextStage = ProgressManager.NearLockedLevelEvolutionState;
         if (isLaterButton && isLevelEnded)
         {
             Windows.Hide(WindowType.EvolveScreen, ListRoute.TransitToNextLevel);
         }
-        else if (isNeedEvolve && EvolutionStateManager.Instance.TryUnlockEvolutionState(ProgressManager.NearLockedLevelEvolutionState, false))
+        else if (isNeedEvolve && EvolutionStateManager.Instance.TryUnlockEvolutionState(nextStage, isForce: false))
         {
             ProgressManager.LastCompletedGeneratorLevelNumber = ProgressManager.NearLockedGeneratorLevelNumber - 1;
-            Rebuild.AfterCutscene(ProgressManager.NearLockedLevelEvolutionState, LevelManager.Instance.CurrentLastGameEvolutionState);
+            Rebuild.AfterCutscene(nextStage, LevelManager.Instance.CurrentLastGameEvolutionState);
         }
         else if (isNeedEvolve || isLevelEnded)
         {

@@ -270,6 +270,7 @@ public sealed class Level : BaseLevel
         Player.ShowDamageEffect(null);
         playerCreature.ResetAnimation();
         playerCreature.ResetHealthBar();
+        playerCreature.SetupHealthBar();
         playerCreature.InitializePositionAndForwardRotation();
         Player.ChangeMovementState(true);
         OnRestart?.Invoke();

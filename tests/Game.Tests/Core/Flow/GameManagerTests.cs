@@ -1,0 +1,69 @@
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Core.Tutorials;
+using FinToFur.Game.Tests.Core.Levels;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Game.Tests.Core.Flow;
+
+public sealed class GameManagerTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void In_every_shipped_configuration_play_goes_on_past_the_end_of_a_stage(int version)
+    {
+        using var game = new Headless(new() { ConfigVersion = version });
+
+        for (int level = 1; level <= 4; level++)
+        {
+            game.Bot.PlayUntil(() => ProgressManager.SummaryLastCompletedLevel == level);
+            game.Bot.PlayOn();
+        }
+
+        Assert.True(game.CanSteer);
+        Assert.Equal(1, EvolutionStateManager.Instance.EvolutionStateCompletedCount(EvolutionState.Fish));
+        Assert.False(WindowManager.Instance.IsWindowActive(WindowType.WinScreen));
+    }
+
+    [Fact]
+    public void A_level_that_is_lost_and_left_with_a_delay_pays_nothing_and_opens_the_lose_window()
+    {
+        using var game = Headless.AtLevel(1);
+        var events = new RecordedEvents(game);
+        game.Bot.Eat(1);
+        game.Bot.Release();
+
+        game.Level.EndLevel(isSuccess: false, coinsCount: 0, isPartOfLevel: false, isNeedInvokeBrondelEvent: true);
+        game.Level.ExitLevel(isNeedShowEndWindow: true, isWithDelay: true);
+        game.Run(2.9f);
+        Assert.False(WindowManager.Instance.IsWindowActive(WindowType.LoseScreen));
+
+        game.WaitUntil(() => WindowManager.Instance.IsWindowActive(WindowType.LoseScreen), seconds: 1);
+        Assert.Equal((0, 0), (ProgressManager.SummaryLastCompletedLevel, ProgressManager.DnkCount));
+        Assert.Equal(["level_started 1", "level_failed 1"], events.Levels);
+    }
+
+    [Fact]
+    public void A_tutorial_step_is_sent_once_per_install_and_only_early_on()
+    {
+        using var game = new Headless(new() { IsEmpty = true });
+        var firstRun = new RecordedEvents(game);
+        TutorialLogsManager.LogTutorialEvent(TutorialNames.FIRST_TAP);
+        TutorialLogsManager.LogTutorialEvent(TutorialNames.FIRST_TAP);
+
+        game.Restart();
+        var secondRun = new RecordedEvents(game);
+        TutorialLogsManager.LogTutorialEvent(TutorialNames.FIRST_TAP);
+        ProgressManager.LastCompletedGeneratorLevelNumber = 3;
+        TutorialLogsManager.LogTutorialEvent(TutorialNames.CLAIM_TAP);
+        ProgressManager.LastCompletedGeneratorLevelNumber = 4;
+        TutorialLogsManager.LogTutorialEvent(TutorialNames.LAST_FISH);
+
+        Assert.Equal(["first_tap"], firstRun.TutorialSteps);
+        Assert.Equal(["claim_tap"], secondRun.TutorialSteps);
+    }
+}
