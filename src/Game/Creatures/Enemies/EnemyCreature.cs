@@ -83,6 +83,10 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
 
     public State CurrentState => brain.CurrentState;
 
+    public bool IsChasing => CurrentState is State.Hunter or State.NavMeshPursuit;
+
+    public bool IsTouchingPlayer { get; private set; }
+
     public int Worth => worth;
 
     public bool IsBitable => isBitable;
@@ -199,6 +203,8 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
 
     public void ToggleColliders(bool isEnabled)
     {
+        // A collider that is switched off leaves without reporting it.
+        IsTouchingPlayer &= isEnabled;
         collider.IsEnabled = isEnabled;
         foreach (var other in allColliders)
         {
@@ -208,6 +214,9 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
 
     public void DisableEnemy()
     {
+        // A hit that landed after this would wound the next life, or score for an enemy that is gone.
+        interactions.Abandon();
+        IsCollisionLocked = false;
         ToggleRenderers(false);
         if (creature is { MovementType: MovementType.NavMesh, NavMeshAgent: { } agent })
         {
@@ -293,6 +302,7 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     {
         if (IsActiveEnemy && Hitters.Find(other, canDamageInBody) is { } hitter)
         {
+            IsTouchingPlayer |= hitter is Player;
             EnemySpawner.Instance.Enemy_OnCollision(this, hitter);
         }
     }
@@ -301,6 +311,7 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     {
         if (IsActiveEnemy && Hitters.IsPlayerBody(other, canDamageInBody))
         {
+            IsTouchingPlayer = false;
             EnemySpawner.Instance.Enemy_OnCollisionExit(this);
         }
     }

@@ -27,7 +27,7 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
         else if (enemy.hasCollisionDelay)
         {
             enemy.IsCollisionLocked = true;
-            Tweens.Wait(enemy.collisionDelay, () => LandDelayedHit(hitter)).WithId(enemy);
+            Tweens.Wait(enemy.collisionDelay, () => LandDelayedHit(hitter)).WithId(this);
         }
         else
         {
@@ -62,6 +62,7 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
     public void Abandon()
     {
         lifeNumber++;
+        Tweens.Kill(this);
         StopWaitingForPlayer();
     }
 

@@ -16,4 +16,10 @@ public sealed class StopState(EnemyCreature enemy) : BaseBehaviourState(enemy, n
     }
 
     public override State Tick(float deltaTime, Vector3 playerPosition) => State.None;
+
+    public override void Exit()
+    {
+        base.Exit();
+        Body.NavMeshAgent?.IsStopped = false;
+    }
 }
