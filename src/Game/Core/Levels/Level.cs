@@ -156,6 +156,8 @@ public sealed class Level : BaseLevel
         Player.OnNeedRestart -= Player_OnNeedRestart;
         CameraController.Instance.Reset();
 
+        // During a swap the player hangs under the transition, where its local pose says nothing of its place.
+        Player.Transform.SetParent(ExistedChunk.Transform);
         var transition = LevelTransitionController.Instance;
         transition.PreviousPlayerPosition = new Location(Player.Transform);
         transition.PreviousPlayer = Player;

@@ -146,6 +146,23 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void Rebuilding_in_the_middle_of_a_swap_keeps_the_players_place()
+    {
+        using var game = Headless.AtLevel(1);
+        game.Send(InputEvent.KeyDown(Key.D));
+        game.Run(1);
+        game.Send(InputEvent.KeyUp(Key.D));
+        var place = game.Player.Transform.Position with { Y = 0 };
+        Assert.True(place.Length() > 1);
+
+        LevelManager.Instance.DestroyAndCreateLevel();
+        game.Step(2);
+        LevelManager.Instance.DestroyAndCreateLevel();
+
+        Assert.InRange(Vector3.Distance(place, game.Player.Transform.Position), 0, 0.01f);
+    }
+
+    [Fact]
     public void Rebuilding_in_the_middle_of_a_swap_leaves_one_player_and_one_level_listening()
     {
         using var game = Headless.AtLevel(1);
