@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Effects;
 using FinToFur.Content.Art.Figures;
+using FinToFur.Content.Art.Gaits;
 using FinToFur.Content.Art.Interface;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Creatures.Bodies;
@@ -19,7 +20,7 @@ internal static class EnemyRecipe
 
     public static Template<EnemyCreature> Of(EnemyKind kind)
     {
-        var burst = Bursts.Bite(kind.Figure.Tint);
+        var burst = Bursts.Bite(kind.Figure.Tint, isUnderWater: kind.Figure.Gait is SwimGait);
         var icon = kind.Icon ?? Portraits.Of(kind.Figure);
         return new(() => Build(kind, burst, icon));
     }
@@ -27,6 +28,7 @@ internal static class EnemyRecipe
     private static SceneObject Build(EnemyKind kind, EffectHandler burst, Sprite icon)
     {
         bool isHunter = kind.Damage > 0;
+        var (center, radius) = kind.Touch;
         var movement = kind.Habit.Movement;
         var model = kind.Figure.Build(SpeedUnits.Of(movement)).Scaled(kind.Scale);
         var body = new Creature
@@ -53,7 +55,7 @@ internal static class EnemyRecipe
         var enemy = new EnemyCreature
         {
             creature = body,
-            collider = new SphereCollider { IsTrigger = true, Center = kind.Touch.Center * kind.Scale, Radius = kind.Touch.Radius * kind.Scale },
+            collider = new SphereCollider { IsTrigger = true, Center = center * kind.Scale, Radius = radius * kind.Scale },
             worth = kind.Worth,
             isHunter = isHunter,
             isBitable = !isHunter,

@@ -7,8 +7,8 @@ namespace FinToFur.Content.Stages.Recipes;
 public static class Prey
 {
     /// <summary>Small swimmers that cruise in schools and scatter before the player.</summary>
-    public static EnemyKind Flocking(Figure figure, float speed = 3.7f) =>
-        new(figure, new Schooling()) { Scale = 0.56f, Touch = (Vector3.Zero, 0.75f), Speed = speed, TurnRate = 8 };
+    public static EnemyKind Flocking(Figure figure, float speed = 4) =>
+        new(figure, new Schooling()) { Scale = 0.6f, Touch = (Vector3.Zero, 0.75f), Speed = speed, TurnRate = 10 };
 
     /// <summary>Walkers that stroll about their area and run from the player.</summary>
     public static EnemyKind Grazing(Figure figure, float speed) => new(figure, new Roaming { Notice = 4 }) { Speed = speed };

@@ -12,6 +12,7 @@ namespace FinToFur.Game.Creatures.Contacts;
 public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
 {
     private readonly RepeatedAttack repeatedAttack = new();
+    private readonly List<EnemyCreature> touchingHunters = [];
     private ChunkCollisionComponent rules = null!;
     private bool isCollisionAvailable = true;
 
@@ -22,7 +23,11 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
             ?? throw new InvalidOperationException($"{chunk.Name} has no {nameof(ChunkCollisionComponent)}.");
     }
 
-    public override void UpdateLevelComponent() => repeatedAttack.Tick(GameManager.DeltaTime, player, rules.attackCooldown);
+    public override void UpdateLevelComponent()
+    {
+        repeatedAttack.Tick(GameManager.DeltaTime, player, rules.attackCooldown);
+        JudgeLastingTouches();
+    }
 
     protected override void Created()
     {
@@ -70,6 +75,16 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
         }
     }
 
+    /// <summary>A hunter that never lets go makes no new contact, and would circle its prey harmlessly for ever.</summary>
+    private void JudgeLastingTouches()
+    {
+        touchingHunters.RemoveAll(static hunter => !hunter.Exists() || !hunter.IsTouchingPlayer);
+        if (isCollisionAvailable && touchingHunters.Find(static hunter => hunter.IsChasing) is { } chaser)
+        {
+            EnemySpawner_OnCollision(chaser, player);
+        }
+    }
+
     private void HandleOtherObjectCollision(EnemyCreature enemy, IPlayerDamageObject hitter)
     {
         if (hitter.IsPlayer)
@@ -90,6 +105,11 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
 
     private void HandleWhoStrongerDamageCollision(EnemyCreature enemy, IPlayerDamageObject hitter)
     {
+        if (enemy.IsHunter && !touchingHunters.Contains(enemy))
+        {
+            touchingHunters.Add(enemy);
+        }
+
         if (!isCollisionAvailable || !player.Creature.IsMoveAndRotateEnabled || enemy.IsCollisionLocked)
         {
             return;

@@ -1,7 +1,5 @@
 using FinToFur.Game.Core.Extensions;
 
-using FinToFur.Game.Core.Extensions;
-
 namespace FinToFur.Game.Creatures.Reactions;
 
 /// <summary>Leaves one of several skeletons behind, lying any way round.</summary>

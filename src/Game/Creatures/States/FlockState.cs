@@ -5,6 +5,9 @@ namespace FinToFur.Game.Creatures.States;
 /// <summary>Swims with the school, drawn to its area's flocking point, until the player comes too near.</summary>
 public sealed class FlockState(EnemyCreature enemy, FlockStateInfo info) : BaseBehaviourState(enemy, info)
 {
+    /// <summary>Seconds by which each unit of an area's position puts its school ahead, so that neighbours aren't in step.</summary>
+    private static readonly Vector3 SwirlLead = new(0.2f, 0, 0.37f);
+
     private readonly DecisionTimer timer = new();
 
     public override void Enter()
@@ -28,8 +31,9 @@ public sealed class FlockState(EnemyCreature enemy, FlockStateInfo info) : BaseB
 
         if (timer.IsDue(deltaTime, info.minMaxChangeDirectionInFlock))
         {
-            var direction = info.minMaxMovement.RandomValue().LerpTo(Enemy.FlockingPoint - position, info.lerpCoefficient);
-            Body.KeepMovingInDirection(direction, timer.WaitTime);
+            float yaw = (Time.Now + Vector3.Dot(area.Position, SwirlLead)) * info.swirl;
+            var whim = Rotations.Around(Vector3.UnitY, yaw).Rotate(info.minMaxMovement.RandomValue());
+            Body.KeepMovingInDirection(whim.LerpTo(Enemy.FlockingPoint - position, info.lerpCoefficient), timer.WaitTime);
         }
 
         return State.None;

@@ -26,5 +26,6 @@ public abstract record Habit
     private protected static MinMaxVector3 Around(Vector3 lead, float reach) =>
         new(lead - new Vector3(reach, 0, reach), lead + new Vector3(reach, 0, reach));
 
-    private protected static EndLevelHideInfo SwimOff(float speed) => new() { overrideSpeed = speed, hideTime = 10, blendCoefficient = 0.3f };
+    private protected static EndLevelHideInfo SwimOff(float speed) =>
+        new() { overrideSpeed = speed, hideTime = 10, blendCoefficient = 0.3f };
 }

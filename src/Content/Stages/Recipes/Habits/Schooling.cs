@@ -3,19 +3,16 @@ using FinToFur.Game.Creatures.States;
 
 namespace FinToFur.Content.Stages.Recipes.Habits;
 
-/// <summary>Cruises with its school, bursts apart in zigzags when the player comes, and gathers again.</summary>
+/// <summary>Swims rounds with its school, bursts apart in zigzags when the player comes, and gathers again.</summary>
 public sealed record Schooling : Habit
 {
     private const float SAFE_MARGIN = 1.2f;
 
     public Schooling()
     {
-        Notice = 3.4f;
+        Notice = 3.7f;
         Ease = 0.36f;
     }
-
-    /// <summary>The way that its schools drift. Sharing one is what lines the fish up.</summary>
-    public Vector3 Current { get; init; } = new(1, 0, -0.35f);
 
     internal override void Teach(EnemyCreature enemy, float speed)
     {
@@ -25,14 +22,15 @@ public sealed record Schooling : Habit
         {
             overrideSpeed = speed * Ease,
             distanceForEscape = Notice,
-            minMaxMovement = Around(Current, 0.7f),
-            minMaxChangeDirectionInFlock = new(0.35f, 0.8f),
+            minMaxMovement = Around(Vector3.UnitZ, 0.5f),
+            minMaxChangeDirectionInFlock = new(0.2f, 0.45f),
             maxDistanceFromArea = Range,
-            lerpCoefficient = 0.15f,
+            lerpCoefficient = 0.09f,
+            swirl = 55,
         };
         enemy.escapeInfo = new()
         {
-            minMaxMovement = Around(Vector3.Zero, 2.4f),
+            minMaxMovement = Around(Vector3.Zero, 3.2f),
             minMaxWaitTime = new(0.25f, 0.5f),
             lerpCoefficient = 0.55f,
             distanceForIdle = Notice + SAFE_MARGIN,

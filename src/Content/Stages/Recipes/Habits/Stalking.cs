@@ -8,6 +8,9 @@ public sealed record Stalking : Habit
 {
     private const float PERSISTENCE = 2.5f;
 
+    /// <summary>It is big, and must be out of the picture before the camera has closed in on the winner.</summary>
+    private const float EXIT_HASTE = 3;
+
     public Stalking() => Notice = 9;
 
     internal override void Teach(EnemyCreature enemy, float speed)
@@ -31,6 +34,6 @@ public sealed record Stalking : Habit
         // It retreats until the player has recovered, however far that takes it.
         enemy.flockInfo.maxDistanceFromArea = float.PositiveInfinity;
         enemy.escapeInfo = new() { minMaxWaitTime = new(0.2f, 0.3f), lerpCoefficient = 1, distanceForIdle = float.PositiveInfinity };
-        enemy.endLevelInfo = SwimOff(speed);
+        enemy.endLevelInfo = SwimOff(speed * EXIT_HASTE);
     }
 }
