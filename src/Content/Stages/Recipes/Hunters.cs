@@ -12,7 +12,7 @@ public static class Hunters
     public static EnemyKind Chasing(Figure figure, float speed) => new(figure, new Stalking())
     {
         Scale = 2.2f,
-        Touch = (new(0, 0, 0.5f), 0.45f),
+        Touch = (new(0, 0, 0.42f), 0.5f),
         Speed = speed,
         TurnRate = 2.4f,
         Strength = STRENGTH,

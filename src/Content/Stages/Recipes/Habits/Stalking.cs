@@ -26,9 +26,12 @@ public sealed record Stalking : Habit
         };
         enemy.hunterInfo = new()
         {
-            minMaxWaitTime = new(0.1f, 0.16f),
+            minMaxWaitTime = new(0.12f, 0.3f),
             distanceForStopPursuit = Notice + PERSISTENCE,
             maxDistanceFromArea = Range,
+
+            // Hardly seen from afar. Close up it makes the hunter thrash, so that it never settles into a circle with the player.
+            randomDirectionBlend = 0.65f,
         };
 
         // It retreats until the player has recovered, however far that takes it.
