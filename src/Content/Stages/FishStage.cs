@@ -20,7 +20,10 @@ internal static class FishStage
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =
         [
-            new(Target: 10) { Twist = stage => stage with { Player = stage.Player with { Hearts = 0 } } },
+            new(Target: 10)
+            {
+                Twist = stage => stage with { Player = stage.Player with { Hearts = 0 }, Spawns = stage.Spawns with { Density = 0.72f } },
+            },
             new(Target: 18) { Hunters = 0.2f },
             new(Target: 24)
             {

@@ -26,8 +26,8 @@ public static class Occlusion
             layerMaskForEnemy = LayerMask.Of(Layers.ENEMY),
             rayCastPlanePrefab = Plane,
             occlusionRayCastMask = LayerMask.Of(Layers.OCCLUSION_PLANE),
-            addedUpViewpoint = new(0.14f, 0.07f),
-            addedDownViewpoint = new(0, 0.16f),
+            addedUpViewpoint = new(0.2f, 0.13f),
+            addedDownViewpoint = new(0, 0.5f),
         },
     }.Scaled(new Vector3(1, HEIGHT, 1)).OnLayer(Layers.OCCLUSION));
 }

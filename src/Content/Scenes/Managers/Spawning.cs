@@ -12,8 +12,9 @@ public static class Spawning
         {
             defaultGenerationInfo = Spawns.Nothing.ToInfo(food: null, hunter: null),
             isHidingCreaturesOnCreate = true,
-            durationOfMovementToArea = 1.6f,
-            speedOfMovementToArea = new(8, 12),
+            durationOfMovementToArea = 1.7f,
+            speedOfMovementToArea = new(13, 16),
+            stragglerShrinkInfo = new() { duration = 0.3f, curve = Curve.Anticipate },
         },
     };
 }

@@ -5,7 +5,7 @@ namespace FinToFur.Content.Stages.Recipes;
 
 /// <summary>How food and hunters are spread over a level. Food stands on a lattice wherever a noise rises above a threshold.</summary>
 /// <param name="Spacing">The step of the lattice.</param>
-/// <param name="NoiseScale">The noise is the same in every game, so this also decides what the player sees first.</param>
+/// <param name="NoiseScale">The lower it is, the larger and rarer the groups.</param>
 /// <param name="Threshold">Of the noise, at a density of 1.</param>
 /// <param name="FoodPerArea">What these give on average.</param>
 public sealed record Spawns(float Spacing, float NoiseScale, float Threshold, float FoodPerArea)
@@ -27,14 +27,18 @@ public sealed record Spawns(float Spacing, float NoiseScale, float Threshold, fl
     /// <summary>The pools hold this much more than an average window, so that they hardly ever grow during play.</summary>
     private const float POOL_RESERVE = 1.25f;
 
-    /// <summary>Tight groups of three to eight, one of them straight ahead of the starting point.</summary>
-    public static Spawns Schools { get; } = new(Spacing: 1.5f, NoiseScale: 0.231f, Threshold: 0.72f, FoodPerArea: 4);
+    /// <summary>Tight groups of about four to twelve, one of them straight ahead of the starting point.</summary>
+    public static Spawns Schools { get; } =
+        new(Spacing: 1.5f, NoiseScale: 0.15f, Threshold: 0.72f, FoodPerArea: 4) { Opening = new(196, 28) };
 
     /// <summary>Ones and twos, evenly spread.</summary>
     public static Spawns Scattered { get; } = new(Spacing: 2.4f, NoiseScale: 0.475f, Threshold: 0.65f, FoodPerArea: 3);
 
     /// <summary>For levels that have only what their tiles carry.</summary>
     public static Spawns Nothing { get; } = Scattered with { Density = 0 };
+
+    /// <summary>The part of the noise that lies at the starting point. It is the same in every game, and decides the first view.</summary>
+    public Vector2? Opening { get; init; }
 
     /// <summary>Roughly a factor on the amount of food.</summary>
     public float Density { get; init; } = 1;
@@ -54,6 +58,7 @@ public sealed record Spawns(float Spacing, float NoiseScale, float Threshold, fl
         enemyPrefab = food,
         sizeOfGrid = Spacing,
         perlinNoiseScale = NoiseScale,
+        noiseAtStart = Opening,
         spawnThreshold = Density > 0 ? Threshold - THRESHOLD_PER_DOUBLING * MathF.Log2(Density) : 1,
         amountOfPregeneratedCreatures = PoolFor(FoodPerArea * Density),
         isCalculatingFlockingPoint = true,

@@ -53,7 +53,8 @@ public sealed class AimObjectComponentSystem : BaseLevelComponentSystem
             var controllers = tiles[tile].GroundControllers;
             for (int i = 0; i < controllers.Count; i++)
             {
-                if (controllers[i] is IAimable { IsAim: true, Position: { } position } aim && Vector3.DistanceSquared(position, from) < shortest)
+                if (controllers[i] is IAimable { IsAim: true, Position: { } position } aim
+                    && Vector3.DistanceSquared(position, from) < shortest)
                 {
                     nearest = aim;
                     shortest = Vector3.DistanceSquared(position, from);

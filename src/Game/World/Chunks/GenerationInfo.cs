@@ -25,6 +25,9 @@ public sealed class GenerationInfo
     internal float sizeOfGrid;
     internal float perlinNoiseScale;
 
+    /// <summary>If set, this point of the noise, in world units, lies wherever the player starts: the first view is a chosen one.</summary>
+    internal Vector2? noiseAtStart;
+
     /// <summary>Food stands where the noise exceeds this, so 1 means none.</summary>
     internal float spawnThreshold;
     internal bool isCalculatingFlockingPoint;

@@ -18,7 +18,7 @@ internal readonly struct AreaPopulation(SpawnArea area, EnemySpawner spawner)
             for (int row = 1; row <= side; row++)
             {
                 var point = corner + new Vector3(column, 0, row) * Info.sizeOfGrid;
-                if (Info.IsFoodAt(point))
+                if (Info.IsFoodAt(point, spawner.StartCell))
                 {
                     area.AddNewCreature(spawner.AddFood(point, area, fishFoodSpeedAnimationValue));
                 }

@@ -61,7 +61,8 @@ internal sealed class AreaWindow(
         HandOverStrays();
     }
 
-    public IEnumerable<SpawnArea> RingAroundPlayer(int halfSide) => areas.GetAreasFromSquare(PlayerCell, halfSide, info, spawner, fishFoodSpeed);
+    public IEnumerable<SpawnArea> RingAroundPlayer(int halfSide) =>
+        areas.GetAreasFromSquare(PlayerCell, halfSide, info, spawner, fishFoodSpeed);
 
     /// <summary>The first of the nearest. There must be a current area.</summary>
     public SpawnArea NearestTo(Vector3 point)

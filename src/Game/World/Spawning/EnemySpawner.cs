@@ -3,6 +3,7 @@ using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Pooling;
 using FinToFur.Game.Core.Ranges;
 using FinToFur.Game.Core.Singletons;
+using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
@@ -18,6 +19,7 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     internal float durationOfMovementToArea;
     internal MinMaxValue speedOfMovementToArea;
     internal bool isHidingCreaturesOnCreate;
+    internal AnimationInfo stragglerShrinkInfo = new();
 
     private readonly Dictionary<Collider, EnemyCreature> allCreaturesOnScene = [];
     private readonly List<EnemyCreature> allHuntersOnSceneNotCleaned = [];
@@ -51,11 +53,18 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     /// <summary>The player's cell.</summary>
     public Vector2Int PlayerPosition => window?.PlayerCell ?? default;
 
+    /// <summary>The cell in which the player began the level, or began it again.</summary>
+    internal Vector2Int StartCell { get; private set; }
+
     private IEnumerable<EnemyCreature> AllSpawned =>
         AllFoodsOnScene.Concat(allHuntersOnSceneNotCleaned).Concat(missionCreatures?.Spawned ?? []).Where(static enemy => enemy.Exists());
 
     public void Initialize(
-        Creature levelPlayer, float fishFoodSpeedAnimationValue, CreatureChunk creatureChunk, GenerationInfo? info, OnReplyComponent? replyComponent)
+        Creature levelPlayer,
+        float fishFoodSpeedAnimationValue,
+        CreatureChunk creatureChunk,
+        GenerationInfo? info,
+        OnReplyComponent? replyComponent)
     {
         Clear();
         info ??= defaultGenerationInfo;
@@ -68,6 +77,7 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
         var additional = creatureChunk.ChunkType == ChunkType.Bonus ? null : creatureChunk.GetChunkComponent<SpawnNewCreaturesComponent>();
         window = new(this, levelPlayer.Transform, info, fishFoodSpeedAnimationValue, additional);
         missionCreatures = new(window, supply, creatureChunk);
+        StartCell = PlayerPosition;
         window.Fill(isFirstGeneration: true);
         if (LevelTransitionController.Instance.WasPreviousCreatureSet)
         {
@@ -77,7 +87,11 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
         isActive = true;
     }
 
-    public void ForceUpdate() => window?.Fill(isFirstGeneration: false);
+    public void ForceUpdate()
+    {
+        StartCell = PlayerPosition;
+        window?.Fill(isFirstGeneration: false);
+    }
 
     public void ToggleOffAllAreas() => window?.ToggleOffAll();
 
@@ -122,7 +136,8 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
         }
     }
 
-    public EnemyCreature? TryGetEnemy(Collider other) => allCreaturesOnScene.TryGetValue(other, out var enemy) && enemy.Exists() ? enemy : null;
+    public EnemyCreature? TryGetEnemy(Collider other) =>
+        allCreaturesOnScene.TryGetValue(other, out var enemy) && enemy.Exists() ? enemy : null;
 
     /// <summary>An enemy that is neither pooled nor destroyed stays where it is, switched off.</summary>
     public void RemoveEnemy(EnemyCreature? enemy, bool isHunter, bool isNeedStoreInPool, bool isNeedDestroy = false)
@@ -228,7 +243,7 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     {
         missionManager = MissionManager.Instance;
         missionManager.OnNeedSpawnCreature += MissionManager_OnNeedSpawnCreature;
-        Level.OnDestroyingPlayer += Clear;
+        Level.OnDestroyingPlayer += Level_OnDestroyingPlayer;
         LevelManager.OnLevelEnded += LevelManager_OnLevelEnded;
     }
 
@@ -243,7 +258,7 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     protected override void Destroyed()
     {
         missionManager.OnNeedSpawnCreature -= MissionManager_OnNeedSpawnCreature;
-        Level.OnDestroyingPlayer -= Clear;
+        Level.OnDestroyingPlayer -= Level_OnDestroyingPlayer;
         LevelManager.OnLevelEnded -= LevelManager_OnLevelEnded;
         Tweens.Kill(this);
     }
@@ -283,6 +298,12 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
         {
             missionCreatures?.Begin(mission);
         }
+    }
+
+    private void Level_OnDestroyingPlayer()
+    {
+        Stragglers.Dismiss(AllSpawned, this, stragglerShrinkInfo);
+        Clear();
     }
 
     private void LevelManager_OnLevelEnded(EndedLevelInfo info)

@@ -3,45 +3,76 @@ using FinToFur.Game.Creatures.Bodies;
 
 namespace FinToFur.Game.World.Spawning;
 
-/// <summary>When one level follows another with no cover between them, its food starts out of sight and travels into view.</summary>
+/// <summary>When one level follows another with no cover between them, its food starts out of sight and travels to its places.</summary>
 internal static class Migration
 {
     private const float OUT_OF_SCREEN_COEFFICIENT = 1.7f;
 
-    /// <summary>Returns the wait at whose end the travellers get their own speeds back.</summary>
+    /// <summary>Returns the tween that steers the travellers. By its end all of them have their own speeds back.</summary>
     public static Tween Start(AreaWindow window, Vector3 player, MinMaxValue speed, float duration)
     {
         var rows = window.Info.yViewDistance;
         float radius = new Vector2(rows.X, rows.Y).Length() * window.Info.size / OUT_OF_SCREEN_COEFFICIENT;
-        List<(Creature Body, float OwnSpeed)> travellers = [];
+        List<Traveller> travellers = [];
         foreach (var area in window.CurrentAreas)
         {
             area.IsFlockingPointFixed = true;
-            foreach (var body in area.Creatures.Select(food => food.Creature))
+            foreach (var food in area.Creatures.Where(food => Vector3.Distance(food.Transform.Position, player) <= radius))
             {
-                var home = body.Transform.Position;
-                if (Vector3.Distance(home, player) <= radius)
-                {
-                    travellers.Add((body, body.CurrentSpeed));
-                    body.Transform.Position = player + (home - player).Normalized() * radius;
-                    body.Transform.LookAt(home);
-                    body.InitializePositionAndForwardRotation();
-                    body.CurrentSpeed = speed.RandomValue();
-                    body.KeepMovingInDirection(home - body.Transform.Position, duration);
-                    body.ForceEnableUpdate();
-                }
+                var traveller = new Traveller(food.Creature, food.Transform.Position, food.Creature.CurrentSpeed, speed.RandomValue());
+                traveller.SetOut(player + (traveller.Home - player).Normalized() * radius);
+                travellers.Add(traveller);
             }
         }
 
-        return Tweens.Wait(duration, () => travellers.ForEach(Arrive));
+        return Tweens.Between(0, 1, duration, _ => travellers.ForEach(static traveller => traveller.Steer()))
+            .WhenCompleted(() => travellers.ForEach(static traveller => traveller.Arrive()));
     }
 
-    private static void Arrive((Creature Body, float OwnSpeed) traveller)
+    private readonly record struct Traveller(Creature Body, Vector3 Home, float OwnSpeed, float TravelSpeed)
     {
-        if (traveller.Body.Exists())
+        private const float NEAR_HOME = 1.5f;
+        private const float STEERING_SECONDS = 0.2f;
+
+        // One that took fright on the way has its speed from that state. Restoring the old one would slow every later flight.
+        private bool IsUnderWay => Body.Exists() && Body.CurrentSpeed == TravelSpeed;
+
+        public void SetOut(Vector3 start)
         {
-            traveller.Body.CurrentSpeed = traveller.OwnSpeed;
-            traveller.Body.DisableUpdateIfHidden();
+            Body.Transform.Position = start;
+            Body.Transform.LookAt(Home);
+            Body.InitializePositionAndForwardRotation();
+            Body.CurrentSpeed = TravelSpeed;
+            Body.ForceEnableUpdate();
+        }
+
+        /// <summary>Every frame, because a creature's own behaviour starts to steer it as soon as it nears the view.</summary>
+        public void Steer()
+        {
+            if (!IsUnderWay)
+            {
+                return;
+            }
+
+            var way = Home - Body.CurrentPosition;
+            Body.KeepMovingInDirection(way, STEERING_SECONDS);
+            if (way.Length() < NEAR_HOME)
+            {
+                Arrive();
+            }
+        }
+
+        public void Arrive()
+        {
+            if (IsUnderWay)
+            {
+                Body.CurrentSpeed = OwnSpeed;
+            }
+
+            if (Body.Exists())
+            {
+                Body.DisableUpdateIfHidden();
+            }
         }
     }
 }

@@ -20,10 +20,10 @@ public sealed class SpawnArea
 
     /// <summary>An area that never spawns anything, for the cell in which the player appears.</summary>
     public SpawnArea(
-        Vector3 position, GenerationInfo generationInfo, SpawnNewCreaturesComponent? spawnNewCreaturesComponent, bool isActivatedImmediately)
+        Vector3 position, GenerationInfo info, SpawnNewCreaturesComponent? spawnNewCreaturesComponent, bool isActivatedImmediately)
     {
         Position = position;
-        GenerationInfo = generationInfo;
+        GenerationInfo = info;
         this.spawnNewCreaturesComponent = spawnNewCreaturesComponent;
         flockingPoint = RandomPoint;
         IsActive = isActivatedImmediately;
@@ -214,7 +214,8 @@ public sealed class SpawnArea
 
     private void CountFlockingPointRead()
     {
-        if (!GenerationInfo.isCalculatingFlockingPoint || IsFlockingPointFixed || ++flockingPointUsed <= GenerationInfo.amountOfUsagesForUpdate)
+        bool isFollowingFood = GenerationInfo.isCalculatingFlockingPoint && !IsFlockingPointFixed;
+        if (!isFollowingFood || ++flockingPointUsed <= GenerationInfo.amountOfUsagesForUpdate)
         {
             return;
         }
