@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Builds everything, then runs the format check, the content check, the bot's campaign and every test project side by side.
+# Builds everything, then runs the format check, the content check, the bot, the monkey and every test project side by side.
 set -uo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -55,6 +55,7 @@ dotnet build -c Release -v quiet || give_up "The build failed."
 start format dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 start content dotnet run -c Release --no-build --project tools/Playtest -- check
 start campaign dotnet run -c Release --no-build --project tools/Playtest -- campaign
+start monkey dotnet run -c Release --no-build --project tools/Playtest -- monkey --minutes 10
 for project in tests/*.Tests; do
   name=$(basename "$project")
   start "$name" dotnet run -c Release --no-build --project "$project" -- -noLogo -noColor -result-xml "$PWD/$LOGS/$name.xml"

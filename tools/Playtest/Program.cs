@@ -3,10 +3,12 @@ using FinToFur.Playtest.Benches;
 using FinToFur.Playtest.Campaigns;
 using FinToFur.Playtest.Checks;
 using FinToFur.Playtest.Gallery;
+using FinToFur.Playtest.Monkeys;
 
 var tool = new RootCommand("Plays and inspects the game without a player.")
 {
     new CampaignCommand(),
+    new MonkeyCommand(),
     new GalleryCommand(),
     new BenchCommand(),
     new CheckCommand(),

@@ -5,6 +5,7 @@ using FinToFur.Content;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Bots;
 
 namespace FinToFur.Playtest.Games;
@@ -84,7 +85,7 @@ internal sealed class Headless : IDisposable
         {
             if (left == 0)
             {
-                throw new PlaytestException($"Waited {seconds} s in vain for {wish}");
+                throw new StuckException($"Waited {seconds} s in vain for {wish} ({Situation()})");
             }
 
             Step();
@@ -184,6 +185,11 @@ internal sealed class Headless : IDisposable
         Engine = options.IsEmpty ? new Engine(GameContent.AddTo(settings)) : GameContent.Launch(settings);
         Bot = new Bot(this);
     }
+
+    private string Situation() => HasLevel
+        ? $"in {Level.ExistedChunk.ChunkNameForAnalytic} at {Player.Transform.Position}, input {(Engine.Events.IsOn ? "on" : "off")}, "
+            + $"windows: {string.Join(", ", WindowManager.Instance.ActiveWindows.Select(window => window.WindowType))}"
+        : $"no level, scenes: {string.Join(", ", SceneLoader.LoadedScenes.Select(scene => scene.Name))}";
 
     private void Quit()
     {

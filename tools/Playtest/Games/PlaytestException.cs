@@ -1,4 +1,4 @@
 namespace FinToFur.Playtest.Games;
 
 /// <summary>The game logged an error, or never got to where it was expected.</summary>
-internal sealed class PlaytestException(string message) : Exception(message);
+internal class PlaytestException(string message) : Exception(message);
