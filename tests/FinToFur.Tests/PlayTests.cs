@@ -7,7 +7,7 @@ namespace FinToFur.Tests;
 public sealed class PlayTests : IDisposable
 {
     private const int PIXELS_BETWEEN_SAMPLES = 4;
-    private const float HERO_RADIUS = 85;
+    private const float HERO_RADIUS = 65;
     private const float THUMB_REACH = 70;
     private const float KEY_THRESHOLD = 0.38f;
 
@@ -32,24 +32,24 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void The_keys_alone_do_so_too() => FinishFirstLevel(
         begin: window => window.Focus(),
-        steer: (window, direction) =>
-        {
-            window.SetKey("Right", direction.X > KEY_THRESHOLD);
-            window.SetKey("a", direction.X < -KEY_THRESHOLD);
-            window.SetKey("Down", direction.Y > KEY_THRESHOLD);
-            window.SetKey("w", direction.Y < -KEY_THRESHOLD);
-        });
+        steer: (window, direction) => window.SetKeys(
+            ("Right", direction.X > KEY_THRESHOLD),
+            ("a", direction.X < -KEY_THRESHOLD),
+            ("Down", direction.Y > KEY_THRESHOLD),
+            ("w", direction.Y < -KEY_THRESHOLD)));
 
-    /// <summary>Towards the nearest speck of a lemon fry's yellow, or else up the screen.</summary>
-    private static Vector2 WayToFood(Screenshot screen) => (
+    /// <summary>Towards the nearest speck of a fry's colour ahead, or else straight on. The hero's own fins and sparks are behind.</summary>
+    private static Vector2 WayToFood(Screenshot screen, Vector2 heading) => (
         from y in Enumerable.Range(0, 960 / PIXELS_BETWEEN_SAMPLES)
         from x in Enumerable.Range(0, 540 / PIXELS_BETWEEN_SAMPLES)
         let pixel = new Vector2(x, y) * PIXELS_BETWEEN_SAMPLES
-        where OpenWater.Contains(pixel) && screen[(int)pixel.X, (int)pixel.Y] is { X: > 215, Y: > 190, Z: < 110 }
         let way = pixel - Hero
-        where way.Length() > HERO_RADIUS
-        orderby way.Length()
-        select way.Normalized()).FirstOrDefault(-Vector2.UnitY);
+        let ahead = Vector2.Dot(way.Normalized(), heading)
+        where OpenWater.Contains(pixel) && way.Length() > HERO_RADIUS && ahead > 0 && IsFry(screen[(int)pixel.X, (int)pixel.Y])
+        orderby way.Length() * (2 - ahead)
+        select way.Normalized()).FirstOrDefault(heading);
+
+    private static bool IsFry(Vector3 color) => color is { X: > 150, Y: > 190, Z: < 100 } or { X: > 215, Y: < 100, Z: > 60 and < 120 };
 
     private void FinishFirstLevel(Action<ProgramWindow> begin, Action<ProgramWindow, Vector2> steer)
     {
@@ -58,9 +58,11 @@ public sealed class PlayTests : IDisposable
         program.WaitUntil(() => Saved("is_first_loading") != null);
 
         begin(window);
+        var heading = -Vector2.UnitY;
         program.WaitUntil(() =>
         {
-            steer(window, WayToFood(window.Look()));
+            heading = WayToFood(window.Look(), heading);
+            steer(window, heading);
             return Saved("last_completed_level") > 0;
         }, "the level was won", patience: TimeSpan.FromMinutes(5));
 

@@ -30,7 +30,8 @@ internal sealed class ProgramWindow
 
     public void MoveTo(Vector2 pixel) => display.Do("mousemove", "--window", id, (int)pixel.X, (int)pixel.Y);
 
-    public void SetKey(string key, bool isDown) => display.Do(isDown ? "keydown" : "keyup", key);
+    public void SetKeys(params (string Name, bool IsDown)[] keys) =>
+        display.Do([.. keys.SelectMany(key => new object[] { key.IsDown ? "keydown" : "keyup", key.Name })]);
 
     public void Release() => display.Do("mouseup", 1);
 
