@@ -26,6 +26,12 @@ public static class Layers
     /// <summary>The plane that the view is measured on. Only rays find it.</summary>
     public const int OCCLUSION_PLANE = 9;
 
+    /// <summary>Preview scenes, which only their own cameras see.</summary>
+    public const int PREVIEW = 20;
+
+    /// <summary>What is drawn over the windows, by a camera of its own.</summary>
+    public const int OVER_UI = 21;
+
     /// <summary>The player grows on every trigger contact, so it must meet neither the occlusion field nor its own kind.</summary>
     public static LayerMatrix Matrix => LayerMatrix.Nothing()
         .Join(DEFAULT, DEFAULT, GROUND, OBSTACLE)

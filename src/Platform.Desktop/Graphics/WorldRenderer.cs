@@ -57,7 +57,10 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
         // Textures come first, since the screen may show them.
         foreach (Camera camera in cameras)
         {
-            camera.Render();
+            if (!camera.IsResting)
+            {
+                camera.Render();
+            }
         }
 
         DrawScreen(cameras, screen);

@@ -1,7 +1,7 @@
 namespace FinToFur.Platform.Animation;
 
 /// <summary>
-/// What <see cref="Animator"/> and <see cref="ClipPlayer"/> share. Time and events always advance; a pose is worked out only
+/// What animators, clip players and timeline directors share. Time and events always advance; a pose is worked out only
 /// when a renderer asks for it, or when there are parts or sockets to move.
 /// </summary>
 public abstract class AnimationPlayer : Component, ISkeleton
@@ -38,23 +38,23 @@ public abstract class AnimationPlayer : Component, ISkeleton
 
     public void WriteSkinMatrices(Span<Matrix4x4> bones) => CurrentMatrices().CopyTo(bones);
 
+    /// <summary>Plays so many seconds at once, as every frame does with its own.</summary>
+    public void Step(float seconds)
+    {
+        if (Advance(seconds))
+        {
+            Clock += seconds;
+            ShowPose();
+        }
+    }
+
     protected internal override void Created()
     {
         Variation = Engine.Current.AnimationVariations.Next();
         partsAtRest = Array.ConvertAll(Parts, part => (part.LocalPosition, part.LocalRotation, part.LocalScale));
     }
 
-    internal override void Animate()
-    {
-        float seconds = Time.DeltaTime * Speed;
-        if (Advance(seconds))
-        {
-            Clock += seconds;
-            ForgetPose();
-            MoveParts();
-            MoveSockets();
-        }
-    }
+    internal override void Animate() => Step(Time.DeltaTime * Speed);
 
     /// <summary>Returns whether anything played.</summary>
     private protected abstract bool Advance(float seconds);
@@ -62,6 +62,13 @@ public abstract class AnimationPlayer : Component, ISkeleton
     private protected abstract void Sample(Pose pose);
 
     private protected void ForgetPose() => isPoseCurrent = areMatricesCurrent = false;
+
+    private protected void ShowPose()
+    {
+        ForgetPose();
+        MoveParts();
+        MoveSockets();
+    }
 
     private Pose CurrentPose()
     {
@@ -90,7 +97,7 @@ public abstract class AnimationPlayer : Component, ISkeleton
 
     private void MoveParts()
     {
-        for (int i = 0; i < Parts.Length; i++)
+        for (int i = 0; i < partsAtRest.Length; i++)
         {
             if (Parts[i].Exists())
             {

@@ -22,6 +22,9 @@ public sealed class Animator : AnimationPlayer
         }
     }
 
+    /// <summary>Adds to the pose of its states: an act that follows a timeline's time instead of the animator's own.</summary>
+    public Action<Pose>? Acting { get; set; }
+
     /// <summary>The state that it is in or fading into; null before its first frame.</summary>
     public string? StateName => machine?.Current?.State.Name;
 
@@ -84,5 +87,10 @@ public sealed class Animator : AnimationPlayer
         return machine != null;
     }
 
-    private protected override void Sample(Pose pose) => machine?.Sample(pose);
+    private protected override void Sample(Pose pose)
+    {
+        machine?.Sample(pose);
+        pose.Weight = 1;
+        Acting?.Invoke(pose);
+    }
 }

@@ -29,6 +29,9 @@ public sealed class ClipEvent
             }
         });
 
+    /// <summary>For a clip that is built with its scene, and so knows whom to call.</summary>
+    public static ClipEvent At(float progress, Action call) => new("Cue", Maths.Clamp01(progress), typeof(AnimationPlayer), _ => call());
+
     internal void Send(SceneObject target)
     {
         // A faulty listener must not cost the clip its later events.

@@ -9,11 +9,16 @@ internal sealed class Playhead(Motion motion, AnimationPlayer player)
     /// <summary>0 at the start, 1 at the end of the first pass, and counting on from there.</summary>
     public float NormalizedTime => (float)cycles;
 
+    /// <summary>From 0 to 1 within the present pass.</summary>
+    public float Progress => (float)(motion.Leader(player).IsLooping ? cycles % 1 : Math.Min(cycles, 1));
+
     public bool HasEnded => cycles > 1 && !motion.Leader(player).IsLooping;
 
-    public void Restart()
+    public void Restart() => WindTo(0);
+
+    public void WindTo(float normalizedTime)
     {
-        cycles = 0;
+        cycles = normalizedTime;
         restarts++;
     }
 
@@ -49,7 +54,7 @@ internal sealed class Playhead(Motion motion, AnimationPlayer player)
         if (weight > 0)
         {
             pose.Weight = weight;
-            motion.Sample(pose, new Moment((float)(motion.Leader(player).IsLooping ? cycles % 1 : Math.Min(cycles, 1)), player));
+            motion.Sample(pose, new Moment(Progress, player));
         }
     }
 }

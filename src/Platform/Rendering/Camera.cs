@@ -39,6 +39,14 @@ public sealed class Camera : Component
     /// <summary>Lights this camera's picture in place of the world's light.</summary>
     public Ambience? Ambience { get; set; }
 
+    /// <summary>Fogs this camera's picture in place of the world's fog.</summary>
+    public Fog? Fog { get; set; }
+
+    /// <summary>It skips the frames in which no raw image shows its texture.</summary>
+    public bool RestsUnseen { get; init; }
+
+    public bool IsResting => RestsUnseen && TargetTexture is { Viewers: 0 };
+
     /// <summary>Shears each model away by this much a unit of height, so that faces show from above. It fades as the view levels.</summary>
     public float Lean { get; set; }
 

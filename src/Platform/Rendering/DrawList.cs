@@ -42,7 +42,7 @@ public sealed class DrawList
         Clear();
         View = camera.View;
         Ambience = camera.Ambience ?? world.Ambience;
-        Fog = world.Fog;
+        Fog = camera.Fog ?? world.Fog;
         Seconds = Time.Now;
         frustum.Fit(View.ViewProjection);
         foreach (Renderer renderer in world.Renderers)

@@ -13,6 +13,7 @@ using FinToFur.Game.Creatures.Visuals;
 using FinToFur.Game.Meta.Evolving;
 using FinToFur.Game.Meta.Missions;
 using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Meta.Previews;
 using FinToFur.Game.Meta.Replays;
 using FinToFur.Game.Ui.Ads;
 using FinToFur.Game.Ui.Animations;
@@ -78,6 +79,8 @@ internal static class Excuses
         [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
         [typeof(EnvironmentChanger)] = "It belongs on scenery with a second look for replays, and there is none yet.",
+        [typeof(PreviewSceneController)] = AWAITS_LAYOUT,
+        [typeof(PreviewStateImage)] = AWAITS_LAYOUT,
         [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
         [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",

@@ -17,7 +17,14 @@ public static class CameraRig
 
     public static SceneObject Build() => new SceneObject("MainCamera")
     {
-        new Camera { IsMain = true, FieldOfView = Viewpoint.FIELD_OF_VIEW, Lean = Viewpoint.LEAN, NearClip = NEAR_CLIP }.As(out var camera),
+        new Camera
+        {
+            IsMain = true,
+            FieldOfView = Viewpoint.FIELD_OF_VIEW,
+            Lean = Viewpoint.LEAN,
+            NearClip = NEAR_CLIP,
+            CullingMask = ~LayerMask.Of(Layers.PREVIEW, Layers.OVER_UI),
+        }.As(out var camera),
         new CameraScaler { mainCameras = [new(camera)], scalingMode = ScalingMode.LinearScaling }.As(out var scaler),
         new CameraController
         {

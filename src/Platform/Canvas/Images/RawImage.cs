@@ -3,10 +3,32 @@ namespace FinToFur.Platform.Canvas.Images;
 /// <summary>Shows a texture, such as what a camera renders. Without one it shows nothing.</summary>
 public sealed class RawImage : Graphic
 {
-    public Texture? Texture { get; set; }
+    private Texture? viewed;
+
+    public Texture? Texture
+    {
+        get;
+        set
+        {
+            field = value;
+            View(IsRunning ? value : null);
+        }
+    }
 
     /// <summary>The part of the texture that is shown.</summary>
     public Rect UvRect { get; set; } = new(Vector2.Zero, Vector2.One);
+
+    protected internal override void Enabled()
+    {
+        base.Enabled();
+        View(Texture);
+    }
+
+    protected internal override void Disabled()
+    {
+        base.Disabled();
+        View(null);
+    }
 
     internal override void Draw(CanvasDrawList list, in CanvasItem item)
     {
@@ -16,5 +38,12 @@ public sealed class RawImage : Graphic
             list.AddQuad(area.Min, area.Max, UvRect.Min, UvRect.Max);
             list.AddPicture(item with { Texture = Texture });
         }
+    }
+
+    private void View(Texture? texture)
+    {
+        viewed?.Viewers -= 1;
+        viewed = texture;
+        viewed?.Viewers += 1;
     }
 }
