@@ -9,6 +9,7 @@ internal static class Campaign
     public static readonly IReadOnlyList<Stage> Stages =
     [
         FishStage.Stage,
+        TurtleStage.Stage,
     ];
 
     /// <summary>The three ways through the stages in branch mode. A stage that is not in <see cref="Stages"/> is passed over.</summary>

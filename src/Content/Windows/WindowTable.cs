@@ -13,5 +13,7 @@ internal static class WindowTable
         DeathLayout.Template,
         LoseLayout.Template,
         ReviveLayout.Template,
+        EvolveLayout.Template,
+        ReplayLayout.Template,
     ];
 }

@@ -1,3 +1,5 @@
+using FinToFur.Game.Meta.Evolving;
+using FinToFur.Game.Meta.Replays;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Windows;
@@ -23,12 +25,22 @@ internal static class WindowHabits
             win.dnaOffer.dnkClaimWithoutMultiplierButton,
             win.continueWithoutDnkLogicButton,
         ],
+        EvolveWindow evolve =>
+        [
+            evolve.evolveButton,
+            evolve.playButton,
+            watchesVideos ? evolve.playForRewardButton : null,
+            watchesVideos ? evolve.addDnkCountButton : null,
+            evolve.continuePlayButton,
+            evolve.laterButton,
+        ],
+        PreviewStateWindow replay => [replay.continueButton.Get<CustomButton>()],
         _ => [],
     };
 
     private static Vector2? Reach(CustomButton? button)
     {
-        if (!button.Exists() || !button.Button.IsRunning)
+        if (!button.Exists() || button.Button is not { IsRunning: true, IsInteractable: true })
         {
             return null;
         }

@@ -10,7 +10,6 @@ using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Creatures.Ragdolls;
 using FinToFur.Game.Creatures.Reactions;
 using FinToFur.Game.Creatures.Visuals;
-using FinToFur.Game.Meta.Evolving;
 using FinToFur.Game.Meta.Missions;
 using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Meta.Previews;
@@ -110,7 +109,6 @@ internal static class Excuses
         [typeof(BaseDebugWindow)] = AWAITS_DEBUG_WINDOW,
         [typeof(DebugWindow)] = AWAITS_DEBUG_WINDOW,
         [typeof(CoinRouletteController)] = AWAITS_LAYOUT,
-        [typeof(EvolveWindow)] = AWAITS_LAYOUT,
         [typeof(NeedReplayWithSelectWindow)] = AWAITS_LAYOUT,
         [typeof(BaseLoseWindow)] = AWAITS_WINDOWS,
         [typeof(ClaimButton)] = AWAITS_WINDOWS,

@@ -1,0 +1,36 @@
+using FinToFur.Content.Art.Interface;
+using static FinToFur.Content.Art.Interface.Elements;
+using static FinToFur.Content.Art.Interface.Panels;
+
+namespace FinToFur.Content.Windows;
+
+/// <summary>What the windows about stages have in common: a backdrop of rays, a panel round the live preview, a main button.</summary>
+internal static class StagePoster
+{
+    public const float PRIMARY_Y = -530;
+
+    private const float CAPTION_HEIGHT = 112;
+
+    /// <summary>Hides the level, and whatever window is still open on it.</summary>
+    public static SceneObject Backdrop(Tone rays) =>
+        Sheet(nameof(Backdrop), Cover(Palette.Dusk.WithAlpha(0.94f)), Sunburst(1900, rays.Base.WithAlpha(0.75f)).At(0, 150)).FadingAsOne();
+
+    public static SceneObject Poster(Tone ribbon, SceneObject title, SceneObject remark, SceneObject caption) => Panel(
+        1050,
+        Ribbon(800, ribbon, title),
+        remark.Pinned(Alignment.Top, 0, -148),
+        Showcase(
+            Measures.WELL_WIDTH,
+            Measures.WELL_WIDTH,
+            Palette.Violet.Lip,
+            Sheet("Preview").With(new RawImage()),
+            Group("Band", caption.Boxed(700))
+                .Sized(Measures.WELL_WIDTH, CAPTION_HEIGHT).Docked(Alignment.Bottom, 0)
+                .With(new Image { Color = Palette.Ink.WithAlpha(0.45f) }),
+            Sparkle(70).At(-290, 290),
+            Sparkle(48, period: 1.1f).At(300, 250),
+            Sparkle(40, period: 1.7f).At(-310, -170)).At(0, -68)).At(0, 150).Popping();
+
+    public static SceneObject Main(Tone tone, params IEnumerable<SceneObject?> contents) =>
+        Buttons.Primary(tone, contents).At(0, PRIMARY_Y).Popping(0.2f).Breathing();
+}
