@@ -1,4 +1,5 @@
 using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Art.World;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Extensions;
@@ -38,6 +39,12 @@ internal sealed record Stage(EvolutionState State, string Name)
     public IReadOnlyList<LevelExtra> Extras { get; init; } = [];
 
     public int DnaPrice { get; init; } = 30;
+
+    /// <summary>The staple's colour on a replay; one that stands out is chosen unless it is set.</summary>
+    public Color? ReplayDye { get; init; }
+
+    /// <summary>The world on a replay and in the second branch.</summary>
+    public Biome Replay => Tiles.Biome.Replay;
 
     public Sprite Icon => Portraits.Of(Player.Figure);
 

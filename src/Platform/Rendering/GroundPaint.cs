@@ -3,6 +3,8 @@ namespace FinToFur.Platform.Rendering;
 /// <summary>The colours of a ground, from open (0) to overgrown (1); close stops make a crisp edge. Dabs and ripples vary them.</summary>
 public sealed class GroundPaint(IReadOnlyList<(float At, Color Color)> ramp, float dabs, float ripples)
 {
+    public IReadOnlyList<(float At, Color Color)> Ramp => ramp;
+
     public float Dabs => dabs;
 
     public float Ripples => ripples;

@@ -14,6 +14,14 @@ internal readonly record struct SavePoint(EvolutionState State, int Level = 1)
         .SelectMany(stage => stage.LevelPaths.Select((_, index) => new SavePoint(stage.State, index + 1)))
         .ElementAt(number - 1);
 
+    /// <summary>Writes that a stage has been played through once.</summary>
+    public static void Complete(EvolutionState state)
+    {
+        Preferences.SetFlag($"is_evolution_state_unlocked_{state}", true);
+        Preferences.SetFlag($"is_evolution_state_completed_{state}", true);
+        Preferences.SetInt($"evolution_state_complete_count{state}", 1);
+    }
+
     /// <summary>Writes the save into the running engine, before its game scene is loaded.</summary>
     public void Write()
     {
@@ -24,9 +32,7 @@ internal readonly record struct SavePoint(EvolutionState State, int Level = 1)
         Preferences.SetFlag($"is_evolution_state_unlocked_{state}", true);
         foreach (var stage in passed)
         {
-            Preferences.SetFlag($"is_evolution_state_unlocked_{stage.State}", true);
-            Preferences.SetFlag($"is_evolution_state_completed_{stage.State}", true);
-            Preferences.SetInt($"evolution_state_complete_count{stage.State}", 1);
+            Complete(stage.State);
         }
 
         ProgressManager.EvolutionBranchNumber = 1 + Campaign.Branches.TakeWhile(branch => !branch.Contains(state)).Count();

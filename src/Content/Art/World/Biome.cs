@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace FinToFur.Content.Art.World;
 
 /// <summary>The look of one world: its light, its ground, what grows on it and what floats above.</summary>
@@ -5,6 +7,8 @@ public sealed record Biome
 {
     private const float FOG_LEAD = 2;
     private const float FOG_DEPTH = 12;
+
+    private static readonly ConditionalWeakTable<Biome, Biome> Replays = [];
 
     public required Ambience Ambience { get; init; }
 
@@ -25,6 +29,13 @@ public sealed record Biome
     public required IReadOnlyList<Planting> Plantings { get; init; }
 
     public IReadOnlyList<ParticleStyle> Air { get; init; } = [];
+
+    /// <summary>Makes the look of a replay and of the second branch. Only its light, fog and ground count.</summary>
+    public Func<Biome, Biome> OnReplay { get; init; } = Hours.AtDusk;
+
+    public Biome Replay => Replays.GetValue(this, static day => day.OnReplay(day));
+
+    public Color OpenGround => Ground.GroundPaint!.ColorAt(0);
 
     public Fog Fog => Fog.Linear(FogColor, Viewpoint.DISTANCE - FOG_LEAD, Viewpoint.DISTANCE - FOG_LEAD + FOG_DEPTH / Haze);
 

@@ -1,3 +1,5 @@
+using FinToFur.Game.World.Looks;
+
 namespace FinToFur.Content.Art.World;
 
 /// <summary>The scenery of one ground tile: a biome planted on a plan. The same seed always plants it the same way.</summary>
@@ -29,9 +31,11 @@ public sealed class Landscape
     public IReadOnlyList<PropSpot> Spots => spots.Value;
 
     /// <summary>The ground and its props, centred on the origin with the ground at the biome's floor.</summary>
-    public SceneObject Build() => new SceneObject("Landscape")
+    /// <param name="isChangeable">A replayed level gives it the ground of <see cref="Biome.Replay"/>.</param>
+    public SceneObject Build(bool isChangeable = false) => new SceneObject("Landscape")
     {
-        new MeshRenderer { Mesh = ground, SharedMaterial = Biome.Ground },
+        new MeshRenderer { Mesh = ground, SharedMaterial = Biome.Ground }.As(out var renderer),
+        isChangeable ? BuildChanger(renderer) : null,
         Spots.Select(spot => spot.Prop.Build().At(spot.Position.OnGround()).Turned(yaw: spot.Heading).Scaled(spot.Size)),
     }.At(0, Biome.Floor, 0);
 
@@ -40,6 +44,9 @@ public sealed class Landscape
         point.Length() >= TilePlan.CLEARING_RADIUS + radius
         && Vector2.LessThanAll(Vector2.Abs(point), new(GrowthMap.HALF_WIDTH - radius))
         && Plan.Fixtures.All(fixture => Vector2.Distance(fixture.Center, point) >= fixture.Radius + radius);
+
+    private SceneObject BuildChanger(MeshRenderer renderer) =>
+        new("Replay") { new EnvironmentChanger { renderer = renderer, materials = [Biome.Replay.Ground] } };
 
     private List<PropSpot> Plant(RandomSource random)
     {

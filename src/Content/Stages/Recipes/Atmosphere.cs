@@ -15,7 +15,7 @@ public sealed class Atmosphere
     private Atmosphere(Biome biome)
     {
         this.biome = biome;
-        Light = new(() => new SceneObject("Light") { new Light { Ambience = biome.Ambience } });
+        Light = new(BuildLight);
         Air = new(BuildAir);
     }
 
@@ -27,6 +27,12 @@ public sealed class Atmosphere
     public Template<EffectHandler> Air { get; }
 
     public static Atmosphere Of(Biome biome) => ByBiome.GetValue(biome, static biome => new(biome));
+
+    private SceneObject BuildLight() => new("Light")
+    {
+        new Light { Ambience = biome.Ambience }.As(out var light),
+        new LightChanger { light = light, ambience = biome.Replay.Ambience },
+    };
 
     private SceneObject BuildAir()
     {

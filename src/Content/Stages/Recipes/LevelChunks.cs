@@ -29,8 +29,12 @@ internal static class LevelChunks
             fogInfo = sky.FogInfo,
             lightPrefab = sky.Light,
             cameraEffect = sky.Air,
+
+            // A replay may follow the stage's own last level, whose ground has the other look.
+            isNeedResetChunksAroundPlayer = ReferenceEquals(level, stage.Levels[0]),
         };
         var root = new SceneObject(name) { chunk, stage.Tiles.BuildTerrain(), stage.Contacts.Build(), MixedFood(stage) }
+            .With(ReplayLook.Of(stage))
             .With(stage.Finale.Components());
         foreach (var extra in stage.Extras.Concat(level.Extras))
         {

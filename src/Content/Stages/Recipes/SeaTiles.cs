@@ -9,4 +9,9 @@ public static class SeaTiles
     {
         School = Minnow.Figure,
     };
+
+    public static TileSet Reef { get; } = new(nameof(Reef), Art.World.Biomes.Reef.Day, Art.World.Biomes.Reef.Plans)
+    {
+        School = Minnow.Figure,
+    };
 }

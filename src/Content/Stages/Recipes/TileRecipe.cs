@@ -20,6 +20,9 @@ internal sealed class TileRecipe(TileSet set, TilePlan plan)
 
     public Template<GroundChunk> Template => field ??= new(Build);
 
+    /// <summary>A tile changes its look only when it is new, so a replay must not share the pools of a first visit.</summary>
+    public Template<GroundChunk> ReplayTemplate => field ??= new(Build);
+
     private SceneObject Build()
     {
         var open = new OpenGround(landscape);
@@ -28,7 +31,7 @@ internal sealed class TileRecipe(TileSet set, TilePlan plan)
             new GroundChunk { scaleAnimatioinInfo = new() { duration = 0.3f } }.As(out var chunk),
             new SceneObject("Surface")
             {
-                landscape.Build(),
+                landscape.Build(isChangeable: true),
                 set.Biome.IsLand ? BuildFooting() : null,
                 schools?.Build(),
                 plan.Fixtures.Select(fixture => fixture.Build().At(fixture.Center.OnGround()).Turned(yaw: fixture.Heading)),

@@ -28,10 +28,20 @@ public sealed record TileSet(string Name, Biome Biome, IReadOnlyList<TilePlan> P
 
     public List<string> Paths => [.. Plans.Select(PathOf)];
 
+    public List<string> ReplayPaths => [.. Plans.Select(ReplayPathOf)];
+
     public string PathOf(TilePlan plan) => $"Tiles/{Name}/{plan.Name}";
 
-    public Catalog AddTo(Catalog catalog) =>
-        Plans.Concat(Presets).Aggregate(catalog, (all, plan) => all.Add(PathOf(plan), new TileRecipe(this, plan).Template));
+    public Catalog AddTo(Catalog catalog)
+    {
+        foreach (var plan in Plans)
+        {
+            var recipe = new TileRecipe(this, plan);
+            catalog.Add(PathOf(plan), recipe.Template).Add(ReplayPathOf(plan), recipe.ReplayTemplate);
+        }
+
+        return Presets.Aggregate(catalog, (all, plan) => all.Add(PathOf(plan), new TileRecipe(this, plan).Template));
+    }
 
     /// <summary>A level's terrain, with one of the <see cref="Presets"/> so many cells from where the player starts, if asked.</summary>
     public TerrainGenerationComponent BuildTerrain(TilePlan? preset = null, Vector2Int cell = default) => new()
@@ -47,4 +57,6 @@ public sealed record TileSet(string Name, Biome Biome, IReadOnlyList<TilePlan> P
         // More tiles than the window holds, so that none is ever built during play.
         amountChunksInPool = TILES_IN_WINDOW / Plans.Count + 1,
     };
+
+    private string ReplayPathOf(TilePlan plan) => $"{PathOf(plan)}Replay";
 }

@@ -17,6 +17,9 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
     private readonly SpawnDifferentCreatureChunkComponent? otherFood =
         NewLevelsAbTests.Instance.IsDifferenceCreatesAvailable ? chunk.GetChunkComponent<SpawnDifferentCreatureChunkComponent>() : null;
 
+    /// <summary>The food whose pooled creatures wear this level's materials, and keep them until they are given others.</summary>
+    private readonly EnemyCreature? repaintedFood = info.Materials.Count > 0 ? info.enemyPrefab : null;
+
     private IEnumerable<EnemyCreature?> FoodPrefabs => [info.enemyPrefab, .. otherFood?.GetAllCreaturesToSpawn() ?? []];
 
     /// <summary>Makes this level's pools, and drops those of the previous level's food that it has no use for.</summary>
@@ -25,6 +28,11 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
         foreach (var unused in previous?.FoodPrefabs.Except(FoodPrefabs) ?? [])
         {
             PoolManager.Instance.ClearSimplePool(unused);
+        }
+
+        if (previous?.repaintedFood is { } stale && stale != repaintedFood)
+        {
+            PoolManager.Instance.ClearSimplePool(stale);
         }
 
         if (info.enemyPrefab.Exists())

@@ -1,6 +1,7 @@
 using CsCheck;
 using FinToFur.Content.Art.World;
 using FinToFur.Content.Art.World.Biomes;
+using FinToFur.Content.Stages.Recipes;
 
 namespace FinToFur.Content.Tests.Art.World;
 
@@ -20,14 +21,20 @@ public class LandscapeTests
     }
 
     [Fact]
-    public void Nothing_in_the_shallows_reaches_above_the_middle_of_a_swimmer_or_stands_where_the_player_starts()
+    public void Nothing_on_a_sea_floor_reaches_the_belly_of_a_swimmer_or_stands_where_the_player_starts()
     {
-        var spots = Shallows.Plans.SelectMany(plan => new Landscape(Shallows.Day, plan).Spots);
+        const float BELLY = -0.65f;
+        var spots =
+            from tiles in new[] { SeaTiles.Shallows, SeaTiles.Reef }
+            from plan in tiles.Plans
+            from spot in new Landscape(tiles.Biome, plan).Spots
+            select (spot, tiles.Biome.Floor);
 
-        Assert.All(spots, spot =>
+        Assert.All(spots, planted =>
         {
-            float top = Shallows.Day.Floor + spot.Prop.Mesh.Data.Bounds.Max.Y * spot.Size;
-            Assert.True(top < 0.1f, $"{spot.Prop.Build().Name} reaches up to {top}.");
+            var (spot, floor) = planted;
+            float top = floor + spot.Prop.Mesh.Data.Bounds.Max.Y * spot.Size;
+            Assert.True(top < BELLY, $"{spot.Prop.Build().Name} reaches up to {top}.");
             Assert.False(spot.Touches(Vector2.Zero, TilePlan.CLEARING_RADIUS));
         });
     }

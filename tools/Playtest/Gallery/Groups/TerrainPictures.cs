@@ -1,3 +1,5 @@
+using FinToFur.Content.Art.World;
+using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Core.Evolution;
 using SkiaSharp;
 
@@ -6,7 +8,28 @@ namespace FinToFur.Playtest.Gallery.Groups;
 /// <summary>The ground as it streams by.</summary>
 internal sealed class TerrainPictures : IPictureGroup
 {
-    public IEnumerable<Picture> Pictures => [new("shallows-journey", Journey)];
+    public IEnumerable<Picture> Pictures =>
+    [
+        new("shallows-journey", Journey),
+        new("shallows-landmarks", studio => Landmarks(studio, SeaTiles.Shallows)),
+        new("reef-landmarks", studio => Landmarks(studio, SeaTiles.Reef)),
+    ];
+
+    /// <summary>The first island of each tile, as the camera of play sees it.</summary>
+    private static SKBitmap Landmarks(Studio studio, TileSet tiles) => Sheet.Of(tiles.Plans.Count, [.. tiles.Plans.Select(plan =>
+    {
+        var game = studio.StartEmpty(new(1080, 1400));
+        RenderSettings.Fog = tiles.Biome.Fog;
+        var eye = plan.Islands[0].Center.OnGround() * 0.6f + Viewpoint.Offset - Vector3.UnitZ * Viewpoint.LOOK_AHEAD;
+        new SceneObject("Set")
+        {
+            new Light { Ambience = tiles.Biome.Ambience },
+            new Landscape(tiles.Biome, plan).Build(),
+            new SceneObject("Camera") { new Camera { FieldOfView = 22, Lean = Viewpoint.LEAN } }.At(eye).Turned(pitch: Viewpoint.PITCH),
+        }.Spawn();
+        game.Step();
+        return studio.Shoot(0.36f);
+    })]);
 
     private static SKBitmap Journey(Studio studio)
     {

@@ -4,8 +4,8 @@ using FinToFur.Content.Art.World.Props;
 namespace FinToFur.Content.Art.World.Biomes;
 
 /// <summary>
-/// Sunlit shallows: rippled sand under a web of light, and gardens of coral around blue boulders. The reef is lavender, ivory and
-/// sea green, which leaves pink, yellow, lime, orange and deep violet to the creatures.
+/// Sunlit shallows: rippled sand under a web of light, and gardens of coral around blue boulders. The reef is soft pink, lavender
+/// and sea green, which leaves red, yellow, lime, orange and deep violet to the creatures.
 /// </summary>
 public static class Shallows
 {
@@ -23,23 +23,24 @@ public static class Shallows
         },
         FogColor = Color.Hex(0x1898E8),
         Haze = 0.42f,
-        Floor = -2.2f,
+        Floor = -2.9f,
         Ground = Biome.Soil(dabs: 0.015f, ripples: 0.035f,
-            (0, 0x62E4E2), (.25, 0x48D4E0), (.42, 0x38C4DE), (.52, 0x26A8D4), (.68, 0x1888C8), (1, 0x146CBC)),
+            (0, 0x78ECD8), (.25, 0x50DCDC), (.42, 0x38C4DE), (.52, 0x26A8D4), (.68, 0x1888C8), (1, 0x146CBC)),
         Plantings =
         [
-            new(Density: 5, Growth: (.64f, 1), Size: 1.95f, CommonProps.Rock(0x5878DC, 0x98CCF8)),
-            new(Density: 14, Growth: (.57f, 1), Size: 1.45f,
-                SeaProps.BranchCoral(0x9880F0, 0xFFF8E8), SeaProps.SeaFan(0x8454F0, 0xE8C8FF),
-                SeaProps.Sponge(0x7060F0, 0xD0C0FF, 0x4838B8), SeaProps.BranchCoral(0x8860F0, 0xD8B8FF)),
-            new(Density: 10, Growth: (.55f, 1), Size: 1.25f,
-                SeaProps.BrainCoral(0x18B8B0, 0xB0FFE0), SeaProps.TableCoral(0x30C0D0, 0xD8FFF4), SeaProps.SeaFan(0x10A0B8, 0xA8FFE8)),
-            new(Density: 15, Growth: (.53f, 1), Size: 0.8f, SeaProps.Kelp(0x089C90, 0x70F0A8)),
-            new(Density: 7, Growth: (.5f, .8f), Size: 1, SeaProps.Anemone(0x1CA8B8, 0xC0FFE8), SeaProps.Anemone(0x7858E8, 0xF0E4FF)),
-            new(Density: 2, Growth: (.2f, .48f), Size: 1, SeaProps.Starfish(0xB098F8), SeaProps.Scallop(0x88BCF0, 0xF0FAFF)),
+            new(Density: 4, Growth: (.66f, 1), Size: 1.8f, CommonProps.Rock(0x5878DC, 0x98CCF8)),
+            new(Density: 18, Growth: (.56f, 1), Size: 1.35f,
+                SeaProps.BranchCoral(0xD058A8, 0xFFB0B8), SeaProps.SeaFan(0xB050C8, 0xFFA0D0),
+                SeaProps.Sponge(0x7060F0, 0xC0A8FF, 0x4838B8), SeaProps.BranchCoral(0xC860B8, 0xFFC0A8)),
+            new(Density: 12, Growth: (.54f, 1), Size: 1.1f,
+                SeaProps.BrainCoral(0x18B8B0, 0x98F8D0), SeaProps.Sponge(0x9858E0, 0xE0A8F8, 0x5830A8), SeaProps.SeaFan(0x10A0B8, 0x78F0C8)),
+            new(Density: 22, Growth: (.52f, 1), Size: 0.85f, SeaProps.Kelp(0x089C90, 0x70F0A8)),
+            new(Density: 16, Growth: (.49f, 1), Size: 0.9f, SeaProps.Anemone(0x1CA8B8, 0x88F0D0), SeaProps.Anemone(0x9858D8, 0xF8A8D8)),
+            new(Density: 2.5f, Growth: (.2f, .48f), Size: 1, SeaProps.Starfish(0xC890F0), SeaProps.Scallop(0xB088D8, 0xF8C8D0)),
             new(Density: 8, Growth: (.15f, .6f), Size: 1.05f, CommonProps.Pebbles(0x68C0F0), CommonProps.Tuft(0x14A8A8, 0x80F8C8)),
         ],
         Air = [Airs.Bubbles, Airs.Motes(0xE0FFFF)],
+        OnReplay = Hours.AtNight,
     };
 
     public static IReadOnlyList<TilePlan> Plans { get; } =

@@ -7,8 +7,8 @@ public static class CommonProps
 {
     public static Prop Rock(int color, int cap) => new("Rock", new Sculpt().OneSide(s => s
         .Stone(color, (0, 0, 0), (.62, .72, .55)).Above(cap, .62, .14)
-        .Stone(color, (.56, 0, .36), (.36, .36, .33), seed: 1).Above(cap, .34, .1)
-        .Stone(color, (-.5, 0, .46), .2, seed: 2)), footprint: 0.6f)
+        .Stone(color, (.46, 0, .3), (.36, .36, .33), seed: 1).Above(cap, .34, .1)
+        .Stone(color, (-.48, 0, .42), .2, seed: 2)), footprint: 0.74f)
     { IsSolid = true };
 
     public static Prop Pebbles(int color) => new("Pebbles", new Sculpt()

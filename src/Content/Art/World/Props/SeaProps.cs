@@ -9,7 +9,7 @@ public static class SeaProps
         .Tube(root, [.15, .12, .13], [(0, 0, 0), (0, 1.15, 0)], tip)
         .Around(4, (s, i) => s
             .Tube(root, [.14, .115, .135], [(0, .1, 0), (0, .34, .4), (0, .76 + .16 * (i % 2), .54)], tip)
-            .Tube(root, [.09, .11], [(0, .32, .38), (.26, .46, .72)], tip), turn: .5), footprint: 0.45f, Detail.FAR);
+            .Tube(root, [.09, .11], [(0, .32, .38), (.26, .46, .72)], tip), turn: .5), footprint: 0.52f, Detail.FAR);
 
     public static Prop Sponge(int root, int lip, int hole) => new("Sponge", new Sculpt()
         .Around(4, (s, i) => s
@@ -36,7 +36,7 @@ public static class SeaProps
     public static Prop SeaFan(int root, int edge) => new("SeaFan", new Sculpt()
         .Around(3, (s, i) => s.Fin(root, edge, (0, 0, .02),
             [(-.42, .3, .26), (-.44, .56 + .08 * i, .56), (0, .68 + .1 * i, .8), (.44, .56 + .08 * i, .56), (.42, .3, .26)],
-            ribs: 5, thick: .1)), footprint: 0.5f);
+            ribs: 5, thick: .1)), footprint: 0.68f);
 
     public static Prop Kelp(int root, int tip) => new("Kelp", new Sculpt()
         .Around(4, (s, i) => s.Leaf(root, tip, .19,

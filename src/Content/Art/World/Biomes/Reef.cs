@@ -1,0 +1,60 @@
+using FinToFur.Content.Art.Effects;
+using FinToFur.Content.Art.World.Props;
+
+namespace FinToFur.Content.Art.World.Biomes;
+
+/// <summary>
+/// A coral reef in deep blue water: lanes of rippled sand between violet banks. The corals are purple, ice blue and gold, which
+/// leaves green to the turtle, and pink and orange to its food.
+/// </summary>
+public static class Reef
+{
+    public static Biome Day { get; } = new()
+    {
+        Ambience = new()
+        {
+            Sun = Color.Hex(0xFFFCF4),
+            Shade = Color.Hex(0x9898F0),
+            Rim = Color.Hex(0xC8ECFF),
+            Vignette = Color.Hex(0x9088E8),
+            Caustics = 0.12f,
+            Rays = 0.24f,
+            Sway = 0.05f,
+        },
+        FogColor = Color.Hex(0x3060F0),
+        Haze = 0.4f,
+        Floor = -2.9f,
+        Ground = Biome.Soil(dabs: 0.02f, ripples: 0.06f,
+            (0, 0x58A8FF), (.25, 0x5098FC), (.38, 0x64A4FF), (.45, 0x90B8FF), (.49, 0x6864E8), (.62, 0x5848D0), (1, 0x4030A8)),
+        Plantings =
+        [
+            new(Density: 4, Growth: (.66f, 1), Size: 1.7f, ReefProps.Mound(0x5840C8, 0xA088F8, 0x90F0FF)),
+            new(Density: 17, Growth: (.57f, 1), Size: 1.35f,
+                ReefProps.Staghorn(0xC89038, 0xFFE878), ReefProps.Barrel(0x7030C8, 0xC888FF, 0x401C88),
+                ReefProps.Toadstools(0x4860D8, 0x20A8E0, 0x88F0FF), ReefProps.Staghorn(0x7838D8, 0xD098FF)),
+            new(Density: 14, Growth: (.53f, 1), Size: 1.05f,
+                ReefProps.BubbleCoral(0x2898E8, 0x98F0FF), SeaProps.Sponge(0xB88838, 0xFFE070, 0x885028),
+                ReefProps.BubbleCoral(0x8848E0, 0xD0A0FF)),
+            new(Density: 14, Growth: (.52f, 1), Size: 1.1f, ReefProps.Plumes(0x2868D8, 0x70E8F8), ReefProps.Plumes(0x6838C8, 0xC088FF)),
+            new(Density: 10, Growth: (.48f, .8f), Size: 0.9f, SeaProps.Anemone(0x6850D8, 0xFFE890), ReefProps.Urchin(0x4030A8, 0x98A0FF)),
+            new(Density: 2, Growth: (.15f, .45f), Size: 0.9f, SeaProps.Starfish(0x8068F0), SeaProps.Scallop(0x6888F0, 0xB8D8FF)),
+            new(Density: 6, Growth: (.1f, .5f), Size: 1, CommonProps.Pebbles(0x7898F8), CommonProps.Tuft(0x4868E0, 0x88D8FF)),
+        ],
+        Air = [Airs.Bubbles with { Radius = (0.05f, 0.13f) }, Airs.Motes(0xFFF0A8), Airs.Motes(0x90F0FF) with { Drift = new(0.5f, 0, 0) }],
+    };
+
+    /// <summary>The banks keep to the rim of each tile, so that its middle has room for what circles there.</summary>
+    public static IReadOnlyList<TilePlan> Plans { get; } =
+    [
+        new("CoralTree", 11, new(-6, 6, 3.8f) { Landmark = ReefLandmarks.CoralTree },
+            new(7.4f, 2, 2.8f), new(6.6f, -2, 2.2f), new(-6.5f, -5, 2.9f), new(1, -8.2f, 2.3f), new(2.5f, 8.5f, 2)),
+        new("Treasure", 12, new(6, 5.5f, 3.8f) { Landmark = ReefLandmarks.Treasure },
+            new(-7.3f, 1.5f, 2.9f), new(-5.5f, 6, 2.3f), new(5.5f, -6, 3), new(-3.5f, -7.8f, 2.5f)),
+        new("Ribs", 13, new(-6, -5.5f, 3.9f) { Landmark = ReefLandmarks.Ribs },
+            new(0, 7.6f, 2.9f), new(4, 7.5f, 2.1f), new(7.3f, -2.5f, 2.9f), new(-7.5f, 3.5f, 2.5f), new(2.5f, -8.4f, 2)),
+        new("Nautilus", 14, new(6, -5.5f, 3.8f) { Landmark = ReefLandmarks.Nautilus },
+            new(-7.3f, -1, 2.9f), new(6.3f, 4.5f, 2.9f), new(-4, 7.3f, 2.7f), new(-3.5f, -8, 2.2f)),
+        new("GiantAnemone", 15, new(0, 7.3f, 3.6f) { Landmark = ReefLandmarks.GiantAnemone },
+            new(-7, -3, 3), new(6, -5.5f, 3), new(8, 2, 2.4f), new(-7.8f, 4, 2.2f), new(-1.5f, -8.4f, 2.1f)),
+    ];
+}

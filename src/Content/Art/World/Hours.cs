@@ -1,0 +1,47 @@
+namespace FinToFur.Content.Art.World;
+
+/// <summary>Any biome at another time of day. What grows there stays, so the same tiles serve.</summary>
+public static class Hours
+{
+    private const float ROSE_HUE = 330;
+    private const float DUSK_TURN = 48;
+    private const float MIDNIGHT_HUE = 215;
+    private const float NIGHT_TURN = 22;
+
+    /// <summary>A low, warm sun from the other side: grass turns gold, sand rose and water violet.</summary>
+    public static Biome AtDusk(this Biome day) => Recolored(day, ROSE_HUE, DUSK_TURN, brightness: 0.92f) with
+    {
+        FogColor = Color.Hex(0xE870B0),
+        Ambience = day.Ambience with
+        {
+            ToSun = new(0.58f, 0.66f, -0.48f),
+            Sun = Color.Hex(0xFFF0DC),
+            Shade = Color.Hex(0xB490E0),
+            Rim = Color.Hex(0xFFD0A8),
+            Vignette = Color.Hex(0xB088D8),
+        },
+    };
+
+    /// <summary>The ground sinks into blue, and the creatures shine in the moonlight.</summary>
+    public static Biome AtNight(this Biome day) => Recolored(day, MIDNIGHT_HUE, NIGHT_TURN, brightness: 0.76f) with
+    {
+        FogColor = Color.Hex(0x1C2C88),
+        Ambience = day.Ambience with
+        {
+            ToSun = new(0.45f, 0.78f, -0.44f),
+            Sun = Color.Hex(0xE0ECFF),
+            Shade = Color.Hex(0x7080D8),
+            Rim = Color.Hex(0x90FFF0),
+            Vignette = Color.Hex(0x6870C8),
+        },
+    };
+
+    // The whole ramp turns the same way, or a ground that straddles the far side of the wheel would tear into two colours.
+    private static Biome Recolored(Biome day, float towardsHue, float degrees, float brightness)
+    {
+        var paint = day.Ground.GroundPaint!;
+        float turn = MathF.CopySign(degrees, Hues.Between(day.OpenGround.Hue(), towardsHue));
+        var ramp = paint.Ramp.Select(stop => (stop.At, stop.Color.Turned(turn, brightness)));
+        return day with { Ground = Material.Ground([.. ramp], paint.Dabs, paint.Ripples) };
+    }
+}
