@@ -10,7 +10,7 @@ internal static class TurtleStage
 {
     public static readonly Stage Stage = new(EvolutionState.Turtle, "Turtle")
     {
-        Tiles = SeaTiles.Shallows,
+        Tiles = SeaTiles.Reef,
         Player = Players.Swimming(Turtle.Figure, speed: 5.3f, hearts: 3),
         Food = [Prey.Flocking(Fry.Rose), Prey.Flocking(Fry.Lemon)],
         Hunter = Hunters.Chasing(Angler.Figure, speed: 4.3f),
