@@ -16,7 +16,7 @@ internal static class FishStage
         Food = [Prey.Flocking(Fry.Lemon), Prey.Flocking(Fry.Rose), Prey.Flocking(Fry.Lime)],
         Hunter = Hunters.Chasing(Angler.Figure, speed: 4.3f),
         Spawns = Spawns.Schools,
-        ReplayDye = Color.Hex(0x80FFF0),
+        ReplayDye = Color.Hex(0xFFF4FF),
         Finale = Finales.Splash,
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =

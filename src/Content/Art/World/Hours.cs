@@ -6,10 +6,13 @@ public static class Hours
     private const float ROSE_HUE = 330;
     private const float DUSK_TURN = 48;
     private const float MIDNIGHT_HUE = 215;
-    private const float NIGHT_TURN = 22;
+    private const float NIGHT_TURN = 36;
 
     /// <summary>A low, warm sun from the other side: grass turns gold, sand rose and water violet.</summary>
-    public static Biome AtDusk(this Biome day) => Recolored(day, ROSE_HUE, DUSK_TURN, brightness: 0.92f) with
+    public static Biome AtDusk(this Biome day) => day.AtDusk(DUSK_TURN, brightness: 0.92f);
+
+    /// <param name="turn">How many degrees of hue the ground moves towards rose.</param>
+    public static Biome AtDusk(this Biome day, float turn, float brightness) => Recolored(day, ROSE_HUE, turn, brightness) with
     {
         FogColor = Color.Hex(0xE870B0),
         Ambience = day.Ambience with
@@ -23,7 +26,7 @@ public static class Hours
     };
 
     /// <summary>The ground sinks into blue, and the creatures shine in the moonlight.</summary>
-    public static Biome AtNight(this Biome day) => Recolored(day, MIDNIGHT_HUE, NIGHT_TURN, brightness: 0.76f) with
+    public static Biome AtNight(this Biome day) => Recolored(day, MIDNIGHT_HUE, NIGHT_TURN, brightness: 0.78f) with
     {
         FogColor = Color.Hex(0x1C2C88),
         Ambience = day.Ambience with

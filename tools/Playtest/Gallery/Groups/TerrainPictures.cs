@@ -8,6 +8,8 @@ namespace FinToFur.Playtest.Gallery.Groups;
 /// <summary>The ground as it streams by.</summary>
 internal sealed class TerrainPictures : IPictureGroup
 {
+    private static readonly int[] Neighbours = [-GrowthMap.WIDTH, 0, GrowthMap.WIDTH];
+
     public IEnumerable<Picture> Pictures =>
     [
         new("shallows-journey", Journey),
@@ -20,11 +22,14 @@ internal sealed class TerrainPictures : IPictureGroup
     {
         var game = studio.StartEmpty(new(1080, 1400));
         RenderSettings.Fog = tiles.Biome.Fog;
-        var eye = plan.Islands[0].Center.OnGround() * 0.6f + Viewpoint.Offset - Vector3.UnitZ * Viewpoint.LOOK_AHEAD;
+        var landscape = new Landscape(tiles.Biome, plan);
+        var eye = plan.Islands[0].Center.OnGround() + Viewpoint.Offset - Vector3.UnitZ * Viewpoint.LOOK_AHEAD;
         new SceneObject("Set")
         {
             new Light { Ambience = tiles.Biome.Ambience },
-            new Landscape(tiles.Biome, plan).Build(),
+            from x in Neighbours
+            from z in Neighbours
+            select landscape.Build().At(x, tiles.Biome.Floor, z),
             new SceneObject("Camera") { new Camera { FieldOfView = 22, Lean = Viewpoint.LEAN } }.At(eye).Turned(pitch: Viewpoint.PITCH),
         }.Spawn();
         game.Step();

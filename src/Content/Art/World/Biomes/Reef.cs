@@ -30,10 +30,10 @@ public static class Reef
         [
             new(Density: 4, Growth: (.66f, 1), Size: 1.7f, ReefProps.Mound(0x5840C8, 0xA088F8, 0x90F0FF)),
             new(Density: 17, Growth: (.57f, 1), Size: 1.35f,
-                ReefProps.Staghorn(0xC89038, 0xFFE878), ReefProps.Barrel(0x7030C8, 0xC888FF, 0x401C88),
+                ReefProps.Staghorn(0x9870A8, 0xF8E888), ReefProps.Barrel(0x7030C8, 0xC888FF, 0x401C88),
                 ReefProps.Toadstools(0x4860D8, 0x20A8E0, 0x88F0FF), ReefProps.Staghorn(0x7838D8, 0xD098FF)),
             new(Density: 14, Growth: (.53f, 1), Size: 1.05f,
-                ReefProps.BubbleCoral(0x2898E8, 0x98F0FF), SeaProps.Sponge(0xB88838, 0xFFE070, 0x885028),
+                ReefProps.BubbleCoral(0x2898E8, 0x98F0FF), SeaProps.Sponge(0x8868B0, 0xF0E088, 0x684878),
                 ReefProps.BubbleCoral(0x8848E0, 0xD0A0FF)),
             new(Density: 14, Growth: (.52f, 1), Size: 1.1f, ReefProps.Plumes(0x2868D8, 0x70E8F8), ReefProps.Plumes(0x6838C8, 0xC088FF)),
             new(Density: 10, Growth: (.48f, .8f), Size: 0.9f, SeaProps.Anemone(0x6850D8, 0xFFE890), ReefProps.Urchin(0x4030A8, 0x98A0FF)),
@@ -41,6 +41,9 @@ public static class Reef
             new(Density: 6, Growth: (.1f, .5f), Size: 1, CommonProps.Pebbles(0x7898F8), CommonProps.Tuft(0x4868E0, 0x88D8FF)),
         ],
         Air = [Airs.Bubbles with { Radius = (0.05f, 0.13f) }, Airs.Motes(0xFFF0A8), Airs.Motes(0x90F0FF) with { Drift = new(0.5f, 0, 0) }],
+
+        // A full dusk would turn these banks as pink as the food.
+        OnReplay = day => day.AtDusk(turn: 28, brightness: 0.8f) with { FogColor = Color.Hex(0xA858D0) },
     };
 
     /// <summary>The banks keep to the rim of each tile, so that its middle has room for what circles there.</summary>

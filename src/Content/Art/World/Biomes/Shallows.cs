@@ -28,14 +28,14 @@ public static class Shallows
             (0, 0x78ECD8), (.25, 0x50DCDC), (.42, 0x38C4DE), (.52, 0x26A8D4), (.68, 0x1888C8), (1, 0x146CBC)),
         Plantings =
         [
-            new(Density: 4, Growth: (.66f, 1), Size: 1.8f, CommonProps.Rock(0x5878DC, 0x98CCF8)),
+            new(Density: 7, Growth: (.62f, 1), Size: 1.8f, CommonProps.Rock(0x5878DC, 0x98CCF8)),
             new(Density: 18, Growth: (.56f, 1), Size: 1.35f,
                 SeaProps.BranchCoral(0xD058A8, 0xFFB0B8), SeaProps.SeaFan(0xB050C8, 0xFFA0D0),
-                SeaProps.Sponge(0x7060F0, 0xC0A8FF, 0x4838B8), SeaProps.BranchCoral(0xC860B8, 0xFFC0A8)),
+                SeaProps.Sponge(0x7060F0, 0xC0A8FF, 0x4838B8), SeaProps.BranchCoral(0xB860C8, 0xFFB8C8)),
             new(Density: 12, Growth: (.54f, 1), Size: 1.1f,
                 SeaProps.BrainCoral(0x18B8B0, 0x98F8D0), SeaProps.Sponge(0x9858E0, 0xE0A8F8, 0x5830A8), SeaProps.SeaFan(0x10A0B8, 0x78F0C8)),
-            new(Density: 22, Growth: (.52f, 1), Size: 0.85f, SeaProps.Kelp(0x089C90, 0x70F0A8)),
-            new(Density: 16, Growth: (.49f, 1), Size: 0.9f, SeaProps.Anemone(0x1CA8B8, 0x88F0D0), SeaProps.Anemone(0x9858D8, 0xF8A8D8)),
+            new(Density: 16, Growth: (.52f, 1), Size: 0.85f, SeaProps.Kelp(0x089C90, 0x70F0A8)),
+            new(Density: 6, Growth: (.52f, 1), Size: 0.9f, SeaProps.Anemone(0x1CA8B8, 0x88F0D0), SeaProps.Anemone(0x9858D8, 0xF8A8D8)),
             new(Density: 2.5f, Growth: (.2f, .48f), Size: 1, SeaProps.Starfish(0xC890F0), SeaProps.Scallop(0xB088D8, 0xF8C8D0)),
             new(Density: 8, Growth: (.15f, .6f), Size: 1.05f, CommonProps.Pebbles(0x68C0F0), CommonProps.Tuft(0x14A8A8, 0x80F8C8)),
         ],

@@ -40,5 +40,6 @@ public static class ReefProps
     public static Prop Urchin(int color, int tip) => new("Urchin", new Sculpt()
         .Bead(color, (0, .12, 0), .2)
         .Around(8, (s, _) => s.Spike(color, (0, .12, .12), .06, (0, .2, .42), tip))
-        .Around(4, (s, _) => s.Spike(color, (0, .2, .06), .06, (0, .46, .2), tip), turn: .4), footprint: 0.4f, Detail.FAR, castsShadow: false);
+        .Around(4, (s, _) => s.Spike(color, (0, .2, .06), .06, (0, .46, .2), tip), turn: .4),
+        footprint: 0.4f, Detail.FAR, castsShadow: false);
 }

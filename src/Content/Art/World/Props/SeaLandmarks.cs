@@ -9,14 +9,14 @@ public static class SeaLandmarks
     private const int STONE_CAP = 0xC0DCFC;
     private const int DARK_STONE = 0x4068CC;
     private const int MOSS = 0x48D8B0;
-    private const int IRON = 0x8CA8E8;
-    private const int SILVER = 0xF0F8FF;
+    private const int IRON = 0x5878D0;
+    private const int SILVER = 0xB0C8F8;
     private const int ROPE = 0xF0E0B8;
     private const int PLANK = 0xC89468;
     private const int DARK_PLANK = 0x8C5C54;
     private const int MARBLE = 0xE0D8D0;
-    private const int OLD_MARBLE = 0x8890D0;
-    private const int SAND = 0xE8CCA8;
+    private const int OLD_MARBLE = 0x98A8E8;
+    private const int SAND = 0xFCE8C8;
 
     /// <summary>Three legs, so that an opening faces the camera in any turn.</summary>
     public static Prop Arch { get; } = Landmark("Arch", footprint: 2.7f, new Sculpt()
@@ -80,7 +80,7 @@ public static class SeaLandmarks
         {
             var (x, z) = Math.SinCos(Math.Tau * i / FLUTES);
             double top = hasCapital ? height - .1 : height + .14 * x;
-            sculpt.Tube(STONE, [.13, .115], [(.2 * x, .4, RING + .2 * z), (.16 * x, top, RING + .16 * z)], SAND);
+            sculpt.Tube(OLD_MARBLE, [.13, .115], [(.2 * x, .4, RING + .2 * z), (.16 * x, top, RING + .16 * z)], SAND);
         }
 
         if (hasCapital)
