@@ -1,4 +1,5 @@
 using FinToFur.Content.Configurations;
+using FinToFur.Content.Stages.Previews;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Keys;
@@ -28,6 +29,7 @@ internal static class StageCatalog
 
         var lists = new LevelLists(stages);
         return catalog
+            .AddPreviews(stages)
             .Add(nameof(CustomGenerator), () => new CustomGenerator
             {
                 pregeneratedChunksPaths = [.. stages.SelectMany(LevelsOf)],

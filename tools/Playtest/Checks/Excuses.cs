@@ -76,7 +76,6 @@ internal static class Excuses
         [typeof(SpriteChanger)] = AWAITS_WINDOWS,
         [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
-        [typeof(PreviewSceneController)] = AWAITS_LAYOUT,
         [typeof(PreviewStateImage)] = AWAITS_LAYOUT,
         [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",

@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Stages;
+using FinToFur.Content.Stages.Previews;
 using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Evolution;
@@ -36,6 +37,8 @@ internal static class Progression
         isOpened = index == 0,
         dnkCountForOpen = stage.DnaPrice,
         stateNameKey = stage.NameKey,
+        previewStateSceneName = PreviewRecipe.NameOf(stage, isReplay: false),
+        replyPreviewStateSceneName = PreviewRecipe.NameOf(stage, isReplay: true),
         nextUnlockStateWinWindowImage = stage.Icon,
         evolutionStateProgressBarIconImage = Portraits.Badge(stage.Icon),
     });
