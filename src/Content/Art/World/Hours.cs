@@ -26,16 +26,16 @@ public static class Hours
     };
 
     /// <summary>The ground sinks into blue, and the creatures shine in the moonlight.</summary>
-    public static Biome AtNight(this Biome day) => Recolored(day, MIDNIGHT_HUE, NIGHT_TURN, brightness: 0.78f) with
+    public static Biome AtNight(this Biome day) => Recolored(day, MIDNIGHT_HUE, NIGHT_TURN, brightness: 0.9f) with
     {
-        FogColor = Color.Hex(0x1C2C88),
+        FogColor = Color.Hex(0x2840A8),
         Ambience = day.Ambience with
         {
             ToSun = new(0.45f, 0.78f, -0.44f),
             Sun = Color.Hex(0xE0ECFF),
             Shade = Color.Hex(0x7080D8),
             Rim = Color.Hex(0x90FFF0),
-            Vignette = Color.Hex(0x6870C8),
+            Vignette = Color.Hex(0x7880D8),
         },
     };
 

@@ -21,8 +21,9 @@ internal static class ReplayLook
     /// <summary>The dye that is least like the ground, the food's usual colours and the hero's.</summary>
     private static Color DyeFor(Stage stage)
     {
-        Color[] taken = [stage.Replay.OpenGround, stage.Player.Figure.Tint, .. stage.Food.Select(kind => kind.Figure.Tint)];
-        return Dyes.MaxBy(dye => taken.Where(color => color != Color.White).Min(color => MathF.Abs(Hues.Between(dye.Hue(), color.Hue()))));
+        var tints = stage.Food.Select(kind => kind.Figure.Tint).Append(stage.Player.Figure.Tint).Where(tint => tint != Color.White);
+        Color[] taken = [stage.Replay.OpenGround, .. tints];
+        return Dyes.MaxBy(dye => taken.Min(color => MathF.Abs(Hues.Between(dye.Hue(), color.Hue()))));
     }
 
     private static Material Dyed(Color dye)

@@ -1,13 +1,16 @@
 using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Extensions;
+using FinToFur.Game.Core.Levels;
 using FinToFur.Playtest.Games;
 using SkiaSharp;
 
 namespace FinToFur.Playtest.Gallery.Groups;
 
-/// <summary>Every stage as a player sees it who has completed it once.</summary>
+/// <summary>Every stage as a player sees it who has completed it once. Its hunter is in view, and must stand out.</summary>
 internal sealed class ReplayPictures : IPictureGroup
 {
+    private const float HUNTER_IN_VIEW = 5;
+
     public IEnumerable<Picture> Pictures =>
         Campaign.Stages.Select(stage => new Picture($"replay-{stage.State.ToString().ToSnakeCase()}", studio => Replay(studio, stage)));
 
@@ -16,7 +19,14 @@ internal sealed class ReplayPictures : IPictureGroup
         var game = studio.StartAt(stage.State, stage.Levels.Count,
             options => options with { PrepareSave = () => SavePoint.Complete(stage.State) });
         game.Bot.Eat(4);
-        game.Bot.Play(0.8f);
+        if (stage.Hunter != null)
+        {
+            game.Bot.RunIntoHuntersUntil(() => IsHunterNear(game.Player.Transform.Position));
+        }
+
         return studio.Shoot();
     }
+
+    private static bool IsHunterNear(Vector3 point) =>
+        LevelWorld.FindClosestHunter(point) is { } hunter && Vector3.Distance(hunter.Transform.Position, point) < HUNTER_IN_VIEW;
 }
