@@ -43,7 +43,7 @@ public static class Reef
         Air = [Airs.Bubbles with { Radius = (0.05f, 0.13f) }, Airs.Motes(0xFFF0A8), Airs.Motes(0x90F0FF) with { Drift = new(0.5f, 0, 0) }],
 
         // A full dusk would turn these banks as pink as the food.
-        OnReplay = day => day.AtDusk(turn: 34, brightness: 1) with { FogColor = Color.Hex(0xE880C8) },
+        OnReplay = day => day.AtDusk(turn: 24, brightness: 0.96f) with { FogColor = Color.Hex(0xC878D8) },
     };
 
     /// <summary>The banks keep to the rim of each tile, so that its middle has room for what circles there.</summary>
