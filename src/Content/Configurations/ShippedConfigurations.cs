@@ -28,7 +28,7 @@ internal static class ShippedConfigurations
         is_x3_dnk_in_win_window_available = 1,
         dnk_multiplier_by_ads_win_window = 3,
         min_level_number_with_x3_in_win_window = 3,
-        is_coin_roulette_available = 0,
+        is_coin_roulette_available = 1,
         gift_in_coin_roulette_frequency = 3,
 
         is_missions_logic_active = 0,

@@ -13,6 +13,7 @@ internal static class ProgressBarLayout
     private const float MEDALLION_RADIUS = 64;
     private const float TRACK_HEIGHT = 22;
     private const float MARKER_GAP = 28;
+    private const float AFTER_THE_WIN_WINDOW = 0.3f;
 
     public static readonly Template<ProgressBar> InGame = new(() => Build(isOnWinWindow: false).Pinned(Alignment.Top, 0, -100));
 
@@ -29,7 +30,7 @@ internal static class ProgressBarLayout
                 .Pinned(Alignment.Right).OutOfLine().As(out var right));
         row.Get<LinearLayout>()!.Padding = new Vector2(MEDALLION_RADIUS + MARKER_GAP, 0);
 
-        var body = isOnWinWindow ? Group("Body", row).Popping() : Group("Body", row).SlidingFrom(0, 220);
+        var body = isOnWinWindow ? Group("Body", row).Popping() : Group("Body", row).SlidingFrom(0, 220, AFTER_THE_WIN_WINDOW);
         return Group(nameof(ProgressBar), body).With(new ProgressBar
         {
             showHideAnimations = [body.Get<BaseAnimation>()!],

@@ -1,7 +1,7 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
 using FinToFur.Game.Core.Screens;
-using FinToFur.Game.Core.Timing;
+using FinToFur.Game.Ui.Ads;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Endings;
@@ -18,8 +18,15 @@ namespace FinToFur.Content.Windows;
 /// <summary>A won level. The title keeps to the top and the reward to the bottom, so that the hero poses in the open between.</summary>
 internal static class WinLayout
 {
-    private const float PRIMARY_Y = 330;
-    private const float SECONDARY_Y = 140;
+    public const float PRIMARY_Y = 286;
+    public const float SECONDARY_Y = 104;
+
+    private const float BADGE_X = 400;
+    private const float BADGE_Y = 680;
+    private const float HERO_Y = 80;
+
+    // Wider than the screen, which keeps the clear middle round.
+    private const float VIGNETTE_SPILL = 1000;
 
     public static readonly Template<WinWindow> Template = new(Build);
 
@@ -27,19 +34,24 @@ internal static class WinLayout
     {
         var window = Sheet(
             nameof(WinWindow),
-            Sheet("Celebration", Confetti.Cannons()).FadingAsOne().Its(out BaseAnimation celebration),
+            Sheet("Celebration", Spotlight(), Confetti.Cannons()).FadingAsOne().Its(out BaseAnimation celebration),
             Sheet(
                 "SafeArea",
-                Title(out var level).Pinned(Alignment.Top, 0, -290).Popping().As(out var title),
+                Title(out var level).Pinned(Alignment.Top, 0, -326).Popping().As(out var title),
                 ProgressBarLayout.Build(isOnWinWindow: true)
-                    .Pinned(Alignment.Top, 0, -462).Its(out ProgressBar progress).Its(out BaseAnimation progressEntrance),
-                Group("Dna", Earnings(out var earned, out var hint).Pinned(Alignment.Bottom, 0, 560).Popping(0.2f).As(out var plate))
-                    .Pinned(Alignment.Bottom).As(out var dna),
-                Offer(earned).Its(out DnaOffer offer),
+                    .Pinned(Alignment.Top, 0, -494).Its(out ProgressBar progress).Its(out BaseAnimation progressEntrance),
+                Sheet(
+                    "Dna",
+                    Sheet(
+                        "Earnings",
+                        EarningsPlate(out var earned).Pinned(Alignment.Bottom, 0, 490).PoppingAtOnce(0.2f).As(out var plate),
+                        EarningsBadge(out var earnedBeside).Pinned(Alignment.Bottom, -BADGE_X, BADGE_Y).As(out var badge),
+                        NextStage(out var hint).Pinned(Alignment.Bottom, BADGE_X, BADGE_Y))
+                        .FadingAsOne().Its(out GroupFadeAnimation earnings)).As(out var dna),
+                Offer(earned, earnedBeside).Its(out DnaOffer offer),
                 Primary(Palette.Green, Label("Continue", TypeSize.HERO))
                     .Pinned(Alignment.Bottom, 0, PRIMARY_Y).Popping(0.3f).Breathing().Its(out CustomButton proceed),
                 Bubble(hint)).With(new SafeArea()).As(out var safeArea));
-        var plateEntrance = plate.Get<BaseAnimation>()!;
         return window.With(new WinWindow
         {
             windowType = WindowType.WinScreen,
@@ -49,17 +61,25 @@ internal static class WinLayout
             progressBarAnimation = progressEntrance,
             progressBarHideAnimationForBonusLevel = title.Get<BaseAnimation>()!,
             objectsActiveWithDnkLogic = [dna],
-            extraAnimationToHideAfterPress = [plateEntrance],
+            extraAnimationToHideAfterPress = [earnings],
             continueWithoutDnkLogicButton = proceed,
             dnaOffer = offer,
             nextStageHint = hint,
+            coinRouletteControllerPrefab = RouletteLayout.Template,
+            dnaBesideRoulette = badge,
+            dnaWithoutRoulette = plate,
             safeAreaTransform = safeArea.Transform,
         }).WithTextKeys();
     }
 
+    /// <summary>Dims the world but for the hero, who shines.</summary>
+    private static SceneObject Spotlight() => Sheet(
+        nameof(Spotlight),
+        Picture(Ornaments.Vignette).Stretched().Sized(VIGNETTE_SPILL, 2 * HERO_Y).At(0, HERO_Y).Tinted(Palette.Dusk.WithAlpha(0.82f)),
+        Picture(Ornaments.Halo, 1500).At(0, HERO_Y).Tinted(Palette.White.WithAlpha(0.22f)).Spinning(degreesPerSecond: -7));
+
     private static SceneObject Title(out Text level) => Group(
         nameof(Title),
-        Sunburst(760, Palette.Gold.Light.WithAlpha(0.7f)).At(0, 50),
         Star(150, delay: 0.25f).At(-150, 104).Tilted(16),
         Star(150, delay: 0.55f).At(150, 104).Tilted(-16),
         Star(200, delay: 0.4f).At(0, 138),
@@ -71,34 +91,37 @@ internal static class WinLayout
     private static SceneObject Star(float size, float delay) =>
         Group(nameof(Star), Group("Pop", Picture(Icons.Star, size).Floating(0, 5, 1.4f + delay)).PoppingAtOnce(delay));
 
-    private static SceneObject Earnings(out Text earned, out NextStageHint hint)
+    private static SceneObject EarningsPlate(out Text earned) => Card(
+        Measures.PRIMARY_WIDTH,
+        150,
+        Palette.Cream,
+        Label("DNA earned", TypeSize.BODY).OnPaper().Boxed(340, alignment: Alignment.Left).At(-175, 4),
+        Earned(TypeSize.HERO, out earned).At(165, 6));
+
+    private static SceneObject EarningsBadge(out Text earned) => Badge(
+        Palette.Cream,
+        Label("Earned", TypeSize.CAPTION).OnPaper().Boxed(190).At(0, 48),
+        Earned(TypeSize.LARGE, out earned).At(0, -16)).PoppingAtOnce(0.2f);
+
+    private static SceneObject Earned(float size, out Text earned) => Row(
+            0,
+            Group("Icon", Picture(Icons.Dna, 1.5f * size).Swinging(8, 1.6f)).Sized(1.5f * size, 1.5f * size),
+            Readout("+", size),
+            Readout("0", size).Its(out earned))
+        .With(new CountUpText { text = earned, animationInfo = new() { delay = 0.4f, duration = 0.6f, curve = Curve.EaseOut } });
+
+    private static SceneObject NextStage(out NextStageHint hint)
     {
-        var plate = Card(
-            Measures.PRIMARY_WIDTH,
-            150,
-            Palette.Cream,
-            Label("DNA earned", TypeSize.BODY).OnPaper().Boxed(340, alignment: Alignment.Left).At(-175, 4),
-            Row(
-                0,
-                Group("Icon", Picture(Icons.Dna, 150).Swinging(8, 1.6f)).Sized(150, 150),
-                Readout("+", TypeSize.HERO),
-                Readout("0", TypeSize.HERO).Its(out earned)).At(165, 6),
-            Card(
-                470,
-                96,
-                Palette.Violet,
-                Row(
-                    14,
-                    Label("Next", TypeSize.BODY),
-                    Picture(Icons.Turtle, 120).Its(out Image stage),
-                    Amount(Icons.Dna, "0", TypeSize.BODY).Its(out Text price)).At(0, 4)).Pinned(Alignment.Top, 0, 66).As(out var next));
+        var next = Badge(
+            Palette.Violet,
+            Picture(Icons.Turtle, 110).At(52, 66).Its(out Image stage),
+            Label("Next", TypeSize.CAPTION).Boxed(100).At(-52, 46),
+            Amount(Icons.Dna, "0", TypeSize.LARGE).At(0, -22).Its(out Text price)).PoppingAtOnce(0.3f);
         hint = new NextStageHint { nextStateBlock = next.Rect(), nextUnlockedStateImage = stage, dnkCountForNextStateText = price };
-        return plate.With(new CountUpText
-        {
-            text = earned,
-            animationInfo = new AnimationInfo { delay = 0.4f, duration = 0.6f, curve = Curve.EaseOut },
-        });
+        return next;
     }
+
+    private static SceneObject Badge(Tone tone, params IEnumerable<SceneObject> contents) => Card(224, 164, tone, contents);
 
     private static SceneObject Bubble(NextStageHint hint)
     {
@@ -110,12 +133,12 @@ internal static class WinLayout
         return bubble.With(hint);
     }
 
-    private static SceneObject Offer(Text earned) =>
+    private static SceneObject Offer(params Text[] earned) =>
         Group(
             nameof(Offer),
             Group(
                 "WithVideo",
-                Primary(Palette.Gold, Picture(Icons.Video, 110), Claim(TypeSize.TITLE), Tag(Palette.Gold, out var multiplied))
+                Primary(Palette.Gold, VideoSign.Of(AdsButtonType.DnaX3, 110), Claim(TypeSize.TITLE), Tag(Palette.Gold, out var multiplied))
                     .At(0, PRIMARY_Y).Popping(0.3f).Breathing().Its(out CustomButton video),
                 Secondary(460, Palette.Blue, Claim(TypeSize.LARGE), Amount(Icons.Dna, "0", TypeSize.LARGE).Its(out Text plainAmount))
                     .At(0, SECONDARY_Y).Popping(0.4f).Its(out CustomButton plain)).As(out var withVideo),
@@ -126,7 +149,7 @@ internal static class WinLayout
         .Pinned(Alignment.Bottom)
         .With(new DnaOffer
         {
-            dnkCountTexts = [earned, plainAmount, loneAmount],
+            dnkCountTexts = [.. earned, plainAmount, loneAmount],
             xDnkCountText = multiplied,
             dnkClaimAdsButton = video,
             dnkClaimButton = plain,

@@ -10,6 +10,7 @@ internal static class WindowTable
         MenuLayout.Template,
         GameLayout.Template,
         WinLayout.Template,
+        RateUsLayout.Template,
         DeathLayout.Template,
         LoseLayout.Template,
         ReviveLayout.Template,

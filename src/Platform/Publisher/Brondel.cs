@@ -12,6 +12,8 @@ public static class Brondel
     /// <summary>The analytics side is up, which it is before the rest.</summary>
     public static bool IsRuntimeInitialized => Sdk.State > StartupState.Platform;
 
+    public static bool IsNetworkReachable => Sdk.Setup.IsNetworkReachable;
+
     public static string Version => Sdk.Setup.Version;
 
     public static int Segment => Sdk.Configuration.Segment;

@@ -30,4 +30,7 @@ public sealed record PublisherSetup
     public Template<PlaceholderAdView>? InterstitialCard { get; init; }
 
     public Template<PlaceholderAdView>? Banner { get; init; }
+
+    /// <summary>The local ads need no network, so one counts as reachable unless the host says otherwise.</summary>
+    public bool IsNetworkReachable { get; init; } = true;
 }

@@ -1,7 +1,10 @@
+using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Meta.Evolving;
 using FinToFur.Game.Meta.Replays;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Endings;
+using FinToFur.Game.Ui.Ratings;
+using FinToFur.Game.Ui.Roulettes;
 using FinToFur.Game.Ui.Windows;
 
 namespace FinToFur.Playtest.Bots;
@@ -12,12 +15,15 @@ internal static class WindowHabits
     /// <summary>The middle of the best button that a finger could press right now, if there is one.</summary>
     public static Vector2? ChoosePress(bool watchesVideos) => WindowManager.Instance.ActiveWindows
         .Reverse()
-        .SelectMany(window => Choices(window, watchesVideos))
+        .SelectMany(window => Choices(window, watchesVideos && BrondelController.IsRewardedAvailable("")))
         .Select(Reach)
         .FirstOrDefault(point => point != null);
 
     private static IEnumerable<CustomButton?> Choices(BaseWindow window, bool watchesVideos) => window switch
     {
+        RateUsWindow rateUs => [rateUs.laterButton.Get<CustomButton>()],
+        WinWindow win when win.GetInChildren<CoinRouletteController>() is { } roulette =>
+            [roulette.freeRewardButton, watchesVideos ? roulette.adsRewardButton : null, roulette.usualButton],
         WinWindow win =>
         [
             watchesVideos ? win.dnaOffer.dnkClaimAdsButton : null,

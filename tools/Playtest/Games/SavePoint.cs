@@ -1,3 +1,4 @@
+using FinToFur.Content.Scenes.Managers;
 using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
@@ -29,6 +30,11 @@ internal readonly record struct SavePoint(EvolutionState State, int Level = 1)
         var passed = Campaign.Stages.TakeWhile(stage => stage.State != state).ToList();
         ProgressManager.SummaryLastCompletedLevel = passed.Sum(stage => stage.LevelPaths.Count()) + Level - 1;
         ProgressManager.LastCompletedGeneratorLevelNumber = ProgressManager.SummaryLastCompletedLevel;
+        if (ProgressManager.SummaryLastCompletedLevel >= Flow.LEVELS_BEFORE_RATE_US)
+        {
+            Preferences.SetFlag("is_rate_us_showed", true);
+        }
+
         Preferences.SetFlag($"is_evolution_state_unlocked_{state}", true);
         foreach (var stage in passed)
         {

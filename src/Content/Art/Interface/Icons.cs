@@ -20,8 +20,11 @@ internal static class Icons
     public static readonly Sprite HeartEmpty = Icon(nameof(HeartEmpty), TreasurePainter.HeartEmpty);
     public static readonly Sprite Star = Icon(nameof(Star), TreasurePainter.Star);
     public static readonly Sprite Gift = Icon(nameof(Gift), TreasurePainter.Gift);
+    public static readonly Sprite GiftBox = Icon(nameof(GiftBox), TreasurePainter.GiftBox);
+    public static readonly Sprite GiftLid = Icon(nameof(GiftLid), TreasurePainter.GiftLid);
 
     public static readonly Sprite Video = Icon(nameof(Video), EmblemPainter.Video);
+    public static readonly Sprite Spinner = Icon(nameof(Spinner), DialPainter.Spinner);
     public static readonly Sprite Padlock = Icon(nameof(Padlock), EmblemPainter.Padlock);
     public static readonly Sprite Museum = Icon(nameof(Museum), EmblemPainter.Museum);
     public static readonly Sprite Tree = Icon(nameof(Tree), EmblemPainter.Tree);

@@ -14,6 +14,8 @@ internal static class Ornaments
 
     public static readonly Sprite Logo = Easel.Centred(nameof(Logo), 940, 930, LogoPainter.Paint);
     public static readonly Sprite Rays = Square(nameof(Rays), RAYS_RADIUS, canvas => LightPainter.Rays(canvas, RAYS_RADIUS));
+    public static readonly Sprite Halo = Square(nameof(Halo), RAYS_RADIUS, canvas => LightPainter.Halo(canvas, RAYS_RADIUS));
+    public static readonly Sprite Vignette = Square(nameof(Vignette), RAYS_RADIUS, canvas => LightPainter.Vignette(canvas, RAYS_RADIUS));
     public static readonly Sprite Sparkle = Square(nameof(Sparkle), 50, LightPainter.Sparkle);
     public static readonly Sprite Bubble = Square(nameof(Bubble), 32, LightPainter.Bubble);
 

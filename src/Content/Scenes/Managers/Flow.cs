@@ -10,9 +10,11 @@ namespace FinToFur.Content.Scenes.Managers;
 /// <summary>The managers that lead from one level to the next.</summary>
 internal static class Flow
 {
+    public const int LEVELS_BEFORE_RATE_US = 5;
+
     public static SceneObject Build() => new("Flow")
     {
-        new SceneObject("GameManager") { new GameManager { minLevelsForRateUs = 5 } },
+        new SceneObject("GameManager") { new GameManager { minLevelsForRateUs = LEVELS_BEFORE_RATE_US } },
         new SceneObject("LevelManager")
         {
             new SceneObject("Chunks").As(out var chunks),

@@ -30,10 +30,12 @@ public sealed class WinWindow : BaseWinWindow
     internal DnaOffer dnaOffer = null!;
     internal NextStageHint nextStageHint = null!;
     internal List<BaseAnimation> extraAnimationToHideAfterPress = [];
-
-    /// <summary>A window without one makes its other offers even while the roulette is switched on.</summary>
-    internal CoinRouletteController? coinRouletteControllerPrefab;
+    internal CoinRouletteController coinRouletteControllerPrefab = null!;
     internal Transform safeAreaTransform = null!;
+
+    /// <summary>The two ways of showing the level's DNA: small beside the dial, or large in its place.</summary>
+    internal SceneObject dnaBesideRoulette = null!;
+    internal SceneObject dnaWithoutRoulette = null!;
 
     private CoinRouletteController? coinRouletteController;
 
@@ -92,8 +94,12 @@ public sealed class WinWindow : BaseWinWindow
         objectsActiveWithDnkLogic.ForEach(part => part.SetActive(hasDna));
         dnaOffer.WriteAmounts(Earnings.addedDnkCount, Earnings.dnkAdsMultiplier);
 
+        bool hasRoulette = AbTestController.IsCoinRouletteAvailable;
+        dnaBesideRoulette.SetActive(hasRoulette);
+        dnaWithoutRoulette.SetActive(!hasRoulette);
+
         bool hasBubble = false;
-        if (AbTestController.IsCoinRouletteAvailable && coinRouletteControllerPrefab.Exists())
+        if (hasRoulette)
         {
             coinRouletteController = coinRouletteControllerPrefab.Instantiate(safeAreaTransform);
             coinRouletteController.SetUp();
@@ -140,6 +146,10 @@ public sealed class WinWindow : BaseWinWindow
 
     private void CoinRouletteController_OnClaim(int reward, Vector3 startPosition, Text? rewardText, string incomePlace)
     {
+        // No DNA flies with the roulette, so the bar would otherwise stay a level behind.
+        ProgressManager.OnDnkCountChanged -= ShowDnaBeforeLevel;
+        Windows.ChangeCountForValueBar(ValueBar.DNA, ProgressManager.DnkCount);
+
         int before = ProgressManager.CoinsCount;
         int remaining = reward;
         int landed = 0;

@@ -14,13 +14,18 @@ public sealed class WinWindowTests : IDisposable
     private const int FIRST_LEVEL_WITH_VIDEO = 3;
 
     private readonly List<bool> claims = [];
+    private readonly TemporaryFolder files = new();
     private Headless game = null!;
     private WinWindow window = null!;
     private int dnaBefore;
 
     private static ValueBar DnaBar => WindowManager.Instance.CurrentValueBars[ValueBar.DNA];
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        files.Dispose();
+    }
 
     [Fact]
     public void Hammering_the_claim_pays_once_and_leads_to_the_next_level()
@@ -76,7 +81,7 @@ public sealed class WinWindowTests : IDisposable
     [Fact]
     public void Without_dna_there_is_only_a_button_to_continue()
     {
-        Win(level: 1, configVersion: 3);
+        Win(level: 1, hasDna: false);
         Assert.Equal([window.continueWithoutDnkLogicButton], window.GetAllInChildren<CustomButton>().Where(button => button.IsShow));
 
         game.Tap(window.continueWithoutDnkLogicButton);
@@ -103,9 +108,10 @@ public sealed class WinWindowTests : IDisposable
         Assert.DoesNotContain(window.HideAnimations, animation => animation.IsShow);
     }
 
-    private void Win(int level, int? configVersion = null)
+    private void Win(int level, bool hasDna = true)
     {
-        game = Headless.AtLevel(level, new() { ConfigVersion = configVersion });
+        string config = $$"""{"is_coin_roulette_available": 0, "is_dnk_logic_active": {{(hasDna ? 1 : 0)}}}""";
+        game = Headless.AtLevel(level, new() { ConfigPath = files.Write("config.json", config) });
         dnaBefore = ProgressManager.DnkCount;
         BaseEndLevelWindow.OnClaimClicked += (_, _, isMultiplied) => claims.Add(isMultiplied);
         game.Bot.FinishLevel();

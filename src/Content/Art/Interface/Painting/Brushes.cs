@@ -50,6 +50,14 @@ internal static class Brushes
         canvas.Shade(path, SKShader.CreateRadialGradient(default, radius, fading, SKShaderTileMode.Clamp));
     }
 
+    /// <summary>Fills a shape with colours that lie in rings about the origin, each at its share of the radius.</summary>
+    public static void Rings(this SKCanvas canvas, SKPath path, float radius, params (float Share, Color Color)[] rings)
+    {
+        SKColor[] colors = [.. rings.Select(ring => ToSkia(ring.Color))];
+        float[] shares = [.. rings.Select(ring => ring.Share)];
+        canvas.Shade(path, SKShader.CreateRadialGradient(default, radius, colors, shares, SKShaderTileMode.Clamp));
+    }
+
     /// <summary>The house style for anything raised: ink outline, darker lip, gradient face, light top edge.</summary>
     public static void Candy(this SKCanvas canvas, SKPath path, Tone tone, float outline = 4.5f, float lip = 6)
     {

@@ -18,6 +18,20 @@ internal static class LightPainter
         }
     }
 
+    /// <summary>Rays that leave their middle clear, so that they seem to come from behind whatever stands there.</summary>
+    public static void Halo(SKCanvas canvas, float radius)
+    {
+        var clear = White.WithAlpha(0);
+        for (int degrees = 0; degrees < 360; degrees += RAY_SPACING)
+        {
+            var ray = Wedge(radius, degrees - RAY_SPACING / 4f, degrees + RAY_SPACING / 4f);
+            canvas.Rings(ray, radius, (0.4f, clear), (0.6f, White), (0.98f, clear));
+        }
+    }
+
+    public static void Vignette(SKCanvas canvas, float radius) => canvas.Rings(
+        Box(0, 0, 2 * radius, 2 * radius), radius, (0.25f, White.WithAlpha(0)), (0.5f, White.WithAlpha(0.62f)), (0.85f, White));
+
     public static void Sparkle(SKCanvas canvas) => canvas.Fill(Svg("M0 -48Q5 -5 48 0Q5 5 0 48Q-5 5 -48 0Q-5 -5 0 -48Z"), White);
 
     public static void Bubble(SKCanvas canvas)

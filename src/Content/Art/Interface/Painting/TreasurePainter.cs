@@ -65,10 +65,20 @@ internal static class TreasurePainter
 
     public static void Gift(SKCanvas canvas)
     {
-        var bow = Union(Svg("M50 34C42 4 16 4 21 22C24 32 38 34 50 34Z"), Svg("M50 34C58 4 84 4 79 22C76 32 62 34 50 34Z"));
-        canvas.Candy(bow, Gold, lip: 5);
+        GiftBox(canvas);
+        GiftLid(canvas);
+    }
+
+    public static void GiftBox(SKCanvas canvas)
+    {
         canvas.Candy(Box(50, 70, 70, 48, 9), Red, lip: 7);
         canvas.Candy(Box(50, 70, 18, 48), Gold, outline: 0, lip: 7);
+    }
+
+    public static void GiftLid(SKCanvas canvas)
+    {
+        var bow = Union(Svg("M50 34C42 4 16 4 21 22C24 32 38 34 50 34Z"), Svg("M50 34C58 4 84 4 79 22C76 32 62 34 50 34Z"));
+        canvas.Candy(bow, Gold, lip: 5);
         canvas.Candy(Box(50, 43, 84, 22, 7), Red, lip: 4);
         canvas.Candy(Box(50, 43, 22, 22), Gold, outline: 0, lip: 4);
     }
