@@ -36,11 +36,11 @@ internal static class RouletteLayout
                 Picture(Arrow).As(out var arrow),
                 Picture(Icons.Coin, 104)).At(0, HUB_Y).Popping(0.15f).As(out var wheel),
             Primary(Palette.Gold, Video(), Claim(TypeSize.TITLE), Tag(Palette.Gold, out var adsText))
-                .At(0, WinLayout.PRIMARY_Y).Popping(0.3f).Breathing().Its(out CustomButton ads),
+                .Offered(WinLayout.PRIMARY_Y, delay: 0.3f).Breathing().Its(out CustomButton ads),
             Primary(Palette.Green, Claim(TypeSize.HERO), Tag(Palette.Green, out var freeText).As(out var freeTag))
-                .At(0, WinLayout.PRIMARY_Y).Popping(0.3f).Breathing().Its(out CustomButton free),
+                .Offered(WinLayout.PRIMARY_Y, delay: 0.3f).Breathing().Its(out CustomButton free),
             Secondary(460, Palette.Blue, Claim(TypeSize.LARGE), Amount(Icons.Coin, "0", TypeSize.LARGE).Its(out Text usualText))
-                .At(0, WinLayout.SECONDARY_Y).Popping(0.4f).Its(out CustomButton usual))
+                .Offered(WinLayout.SECONDARY_Y, delay: 0.4f).Its(out CustomButton usual))
         .Pinned(Alignment.Bottom)
         .With(new CoinRouletteController
         {
@@ -103,6 +103,13 @@ internal static class RouletteLayout
     }
 
     private static MinMaxValue Spread(float degrees) => new(-degrees, degrees);
+
+    /// <summary>A claim locks the buttons; they keep their colours, since a padlock would read as a refusal.</summary>
+    private static SceneObject Offered(this SceneObject button, float y, float delay)
+    {
+        button.Get<CustomButton>()!.lockedSprite = null;
+        return button.At(0, y).Popping(delay);
+    }
 
     private static SceneObject Video() => VideoSign.Of(CoinRouletteController.PLACEMENT, 110);
 

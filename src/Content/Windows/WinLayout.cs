@@ -21,8 +21,8 @@ internal static class WinLayout
     public const float PRIMARY_Y = 286;
     public const float SECONDARY_Y = 104;
 
-    private const float BADGE_X = 400;
-    private const float BADGE_Y = 680;
+    private const float BADGE_X = 396;
+    private const float BADGE_Y = 704;
     private const float HERO_Y = 80;
 
     // Wider than the screen, which keeps the clear middle round.
@@ -105,7 +105,7 @@ internal static class WinLayout
 
     private static SceneObject Earned(float size, out Text earned) => Row(
             0,
-            Group("Icon", Picture(Icons.Dna, 1.5f * size).Swinging(8, 1.6f)).Sized(1.5f * size, 1.5f * size),
+            Group("Icon", Picture(Icons.Dna, 1.5f * size).Swinging(8, 1.6f)).Sized(1.3f * size, 1.5f * size),
             Readout("+", size),
             Readout("0", size).Its(out earned))
         .With(new CountUpText { text = earned, animationInfo = new() { delay = 0.4f, duration = 0.6f, curve = Curve.EaseOut } });
@@ -121,7 +121,7 @@ internal static class WinLayout
         return next;
     }
 
-    private static SceneObject Badge(Tone tone, params IEnumerable<SceneObject> contents) => Card(224, 164, tone, contents);
+    private static SceneObject Badge(Tone tone, params IEnumerable<SceneObject> contents) => Card(236, 164, tone, contents);
 
     private static SceneObject Bubble(NextStageHint hint)
     {

@@ -104,7 +104,9 @@ public sealed class WinWindow : BaseWinWindow
             coinRouletteController = coinRouletteControllerPrefab.Instantiate(safeAreaTransform);
             coinRouletteController.SetUp();
             coinRouletteController.OnClaim += CoinRouletteController_OnClaim;
-            Windows.ShowValueBar(ValueBar.COINS);
+
+            // The DNA bar is up already, in the place that the coins would take.
+            Windows.ShowValueBar(ValueBar.COINS, hasDna ? -Windows.offsetBetweenBars : 0);
         }
         else if (hasDna)
         {

@@ -2,6 +2,7 @@ using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Windows;
 using FinToFur.Game.Ui.Ads;
 using FinToFur.Playtest.Games;
+using static FinToFur.Content.Art.Interface.Buttons;
 
 namespace FinToFur.Game.Tests.Ui.Ads;
 
@@ -30,7 +31,7 @@ public sealed class AdButtonTests
     {
         using var game = new Headless(new() { IsEmpty = true });
         Brondel.Settings.rewarded_available = videos;
-        var button = Buttons.Primary(Palette.Gold);
+        var button = Primary(Palette.Gold);
         var offer = button.Add(new AddCoinsButtonForAds { button = button.Get<Button>()!, addCoinsCount = 50 });
         Elements.ScreenCanvas("Canvas", 0, button).With(new EventSystem()).Spawn();
         int coins = 0;

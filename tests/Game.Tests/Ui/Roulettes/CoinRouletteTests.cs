@@ -28,13 +28,15 @@ public sealed class CoinRouletteTests : IDisposable
     {
         Win(level: 1);
         Assert.Equal([roulette.freeRewardButton], ShownButtons);
+        var bars = WindowManager.Instance.CurrentValueBars;
+        Assert.True(bars[ValueBar.COINS].RectTransform.WorldRect.Center.Y < bars[ValueBar.DNA].RectTransform.WorldRect.Center.Y - 100);
 
         WaitForOffer(roulette.freeRewardText, "100");
         game.Tap(roulette.freeRewardButton);
         game.Tap(roulette.freeRewardButton);
 
         AssertPaid(100, "free_button_roulette");
-        Assert.Equal("10", WindowManager.Instance.CurrentValueBars[ValueBar.DNA].coinText.Value);
+        Assert.Equal("10", bars[ValueBar.DNA].coinText.Value);
     }
 
     [Theory]
