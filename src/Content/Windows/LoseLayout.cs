@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Endings;
@@ -26,7 +27,7 @@ internal static class LoseLayout
                 Countdowns.Dial(out var seconds, out var band).At(0, -30).Holding(
                     Group("Hand", Picture(Ornaments.Knob(32, Palette.Gold)).At(0, Countdowns.RING_RADIUS)).As(out var hand)),
                 Ribbon(760, Palette.Red, Label("Level failed", TypeSize.TITLE))).At(0, 180).Popping(),
-            Primary(Palette.Gold, Picture(Icons.Video, 120), Label("Revive", TypeSize.HERO))
+            Primary(Palette.Gold, VideoSign.Of(BrondelApp.AD_REWARDED_REVIVE, 120), Label("Revive", TypeSize.HERO))
                 .At(0, -330).Popping(0.1f).Breathing().Its(out CustomButton revive),
             Secondary(480, Palette.Blue, Picture(Icons.Restart, 72), Label("Restart", TypeSize.LARGE))
                 .At(0, -530).Popping(0.2f).Its(out CustomButton restart));

@@ -1,6 +1,7 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Art.Interface.Painting;
 using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Ranges;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Ui.Animations;
@@ -111,7 +112,7 @@ internal static class RouletteLayout
         return button.At(0, y).Popping(delay);
     }
 
-    private static SceneObject Video() => VideoSign.Of(CoinRouletteController.PLACEMENT, 110);
+    private static SceneObject Video() => VideoSign.Of(BrondelApp.AD_REWARDED_COINS_ROULETTE, 110);
 
     private static SceneObject Claim(float size) => Label("Claim", size);
 

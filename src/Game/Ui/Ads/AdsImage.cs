@@ -25,9 +25,9 @@ public sealed class AdsImage : Component
 
     private string Placement => adsButtonType switch
     {
-        AdsButtonType.DnaX3 => "ad_rewarded_dnk_x3",
-        AdsButtonType.AddDnaEvolveWindow => "ad_rewarded_add_dnk_evolve_window",
-        AdsButtonType.Skip => SkipButton.PLACEMENT,
+        AdsButtonType.DnaX3 => BrondelApp.AD_REWARDED_DNK_X3,
+        AdsButtonType.AddDnaEvolveWindow => BrondelApp.AD_REWARDED_ADD_DNK_EVOLVE_WINDOW,
+        AdsButtonType.Skip => BrondelApp.AD_REWARDED_SKIP,
         _ => place,
     };
 

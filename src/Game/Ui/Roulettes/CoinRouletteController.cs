@@ -13,8 +13,6 @@ namespace FinToFur.Game.Ui.Roulettes;
 /// <summary>The win window's offer of coins, multiplied by a swinging arrow. It only reports the claim; the window books it.</summary>
 public sealed class CoinRouletteController : Component
 {
-    public const string PLACEMENT = "ad_rewarded_coins_roulette";
-
     private const string GIFT_PRIZE_TEXT = "???";
     private const string FREE_BUTTON_INCOME_PLACE = "free_button_roulette";
     private const string USUAL_BUTTON_INCOME_PLACE = "usual_button_roulette";
@@ -181,7 +179,7 @@ public sealed class CoinRouletteController : Component
     private void AdsRewardButton_OnClick()
     {
         isArrowAnimationStopped = true;
-        BrondelController.ShowRewarded(PLACEMENT, isWatched =>
+        BrondelController.ShowRewarded(BrondelApp.AD_REWARDED_COINS_ROULETTE, isWatched =>
         {
             if (!this.Exists() || isClaimed)
             {
