@@ -26,7 +26,7 @@ internal static class GameLayout
             EdgePointer(Palette.Gold).Its(out EnemyPointer aimPointer),
             EdgePointer(Palette.Red).Its(out EnemyPointer enemyPointer),
             IconButton(Icons.Restart, Palette.Blue).Docked(Alignment.TopRight, 44).Popping().Its(out CustomButton restart),
-            Secondary(400, Palette.Violet, Label("Evolve", TypeSize.LARGE).Boxed(210), Picture(Icons.Dna, 96))
+            Secondary(400, Palette.Violet, Label("Evolve", TypeSize.LARGE).Boxed(210), NextStage())
                 .Pinned(Alignment.TopLeft, 230, EVOLVE_BUTTON_Y).Breathing().Popping().Its(out CustomButton evolve));
 
         var window = sheet.Add(new GameWindow
@@ -54,6 +54,10 @@ internal static class GameLayout
         restart.Button.OnClick += window.RestartButton_OnClick;
         return sheet.WithTextKeys();
     }
+
+    /// <summary>The end of the button that stays in view when it has slid aside.</summary>
+    private static SceneObject NextStage() =>
+        StageTiles.LiveView(124, 124).Holding(Picture(Icons.Dna, 72).Pinned(Alignment.TopRight, -4, -4));
 
     private static SceneObject EdgePointer(Tone tone)
     {

@@ -19,11 +19,9 @@ internal static class StagePoster
         1050,
         Ribbon(800, ribbon, title),
         remark.Pinned(Alignment.Top, 0, -148),
-        Showcase(
+        StageTiles.LiveView(
             Measures.WELL_WIDTH,
             Measures.WELL_WIDTH,
-            Palette.Violet.Lip,
-            Sheet("Preview").With(new RawImage()),
             Group("Band", caption.Boxed(700))
                 .Sized(Measures.WELL_WIDTH, CAPTION_HEIGHT).Docked(Alignment.Bottom, 0)
                 .With(new Image { Color = Palette.Ink.WithAlpha(0.45f) }),

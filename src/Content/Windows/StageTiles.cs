@@ -27,7 +27,11 @@ internal static class StageTiles
         Panels.Showcase(width, height, Palette.Night, [Cropped(width, height, Live), .. overlays]);
 
     /// <summary>A tile of any kind, with all that the kinds share wired up. The overlays lie inside its frame.</summary>
-    public static SceneObject Build(PreviewStateImage tile, float width, float height, params IEnumerable<SceneObject?> overlays)
+    public static SceneObject Build(PreviewStateImage tile, float width, float height, params IEnumerable<SceneObject?> overlays) =>
+        Face(tile, width, height, overlays).With(tile);
+
+    /// <summary>The same without the component, for a tile that has more around its frame.</summary>
+    public static SceneObject Face(PreviewStateImage tile, float width, float height, params IEnumerable<SceneObject?> overlays)
     {
         var picture = Cropped(width, height, texture: null).Its(out tile.previewImage);
         var padlock = Picture(Icons.Padlock, MathF.Min(width, height) * LOCK_SHARE);
@@ -36,7 +40,7 @@ internal static class StageTiles
         tile.lockedStateImageColor = LockedTint;
         tile.lockedObjects.Add(padlock);
         tile.showPreviewImageEffect = new() { effect = Opening, parent = root.Transform };
-        return root.With(tile);
+        return root;
     }
 
     /// <summary>The pictures are square, so another shape shows their middle.</summary>

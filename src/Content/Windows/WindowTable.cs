@@ -16,5 +16,7 @@ internal static class WindowTable
         ReviveLayout.Template,
         EvolveLayout.Template,
         ReplayLayout.Template,
+        ReplayChoiceLayout.Template,
+        BranchesLayout.Template,
     ];
 }

@@ -13,7 +13,6 @@ using FinToFur.Game.Creatures.Visuals;
 using FinToFur.Game.Meta.Missions;
 using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Meta.Previews;
-using FinToFur.Game.Meta.Replays;
 using FinToFur.Game.Ui.Ads;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Animations.Loops;
@@ -72,11 +71,9 @@ internal static class Excuses
         [typeof(LocalMoveRelativeParentSizeUIAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalTouchController)] = AWAITS_WINDOWS,
         [typeof(LoopFadeAnimation)] = AWAITS_WINDOWS,
-        [typeof(SecondScrollRect)] = AWAITS_WINDOWS,
         [typeof(SpriteChanger)] = AWAITS_WINDOWS,
         [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
-        [typeof(PreviewStateImage)] = AWAITS_LAYOUT,
         [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
         [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",
@@ -105,7 +102,6 @@ internal static class Excuses
         [typeof(UpdateAnimatorSpeedByPosition)] = AWAITS_STAGES,
         [typeof(BaseDebugWindow)] = AWAITS_DEBUG_WINDOW,
         [typeof(DebugWindow)] = AWAITS_DEBUG_WINDOW,
-        [typeof(NeedReplayWithSelectWindow)] = AWAITS_LAYOUT,
         [typeof(BaseLoseWindow)] = AWAITS_WINDOWS,
         [typeof(ClaimButton)] = AWAITS_WINDOWS,
         [typeof(CoinBarWithEvent)] = AWAITS_WINDOWS,

@@ -24,7 +24,9 @@ internal static class BranchRoute
 
         if (sequence.IsBranchCompleted())
         {
-            ShowNextBranch(windows);
+            windows.ShowWindow(
+                WindowType.BranchesScreen,
+                new BranchesWindowInfo { isNeedShowCurrentStateAnimation = true, onHided = _ => Rebuild.BehindTransition() });
         }
         else
         {
@@ -35,19 +37,6 @@ internal static class BranchRoute
         }
 
         PayForStage();
-    }
-
-    private static void ShowNextBranch(WindowManager windows)
-    {
-        windows.ShowWindow(
-            WindowType.BranchesScreen,
-            new BranchesWindowInfo { isNeedShowCurrentStateAnimation = true, onHided = _ => Rebuild.BehindTransition() });
-
-        // A window without a template never opens, and so never calls back.
-        if (!windows.IsWindowActive(WindowType.BranchesScreen))
-        {
-            Rebuild.BehindTransition();
-        }
     }
 
     private static void EnterNextStage(GameManager game, string cutscene)

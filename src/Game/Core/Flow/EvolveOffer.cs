@@ -31,6 +31,9 @@ internal static class EvolveOffer
         }
     }
 
+    /// <summary>The level runs on under a window that was opened during play, and its end comes first.</summary>
+    public static void LevelManager_OnLevelEnded(EndedLevelInfo ended) => Windows.Hide(WindowType.EvolveScreen);
+
     public static void EvolveWindow_OnEvolveClosed(bool isNeedEvolve, bool isLaterButton)
     {
         if (AbTestController.IsBranchesAvailable)
@@ -47,6 +50,9 @@ internal static class EvolveOffer
         else if (isNeedEvolve && EvolutionStateManager.Instance.TryUnlockEvolutionState(nextStage, isForce: false))
         {
             ProgressManager.LastCompletedGeneratorLevelNumber = ProgressManager.NearLockedGeneratorLevelNumber - 1;
+
+            // Still open when the player evolves in mid-level, and it knows only that level.
+            Windows.Hide(WindowType.GameScreen);
             Rebuild.AfterCutscene(nextStage, LevelManager.Instance.CurrentLastGameEvolutionState);
         }
         else if (isNeedEvolve || isLevelEnded)

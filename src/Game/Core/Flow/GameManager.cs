@@ -105,6 +105,7 @@ public sealed class GameManager : Singleton<GameManager>
         BaseGameWindow.OnRestart += GameWindow_OnRestart;
         BaseReviveWindow.OnRestart += Rebuild.AtOnce;
         BaseEndLevelWindow.OnClaimClicked += EndLevelWindow_OnClaimClicked;
+        LevelManager.OnLevelEnded += EvolveOffer.LevelManager_OnLevelEnded;
         EvolveWindow.OnEvolveClosed += EvolveOffer.EvolveWindow_OnEvolveClosed;
         SplashScreen.OnSplashEndLoading += SplashScreen_OnSplashEndLoading;
     }
@@ -135,6 +136,7 @@ public sealed class GameManager : Singleton<GameManager>
         BaseGameWindow.OnRestart -= GameWindow_OnRestart;
         BaseReviveWindow.OnRestart -= Rebuild.AtOnce;
         BaseEndLevelWindow.OnClaimClicked -= EndLevelWindow_OnClaimClicked;
+        LevelManager.OnLevelEnded -= EvolveOffer.LevelManager_OnLevelEnded;
         EvolveWindow.OnEvolveClosed -= EvolveOffer.EvolveWindow_OnEvolveClosed;
         SplashScreen.OnSplashEndLoading -= SplashScreen_OnSplashEndLoading;
         Tweens.Kill(this);

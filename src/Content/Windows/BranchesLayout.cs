@@ -1,0 +1,96 @@
+using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Timing;
+using FinToFur.Game.Meta.Branches;
+using FinToFur.Game.Meta.Previews;
+using FinToFur.Game.Ui.Animations;
+using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Windows;
+using static FinToFur.Content.Art.Interface.Elements;
+using static FinToFur.Content.Art.Interface.Labels;
+using static FinToFur.Content.Art.Interface.Panels;
+
+namespace FinToFur.Content.Windows;
+
+/// <summary>The branches, one under another: each a chain of tiles that leads to a larger, starred ending.</summary>
+internal static class BranchesLayout
+{
+    private const float ROW_HEIGHT = 410;
+    private const float TILE = 230;
+    private const float LINK = 64;
+
+    private static readonly Template<PreviewStateImage> StageTile = new(BuildStageTile);
+    private static readonly Template<EndingStatePreviewImage> EndingTile = new(BuildEndingTile);
+    private static readonly Template<UiBranch> Branch = new(BuildBranch);
+
+    public static readonly Template<BranchesWindow> Template = new(() => Sheet(
+            nameof(BranchesWindow),
+            StagePoster.Backdrop(Palette.Violet).Its(out BaseAnimation backdrop),
+            Sheet("List", Column(Measures.GAP).Pinned(Alignment.Top).Pivoted(new(0.5f, 1)).As(out var rows))
+                .Sized(0, -600).At(0, 10)
+                .With(new RectMask(), new ScrollView { Content = rows.Rect(), IsVertical = true }.As(out var scroll)),
+            Ribbon(700, Palette.Violet, Label("Evolution", TypeSize.TITLE)).At(0, -160).Popping().Its(out BaseAnimation title),
+            StagePoster.Main(Palette.Green, Label("Play", TypeSize.HERO)).Pinned(Alignment.Bottom, 0, 170).Its(out CustomButton play))
+        .With(new BranchesWindow
+        {
+            windowType = WindowType.BranchesScreen,
+            animations = [backdrop, title, play.ShowHideAnimation!],
+            uiBranchPrefab = Branch,
+            parentForBranch = rows.Transform,
+            delayBetweenShowBranches = 0.1f,
+            delayBetweenHideBranches = 0.05f,
+            playButton = play,
+            scrollRect = scroll,
+            moveScrollInBranchAnimationIfo = new AnimationInfo { delay = 0.3f, duration = 0.9f, curve = Curve.EaseInOut },
+            endScaleInBranchAnimation = 1.2f,
+            scaleUpBranchesAnimationInfo = new AnimationInfo { duration = 0.35f, curve = Curve.EaseOut },
+            scaleDownBranchesAnimationInfo = new AnimationInfo { delay = 0.2f, duration = 0.35f, curve = Curve.EaseInOut },
+            delayForShowFirstState = 0.05f,
+        })
+        .WithTextKeys());
+
+    private static SceneObject BuildBranch()
+    {
+        var chain = Group("Chain").With(new LinearLayout { Spacing = LINK, Padding = new Vector2(30, 0) }, new ContentFitter());
+        var plate = Sheet(
+            "Plate",
+            Skin(Skins.Card(Palette.Cream)),
+            Readout("", TypeSize.BODY).OnPaper().Boxed(800).Pinned(Alignment.Top, 0, -48).Its(out Text title),
+            Sheet("View", chain).Sized(-24, -84).At(0, -30).With(
+                new RectMask(),
+                new ScrollView { Content = chain.Rect(), IsHorizontal = true }.As(out var scroll),
+                new SecondScrollRect().As(out var handOver))).Popping();
+
+        var row = Group(nameof(Branch), plate).Sized(1000, ROW_HEIGHT);
+        return row.With(new UiBranch
+        {
+            previewImagePrefab = StageTile,
+            lastInFirstPreviewImagePrefab = EndingTile,
+            lastInSecondPreviewImagePrefab = EndingTile,
+            parentForPreviewImages = chain.Transform,
+            evolutionNumberText = title,
+            showHideAnimations = [plate.Get<BaseAnimation>()!],
+            scrollRect = scroll,
+            secondScrollRect = handOver,
+            rectTransform = row.Rect(),
+        });
+    }
+
+    private static SceneObject BuildStageTile() => StageTiles.Build(new PreviewStateImage(), TILE, TILE)
+        .Holding(Picture(Icons.Right, 60).Pinned(Alignment.Right, LINK / 2).Tinted(Palette.Gold.Light));
+
+    private static SceneObject BuildEndingTile()
+    {
+        var tile = new EndingStatePreviewImage { colorsForBranches = [Palette.Green.Base, Palette.Violet.Base, Palette.Red.Base] };
+        var ending = Readout("", TypeSize.CAPTION).Boxed(300).Its(out tile.endingEvolutionNumber);
+        var name = Readout("", TypeSize.CAPTION).Boxed(300).Its(out tile.stateNameText);
+        return StageTiles.Build(tile, 330, 280, Band(ending, Alignment.Top), Band(name, Alignment.Bottom))
+            .Holding(Picture(Icons.Star, 76).Pinned(Alignment.TopRight, -8, -22).Swinging(10, 1.8f));
+
+        SceneObject Band(SceneObject words, Alignment side)
+        {
+            tile.imagesForColoring.Add(new Image());
+            return Group(nameof(Band), words).Sized(330, 58).Docked(side, 0).With(tile.imagesForColoring[^1]);
+        }
+    }
+}
