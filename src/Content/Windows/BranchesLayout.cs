@@ -26,11 +26,11 @@ internal static class BranchesLayout
     public static readonly Template<BranchesWindow> Template = new(() => Sheet(
             nameof(BranchesWindow),
             StagePoster.Backdrop(Palette.Violet).Its(out BaseAnimation backdrop),
-            Sheet("List", Column(Measures.GAP).Pinned(Alignment.Top).Pivoted(new(0.5f, 1)).As(out var rows))
-                .Sized(0, -600).At(0, 10)
+            Group("List", Rows().As(out var rows))
+                .Sized(1080, 1340)
                 .With(new RectMask(), new ScrollView { Content = rows.Rect(), IsVertical = true }.As(out var scroll)),
-            Ribbon(700, Palette.Violet, Label("Evolution", TypeSize.TITLE)).At(0, -160).Popping().Its(out BaseAnimation title),
-            StagePoster.Main(Palette.Green, Label("Play", TypeSize.HERO)).Pinned(Alignment.Bottom, 0, 170).Its(out CustomButton play))
+            Ribbon(700, Palette.Violet, Label("Evolution", TypeSize.TITLE)).Pinned(Alignment.Center, 0, 800).Popping().Its(out BaseAnimation title),
+            StagePoster.Main(Palette.Green, Label("Play", TypeSize.HERO)).At(0, -795).Its(out CustomButton play))
         .With(new BranchesWindow
         {
             windowType = WindowType.BranchesScreen,
@@ -48,6 +48,10 @@ internal static class BranchesLayout
             delayForShowFirstState = 0.05f,
         })
         .WithTextKeys());
+
+    private static SceneObject Rows() => Group(nameof(Rows)).Pinned(Alignment.Top).Pivoted(new(0.5f, 1)).With(
+        new LinearLayout { Axis = LayoutAxis.Vertical, Spacing = Measures.GAP, Padding = new Vector2(0, 20) },
+        new ContentFitter());
 
     private static SceneObject BuildBranch()
     {

@@ -1,6 +1,7 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
 using FinToFur.Game.Meta.Evolving;
+using FinToFur.Game.Ui.Ads;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Windows;
@@ -16,6 +17,9 @@ internal static class EvolveLayout
 {
     private const float SECONDARY_Y = PRIMARY_Y - 190;
 
+    /// <summary>Suits the button both green and locked.</summary>
+    private static readonly Tone Price = Palette.Slate with { Lip = Palette.Night };
+
     public static readonly Template<EvolveWindow> Template = new(() => Sheet(
             nameof(EvolveWindow),
             Backdrop(Palette.Violet).Its(out BaseAnimation backdrop),
@@ -26,16 +30,21 @@ internal static class EvolveLayout
                 caption: Label("Your next form", TypeSize.LARGE)).Its(out BaseAnimation poster),
             Group(
                 "Choices",
-                Main(Palette.Green, Evolve(), PriceTag(250, Palette.Green, Icons.Dna, "0").Its(out Text price))
-                    .Its(out CustomButton evolve),
-                Main(Palette.Green, Label("Play", TypeSize.HERO)).Its(out CustomButton play),
-                Main(Palette.Gold, Picture(Icons.Video, 110), Evolve()).Its(out CustomButton playForVideo),
-                Secondary(330, Palette.Gold, Picture(Icons.Video, 84), Amount(Icons.Dna, "+0", TypeSize.LARGE).Its(out Text bonus))
+                Main(Palette.Green, Evolve(), PriceTag(250, Price, Icons.Dna, "0").Its(out Text price))
+                    .LegibleWhenLocked().Its(out CustomButton evolve),
+                Main(Palette.Green, Label("Play", TypeSize.HERO)).NeverGrey().Its(out CustomButton play),
+                Main(Palette.Gold, VideoSign.Of(EvolveWindow.EVOLVE_PLACEMENT, 110), Evolve())
+                    .NeverGrey().Its(out CustomButton playForVideo),
+                Secondary(
+                    330,
+                    Palette.Gold,
+                    VideoSign.Of(AdsButtonType.AddDnaEvolveWindow, 84),
+                    Amount(Icons.Dna, "+0", TypeSize.LARGE).Its(out Text bonus))
                     .At(-225, SECONDARY_Y).Popping(0.35f).Its(out CustomButton addDna),
                 Secondary(420, Palette.Blue, Label("Keep playing", TypeSize.BODY).Boxed(370))
                     .At(180, SECONDARY_Y).Popping(0.4f).Its(out CustomButton keepPlaying),
                 Secondary(420, Palette.Blue, Label("Later", TypeSize.LARGE))
-                    .At(0, SECONDARY_Y).Popping(0.35f).Its(out CustomButton later)).FadingAsOne().As(out var choices))
+                    .At(0, SECONDARY_Y).Popping(0.35f).NeverGrey().Its(out CustomButton later)).FadingAsOne().As(out var choices))
         .With(new EvolveWindow
         {
             windowType = WindowType.EvolveScreen,
@@ -54,4 +63,18 @@ internal static class EvolveLayout
         .WithTextKeys());
 
     private static SceneObject Evolve() => Label("Evolve", TypeSize.HERO).Boxed(380);
+
+    /// <summary>The price matters most to a player who can't pay it.</summary>
+    private static SceneObject LegibleWhenLocked(this SceneObject button)
+    {
+        button.Get<ButtonFace>()!.lockedAlpha = 0.9f;
+        return button;
+    }
+
+    /// <summary>For a button that is locked only while its window leaves.</summary>
+    private static SceneObject NeverGrey(this SceneObject button)
+    {
+        button.Get<CustomButton>()!.lockedSprite = null;
+        return button;
+    }
 }

@@ -16,7 +16,7 @@ namespace FinToFur.Content.Windows;
 internal static class ReplayChoiceLayout
 {
     private const float CARD_WIDTH = 420;
-    private const float CARD_HEIGHT = 560;
+    private const float CARD_HEIGHT = 480;
     private const float CARD_BORDER = 20;
 
     private static readonly Template<SelectStagePreviewer> Tile = new(BuildTile);
@@ -28,9 +28,9 @@ internal static class ReplayChoiceLayout
                 "Title",
                 Ribbon(800, Palette.Blue, Label("Play again", TypeSize.TITLE)),
                 Label("Replay a stage to earn more DNA", TypeSize.BODY).Boxed(900).At(0, -160).Tinted(Palette.Gold.Light))
-                .At(0, 640).Popping().Its(out BaseAnimation title),
+                .At(0, 600).Popping().Its(out BaseAnimation title),
             Group("Shelf", Shelf().As(out var shelf))
-                .Sized(0, CARD_HEIGHT + 160).FullWidth().At(0, 30)
+                .Sized(0, CARD_HEIGHT + 160).FullWidth().At(0, 10)
                 .With(new RectMask(), new ScrollView { Content = shelf.Rect(), IsHorizontal = true }.As(out var scroll)),
             Label("Select a stage", TypeSize.TITLE).At(0, PRIMARY_Y).Popping(0.3f).Breathing().Its(out BaseAnimation prompt),
             Main(Palette.Green, Label("Play", TypeSize.HERO)).Its(out CustomButton play))
@@ -71,9 +71,9 @@ internal static class ReplayChoiceLayout
                 .Pinned(Alignment.Bottom, 0, 14).Inactive().As(out tile.nextStateGroup),
             Group(
                 "Stars",
-                Sparkle(96).At(-190, 260),
+                Sparkle(96).At(-190, 220),
                 Sparkle(64, period: 1.1f).At(200, 150),
-                Sparkle(80, period: 1.7f).At(170, -260),
+                Sparkle(80, period: 1.7f).At(170, -220),
                 Sparkle(56, period: 0.9f).At(-205, -130)).As(out tile.starsEffect))
             .Its(out tile.outlineImage).Popping().Its(out tile.showHideAnimation);
 

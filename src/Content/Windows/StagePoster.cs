@@ -13,7 +13,7 @@ internal static class StagePoster
 
     /// <summary>Hides the level, and whatever window is still open on it.</summary>
     public static SceneObject Backdrop(Tone rays) =>
-        Sheet(nameof(Backdrop), Cover(Palette.Dusk.WithAlpha(0.94f)), Sunburst(1900, rays.Base.WithAlpha(0.75f)).At(0, 150)).FadingAsOne();
+        Sheet(nameof(Backdrop), Cover(Palette.Dusk), Sunburst(1900, rays.Base.WithAlpha(0.75f)).At(0, 150)).FadingAsOne();
 
     public static SceneObject Poster(Tone ribbon, SceneObject title, SceneObject remark, SceneObject caption) => Panel(
         1050,

@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Meta.Branches;
 using FinToFur.Game.Meta.Evolving;
 using FinToFur.Game.Meta.Replays;
 using FinToFur.Game.Ui.Buttons;
@@ -15,7 +16,9 @@ internal static class WindowHabits
     /// <summary>The middle of the best button that a finger could press right now, if there is one.</summary>
     public static Vector2? ChoosePress(bool watchesVideos) => WindowManager.Instance.ActiveWindows
         .Reverse()
-        .SelectMany(window => Choices(window, watchesVideos && BrondelController.IsRewardedAvailable("")))
+        .SelectMany(window => Choices(window, watchesVideos && BrondelController.IsRewardedAvailable(""))
+            .Select(choice => choice?.Button)
+            .Concat(Tiles(window)))
         .Select(Reach)
         .FirstOrDefault(point => point != null);
 
@@ -41,17 +44,23 @@ internal static class WindowHabits
             evolve.laterButton,
         ],
         PreviewStateWindow replay => [replay.continueButton.Get<CustomButton>()],
+        NeedReplayWithSelectWindow choice => [choice.playButton],
+        BranchesWindow branches => [branches.playButton],
         _ => [],
     };
 
-    private static Vector2? Reach(CustomButton? button)
+    /// <summary>The latest stage first.</summary>
+    private static IEnumerable<Button> Tiles(BaseWindow window) =>
+        window is NeedReplayWithSelectWindow choice ? choice.Tiles.Reverse().Select(tile => tile.button) : [];
+
+    private static Vector2? Reach(Button? button)
     {
-        if (!button.Exists() || button.Button is not { IsRunning: true, IsInteractable: true })
+        if (!button.Exists() || button is not { IsRunning: true, IsInteractable: true })
         {
             return null;
         }
 
         var middle = button.RectTransform.WorldRect.Center;
-        return Engine.Current.Events.TargetAt(middle)?.GetInParents<Button>() == button.Button ? middle : null;
+        return Engine.Current.Events.TargetAt(middle)?.GetInParents<Button>() == button ? middle : null;
     }
 }

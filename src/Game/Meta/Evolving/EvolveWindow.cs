@@ -16,10 +16,11 @@ namespace FinToFur.Game.Meta.Evolving;
 public sealed class EvolveWindow : BaseWindow
 {
     public const string EVOLVE_PLACEMENT = "ad_rewarded_evolution_to_next_stage";
-    public const string ADD_DNA_PLACEMENT = "ad_rewarded_add_dnk_evolve_window";
 
     [Names(NameKind.TextKey)]
     private const string COMPLETED_STAGE_TEXT_POSTFIX_KEY = "stage_postfix";
+
+    private const string ADD_DNA_PLACEMENT = BrondelApp.AD_REWARDED_ADD_DNK_EVOLVE_WINDOW;
 
     internal Text completedStageText = null!;
     internal Text neededDnkCountText = null!;

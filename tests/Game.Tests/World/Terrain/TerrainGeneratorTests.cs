@@ -2,7 +2,7 @@ using FinToFur.Content;
 using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Core.Evolution;
-using FinToFur.Game.Meta.Replays;
+using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Terrain;
 using FinToFur.Playtest.Games;
 
@@ -87,8 +87,10 @@ public class TerrainGeneratorTests
     {
         using var rig = new TerrainRig();
         var sea = rig.Tiles;
-        new SceneObject("Replay", new RectTransform()) { new NeedReplayWithSelectWindow().As(out var window) }.Spawn();
-        window.Play();
+        SavePoint.Complete(EvolutionState.Fish);
+        WindowManager.Instance.ShowWindow(WindowType.NeedReplayWithSelectScreen);
+        rig.Game.Bot.PlayUntil(() => !WindowManager.Instance.IsWindowActive(WindowType.NeedReplayWithSelectScreen));
+        rig.Game.Bot.Release();
         rig.Game.Run(1);
 
         rig.SetUp(TerrainRig.Land.BuildTerrain(), EvolutionState.Fish);

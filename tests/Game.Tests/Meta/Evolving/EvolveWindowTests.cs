@@ -1,0 +1,170 @@
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Meta.Evolving;
+using FinToFur.Game.Meta.Previews;
+using FinToFur.Game.Ui.Currencies;
+using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Playtest.Games;
+using static FinToFur.Game.Tests.Meta.Evolving.EvolveRig;
+
+namespace FinToFur.Game.Tests.Meta.Evolving;
+
+public sealed class EvolveWindowTests
+{
+    private static bool IsTurtleUnlocked => EvolutionStateManager.Instance.IsEvolutionStateUnlocked(EvolutionState.Turtle);
+
+    private static ValueBar DnaBar => WindowManager.Instance.CurrentValueBars[ValueBar.DNA];
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(PLAIN)]
+    public void Hammering_evolve_pays_once_and_leads_to_the_next_stage(int? version)
+    {
+        using var rig = new EvolveRig(dna: 2 * PRICE, version);
+        var window = rig.PlayTo<EvolveWindow>();
+        Assert.Equal([window.evolveButton], Offered(window));
+        Assert.Equal(("Fish stage", "30", "70"), (window.completedStageText.Value, window.neededDnkCountText.Value, DnaBar.coinText.Value));
+        Assert.Equal([EvolutionState.Turtle], PreviewSceneController.SceneControllers.Keys);
+
+        rig.Hammer(window.evolveButton);
+
+        Assert.Equal("turtle_1", rig.NextLevel());
+        Assert.Equal(PRICE + LEVEL_DNA, ProgressManager.DnkCount);
+        Assert.Empty(PreviewSceneController.SceneControllers);
+    }
+
+    [Fact]
+    public void Short_of_dna_the_button_stays_locked_until_a_video_is_watched_out()
+    {
+        using var rig = new EvolveRig(dna: 17);
+        var window = rig.PlayTo<EvolveWindow>();
+        rig.Game.Tap(window.evolveButton);
+        rig.Game.Tap(window.addDnkCountButton);
+        rig.Game.Run(1);
+        rig.Game.Tap(SceneLoader.Find<PlaceholderAdView>()!.CloseButton!);
+        rig.Game.Run(2);
+        Assert.Equal(27, ProgressManager.DnkCount);
+        Assert.Equal([window.evolveButton, window.addDnkCountButton, window.continuePlayButton], Offered(window));
+
+        rig.Hammer(window.addDnkCountButton);
+        rig.Game.Run(6);
+        Assert.Equal(32, ProgressManager.DnkCount);
+        Assert.Equal([window.evolveButton], Offered(window));
+
+        rig.Game.Tap(window.evolveButton);
+        Assert.Equal(("turtle_1", 2), (rig.NextLevel(), ProgressManager.DnkCount));
+    }
+
+    [Theory]
+    [InlineData(null, false, 1)]
+    [InlineData(null, true, 1)]
+    [InlineData(null, true, 0)]
+    [InlineData(PLAIN, false, 1)]
+    [InlineData(PLAIN, true, 0)]
+    public void A_bot_that_is_short_of_dna_replays_and_then_evolves(int? version, bool watchesVideos, int areVideosAvailable)
+    {
+        using var rig = new EvolveRig(dna: 0, version, $""", "rewarded_available":{areVideosAvailable}""");
+        rig.PlayTo<EvolveWindow>();
+        rig.Game.Bot.WatchesVideos = watchesVideos;
+        rig.Game.Bot.PlayOn();
+        Assert.Equal("fish_1", rig.LevelName);
+
+        rig.Game.Bot.PlayUntil(() => rig.Game.CanSteer && rig.LevelName == "turtle_1");
+
+        Assert.InRange(ProgressManager.DnkCount, 0, PRICE - 1);
+    }
+
+    [Fact]
+    public void Later_goes_on_with_the_replay_and_keeps_the_dna()
+    {
+        using var rig = Replaying();
+        var window = rig.PlayTo<EvolveWindow>();
+        Assert.Equal([window.evolveButton, window.laterButton], Offered(window));
+
+        rig.Hammer(window.laterButton);
+
+        Assert.Equal(("fish_2", PRICE + LEVEL_DNA), (rig.NextLevel(), ProgressManager.DnkCount));
+        rig.Game.Run(2);
+        Assert.Equal(1, rig.Game.Player.Transform.LocalScale.X, 0.1f);
+    }
+
+    [Fact]
+    public void During_play_later_returns_to_the_level_and_evolving_brings_a_new_display()
+    {
+        using var rig = Replaying();
+        var (level, display) = (rig.Game.Level, SceneLoader.Find<GameWindow>()!);
+        rig.Game.Tap(OpenDuringPlay(rig).laterButton);
+        rig.Game.Run(1);
+        Assert.Equal((true, level, false), (rig.Game.CanSteer, rig.Game.Level, DnaBar.IsShowed));
+
+        rig.Game.Tap(OpenDuringPlay(rig).evolveButton);
+
+        Assert.Equal("turtle_1", rig.NextLevel());
+        Assert.False(display.Exists());
+    }
+
+    [Fact]
+    public void A_level_that_ends_under_the_window_closes_it()
+    {
+        using var rig = Replaying();
+        rig.Game.Bot.Eat(1);
+        rig.Game.Bot.Release();
+        OpenDuringPlay(rig);
+
+        rig.Game.Level.EndLevel(isSuccess: true, coinsCount: 0, isPartOfLevel: false, isNeedInvokeBrondelEvent: true);
+
+        Assert.False(IsOpen(WindowType.EvolveScreen));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(10)]
+    [InlineData(30)]
+    [InlineData(120)]
+    public void A_stage_that_was_paid_for_is_played_after_quitting(int framesLater)
+    {
+        using var rig = new EvolveRig(dna: PRICE);
+        rig.Game.Tap(rig.PlayTo<EvolveWindow>().evolveButton);
+        rig.Game.Step(framesLater);
+
+        rig.Game.Restart();
+
+        Assert.Equal(("turtle_1", true, LEVEL_DNA), (rig.NextLevel(), IsTurtleUnlocked, ProgressManager.DnkCount));
+    }
+
+    [Fact]
+    public void Quitting_before_paying_keeps_the_dna_and_the_offer()
+    {
+        using var rig = new EvolveRig(dna: PRICE);
+        rig.PlayTo<EvolveWindow>();
+
+        rig.Game.Restart();
+        Assert.Equal(("fish_1", false, PRICE + LEVEL_DNA), (rig.NextLevel(), IsTurtleUnlocked, ProgressManager.DnkCount));
+
+        rig.Game.Tap(OpenDuringPlay(rig).evolveButton);
+        Assert.Equal("turtle_1", rig.NextLevel());
+    }
+
+    [Fact]
+    public void Without_dna_the_next_stage_follows_unasked()
+    {
+        using var rig = new EvolveRig(version: WITHOUT_DNA);
+
+        rig.Game.Bot.PlayUntil(() => IsOpen(WindowType.EvolveScreen) || (rig.Game.CanSteer && rig.LevelName != "fish_3"));
+
+        Assert.Equal("turtle_1", rig.LevelName);
+    }
+
+    private static EvolveRig Replaying() =>
+        new(PRICE, start: new(EvolutionState.Fish), prepare: () => SavePoint.Complete(EvolutionState.Fish));
+
+    private static EvolveWindow OpenDuringPlay(EvolveRig rig)
+    {
+        rig.Game.Run(1);
+        rig.Game.Tap(SceneLoader.Find<GameWindow>()!.canEvolveButton.GetInChildren<RawImage>()!);
+        rig.Game.Run(1.5f);
+        return SceneLoader.Find<EvolveWindow>()!;
+    }
+}
