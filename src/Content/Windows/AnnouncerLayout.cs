@@ -12,7 +12,7 @@ internal static class AnnouncerLayout
 
     // A bite happens at the player's mouth, so the label starts to one side, clear of the face and the counter.
     public static SceneObject Build() =>
-        Sheet(nameof(AnnouncerController)).With(new AnnouncerController { announcerElementPrefab = Label, announcerOffset = new(130, 0) });
+        Sheet(nameof(AnnouncerController)).With(new AnnouncerController { announcerElementPrefab = Label, announcerOffset = new(150, -30) });
 
     private static SceneObject BuildLabel()
     {
@@ -24,19 +24,19 @@ internal static class AnnouncerLayout
         };
         var rise = new LocalMoveAnimation
         {
-            offset = new Vector2(90, 130),
+            offset = new Vector2(70, 190),
             useHide = false,
             showUiAnimationInfo = new() { duration = 0.75f, curve = Curve.EaseOut },
         };
         var label = Group(
             nameof(AnnouncerElement),
-            Labels.Readout("+1", TypeSize.HERO).Tinted(Palette.Gold.Light).Tilted(-8).With(pop).Its(out Text count));
+            Labels.Readout("+1", TypeSize.TITLE).Tinted(Palette.Gold.Light).Tilted(-8).With(pop).Its(out Text count));
         return label.Pinned(Alignment.BottomLeft).With(rise, new AnnouncerElement
         {
             showHideAnimations = [pop, rise],
             announcerRectTransform = label.Rect(),
             countText = count,
-            specialFontSize = 124,
+            specialFontSize = 104,
         });
     }
 }

@@ -24,6 +24,21 @@ internal static class Countdowns
         Picture(Icons.Heart, 290).At(0, -10).Breathing(period: 1),
         Labels.Readout("", TypeSize.HERO).Its(out seconds)).Sized(SIZE, SIZE);
 
+    /// <summary>The panel of a second chance: a title, a dial and one line under it.</summary>
+    public static SceneObject Offer(SceneObject title, SceneObject dial, SceneObject line) => Panels.Panel(
+        860,
+        dial.At(0, 60),
+        Panels.Well(130, line).At(0, -275),
+        Panels.Ribbon(760, Palette.Red, title)).At(0, 190).Popping();
+
+    /// <summary>The button that takes the offer.</summary>
+    public static SceneObject Accept(params IEnumerable<SceneObject?> contents) =>
+        Buttons.Primary(Palette.Gold, contents).At(0, -400).Popping(0.1f).Breathing();
+
+    /// <summary>The button that turns it down.</summary>
+    public static SceneObject Decline(SceneObject label) =>
+        Buttons.Secondary(520, Palette.Blue, Picture(Icons.Restart, 72), label).At(0, -600).Popping(0.2f);
+
     /// <summary>A highlight along a dial's ring, for a window that drains two layers.</summary>
     public static SceneObject Highlight(out Image shine) => Draining(Shine, out shine);
 

@@ -13,7 +13,7 @@ namespace FinToFur.Content.Windows;
 internal static class DeathLayout
 {
     // Long enough to see who did it.
-    private const float SECONDS_BEFORE_COVER = 0.4f;
+    private const float SECONDS_BEFORE_COVER = 0.3f;
 
     public static readonly Template<DeathWindow> Template = new(() =>
         Sheet(
@@ -23,12 +23,16 @@ internal static class DeathLayout
                 Sheet("Dark").With(new Image { Color = Palette.Dusk }),
                 Group(
                     "Ouch",
-                    Picture(Icons.Heart, 340).At(0, 190).Swinging(8, 0.9f).Holding(Plaster(35), Plaster(-35)),
-                    Picture(Icons.Star, 96).At(-190, 350).Spinning(160).Floating(30, 14, 0.9f),
-                    Picture(Icons.Star, 72).At(0, 410).Spinning(-200).Floating(-30, 10, 0.9f),
-                    Picture(Icons.Star, 88).At(190, 340).Spinning(130).Floating(20, -16, 0.9f),
-                    Label("Ouch!", TypeSize.HERO).At(0, -50),
-                    Label("Try again", TypeSize.LARGE).At(0, -160).Tinted(Palette.Blue.Light)).PoppingAtOnce(SECONDS_BEFORE_COVER))
+                    Sunburst(1500, Palette.Violet.Base.WithAlpha(0.55f)).At(0, 190),
+                    Sparkle(70, period: 0.8f).At(-380, 470),
+                    Sparkle(90, period: 1.1f).At(370, 90),
+                    Sparkle(56, period: 0.9f).At(-330, 30),
+                    Picture(Icons.Heart, 420).At(0, 190).Swinging(8, 0.9f).Holding(Plaster(35), Plaster(-35)),
+                    Picture(Icons.Star, 96).At(-230, 400).Spinning(160).Floating(30, 14, 0.9f),
+                    Picture(Icons.Star, 72).At(0, 460).Spinning(-200).Floating(-30, 10, 0.9f),
+                    Picture(Icons.Star, 88).At(230, 390).Spinning(130).Floating(20, -16, 0.9f),
+                    Group("Title", Panels.Ribbon(560, Palette.Red, Label("Ouch!", TypeSize.HERO))).Sized(0, 0).At(0, -130),
+                    Label("Try again", TypeSize.LARGE).At(0, -310).Tinted(Palette.Blue.Light)).PoppingAtOnce(SECONDS_BEFORE_COVER))
             .With(new CanvasGroup().As(out var group), new GroupFadeAnimation
             {
                 group = group,
@@ -45,5 +49,5 @@ internal static class DeathLayout
         .WithTextKeys());
 
     private static SceneObject Plaster(float degrees) =>
-        Group(nameof(Plaster), Skin(Skins.Pill(52, Palette.Cream))).Sized(170, 52).At(40, 20).Tilted(degrees);
+        Group(nameof(Plaster), Skin(Skins.Pill(52, Palette.Cream))).Sized(210, 52).At(40, 20).Tilted(degrees);
 }

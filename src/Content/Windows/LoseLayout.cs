@@ -5,10 +5,8 @@ using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Windows;
-using static FinToFur.Content.Art.Interface.Buttons;
 using static FinToFur.Content.Art.Interface.Elements;
 using static FinToFur.Content.Art.Interface.Labels;
-using static FinToFur.Content.Art.Interface.Panels;
 
 namespace FinToFur.Content.Windows;
 
@@ -22,15 +20,13 @@ internal static class LoseLayout
         var window = Sheet(
             nameof(LoseWindow),
             Scrim().Fading(),
-            Panel(
-                700,
-                Countdowns.Dial(out var seconds, out var band).At(0, -30).Holding(
+            Countdowns.Offer(
+                Label("Level failed", TypeSize.TITLE),
+                Countdowns.Dial(out var seconds, out var band).Holding(
                     Group("Hand", Picture(Ornaments.Knob(32, Palette.Gold)).At(0, Countdowns.RING_RADIUS)).As(out var hand)),
-                Ribbon(760, Palette.Red, Label("Level failed", TypeSize.TITLE))).At(0, 180).Popping(),
-            Primary(Palette.Gold, VideoSign.Of(BrondelApp.AD_REWARDED_REVIVE, 120), Label("Revive", TypeSize.HERO))
-                .At(0, -330).Popping(0.1f).Breathing().Its(out CustomButton revive),
-            Secondary(480, Palette.Blue, Picture(Icons.Restart, 72), Label("Restart", TypeSize.LARGE))
-                .At(0, -530).Popping(0.2f).Its(out CustomButton restart));
+                Row(20, Picture(Icons.HeartEmpty, 90), Picture(Icons.HeartEmpty, 90), Picture(Icons.HeartEmpty, 90))),
+            Countdowns.Accept(VideoSign.Of(BrondelApp.AD_REWARDED_REVIVE, 120), Label("Revive", TypeSize.HERO)).Its(out CustomButton revive),
+            Countdowns.Decline(Label("Restart", TypeSize.LARGE)).Its(out CustomButton restart));
         return window.With(new LoseWindow
         {
             windowType = WindowType.LoseScreen,

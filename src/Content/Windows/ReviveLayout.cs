@@ -5,7 +5,6 @@ using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Windows;
 using static FinToFur.Content.Art.Interface.Elements;
 using static FinToFur.Content.Art.Interface.Labels;
-using static FinToFur.Content.Art.Interface.Panels;
 
 namespace FinToFur.Content.Windows;
 
@@ -19,15 +18,13 @@ internal static class ReviveLayout
         var window = Sheet(
             "ReviveWindow",
             Scrim().Fading(),
-            Panel(
-                860,
-                Countdowns.Dial(out var seconds, out var band).Holding(Countdowns.Highlight(out var shine))
-                    .At(0, 60).Pressable(out var dial),
-                Well(130, Readout("{0}% completed", TypeSize.LARGE).OnPaper().Its(out Text percent)).At(0, -275),
-                Ribbon(760, Palette.Violet, Label("So close!", TypeSize.TITLE))).At(0, 190).Popping(),
-            Buttons.Primary(Palette.Green, Label("Continue", TypeSize.HERO)).At(0, -400).Popping(0.1f).Breathing().Its(out Button proceed),
-            Group("Restart", Label("No, thanks", TypeSize.LARGE).Tinted(Palette.White.WithAlpha(0)).Its(out Text restartText))
-                .Sized(480, Measures.SECONDARY_HEIGHT).At(0, -590).Popping().Pressable(out var restart));
+            Countdowns.Offer(
+                Label("So close!", TypeSize.TITLE),
+                Countdowns.Dial(out var seconds, out var band).Holding(Countdowns.Highlight(out var shine)).Pressable(out var dial),
+                Readout("{0}% completed", TypeSize.LARGE).OnPaper().Its(out Text percent)),
+            Countdowns.Accept(Picture(Icons.Heart, 120), Label("Continue", TypeSize.HERO)).Its(out Button proceed),
+            Countdowns.Decline(Label("No, thanks", TypeSize.LARGE).Tinted(Palette.White.WithAlpha(0)).Its(out Text restartText))
+                .Its(out Button restart));
         return window.With(new BaseReviveWindow
         {
             windowType = WindowType.ReviveScreen,

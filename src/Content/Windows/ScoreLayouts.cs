@@ -6,28 +6,31 @@ using static FinToFur.Content.Art.Interface.Labels;
 
 namespace FinToFur.Content.Windows;
 
-/// <summary>The counters that float over the player.</summary>
+/// <summary>The counters that follow the player.</summary>
 internal static class ScoreLayouts
 {
-    private const float WORLD_UNITS_PER_CANVAS_UNIT = 0.01f;
-    private const float BAR_WIDTH = 240;
+    private const float WORLD_UNITS_PER_CANVAS_UNIT = 0.009f;
+    private const float BAR_WIDTH = 220;
     private const float LONG_BAR_WIDTH = 340;
-    private const float BAR_HEIGHT = 64;
+    private const float BAR_HEIGHT = 48;
 
     public static readonly Template<ScoreCanvas> Counter = new(BuildCounter);
     public static readonly Template<CoinsScoreCanvas> Coins = new(BuildCoins);
 
+    /// <summary>From the player: below it on the screen, where they hide neither the food ahead nor a hunter's face.</summary>
+    public static Vector3 Offset => new(0, 0, -2.5f);
+
     private static SceneObject BuildCoins()
     {
         var amount = Amount(Icons.Coin, "0", TypeSize.TITLE).Its(out Image coin).Its(out Text count);
-        var root = OverPlayer(nameof(CoinsScoreCanvas), amount, out var entrance);
+        var root = ByPlayer(nameof(CoinsScoreCanvas), amount, out var entrance);
         return root.With(
             new CoinsScoreCanvas { rectTransform = root.Rect(), hideAnimation = entrance, score = count, resourseImage = coin });
     }
 
     private static SceneObject BuildCounter()
     {
-        var root = OverPlayer(
+        var root = ByPlayer(
             nameof(ScoreCanvas),
             Gauges.ProgressBar(BAR_WIDTH, BAR_HEIGHT, Palette.Green, out var fill).Its(out Image track).Holding(
                 Row(-3, Readout("0", TypeSize.LARGE).Its(out Text count), Readout("/10", TypeSize.LARGE).Its(out Text target))
@@ -50,14 +53,14 @@ internal static class ScoreLayouts
             longFillImageSprite = Skins.BarFill(BAR_HEIGHT, Palette.Green, LONG_BAR_WIDTH),
             longFillBackGroundImageSprite = Skins.Track(BAR_HEIGHT, Palette.Night, LONG_BAR_WIDTH),
             durationOfFill = 0.25f,
-            endAnimationScale = new Vector3(1.8f),
+            endAnimationScale = new Vector3(1.55f),
             endAnimationColor = Palette.Gold.Light,
             curve = Curve.EaseOut,
             duration = 0.32f,
         });
     }
 
-    private static SceneObject OverPlayer(string name, SceneObject contents, out BaseAnimation entrance)
+    private static SceneObject ByPlayer(string name, SceneObject contents, out BaseAnimation entrance)
     {
         entrance = contents.Add(new ObjectScaleAnimation
         {

@@ -4,6 +4,7 @@ namespace FinToFur.Platform.Rendering;
 public sealed class Mesh(Func<MeshData> build) : EngineObject
 {
     private readonly Lazy<MeshData> data = new(build);
+    private bool isPrepared;
 
     public MeshData Data => data.Value;
 
@@ -12,4 +13,17 @@ public sealed class Mesh(Func<MeshData> build) : EngineObject
 
     /// <summary>Leaves and other sheets are seen from both sides.</summary>
     public bool IsTwoSided { get; init; }
+
+    /// <summary>Starts building it and its shadow on worker threads, so that its first sight costs no frame.</summary>
+    internal void Prepare()
+    {
+        if (!isPrepared)
+        {
+            isPrepared = true;
+
+            // A failure is kept, and thrown at whoever reads the data.
+            Task.Run(() => data.Value);
+            Shadow?.Prepare();
+        }
+    }
 }

@@ -56,6 +56,14 @@ public class MeshRenderer : Renderer
         return materials[index];
     }
 
+    protected internal override void Created()
+    {
+        if (Engine.Current.Rendering.Device != null)
+        {
+            Mesh?.Prepare();
+        }
+    }
+
     protected internal override void Submit(DrawList list)
     {
         if (!Mesh.Exists() || materials.Length == 0)

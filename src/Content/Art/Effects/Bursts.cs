@@ -11,7 +11,7 @@ public static class Bursts
     private static readonly Vector3 Flattened = new(1, 0.3f, 1);
     private static readonly Color Gold = Color.Hex(0xFFE24A);
 
-    private static readonly ParticleStyle Ring = new(BillboardShape.Ring, Color.White.WithAlpha(0.8f))
+    private static readonly ParticleStyle Ring = new(BillboardShape.Ring, Color.White.WithAlpha(0.5f))
     {
         Burst = 1,
         Life = 0.24f,
@@ -22,10 +22,10 @@ public static class Bursts
 
     private static readonly ParticleStyle Stars = new(BillboardShape.Star, Gold, Gold, Color.White)
     {
-        Burst = 6,
+        Burst = 4,
         Life = (0.45f, 0.7f),
-        Radius = (0.4f, 0.6f),
-        Speed = (12, 17),
+        Radius = (0.26f, 0.38f),
+        Speed = (14, 18),
         Scatter = Flattened,
         Drag = 6,
         Spin = (-240, 240),
@@ -34,23 +34,28 @@ public static class Bursts
 
     private static readonly ParticleStyle Bubbles = new(BillboardShape.Bubble, Color.White)
     {
-        Burst = 7,
+        Burst = 4,
         Life = (0.6f, 1),
-        Radius = (0.14f, 0.3f),
-        Speed = (5, 10),
+        Radius = (0.1f, 0.22f),
+        Speed = (8, 12),
         Drag = 5,
         Gravity = -6,
         Size = Popping,
     };
+
+    /// <summary>The stars that a beaten player sees.</summary>
+    public static Template<EffectHandler> Daze { get; } = EffectRecipes.Effect(
+        nameof(Daze),
+        Stars with { Burst = 7, Life = (1.3f, 1.5f), Radius = (0.3f, 0.42f), Speed = (7, 8), Drag = 5, Wobble = 0.2f, Drift = new(0, 1, 0) });
 
     /// <summary>A ring, gold stars, and beads in a pastel of the victim's colour.</summary>
     public static Template<EffectHandler> Bite(Color tint, bool isUnderWater)
     {
         var beads = new ParticleStyle(BillboardShape.Disc, tint.LerpTo(Color.White, PALENESS), Color.White)
         {
-            Burst = 11,
+            Burst = 7,
             Life = (0.35f, 0.55f),
-            Radius = (0.16f, 0.28f),
+            Radius = (0.1f, 0.18f),
             Speed = (13, 21),
             Scatter = Flattened,
             Drag = 7,

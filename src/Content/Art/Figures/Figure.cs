@@ -68,6 +68,9 @@ public sealed class Figure
     /// <summary>The model for play: one object with an animator, a skinned renderer and an event sender.</summary>
     public SceneObject Build(float speedUnit = SpeedUnits.PER_SECOND) => Build(Mesh, speedUnit);
 
+    /// <summary>The same at the finest grain, since the camera closes in on the player at every finish.</summary>
+    public SceneObject BuildHero(float speedUnit) => Build(closeUpMesh.Value, speedUnit);
+
     /// <summary>The model for previews, cutscenes and the museum: finer, and not tipped for a high camera.</summary>
     public SceneObject BuildCloseUp()
     {

@@ -16,10 +16,12 @@ public sealed record SwimGait : Gait
 
     private static readonly int ShowFlankId = Animator.Hash(SHOW_FLANK);
 
-    private static readonly Choreography BellyUp = new Choreography()
+    /// <summary>Keels over nose up, so that its dazed face shows from above whichever way it was heading.</summary>
+    private static readonly Choreography KnockedOut = new Choreography()
         .Keys((0, 0), (.12, 1), (.3, 0)).Lengthen(Body, -.25).Gape(.4)
-        .Keys((0, 0), (.15, 1)).ShutEyes().Wail().Turn(Arm, roll: -30).Turn(Tail, yaw: 22).Turn(TailTip, yaw: 25)
-        .Keys((0, 0), (.14, -.1), (.6, 1.1), (.8, .96), (1, 1)).Turn(Root, roll: 160)
+        .Keys((0, 0), (.15, 1)).ShutEyes(.42).Wail().Turn(Arm, roll: -30).Turn(Tail, yaw: 22).Turn(TailTip, yaw: 25)
+        .Wave(lag: .25, beats: 2).Alternating().ShutEyes(.2)
+        .Keys((0, 0), (.14, -.1), (.5, 1.25), (.75, .85), (1, 1)).Turn(Root, pitch: -48).Turn(Body, roll: 38)
         .Keys((.2, 0), (1, 1)).Move(Root, (0, .5, 0));
 
     /// <summary>A wave runs from the nose to the tip of the tail.</summary>
@@ -42,7 +44,7 @@ public sealed record SwimGait : Gait
             .Wave(lag: .26).Turn(TailTip, yaw: 32).Turn(Crest, roll: 10)
             .Wave(lag: .3).Alternating().Turn(Arm, yaw: 18, roll: 14),
         Lean = new Choreography().Hold().Turn(Body, yaw: 8, roll: -22).Turn(Tail, yaw: -20).Turn(TailTip, yaw: -22).Turn(Crest, roll: 22),
-        Death = BellyUp,
+        Death = KnockedOut,
     };
 
     /// <summary>The front flippers reach slowly forward and sweep quickly back.</summary>
@@ -61,7 +63,7 @@ public sealed record SwimGait : Gait
             .Wave(beats: 2).Alternating().Turn(Leg, pitch: 22, yaw: 12)
             .Wave(lag: .2).Turn(Tail, yaw: 18),
         Lean = new Choreography().Hold().Turn(Body, roll: -24).Turn(Head, yaw: 20).Turn(Tail, yaw: -20),
-        Death = BellyUp,
+        Death = KnockedOut,
     };
 
     public float FlankDegrees { get; init; }

@@ -57,10 +57,12 @@ public static class Faces
         var skin = sculpt.LatestClay;
         var eye = new EyeShape(skin, near, (float)radius, mood, (float)forward, (float)bulge);
         var lidColor = lid is { } color ? Rgb(color) : skin.Color;
+
+        // The lid is as bright as the ball: its squashed hinge bends its normals, and full lighting would turn it grey.
         return sculpt
             .Shape([near], Gloss.BRIGHT, surface => eye.DrawBall(surface, Rgb(iris)), isFine: true)
             .Shape([near], Gloss.UNLIT, eye.DrawGlints, isFine: true)
-            .Hinged(Bone.Eyelid, eye.LidHinge, s => s.Shape([near], Gloss.SATIN, surface => eye.DrawLid(surface, lidColor), isFine: true));
+            .Hinged(Bone.Eyelid, eye.LidHinge, s => s.Shape([near], Gloss.BRIGHT, surface => eye.DrawLid(surface, lidColor), isFine: true));
     }
 
     private static Sculpt Dot(this Sculpt sculpt, DotShape dot) =>

@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Effects;
 using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Followers;
 using FinToFur.Game.Core.Geometry;
@@ -12,6 +13,7 @@ namespace FinToFur.Content.Stages.Recipes;
 public static class HealthBars
 {
     private const float SCALE = 0.0075f;
+    private const float PLAYER_SCALE = 0.0052f;
     private const float GAUGE_WIDTH = 260;
     private const float GAUGE_HEIGHT = 60;
 
@@ -42,11 +44,15 @@ public static class HealthBars
             Spin = (-200, 200),
         });
 
-    /// <summary>From the creature's UI centre: just above the counter.</summary>
+    /// <summary>From the creature's UI centre: just above it.</summary>
     public static Location Offset => new(new Vector3(0, 0.45f, 0.68f), Vector3.Zero, new Vector3(SCALE));
 
+    /// <summary>The player's, from its UI centre.</summary>
+    public static Location UnderCounter => new(ScoreLayouts.Offset - Vector3.UnitZ * 0.72f, Vector3.Zero, new Vector3(PLAYER_SCALE));
+
     public static Template<HealthBar> Hearts { get; } = new(() => WorldCanvas(nameof(Hearts), out var rect).With(
-        new FadeOutUi { fadingMode = FadingMode.Alpha, showDuration = 0.15f, delayBeforeHide = 2.5f, hideDuration = 0.5f }.As(out var fade),
+        new FadeOutUi { fadingMode = FadingMode.Alpha, fadedAlpha = 0.8f, showDuration = 0.15f, delayBeforeHide = 2.5f, hideDuration = 0.5f }
+            .As(out var fade),
         new HeartsHealthBar
         {
             rectTransform = rect,

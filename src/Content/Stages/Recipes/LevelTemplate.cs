@@ -26,7 +26,7 @@ internal static class LevelTemplate
             fieldPrefab = Occlusion.Field,
             scoreCanvasPrefab = ScoreLayouts.Counter,
             coinsScoreCanvasPrefab = ScoreLayouts.Coins,
-            defaultScoreCanvasOffsetLocation = new(Vector3.Zero, new(Viewpoint.PITCH, 0, 0), Vector3.One),
+            defaultScoreCanvasOffsetLocation = new(ScoreLayouts.Offset, new(Viewpoint.PITCH, 0, 0), Vector3.One),
             scoreCanvasEntrance = new() { duration = 0.35f, curve = Curve.Overshoot },
             defaultCameraOffset = CameraRig.Offset,
             defaultCameraFovMultiplier = 1,

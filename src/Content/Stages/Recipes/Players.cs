@@ -15,11 +15,8 @@ public static class Players
     private const float REACH_AHEAD = 0.22f;
     private const float WAKE_BEHIND = 0.85f;
 
-    /// <summary>The height at which the counter and the hearts clear the body in any heading.</summary>
-    private const float UI_HEIGHT = 2.7f;
-
-    private static readonly GlowPulse Fed = new(Curve.EaseOut, Duration: 0.34f, EndRimValue: 2.2f, Color.Hex(0xFFF6B0));
-    private static readonly GlowPulse Hurt = new(Curve.EaseOut, Duration: 0.5f, EndRimValue: 0.3f, Color.Hex(0xFF2440));
+    private static readonly GlowPulse Fed = new(Curve.EaseOut, Duration: 0.34f, EndRimValue: 6, Color.Hex(0xFFF06A));
+    private static readonly GlowPulse Hurt = new(Curve.EaseOut, Duration: 0.5f, EndRimValue: 2.4f, Color.Hex(0xFF2440));
 
     public static PlayerKind Swimming(Figure figure, float speed, int hearts = 3) =>
         new(figure, Swimmer) { Speed = speed, Hearts = hearts };
@@ -34,9 +31,9 @@ public static class Players
     /// <summary>What all players share. The root keeps a scale of 1 for growing from, and the model is its child.</summary>
     private static SceneObject Assemble(PlayerKind kind, MovementType movement, RigidBody body, Collider mouth, SceneObject wake)
     {
-        var model = kind.Figure.Build(SpeedUnits.Of(movement)).Scaled(kind.Scale);
+        var model = kind.Figure.BuildHero(SpeedUnits.Of(movement)).Scaled(kind.Scale);
         var skin = model.Get<SkinnedRenderer>()!;
-        var uiCenter = new SceneObject("UI centre").At(0, UI_HEIGHT * kind.Scale, 0);
+        var uiCenter = new SceneObject("UI centre");
         return new SceneObject(kind.Figure.Name)
         {
             body,
@@ -61,7 +58,7 @@ public static class Players
                 uiCenterTransform = uiCenter.Transform,
                 hasHealthBar = kind.Hearts > 0,
                 healthBarPrefab = HealthBars.Hearts,
-                healthBarLocationOffset = HealthBars.Offset,
+                healthBarLocationOffset = HealthBars.UnderCounter,
             },
             new Player
             {
@@ -71,6 +68,7 @@ public static class Players
                 growth = Growth(),
                 glow = new PulsingGlow(Fed, Hurt),
                 glowRenderer = skin,
+                dazeEffect = Bursts.Daze,
                 effectHandlers = [wake.Get<EffectHandler>()!],
             },
             model,

@@ -1,3 +1,4 @@
+using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Contacts;
 using FinToFur.Game.Creatures.Players;
@@ -51,6 +52,7 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
                 brain.EscapeFromPlayer();
                 break;
             case InteractionDamageBalance.EnemyIsStronger:
+                enemy.lunge?.Play(Level.PlayerPosition.GetPosition(Body));
                 Play(InteractionAnimation.Attack, hitter, MoveFromPlayerAfterInteraction);
                 break;
         }

@@ -28,6 +28,7 @@ public sealed class Player : Component, IPlayerDamageObject
     internal PlayerGlow? glow;
     internal MeshRenderer glowRenderer = null!;
     internal int indexOfMaterial;
+    internal EffectHandler? dazeEffect;
     internal List<EffectHandler> effectHandlers = [];
     internal float enableEffectsDelay;
     internal float disableEffectsDelay;
@@ -144,6 +145,16 @@ public sealed class Player : Component, IPlayerDamageObject
     internal static void RaiseUp() => OnUp?.Invoke();
 
     internal void IncreaseGlow(bool isHarmful) => glow?.Increase(isHarmful);
+
+    internal void Act(InteractionAnimation animation, Action callback)
+    {
+        if (animation == InteractionAnimation.Die)
+        {
+            dazeEffect?.Instantiate(Transform).PlayEffect();
+        }
+
+        Creature.ShowInteractAnimation(animation, callback);
+    }
 
     protected override void Created()
     {

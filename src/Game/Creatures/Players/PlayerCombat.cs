@@ -72,7 +72,7 @@ internal sealed class PlayerCombat(Player player, Action requestRestart)
                 player.IncreaseGlow(isHarmful: true);
             }
 
-            Body.ShowInteractAnimation(animation, Recover);
+            player.Act(animation, Recover);
         }
 
         void Recover()
@@ -116,7 +116,7 @@ internal sealed class PlayerCombat(Player player, Action requestRestart)
 
         isDying = true;
         player.LockPlayer();
-        Body.ShowInteractAnimation(InteractionAnimation.Die, () =>
+        player.Act(InteractionAnimation.Die, () =>
         {
             isDying = false;
             player.ChangeMovementState(true);

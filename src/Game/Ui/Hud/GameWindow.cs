@@ -21,7 +21,10 @@ namespace FinToFur.Game.Ui.Hud;
 /// <summary>The heads-up display of a level. It owns the joystick, and so is the one source of steering.</summary>
 public sealed class GameWindow : BaseGameWindow
 {
+    private const float JOYSTICK_FADE_SECONDS = 0.15f;
+
     internal Joystick joystick = null!;
+    internal CanvasGroup joystickGroup = null!;
     internal ProgressBar progressBarPrefab = null!;
     internal ObjectAimPopup objectAimPopupPrefab = null!;
     internal float delayToShowAimPopup;
@@ -104,6 +107,9 @@ public sealed class GameWindow : BaseGameWindow
 
     protected override void Update()
     {
+        // A finger that stays down must not leave the stick lying over the celebration.
+        bool isWon = LevelManager.Instance.CurrentLevel is { IsCompleted: true } or { IsLevelEnded: true };
+        joystickGroup.Alpha = Maths.Clamp01(joystickGroup.Alpha + (isWon ? -1 : 1) * Time.DeltaTime / JOYSTICK_FADE_SECONDS);
         if (playerMovementType != MovementType.Physics)
         {
             OnJoystick?.Invoke(joystick.Direction);

@@ -67,7 +67,7 @@ internal sealed class EyeShape
         }
     }
 
-    private static int SidesOf(Surface surface) => surface.Segments(14, least: 7);
+    private static int SidesOf(Surface surface) => surface.Segments(surface.Detail > Detail.HERO ? 17 : 14, least: 7);
 
     private readonly record struct Glint(float X, float Y, float Size);
 

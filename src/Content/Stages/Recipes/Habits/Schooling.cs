@@ -23,10 +23,11 @@ public sealed record Schooling : Habit
             overrideSpeed = speed * Ease,
             distanceForEscape = Notice,
             minMaxMovement = Around(Vector3.UnitZ, 0.5f),
-            minMaxChangeDirectionInFlock = new(0.2f, 0.45f),
+            minMaxChangeDirectionInFlock = new(0.15f, 0.3f),
             maxDistanceFromArea = Range,
             lerpCoefficient = 0.09f,
             swirl = 55,
+            personalSpace = 1.7f,
         };
         enemy.escapeInfo = new()
         {

@@ -8,6 +8,8 @@ namespace FinToFur.Game.Core.Levels.Finishes;
 /// <summary>Notices that the target is reached, stages the finish, and completes the level at the first moment that was promised.</summary>
 public sealed class CheckCompleteLevelComponentSystem : BaseLevelComponentSystem
 {
+    private const float HEALTH_BAR_EXIT_SECONDS = 0.25f;
+
     private PlayFinishAnimationComponent? playFinishAnimationComponent;
     private FinishCameraMovementComponent? finishCameraMovementComponent;
     private AnimationEventSender? awaitedSender;
@@ -32,6 +34,7 @@ public sealed class CheckCompleteLevelComponentSystem : BaseLevelComponentSystem
 
         isLevelEnded = true;
         currentLevel.ScoreCanvas.Hide(false);
+        player.Creature.HealthBar?.Transform.TweenScale(0, HEALTH_BAR_EXIT_SECONDS).WithId(this);
 
         // The pose holds the player still, and a hunter must not take a level that is won.
         player.SetInvisible(this, true);
