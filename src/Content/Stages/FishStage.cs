@@ -15,8 +15,8 @@ internal static class FishStage
         Player = Players.Swimming(Fish.Figure, speed: 5.3f, hearts: 3),
         Food = [Prey.Flocking(Fry.Lemon), Prey.Flocking(Fry.Rose), Prey.Flocking(Fry.Lime)],
         Hunter = Hunters.Chasing(Angler.Figure, speed: 4.3f),
-        Spawns = Spawns.Schools,
         ReplayDye = Color.Hex(0xFFF4FF),
+        Spawns = Spawns.Schools with { Density = 1.25f },
         Finale = Finales.Splash,
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =

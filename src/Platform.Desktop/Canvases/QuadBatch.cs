@@ -37,7 +37,12 @@ internal sealed class QuadBatch : IDisposable
         }
     }
 
-    public void Add(ReadOnlySpan<QuadVertex> quad) => vertices.AddRange([quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]]);
+    public void Add(ReadOnlySpan<QuadVertex> quad)
+    {
+        // Passed straight to the list, the corners would be put into a new array for every quad.
+        ReadOnlySpan<QuadVertex> triangles = [quad[0], quad[1], quad[2], quad[0], quad[2], quad[3]];
+        vertices.AddRange(triangles);
+    }
 
     /// <summary>Draws what was gathered over the bound target, and empties the batch.</summary>
     /// <param name="pixelsPerUnit">The target's pixels to one of the logical screen's.</param>

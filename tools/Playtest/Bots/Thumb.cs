@@ -9,7 +9,7 @@ internal sealed class Thumb
     private bool isDown;
 
     /// <summary>Where the thumb goes down to steer: low in the middle, where no button is.</summary>
-    public static Vector2 Rest => Screen.Size * new Vector2(0.5f, 0.25f);
+    public static Vector2 Rest => Screen.Size * new Vector2(0.5f, 0.14f);
 
     /// <summary>Whether a press would now reach the joystick.</summary>
     public static bool CanReachJoystick => Engine.Current.Events.TargetAt(Rest)?.Get<Joystick>() != null;

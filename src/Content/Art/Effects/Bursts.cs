@@ -46,7 +46,18 @@ public static class Bursts
     /// <summary>The stars that a beaten player sees.</summary>
     public static Template<EffectHandler> Daze { get; } = EffectRecipes.Effect(
         nameof(Daze),
-        Stars with { Burst = 7, Life = (1.3f, 1.5f), Radius = (0.3f, 0.42f), Speed = (7, 8), Drag = 5, Wobble = 0.2f, Drift = new(0, 1, 0) });
+        Stars with
+        {
+            Burst = 7,
+            Life = (1.5f, 1.6f),
+            Radius = (0.36f, 0.5f),
+            Speed = (8, 9),
+            Drag = 5,
+            Wobble = 0.2f,
+            Drift = Vector3.UnitY,
+            Size = Curve.Lines((0, 0.2f), (0.1f, 1), (0.9f, 1), (1, 0)),
+            Opacity = Curve.Constant(1),
+        });
 
     /// <summary>A ring, gold stars, and beads in a pastel of the victim's colour.</summary>
     public static Template<EffectHandler> Bite(Color tint, bool isUnderWater)

@@ -19,9 +19,9 @@ public sealed record SwimGait : Gait
     /// <summary>Keels over nose up, so that its dazed face shows from above whichever way it was heading.</summary>
     private static readonly Choreography KnockedOut = new Choreography()
         .Keys((0, 0), (.12, 1), (.3, 0)).Lengthen(Body, -.25).Gape(.4)
-        .Keys((0, 0), (.15, 1)).ShutEyes(.42).Wail().Turn(Arm, roll: -30).Turn(Tail, yaw: 22).Turn(TailTip, yaw: 25)
-        .Wave(lag: .25, beats: 2).Alternating().ShutEyes(.2)
-        .Keys((0, 0), (.14, -.1), (.5, 1.25), (.75, .85), (1, 1)).Turn(Root, pitch: -48).Turn(Body, roll: 38)
+        .Keys((0, 0), (.15, 1)).ShutEyes(.32).Wail().Turn(Arm, roll: -30).Turn(Tail, yaw: 22).Turn(TailTip, yaw: 25)
+        .Wave(lag: .25, beats: 2).Alternating().ShutEyes(.16)
+        .Keys((0, 0), (.14, -.1), (.5, 1.25), (.75, .85), (1, 1)).Turn(Root, pitch: -72).Turn(Body, roll: 30)
         .Keys((.2, 0), (1, 1)).Move(Root, (0, .5, 0));
 
     /// <summary>A wave runs from the nose to the tip of the tail.</summary>

@@ -21,7 +21,8 @@ internal static class Controls
 
     /// <summary>Covers its parent, and shows the stick wherever that is pressed.</summary>
     public static SceneObject FloatingJoystick() =>
-        Sheet(nameof(Joystick), Stick(out var knob).As(out var ring)).With(new Joystick { Background = ring.Rect(), Handle = knob.Rect() });
+        Sheet(nameof(Joystick), Stick(out var knob).As(out var ring))
+            .With(new Joystick { Background = ring.Rect(), Handle = knob.Rect(), KeyOrigin = new(0.5f, 0.13f) });
 
     /// <summary>The look of the joystick alone, which a hint can act out.</summary>
     public static SceneObject Stick(out SceneObject knob) =>

@@ -1,3 +1,4 @@
+using FinToFur.Content.Art.Figures;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Playtest.Games;
@@ -34,7 +35,7 @@ internal sealed class HeroPictures : IPictureGroup
     private static SKBitmap Bite(Studio studio)
     {
         var game = studio.StartAt(EvolutionState.Fish, 1);
-        game.Bot.Eat(1);
+        game.Bot.PlayUntil(() => game.Player.Creature.Animator?.StateName == Cues.BITE);
         return Strip(studio, game, secondsApart: 0.05f);
     }
 

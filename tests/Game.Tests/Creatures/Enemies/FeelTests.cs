@@ -1,0 +1,89 @@
+using FinToFur.Game.Core.Cameras;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Creatures.Health;
+using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.World.Spawning;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Game.Tests.Creatures.Enemies;
+
+/// <summary>What makes the shipped levels readable: bites that show, schools that keep apart, and displays that come and go.</summary>
+public sealed class FeelTests
+{
+    private static IEnumerable<EnemyCreature> FoodInView => EnemySpawner.Instance.AllFoodsOnScene
+        .Where(food => food.Creature.IsVisible && CameraController.Instance.IsObjectInCameraBounds(food.Transform.Position, 0));
+
+    [Fact]
+    public void A_mouthful_shrinks_into_the_jaws_before_it_scores_and_is_whole_again_for_its_next_life()
+    {
+        using var game = Headless.AtLevel(1);
+        EnemyCreature? bitten = null;
+        game.Bot.PlayUntil(() => (bitten = FoodInView.FirstOrDefault(food => food.Creature.Health <= 0)) != null);
+        var model = bitten!.Creature.UICenterTransform;
+        float fullSize = bitten.PoolId!.Creature.UICenterTransform.LocalScale.X;
+
+        game.Run(0.15f);
+        Assert.True(bitten.Creature.IsVisible);
+        Assert.InRange(model.LocalScale.X / fullSize, 0.2f, 0.9f);
+
+        game.Run(0.2f);
+        Assert.Equal((Vector3.Zero, fullSize), (model.LocalPosition, model.LocalScale.X));
+    }
+
+    [Fact]
+    public void Fry_in_a_school_seldom_overlap()
+    {
+        using var game = Headless.AtLevel(1);
+        List<float> gaps = [];
+
+        for (int second = 0; second < 20; second++)
+        {
+            game.Run(1);
+            var places = FoodInView.Select(fry => fry.Transform.Position).ToList();
+            gaps.AddRange(places.Select(place => places.Select(other => Vector3.Distance(place, other)).Order().ElementAt(1)));
+        }
+
+        Assert.InRange(gaps.Count(gap => gap < 0.7f), 0, gaps.Count / 10);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_view_is_never_without_food_for_long(int level)
+    {
+        for (int seed = 0; seed < 6; seed++)
+        {
+            using var game = Headless.AtLevel(level, new() { Seed = seed });
+            float lastSeen = Time.Now;
+            float longest = 0;
+            game.OnFrame += () =>
+            {
+                lastSeen = FoodInView.Any() ? Time.Now : lastSeen;
+                longest = MathF.Max(longest, Time.Now - lastSeen);
+            };
+
+            game.Bot.PlayUntil(() => game.Level.IsCompleted);
+            File.AppendAllText("/tmp/polish/gaps", $"{level}:{longest:F1} ");
+
+            Assert.InRange(longest, 0, 4);
+        }
+    }
+
+    [Fact]
+    public void Hearts_stay_up_after_a_respawn_and_leave_with_the_joystick_at_the_finish()
+    {
+        using var game = Headless.AtLevel(2);
+        game.Bot.RunIntoHuntersUntilDead();
+        game.Bot.Release();
+        game.Run(6);
+        var bar = Assert.IsType<HeartsHealthBar>(game.Player.Creature.HealthBar);
+        Assert.Equal(3, bar.FullHearts.Count(heart => heart.SceneObject.IsActiveSelf && heart.Color.A > 0.5f));
+
+        game.Bot.PlayUntil(() => game.Level.IsCompleted);
+        game.Run(0.4f);
+
+        Assert.Equal(Vector3.Zero, game.Player.Creature.HealthBar!.Transform.LocalScale);
+        Assert.Equal(0, SceneLoader.Find<GameWindow>()!.joystickGroup.Alpha);
+    }
+}
