@@ -64,7 +64,6 @@ public sealed class FeelTests
             };
 
             game.Bot.PlayUntil(() => game.Level.IsCompleted);
-            File.AppendAllText("/tmp/polish/gaps", $"{level}:{longest:F1} ");
 
             Assert.InRange(longest, 0, 4);
         }
