@@ -27,7 +27,16 @@ internal static class SplashLayout
             .With(new HitArea(), new CanvasGroup().As(out var group))
             .Its(out UiCanvas canvas),
         new SceneObject(nameof(EventSystem)) { new EventSystem().As(out var eventSystem) },
-        new SplashScreen { canvas = canvas, group = group, progressImage = fill, eventSystem = eventSystem },
+        new SplashScreen
+        {
+            // Opening the window and building the first level come on top of these, and take two seconds on a slow machine.
+            delayBeforeLoad = 0.5f,
+            minLoadTime = 1,
+            canvas = canvas,
+            group = group,
+            progressImage = fill,
+            eventSystem = eventSystem,
+        },
     }.WithTextKeys());
 
     private static Alignment LogoPlace => new(0.5f, 0.68f);

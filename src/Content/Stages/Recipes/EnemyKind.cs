@@ -34,6 +34,9 @@ public sealed record EnemyKind(Figure Figure, Habit Habit)
     /// <summary>It can be bitten from behind, however strong it is.</summary>
     public bool HasBlindSide { get; init; } = true;
 
+    /// <summary>If one bite kills it, it is drawn into the jaws first.</summary>
+    public bool IsSwallowed { get; init; } = true;
+
     /// <summary>What the pointer at the screen's edge shows; its portrait unless set.</summary>
     public Sprite? Icon { get; init; }
 

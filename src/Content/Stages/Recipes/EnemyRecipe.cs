@@ -88,7 +88,7 @@ internal static class EnemyRecipe
             float reach = (center.Z + radius) * kind.Scale + LUNGE_GAP;
             enemy.lunge = root.Add(new Lunge { model = model.Transform, reach = reach, duration = LUNGE_SECONDS, curve = Pounce });
         }
-        else if (kind.Health == 1)
+        else if (kind is { IsSwallowed: true, Health: 1 })
         {
             enemy.delayToDisable = SWALLOW_SECONDS;
             enemy.baseEnemyCreatureComponents.Add(
