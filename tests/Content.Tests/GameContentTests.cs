@@ -45,7 +45,7 @@ public class GameContentTests
     {
         using var game = new TestEngine(GameContent.AddTo(new()));
         SceneLoader.Load(GameScenes.BOOTSTRAP_INDEX);
-        game.Run(2);
+        game.Run(1);
         List<bool> answers = [];
 
         BrondelController.ShowRewarded(BrondelApp.AD_REWARDED_SKIP, answers.Add);

@@ -98,7 +98,7 @@ public sealed class WindowTests : IDisposable
     {
         using var game = new TestEngine(GameContent.AddTo(new()));
         SceneLoader.Load(0);
-        game.Run(2);
+        game.Run(1);
         var logo = SceneLoader.FindAll<Image>().Single(image => image.Sprite?.Name == "Logo");
         var place = logo.Transform.Parent!.Position.Xy();
         game.Run(3);

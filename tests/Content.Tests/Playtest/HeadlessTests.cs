@@ -11,7 +11,7 @@ public sealed class HeadlessTests
 
         Tweens.Delay(0.1f, () => throw new InvalidOperationException("broken"));
         Assert.Contains("broken", Assert.Throws<PlaytestException>(() => game.Run(1)).Message);
-        Assert.Contains("IsPaused", Assert.Throws<PlaytestException>(() => game.WaitUntil(() => game.Engine.IsPaused, seconds: 1)).Message);
+        Assert.Contains("IsPaused", Assert.Throws<StuckException>(() => game.WaitUntil(() => game.Engine.IsPaused, seconds: 1)).Message);
         Assert.Equal(["meant"], game.ExpectErrors(() => Log.Error("meant")));
     }
 

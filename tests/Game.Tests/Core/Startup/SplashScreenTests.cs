@@ -16,11 +16,11 @@ public class SplashScreenTests
         SplashScreen.OnSplashEndLoading += () => events.Add($"loaded {SceneLoader.ActiveScene.Name}");
         SplashScreen.OnGameSceneLoad += () => events.Add("faded");
 
-        game.Run(0.9f);
+        game.Run(Splash.delayBeforeLoad - 0.1f);
         Assert.Null(SceneLoader.FindScene(GameScenes.GAME_NAME));
         Assert.Equal(0, Splash.progressImage.FillAmount);
 
-        game.Run(2);
+        game.Run(Splash.minLoadTime);
         Assert.NotNull(SceneLoader.FindScene(GameScenes.GAME_NAME));
         Assert.False(game.Engine.Events.IsOn);
         Assert.Empty(events);

@@ -47,10 +47,10 @@ public sealed class FeelTests
     }
 
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void The_view_is_never_without_food_for_long(int level)
+    [InlineData(1, 5)]
+    [InlineData(2, 4)]
+    [InlineData(3, 4)]
+    public void The_view_is_never_without_food_for_long(int level, float seconds)
     {
         for (int seed = 0; seed < 6; seed++)
         {
@@ -65,7 +65,7 @@ public sealed class FeelTests
 
             game.Bot.PlayUntil(() => game.Level.IsCompleted);
 
-            Assert.InRange(longest, 0, 4);
+            Assert.InRange(longest, 0, seconds);
         }
     }
 

@@ -10,13 +10,13 @@ internal sealed class StartupPictures : IPictureGroup
     [
         new("splash", studio =>
         {
-            studio.StartGame().Run(1.6f);
+            studio.StartGame().Run(1);
             return studio.Shoot();
         }),
         new("splash-shapes", studio => Sheet.Of(2, [SplashOn(studio, new Vector2(1080, 2340)), SplashOn(studio, new Vector2(1536, 2048))])),
         new("splash-fade", studio =>
         {
-            studio.StartGame().Run(3);
+            studio.StartGame().Run(1.5f);
             return studio.ShootStrip(count: 5, secondsApart: 0.15f, scale: 0.25f);
         }),
     ];
@@ -25,7 +25,7 @@ internal sealed class StartupPictures : IPictureGroup
     {
         var game = studio.StartEmpty(screenSize);
         SceneLoader.Load(GameScenes.BOOTSTRAP_INDEX);
-        game.Run(2);
+        game.Run(1);
         return studio.Shoot(scale: 960 / screenSize.Y);
     }
 }
