@@ -86,10 +86,10 @@ internal static class BranchesLayout
     private static SceneObject BuildEndingTile()
     {
         var tile = new EndingStatePreviewImage { colorsForBranches = [Palette.Green.Base, Palette.Violet.Base, Palette.Red.Base] };
-        var ending = Readout("", TypeSize.CAPTION).Boxed(300).Its(out tile.endingEvolutionNumber);
+        var ending = Readout("", TypeSize.CAPTION).Boxed(280).At(-8, 0).Its(out tile.endingEvolutionNumber);
         var name = Readout("", TypeSize.CAPTION).Boxed(300).Its(out tile.stateNameText);
         return StageTiles.Build(tile, 330, 280, Band(ending, Alignment.Top), Band(name, Alignment.Bottom))
-            .Holding(Picture(Icons.Star, 76).Pinned(Alignment.TopRight, -8, -22).Swinging(10, 1.8f));
+            .Holding(Picture(Icons.Star, 66).Pinned(Alignment.TopRight, 2, -14).Swinging(10, 1.8f));
 
         SceneObject Band(SceneObject words, Alignment side)
         {
