@@ -31,12 +31,12 @@ internal static class ShippedConfigurations
         is_coin_roulette_available = 1,
         gift_in_coin_roulette_frequency = 3,
 
-        is_missions_logic_active = 0,
+        is_missions_logic_active = 1,
         level_number_for_missions = 8,
         mission_dna_reward = 3,
         mission_coins_reward = 100,
 
-        is_bonus_level_available = 0,
+        is_bonus_level_available = 1,
         is_new_bonus_levels = 1,
         is_super_creatures_available = 0,
         is_need_show_cutscene_between_completed_states = 0,

@@ -27,6 +27,9 @@ internal sealed record Stage(EvolutionState State, string Name)
 
     public EnemyKind? Hunter { get; init; }
 
+    /// <summary>What its missions ask for, in gold: the staple unless set. An empty list means no missions.</summary>
+    public IReadOnlyList<EnemyKind>? Golden { get; init; }
+
     public required Spawns Spawns { get; init; }
 
     public ContactRule Contacts { get; init; } = ContactRule.BothAreHurt;

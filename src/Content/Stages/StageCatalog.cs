@@ -46,6 +46,7 @@ internal static class StageCatalog
             .Add(nameof(GameMetaInfo), () => new GameMetaInfo
             {
                 chunksWithBonusLevelId = lists.LevelsBeforeBonus,
+                bonusLevelInfoByStages = [.. stages.Select(BonusLevels.Of)],
                 chunksWithKey = [.. stages.Select(stage => new KeySpawnInfoByLevel { chunk = Load(stage.PathOfLevel(Stage.KEY_LEVEL)) })],
                 MinimumMuseumLevel = FIRST_MUSEUM_LEVEL,
             });

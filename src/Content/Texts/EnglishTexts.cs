@@ -1,4 +1,6 @@
 using FinToFur.Content.Stages;
+using FinToFur.Content.Stages.Recipes;
+using FinToFur.Game.Core.Levels;
 
 namespace FinToFur.Content.Texts;
 
@@ -23,7 +25,7 @@ internal static class EnglishTexts
         ["second_ending"] = "Second ending",
         ["third_ending"] = "Third ending",
         ["ending_postfix"] = "Ending {0}",
-    }.Concat(StageNames).ToDictionary());
+    }.Concat(StageNames).Concat(Campaign.Stages.SelectMany(GoldenMissions.TextsOf)).ToDictionary());
 
     private static IEnumerable<KeyValuePair<string, string>> StageNames =>
         Campaign.Stages.Select(stage => KeyValuePair.Create(stage.NameKey, stage.Name));

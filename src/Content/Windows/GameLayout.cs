@@ -47,6 +47,8 @@ internal static class GameLayout
             canEvolveButton = evolve,
             anchoredPositionForEvolveButtonInCloseState = new(-54, EVOLVE_BUTTON_Y),
             closeStateEvolveButtonAnimationInfo = new AnimationInfo { duration = 0.4f, curve = Curve.Anticipate },
+            bonusLevelUIControllerPrefab = BonusHudLayout.Template,
+            missionPopupPrefab = MissionPopupLayout.Template,
             enemyPointer = enemyPointer,
             aimPointer = aimPointer,
             pointerXOffset = 146,

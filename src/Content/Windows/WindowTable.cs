@@ -11,6 +11,7 @@ internal static class WindowTable
         GameLayout.Template,
         WinLayout.Template,
         RateUsLayout.Template,
+        BonusEndLayout.Template,
         DeathLayout.Template,
         LoseLayout.Template,
         ReviveLayout.Template,

@@ -18,11 +18,13 @@ internal sealed class BenchCommand : PlaytestCommand
 
     private readonly StageOption only = new("--stage", "Measure this stage alone");
     private readonly Option<bool> draws = new("--draw") { Description = "Draw every frame at 540x960, and count that in" };
+    private readonly Option<bool> bonus = new("--bonus") { Description = "Measure each stage's bonus level instead of its last" };
 
     public BenchCommand() : base("bench", "Measure frames while the bot plays")
     {
         Add(only);
         Add(draws);
+        Add(bonus);
     }
 
     protected override Report Run(ParseResult given, GameOptions options)
@@ -36,7 +38,7 @@ internal sealed class BenchCommand : PlaytestCommand
             given.InvocationConfiguration.Error.WriteLine(stage.State);
             try
             {
-                var place = new SavePoint(stage.State, stage.LevelPaths.Count() - 1);
+                var place = new SavePoint(stage.State, given.GetValue(bonus) ? Stage.BONUS_AFTER_LEVEL : stage.LevelPaths.Count() - 1);
                 rows.Add([.. Measure(options with { StartAt = place }, renderer).Take(names.Length).Select(figure => Math.Round(figure, 2))]);
                 report.AddRow([stage.State, .. rows[^1]]);
             }

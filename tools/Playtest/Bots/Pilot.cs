@@ -22,11 +22,11 @@ internal sealed class Pilot
 
     private readonly Sight sight = new();
 
-    /// <summary>Towards the handiest food; straight on when there is none in sight.</summary>
+    /// <summary>Towards a mission's creature, or else the handiest food; straight on when there is none in sight.</summary>
     public Vector3 Forage(Transform player)
     {
         sight.Look();
-        var food = sight.Food.MinBy(enemy => Effort(player, enemy.Transform.Position));
+        var food = sight.Food.MinBy(enemy => (!enemy.IsSpecial, Effort(player, enemy.Transform.Position)));
         return Choose(player, food == null ? player.Forward : food.Transform.Position - player.Position, sight.Hunters);
     }
 

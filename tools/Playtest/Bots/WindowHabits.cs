@@ -46,6 +46,7 @@ internal static class WindowHabits
         PreviewStateWindow replay => [replay.continueButton.Get<CustomButton>()],
         NeedReplayWithSelectWindow choice => [choice.playButton],
         BranchesWindow branches => [branches.playButton],
+        BonusEndWindow bonus => [watchesVideos ? bonus.x3Button : null, bonus.claimWithoutX3Button],
         _ => [],
     };
 

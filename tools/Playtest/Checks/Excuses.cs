@@ -38,7 +38,7 @@ internal static class Excuses
 {
     private const string MADE_BY_RULES = "The rules make it while the game runs.";
     private const string AWAITS_DEBUG_WINDOW = "It belongs in the debug window, which is not built yet.";
-    private const string AWAITS_SIDE_GAMES = "It belongs to bonus levels, keys or missions, which are not built yet.";
+    private const string AWAITS_SIDE_GAMES = "It belongs to the chest keys, which are not built yet.";
     private const string AWAITS_STAGES = "It is for a stage that is not built yet.";
     private const string AWAITS_VARIANT = "It is a level variant that no level has yet.";
     private const string AWAITS_LAYOUT = "The rules refer to it, but its layout is not built yet.";
@@ -51,15 +51,13 @@ internal static class Excuses
         [typeof(NewDynamicChunkComponent)] = AWAITS_VARIANT,
         [typeof(NewHealthBarChunkComponent)] = AWAITS_VARIANT,
         [typeof(NewHuntersChunkComponent)] = AWAITS_VARIANT,
-        [typeof(MissionComponent)] = "No stage has a mission yet.",
         [typeof(RoomSuperCreature)] = "It belongs in the museum, which is not built yet.",
         [typeof(ChangeConfigVersion)] = AWAITS_DEBUG_WINDOW,
-        [typeof(BonusLevelUIController)] = AWAITS_SIDE_GAMES,
         [typeof(KeyBar)] = AWAITS_SIDE_GAMES,
         [typeof(AimObjectComponent)] = AWAITS_STAGES,
         [typeof(CameraShaker)] = AWAITS_STAGES,
-        [typeof(OnBonusLevelComponent)] = AWAITS_SIDE_GAMES,
-        [typeof(MissionPopup)] = AWAITS_SIDE_GAMES,
+        [typeof(OnBonusLevelComponent)] = "Every bonus level goes on from the ground and the place of the level before it.",
+        [typeof(BaseBonusBaseEndWindow)] = "The bonus level ends in the window with a multiplier.",
         [typeof(Announcer)] = AWAITS_WINDOWS,
         [typeof(String3D)] = AWAITS_WINDOWS,
         [typeof(BounceLoopAnimation)] = AWAITS_WINDOWS,
@@ -70,7 +68,6 @@ internal static class Excuses
         [typeof(FlareUiAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalMoveRelativeParentSizeUIAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalTouchController)] = AWAITS_WINDOWS,
-        [typeof(LoopFadeAnimation)] = AWAITS_WINDOWS,
         [typeof(SpriteChanger)] = AWAITS_WINDOWS,
         [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
@@ -91,7 +88,6 @@ internal static class Excuses
         [typeof(Ragdoll)] = AWAITS_STAGES,
         [typeof(AnimatePlayerForDamageCreatureType)] = AWAITS_STAGES,
         [typeof(CollectInCollisionCreatureType)] = AWAITS_STAGES,
-        [typeof(SimpleCollisionCreatureType)] = AWAITS_STAGES,
         [typeof(SpawnParticleOnTreesCreatureType)] = AWAITS_STAGES,
         [typeof(CameraShakeOnDeathEnemyCreatureComponent)] = AWAITS_STAGES,
         [typeof(GlowOnTakeDamageEnemyCreatureComponent)] = AWAITS_STAGES,

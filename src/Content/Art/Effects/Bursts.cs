@@ -59,6 +59,13 @@ public static class Bursts
             Opacity = Curve.Constant(1),
         });
 
+    /// <summary>Slight, since a bonus level sets off several a second.</summary>
+    public static readonly Template<EffectHandler> Coin = EffectRecipes.Effect(
+        "CoinBurst", Ring with { Colors = [Gold] }, Stars with { Shape = BillboardShape.Spark, Speed = (8, 13) });
+
+    public static readonly Template<EffectHandler> Jackpot = EffectRecipes.Effect(
+        "JackpotBurst", Ring with { Colors = [Gold], Radius = 3.6f, Life = 0.45f }, Stars with { Burst = 22, Speed = (12, 28), Life = 1 });
+
     /// <summary>A ring, gold stars, and beads in a pastel of the victim's colour.</summary>
     public static Template<EffectHandler> Bite(Color tint, bool isUnderWater)
     {

@@ -1,6 +1,8 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Stages;
 using FinToFur.Content.Stages.Previews;
+using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Evolution;
@@ -24,7 +26,13 @@ internal static class Progression
             new NewLevelsAbTests(),
             new EvolutionStateManager { evolutionStateInfos = new(Campaign.Stages.Select(Entry)) },
             new BonusLevelController { gameMeta = meta },
-            new MissionManager(),
+            new MissionManager
+            {
+                stageToMissions = Campaign.Stages.ToDictionary(stage => stage.State, GoldenMissions.Of),
+                showAnnounceUiDelay = 1,
+                delayToHideDnaBar = 0.8f,
+                barYOffset = -CurrencyBars.SPACING,
+            },
             new ChestKeySpawner { gameMeta = meta },
             new ChestRoomController(),
             new SuperCreaturesRoomController { gameMeta = meta },

@@ -1,4 +1,6 @@
+using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.Meta.Missions;
 using FinToFur.Game.World.Chunks;
 
 namespace FinToFur.Content.Stages.Recipes;
@@ -39,6 +41,12 @@ internal static class LevelChunks
         foreach (var extra in stage.Extras.Concat(level.Extras))
         {
             extra(chunk);
+        }
+
+        // A level with an aim of its own is no place for a mission.
+        if (root.Get<AimObjectComponent>() is null && root.Get<MissionComponent>() is null)
+        {
+            root.Add(new MissionComponent());
         }
 
         // The chunk takes the first of a kind, so in reverse an extra's component stands in for the usual one.

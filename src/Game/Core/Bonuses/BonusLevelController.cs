@@ -5,6 +5,7 @@ using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Singletons;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Ui.Debugging;
 using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Scores;
 using FinToFur.Game.World.Chunks;
@@ -77,6 +78,10 @@ public sealed class BonusLevelController : Singleton<BonusLevelController>
         coinsScoreCanvas = canvas;
         CoinsCount = 0;
         feverModeTime = NO_FEVER;
+
+        // After a restart the last run's clock is still going, and would tick through the intro.
+        IsBonusLevelStarted = false;
+        isFeverModeStarted = false;
     }
 
     public void StartBonusLevel()
@@ -117,7 +122,7 @@ public sealed class BonusLevelController : Singleton<BonusLevelController>
         }
 
         bonusLevelTime -= Time.DeltaTime;
-        if (bonusLevelTime < 0 || Keyboard.WentDown(Key.V))
+        if (bonusLevelTime < 0 || DebugKeys.WentDown(Key.V))
         {
             CompleteRun();
         }

@@ -245,8 +245,13 @@ public sealed class GameManager : Singleton<GameManager>
 
     private void GameWindow_OnRestart(float restartTime, bool isImmediate) => Tweens.Delay(restartTime, () =>
     {
-        Windows.Hide(WindowType.GameScreen, null);
-        LevelManager.Instance.DestroyAndCreateLevel(isImmediate);
+        // A level that has ended meanwhile is booked, and its window must still pay it out.
+        if (!LevelManager.Instance.CurrentLevel.IsLevelEnded)
+        {
+            Windows.Hide(WindowType.GameScreen, null);
+            LevelManager.Instance.DestroyAndCreateLevel(isImmediate);
+        }
+
         Time.Scale = 1;
     }).WithId(this);
 

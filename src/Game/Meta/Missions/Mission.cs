@@ -1,10 +1,19 @@
+using FinToFur.Game.Core.Configuration;
+using FinToFur.Game.Core.Extensions;
 using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Creatures.States;
 
 namespace FinToFur.Game.Meta.Missions;
 
 /// <summary>A task on the side of a level: to eat one special creature.</summary>
 public sealed class Mission
 {
+    internal MissionType type = MissionType.Eat;
+
+    // Each, when set, is paid in place of the remote amount.
+    internal int? dnkReward;
+    internal int? coinsReward;
+
     internal Sprite sprite = null!;
 
     /// <summary>The mission's text, and its identity in the save.</summary>
@@ -16,6 +25,27 @@ public sealed class Mission
     internal float spawnSpecialCreatureDelay;
     internal int maxSpecialCreatureOnScene = 1;
     internal int regenerateCreaturesChunkDistance = 8;
+
+    public enum MissionType
+    {
+        None = 0,
+        Eat = 1,
+    }
+
+    public static bool IsPaidInCoins => AbTestController.IsCoinsForMissions || !AbTestController.IsDnkLogicActive;
+
+    public int Reward =>
+        IsPaidInCoins ? coinsReward ?? AbTestController.MissionCoinsReward : dnkReward ?? AbTestController.MissionDNAReward;
+
+    /// <summary>What the analytics call it.</summary>
+    public string ItemName => specialCreaturePrefab.Name.ToSnakeCase();
+
+    /// <summary>It has been picked for a level.</summary>
+    public bool IsUsed
+    {
+        get => Preferences.GetFlag($"{descriptionKey}_used");
+        set => Preferences.SetFlag($"{descriptionKey}_used", value);
+    }
 
     public bool IsCompleted
     {

@@ -32,8 +32,8 @@ public sealed class GameWindow : BaseGameWindow
     internal Vector2 anchoredPositionForEvolveButtonInCloseState;
     internal AnimationInfo closeStateEvolveButtonAnimationInfo = new();
     internal CustomButton canEvolveButton = null!;
-    internal BonusLevelUIController? bonusLevelUIControllerPrefab;
-    internal MissionPopup? missionPopupPrefab;
+    internal BonusLevelUIController bonusLevelUIControllerPrefab = null!;
+    internal MissionPopup missionPopupPrefab = null!;
     internal EnemyPointer enemyPointer = null!;
     internal EnemyPointer aimPointer = null!;
     internal float pointerXOffset;
@@ -67,10 +67,12 @@ public sealed class GameWindow : BaseGameWindow
             progressBar = progressBarPrefab.Instantiate(Transform);
             progressBar.Show();
         }
-        else if (bonusLevelUIControllerPrefab?.Instantiate(Transform) is { } bonusDisplay)
+        else
         {
+            var bonusDisplay = bonusLevelUIControllerPrefab.Instantiate(Transform);
             bonusDisplay.Init(joystick.SceneObject);
             bonusDisplay.Show();
+            HideAnimations.AddRange(bonusDisplay.leavingAnimations);
         }
     }
 
@@ -229,8 +231,16 @@ public sealed class GameWindow : BaseGameWindow
     private void MissionManager_OnNeedShowUi(Mission.ViewModel view, Mission mission, Action? callback)
     {
         keyBar?.PlaceDownForMission();
-        missionPopup ??= missionPopupPrefab?.Instantiate(Transform);
-        missionPopup?.Show(view);
+        if (missionPopup is null)
+        {
+            missionPopup = missionPopupPrefab.Instantiate(Transform);
+            HideAnimations.AddRange(missionPopup.showAnimations);
+
+            // It must not hide the warning of a hunter.
+            missionPopup.Transform.SiblingIndex = enemyPointer.Transform.SiblingIndex;
+        }
+
+        missionPopup.Show(view, mission, callback);
     }
 
     private void SuperCreaturesRoomController_OnShow() => joystick.SceneObject.SetActive(false);

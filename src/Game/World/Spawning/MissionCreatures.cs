@@ -13,7 +13,7 @@ internal sealed class MissionCreatures(AreaWindow window, EnemySupply supply, Cr
     private Request? wanted;
     private Vector2Int ringCentre;
 
-    /// <summary>May hold creatures that were destroyed with their area. They still count against the limit.</summary>
+    /// <summary>May hold creatures that were destroyed with their area.</summary>
     public IReadOnlyList<EnemyCreature> Spawned => spawned;
 
     public void Begin(Mission mission)
@@ -46,6 +46,8 @@ internal sealed class MissionCreatures(AreaWindow window, EnemySupply supply, Cr
 
     public EnemyCreature? TryAdd(Vector3 position, SpawnArea area)
     {
+        // Were those that went with their area to count against the limit, the mission could soon no longer be won.
+        spawned.RemoveAll(static special => !special.Exists() || !special.IsActiveEnemy);
         if (wanted is null || spawned.Count > wanted.MaxOnScene || Chance.Value > wanted.SpawnChance || chunk.ChunkType == ChunkType.Bonus)
         {
             return null;

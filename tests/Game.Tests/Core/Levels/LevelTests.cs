@@ -123,7 +123,7 @@ public sealed class LevelTests
     [Fact]
     public void The_next_level_swaps_the_body_on_the_spot_without_a_jump_of_the_camera()
     {
-        using var game = Headless.AtLevel(1);
+        using var game = Headless.AtLevel(2);
         var (first, oldBody) = (game.Level, game.Player);
         var camera = Camera.Main!.Transform;
         game.Bot.FinishLevel();
@@ -139,7 +139,7 @@ public sealed class LevelTests
             game.Step();
         }
 
-        Assert.Equal("Level 2", game.Level.Name);
+        Assert.Equal("Level 3", game.Level.Name);
         Assert.False(oldBody.Exists());
         Assert.True(Vector3.Distance(spot, game.Player.Transform.Position) < 0.2f);
         Assert.Equal(1, game.Player.Transform.WorldScale.X, 0.1f);

@@ -124,8 +124,8 @@ public sealed class EnemySpawnerTests
     [Fact]
     public void Eating_one_mission_creature_is_reported_once_and_sends_the_others_away()
     {
-        var tuning = new MissionComponent { missionCreatureScale = 2 };
-        using var bench = new SpawnBench(null, tuning);
+        using var bench = new SpawnBench();
+        bench.Chunk.GetChunkComponent<MissionComponent>()!.missionCreatureScale = 2;
         List<Vector3> eaten = [];
         EnemySpawner.OnSpecialCreatureEaten += eaten.Add;
         var mission = new Mission

@@ -1,0 +1,122 @@
+using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Art.Interface.Painting;
+using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Screens;
+using FinToFur.Game.Ui.Animations;
+using FinToFur.Game.Ui.Animations.Loops;
+using FinToFur.Game.Ui.Hud;
+using SkiaSharp;
+using static FinToFur.Content.Art.Interface.Elements;
+using static FinToFur.Content.Art.Interface.Labels;
+using static FinToFur.Content.Art.Interface.Panels;
+
+namespace FinToFur.Content.Windows;
+
+/// <summary>What lies over a bonus level: its title, a count from three, the clock, and in a fever a call and golden rays.</summary>
+internal static class BonusHudLayout
+{
+    private const float TITLE_Y = -470;
+    private const float COUNT_Y = -790;
+    private const float COUNT_BEGINS = 0.55f;
+    private const float BEAT = 0.55f;
+    private const float GO = COUNT_BEGINS + 3 * BEAT;
+    private const float POP_SECONDS = 0.25f;
+    private const float VANISH_SECONDS = 0.15f;
+
+    private static readonly Sprite Stopwatch = Easel.Centred(nameof(Stopwatch), 130, 140, PaintStopwatch);
+
+    public static readonly Template<BonusLevelUIController> Template = new(Build);
+
+    private static SceneObject Build()
+    {
+        var sheet = Sheet(
+            nameof(BonusLevelUIController),
+            Group(
+                "Clock",
+                FeverRays(out var rays, out var pulse),
+                Card(330, 124, Palette.Violet).As(out var card),
+                Gauges.Track(330, 110).As(out var track),
+                Picture(Stopwatch).At(-150, 8).Swinging(9, 1),
+                Readout("0:00", TypeSize.TITLE).At(34, 5).Its(out Text time))
+                .Pinned(Alignment.Top, 0, -110).PoppingAtOnce(COUNT_BEGINS).As(out var clock),
+            Banner(Palette.Violet, "Bonus level", Icons.Coin).Flashing(0.1f, GO, out var bonusTitle),
+            Banner(Palette.Gold, "Super level", Icons.Star).Flashing(0.1f, GO, out var superTitle),
+            Banner(Palette.Red, "Fever!", Icons.Star).Flashing(0, 1.6f, out var feverTitle),
+            Count(Readout("3", TypeSize.HERO), Palette.White, beat: 0, out var three),
+            Count(Readout("2", TypeSize.HERO), Palette.White, beat: 1, out var two),
+            Count(Readout("1", TypeSize.HERO), Palette.White, beat: 2, out var one),
+            Count(Label("Go!", TypeSize.HERO), Palette.Gold.Light, beat: 3, out var go));
+
+        return sheet.With(new SafeArea(), new BonusLevelUIController
+        {
+            timeText = time,
+            bonusLevelIntro = Intro([bonusTitle, three, two, one, go]),
+            superCreatureIntro = Intro([superTitle, three, two, one, go]),
+            feverModeAnimations = [feverTitle],
+            feverLoopAnimations = [rays, pulse],
+            isFirstOnStart = true,
+            firstVariant = [card],
+            secondVariant = [track],
+            leavingAnimations = [clock.Get<BaseAnimation>()!],
+        }).WithTextKeys();
+    }
+
+    private static BonusIntro Intro(List<BaseAnimation> animations) =>
+        new() { animations = animations, activateControllsTime = GO, showCoinsCounter = GO, startCountDownTime = GO };
+
+    private static SceneObject Banner(Tone tone, string title, Sprite emblem) => Group(
+        nameof(Banner),
+        Sunburst(700, Palette.Gold.Light.WithAlpha(0.7f)).At(0, 50),
+        Picture(emblem, 130).At(-140, 100).Tilted(16),
+        Picture(emblem, 130).At(140, 100).Tilted(-16),
+        Picture(emblem, 180).At(0, 130),
+        Ribbon(700, tone, Label(title, TypeSize.HERO)),
+        Sparkle(70).At(-290, 150),
+        Sparkle(56, period: 1.1f).At(270, 180)).Pinned(Alignment.Top, 0, TITLE_Y);
+
+    private static SceneObject Count(SceneObject word, Color color, int beat, out BaseAnimation flash)
+    {
+        float from = COUNT_BEGINS + beat * BEAT;
+        word.Its(out Text text);
+        text.FontSize *= 2.4f;
+        return Group(nameof(Count), word.Tinted(color)).Pinned(Alignment.Top, 0, COUNT_Y).Flashing(from, from + BEAT, out flash);
+    }
+
+    /// <summary>Unseen until its loops start.</summary>
+    private static SceneObject FeverRays(out BaseLoopAnimation turning, out BaseLoopAnimation pulsing)
+    {
+        var rays = Sunburst(760, Palette.Gold.Light.WithAlpha(0)).Pulsing(0.4f);
+        (turning, pulsing) = (rays.Get<LoopRotationUIAnimation>()!, rays.Get<LoopFadeAnimation>()!);
+        turning.beginOnStart = pulsing.beginOnStart = false;
+        return rays;
+    }
+
+    /// <summary>Once played, it pops in at one moment and is gone by the other.</summary>
+    private static SceneObject Flashing(this SceneObject element, float from, float until, out BaseAnimation flash)
+    {
+        float stay = until - from - POP_SECONDS - VANISH_SECONDS;
+        return element.With(flash = new ScaleAnimation
+        {
+            setInBegin = true,
+            showUiAnimationInfo = new() { delay = from, duration = POP_SECONDS, curve = Curve.Overshoot },
+            hideUiAnimationInfo = new() { delay = stay, duration = VANISH_SECONDS, curve = Curve.Anticipate },
+        });
+    }
+
+    private static void PaintStopwatch(SKCanvas canvas)
+    {
+        Outlined(Shapes.Capsule(0, -54, 42, 20), Palette.Red.Base);
+        Outlined(Shapes.Disc(0, 8, 54), Palette.Gold.Base);
+        canvas.Stroke(Shapes.Disc(0, 8, 47), Palette.Gold.Light, 6);
+        canvas.Fill(Shapes.Disc(0, 8, 39), Palette.Cream.Light);
+        canvas.Fill(Shapes.Capsule(0, -6, 9, 34), Palette.Ink);
+        canvas.Fill(Shapes.Capsule(10, 8, 30, 9), Palette.Red.Base);
+        canvas.Fill(Shapes.Disc(0, 8, 8), Palette.Ink);
+
+        void Outlined(SKPath shape, Color color)
+        {
+            canvas.Stroke(shape, Palette.Ink, 2 * Measures.OUTLINE);
+            canvas.Fill(shape, color);
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using System.Globalization;
+using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Currencies;
+using FinToFur.Game.Ui.Debugging;
+using FinToFur.Game.Ui.Rewards;
+using FinToFur.Game.Ui.Windows;
+
+namespace FinToFur.Game.Ui.Endings;
+
+/// <summary>Names a finished bonus level, offers to multiply its coins for a video, flies them into their bar and books them.</summary>
+public class BonusEndWindow : BaseEndLevelWindow
+{
+    public const string DEFAULT_BONUS_LEVEL_NAME_KEY = "bonus_level_name";
+    public const string BONUS_LEVEL_NAME_POSTFIX_KEY = "bonus_level_name_postfix";
+    public const string PLACEMENT_PREFIX = "ad_rewarded_get_x3_bonus_window_";
+    public const string SIMPLE_BONUS_LEVEL = "simple_bonus_level";
+    public const string SUPER_CREATURE_BONUS_LEVEL = "super_creature_bonus_level";
+    public const string COINS_X3_INCOME_PLACE = "x3_bonus_level";
+    public const string COINS_INCOME_PLACE = "bonus_level";
+    private const int DEBUG_COINS = 30;
+
+    internal Transform coinTransform = null!;
+    internal CustomButton claimWithoutX3Button = null!;
+    internal CustomButton x3Button = null!;
+    internal Text multiplyText = null!;
+    internal Text bonusLevelName = null!;
+    internal int adsMultiply;
+
+    private string rewardedTagString = "";
+    private bool isX3Clicked;
+    private bool isClaimed;
+    private int offeredCoins;
+
+    public static event Action<BonusEndWindow>? OnCreate;
+
+    public override void Show(BaseWindowInfo? screenInfo)
+    {
+        base.Show(screenInfo);
+        offeredCoins = Earnings.coinsCount;
+        claimWithoutX3Button.Show();
+
+        var creature = SuperCreaturesRoomController.Instance.SuperCreatureToPlay;
+        string name = creature?.SuperCreatureName ?? BrondelController.GetLocalizedString(DEFAULT_BONUS_LEVEL_NAME_KEY);
+        bonusLevelName.Value = BrondelController.GetLocalizedString(BONUS_LEVEL_NAME_POSTFIX_KEY, name);
+        Write(multiplyText, Maths.RoundToInt(offeredCoins / (creature?.oneCoinCost ?? 1)) * adsMultiply);
+
+        bool isSuperCreature = Earnings is BonusEndWindowInfo { isSuperCreatureWindow: true };
+        rewardedTagString = PLACEMENT_PREFIX + (isSuperCreature ? SUPER_CREATURE_BONUS_LEVEL : SIMPLE_BONUS_LEVEL);
+        BrondelController.TrackRewardedOffer(rewardedTagString);
+    }
+
+    public override void Hide(Action? onComplete = null, bool isNeedDestroy = true)
+    {
+        base.Hide(onComplete, isNeedDestroy);
+        claimWithoutX3Button.Hide();
+    }
+
+    /// <summary>Flies the coins on offer into their bar, calls back, and then books them.</summary>
+    public virtual void Start3dCoinsMove(Action? callback)
+    {
+        isClaimed = true;
+        x3Button.Lock();
+        claimWithoutX3Button.Lock();
+        claimWithoutX3Button.Hide();
+
+        int amount = offeredCoins;
+        int before = ProgressManager.CoinsCount;
+        int landed = 0;
+        FlyReward(coinTransform.Position, amount, ValueBar.COINS, tuning: null, new CoinAnimationCallbacks
+        {
+            onInitialized = share => Offer(offeredCoins - share),
+            onEndFly = share => WindowManager.Instance.ChangeCountForValueBar(ValueBar.COINS, before + (landed += share)),
+            animationEnded = () =>
+            {
+                callback?.Invoke();
+                ProgressManager.CoinsCount += amount;
+                BrondelController.SoftInCome(amount, before, isX3Clicked ? COINS_X3_INCOME_PLACE : COINS_INCOME_PLACE);
+            },
+        });
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        claimWithoutX3Button.Button.OnClick += ClaimButton_OnClick;
+        x3Button.Button.OnClick += X3button_OnClick;
+        OnCreate?.Invoke(this);
+    }
+
+    protected override void Update()
+    {
+        if (!isClaimed && DebugKeys.WentDown(Key.Z))
+        {
+            Offer(DEBUG_COINS);
+            Start3dCoinsMove(null);
+        }
+    }
+
+    private static void Write(Text? label, int amount) => label?.Value = amount.ToString(CultureInfo.InvariantCulture);
+
+    private void Offer(int coins) => Write(coinText, offeredCoins = coins);
+
+    private void ClaimButton_OnClick()
+    {
+        if (!isClaimed)
+        {
+            Start3dCoinsMove(ClaimAll);
+        }
+    }
+
+    private void X3button_OnClick() => BrondelController.ShowRewarded(rewardedTagString, BrondelController_OnShowRewarded);
+
+    private void BrondelController_OnShowRewarded(bool isSuccess)
+    {
+        // A video may report after the plain claim has been taken.
+        if (isSuccess && !isClaimed && this.Exists())
+        {
+            isX3Clicked = true;
+            Offer(Earnings.coinsCount *= adsMultiply);
+            ClaimButton_OnClick();
+        }
+    }
+}

@@ -1,0 +1,85 @@
+using FinToFur.Game.Core.Bonuses;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Game.World.Chunks;
+using FinToFur.Game.World.Spawning;
+using FinToFur.Playtest.Games;
+using SkiaSharp;
+
+namespace FinToFur.Playtest.Gallery.Groups;
+
+/// <summary>The bonus level with its end window, and a mission from its announcement to its reward.</summary>
+internal sealed class BonusPictures : IPictureGroup
+{
+    private const float STRIP_SCALE = 0.25f;
+    private const int FIRST_MISSION_LEVEL = 8;
+
+    public IEnumerable<Picture> Pictures =>
+    [
+        new("bonus-intro", Intro),
+        new("bonus-level", studio => Feast(studio, EvolutionState.Fish)),
+        new("bonus-fever", Fever),
+        new("window-bonus", studio => End(studio, options => options)),
+        new("window-bonus-tall", studio => End(studio, options => options with { ScreenSize = new(1080, 2400) })),
+        new("window-bonus-tablet", studio => End(studio, options => options with { ScreenSize = new(1440, 1920) })),
+        new("mission", Quest),
+    ];
+
+    private static Headless Enter(Studio studio, EvolutionState state, Func<GameOptions, GameOptions>? change = null)
+    {
+        var game = studio.StartAt(state, level: 1, change);
+        game.Bot.PlayUntil(() => game.Level.ChunkType == ChunkType.Bonus);
+        return game;
+    }
+
+    private static SKBitmap Intro(Studio studio)
+    {
+        Enter(studio, EvolutionState.Fish).Run(0.2f);
+        return studio.ShootStrip(6, 0.45f, STRIP_SCALE);
+    }
+
+    private static SKBitmap Feast(Studio studio, EvolutionState state)
+    {
+        Enter(studio, state).Bot.Play(8);
+        return studio.Shoot();
+    }
+
+    private static SKBitmap Fever(Studio studio)
+    {
+        var game = Enter(studio, EvolutionState.Fish);
+        game.Bot.Play(5);
+        SuperCreaturesRoomController.Instance.SuperCreatureToPlay = new() { levelTime = 10, feverModeTime = 10, feverModeSpeed = 8 };
+        BonusLevelController.Instance.StartBonusSuperCreatureLevel();
+        game.Bot.Play(0.8f);
+        return studio.Shoot();
+    }
+
+    private static SKBitmap End(Studio studio, Func<GameOptions, GameOptions> change)
+    {
+        var game = Enter(studio, EvolutionState.Fish, change);
+        game.Bot.PlayUntil(() => WindowManager.Instance.IsWindowActive(WindowType.BonusScreen));
+        game.Run(1.3f);
+        return studio.Shoot();
+    }
+
+    private static SKBitmap Quest(Studio studio)
+    {
+        var game = studio.StartAt(EvolutionState.Fish, level: 3, options => options with
+        {
+            PrepareSave = () => ProgressManager.SummaryLastCompletedLevel = FIRST_MISSION_LEVEL - 1,
+        });
+        game.Bot.Play(2);
+        var announced = studio.Shoot();
+
+        game.Bot.PlayUntil(() => EnemySpawner.Instance.AllCreaturesOnScene.Values.Any(enemy =>
+            enemy.IsSpecial && Vector3.Distance(enemy.Transform.Position, game.Player.Transform.Position) < 4.5f));
+        var chased = studio.Shoot();
+
+        game.Bot.PlayUntil(() => SceneLoader.Find<MissionPopup>()!.completeGroup.IsActive);
+        game.Bot.Play(0.7f);
+        return Sheet.Of(3, [announced, chased, studio.Shoot()]);
+    }
+}
