@@ -6,6 +6,7 @@ internal static class SortingOrders
     /// <summary>It covers the screen, so it lies under the buttons of every window, however early that was opened.</summary>
     public const int JOYSTICK = -1;
 
+    public const int FADE = 700;
     public const int BANNER = 800;
     public const int SPLASH = 900;
     public const int AD_CARD = 1000;

@@ -1,9 +1,22 @@
 namespace FinToFur.Platform.Rendering;
 
-/// <summary>Joins meshes, each moved by its matrix, into one that is built when it is first needed.</summary>
+/// <summary>Work on many meshes at once.</summary>
 public static class Meshes
 {
-    /// <summary>The result has one sub-mesh for each sub-mesh of the pieces, in their order, and their shadows as its shadow.</summary>
+    /// <summary>Builds meshes and their shadows on all cores, so that no later frame has to. Headless, it does nothing.</summary>
+    public static void Prepare(IEnumerable<MeshRenderer> renderers)
+    {
+        if (Engine.Current.Rendering.Device != null)
+        {
+            Mesh[] meshes = [.. renderers.SelectMany(renderer => new[] { renderer.Mesh, renderer.Mesh?.Shadow }).OfType<Mesh>().Distinct()];
+            Parallel.ForEach(meshes, mesh => _ = mesh.Data);
+        }
+    }
+
+    /// <summary>
+    /// Joins meshes, each moved by its matrix, into one that is built when it is first needed. It has one sub-mesh for each sub-mesh
+    /// of the pieces, in their order, and their shadows as its shadow.
+    /// </summary>
     public static Mesh Combine(IEnumerable<(Mesh Mesh, Matrix4x4 Place)> pieces)
     {
         (Mesh Mesh, Matrix4x4 Place)[] all = [.. pieces];
