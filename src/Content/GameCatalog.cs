@@ -1,5 +1,6 @@
 using FinToFur.Content.Scenes;
 using FinToFur.Content.Stages;
+using FinToFur.Content.Stages.Cutscenes;
 using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Startup;
 
@@ -11,6 +12,7 @@ internal static class GameCatalog
     public static Catalog Build() => new Catalog()
         .AddScene("Bootstrap", BootstrapScene.Build)
         .AddScene(GameScenes.GAME_NAME, GameScene.Build)
+        .AddScenes(CutsceneList.OfCampaign.Scenes)
         .Add(SplashScreenController.SPLASH_SCREEN_PATH, SplashLayout.Template)
         .AddStages(Campaign.Stages);
 }

@@ -16,6 +16,7 @@ internal static class GameScene
         CameraRig.Build(),
         Grounds.Build(),
         Spawning.Build(),
+        SceneChanges.Build(),
         Progression.Build(),
         Flow.Build(),
     ];

@@ -7,6 +7,7 @@ internal static class WindowTable
 {
     public static List<BaseWindow> Prototypes() =>
     [
+        FadeLayouts.Out,
         MenuLayout.Template,
         GameLayout.Template,
         WinLayout.Template,

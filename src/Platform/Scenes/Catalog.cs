@@ -17,6 +17,12 @@ public sealed class Catalog
         return this;
     }
 
+    public Catalog AddScenes(IEnumerable<SceneRecipe> recipes)
+    {
+        scenes.AddRange(recipes);
+        return this;
+    }
+
     public Catalog Add(string path, Template template) => Add(path, () => template.Root);
 
     /// <summary>Adds an asset, which each game builds once, when it first loads it.</summary>

@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Stages;
+using FinToFur.Content.Stages.Cutscenes;
 using FinToFur.Content.Stages.Previews;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Windows;
@@ -8,7 +9,6 @@ using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Chests;
-using FinToFur.Game.Meta.Cutscenes;
 using FinToFur.Game.Meta.Keys;
 using FinToFur.Game.Meta.Missions;
 using FinToFur.Game.Meta.Museum;
@@ -36,7 +36,6 @@ internal static class Progression
             new ChestKeySpawner { gameMeta = meta },
             new ChestRoomController(),
             new SuperCreaturesRoomController { gameMeta = meta },
-            new CutsceneController(),
         };
     }
 
@@ -49,5 +48,7 @@ internal static class Progression
         replyPreviewStateSceneName = PreviewRecipe.NameOf(stage, isReplay: true),
         nextUnlockStateWinWindowImage = stage.Icon,
         evolutionStateProgressBarIconImage = Portraits.Badge(stage.Icon),
+        cutsceneNameByPreviousEvolutionState = CutsceneList.OfCampaign.Into(stage),
+        evoluteToStateCutsceneName = CutsceneList.OfCampaign.UsualInto(stage),
     });
 }

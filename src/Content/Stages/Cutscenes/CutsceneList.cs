@@ -17,7 +17,7 @@ internal sealed class CutsceneList(IReadOnlyList<Stage> stages, IEnumerable<Evol
 
     public static CutsceneList OfCampaign { get; } = new(Campaign.Stages, Campaign.Branches);
 
-    public Catalog AddTo(Catalog catalog) => all.Aggregate(catalog, (added, cutscene) => added.AddScene(cutscene.Name, cutscene.Build));
+    public IEnumerable<SceneRecipe> Scenes => all.Select(cutscene => new SceneRecipe(cutscene.Name, cutscene.Build));
 
     /// <summary>The one from the stage before it in the list; empty when there is no other stage.</summary>
     public string UsualInto(Stage stage) => all.FirstOrDefault(cutscene => cutscene.To.State == stage.State)?.Name ?? "";
