@@ -8,10 +8,10 @@ namespace FinToFur.Content.Tests.Configurations;
 public class ShippedConfigurationsTests
 {
     [Theory]
-    [InlineData(0, "dna roulette choice variants")]
-    [InlineData(1, "dna roulette choice variants branches previews")]
+    [InlineData(0, "dna roulette cutscenes choice variants")]
+    [InlineData(1, "dna roulette cutscenes choice variants branches previews")]
     [InlineData(2, "dna")]
-    [InlineData(3, "roulette choice variants coins")]
+    [InlineData(3, "roulette cutscenes choice variants coins")]
     public void Each_version_reaches_the_rules_with_its_own_features(int version, string features)
     {
         using var game = new TestEngine(GameContent.AddTo(new() { Publisher = new() { Segment = version } }));

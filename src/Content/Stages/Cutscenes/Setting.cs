@@ -17,14 +17,15 @@ internal sealed class Setting
 
     public Setting(Stage stage)
     {
-        var scenery = Diorama.Of(stage.Tiles).Build();
+        var diorama = Diorama.Of(stage.Tiles);
+        var scenery = diorama.Build();
         props =
         [
             .. from renderer in scenery.GetAllInChildren<MeshRenderer>()
                where renderer.SharedMaterial.IsLit
                select (renderer.SceneObject, renderer.Transform.LocalScale, renderer.Transform.Position.Flat().Length() / WAVE_SPEED),
         ];
-        Root = new SceneObject(nameof(Setting)) { scenery.At(0, -stage.Tiles.Biome.Floor, 0), rays.At(0, 0.06f, 0).Inactive() };
+        Root = new SceneObject(nameof(Setting)) { scenery.At(0, -diorama.Floor, 0), rays.At(0, 0.06f, 0).Inactive() };
     }
 
     public SceneObject Root { get; }
