@@ -24,8 +24,8 @@ internal sealed class Billing
             sortingOrder: 0,
             Group(
                 "Title",
-                Panels.Ribbon(860, Palette.Violet, NameOf(to)).PoppingAtOnce(LAND),
-                Label("Evolved!", TypeSize.TITLE).Tinted(Palette.Gold.Light).At(0, 165).PoppingAtOnce(LAND - 0.15f)).At(0, 600),
+                Panels.Ribbon(760, Palette.Violet, NameOf(to)).PoppingAtOnce(LAND),
+                Label("Evolved!", TypeSize.TITLE).Tinted(Palette.Gold.Light).At(0, 165).PoppingAtOnce(LAND - 0.15f)).At(0, 630),
             Group(
                 "Lineage",
                 Medal(from, 76, Palette.Slate).At(-210, 0).PoppingAtOnce(LAND + 0.25f),

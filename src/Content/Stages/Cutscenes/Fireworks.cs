@@ -25,7 +25,7 @@ internal static class Fireworks
             Gravity = -7,
             Size = Popping,
         },
-        new(Glow, Palette.Violet.Light)
+        new(Glow, Palette.Violet.Base.WithAlpha(0.7f))
         {
             Delay = LIFT,
             Burst = 1,

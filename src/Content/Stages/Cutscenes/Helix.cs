@@ -6,13 +6,13 @@ namespace FinToFur.Content.Stages.Cutscenes;
 /// <summary>Two strands of DNA that climb round the creature bead by bead, draw tight, and are blown apart by the flash.</summary>
 internal sealed class Helix
 {
-    private const int STEPS = 34;
+    private const int STEPS = 44;
     private const int STEPS_PER_RUNG = 2;
-    private const float DEGREES_PER_STEP = 17;
-    private const float HEIGHT = 6;
+    private const float DEGREES_PER_STEP = 13;
+    private const float HEIGHT = 6.4f;
     private const float CLIMB_SECONDS = 0.85f;
     private const float POP_SECONDS = 0.22f;
-    private const double RUNG_LENGTH = 0.36;
+    private const double RUNG_LENGTH = 0.5;
 
     private static readonly Curve Radius = new(new(STIR, 2.1f), new(1.6f, 1.6f), new(SQUEEZE, 1.75f), new(FLASH, 0.45f, -8, 16), new(LAND, 5));
     private static readonly Curve Spin = Curve.Smooth((STIR, 0), (LIFT, -130), (SQUEEZE, -520), (FLASH, -860), (LAND, -940));
@@ -44,16 +44,16 @@ internal sealed class Helix
 
     private sealed class Strand(int color, int rungColor)
     {
-        private readonly Mesh bead = Bead(color).ToMesh(Detail.HERO, castsShadow: false);
+        private readonly Mesh bead = Bead(color).ToMesh(Detail.NEAR, castsShadow: false);
 
         /// <summary>Only the stub of a rung, which leaves the middle to the creature.</summary>
         private readonly Mesh rung = Bead(color)
-            .Tube(rungColor, [.075, .075], [(0, 0, -.1), (0, 0, -.2 - RUNG_LENGTH)], gloss: Gloss.BRIGHT)
-            .ToMesh(Detail.HERO, castsShadow: false);
+            .Tube(rungColor, [.06, .06], [(0, 0, -.1), (0, 0, -.2 - RUNG_LENGTH)], gloss: Gloss.BRIGHT)
+            .ToMesh(Detail.NEAR, castsShadow: false);
 
         public SceneObject Build(bool hasRung) =>
             new(nameof(Bead)) { new MeshRenderer { Mesh = hasRung ? rung : bead, SharedMaterial = Material.Creature } };
 
-        private static Sculpt Bead(int color) => new Sculpt { IsAfloat = true }.Bead(color, 0, .21, Gloss.BRIGHT);
+        private static Sculpt Bead(int color) => new Sculpt { IsAfloat = true }.Bead(color, 0, .17, Gloss.BRIGHT);
     }
 }

@@ -8,21 +8,21 @@ internal sealed class Performer
     /// <summary>The height at which the change happens.</summary>
     public const float ALOFT = 1.9f;
 
-    private const float TALLEST = 2.9f;
-    private const float LONGEST = 3.3f;
+    private const float TALLEST = 3;
+    private const float LONGEST = 3.5f;
     private const float SWIMMING_HEIGHT = 1.1f;
-    private const float HEADING = 212;
+    private const float HEADING = 204;
 
     private static readonly Curve OldYaw = Curve.Smooth((0, 250), (STIR, HEADING), (LIFT, 190), (1.6f, 330), (SQUEEZE, 760), (FLASH, 1300));
     private static readonly Curve OldLift = new(new(LIFT, 0), new(SQUEEZE, 1));
     private static readonly Curve OldSize = new(new(0, 0.88f), new(1.8f, 0.88f), new(SQUEEZE, 0.98f), new(FLASH, 0.2f, -5, -5));
     private static readonly Curve OldStretch = new(new(0.95f, 1), new(LIFT, 0.8f), new(1.4f, 1.15f), new(1.8f, 1), new(FLASH, 1.7f));
-    private static readonly Curve OldGlow = Curve.Lines((LIFT, 0), (SQUEEZE + 0.1f, 1));
+    private static readonly Curve OldGlow = Curve.Lines((LIFT + 0.15f, 0), (SQUEEZE + 0.1f, 1));
 
     private static readonly Curve NewYaw = new(new(FLASH, HEADING - 150, 700, 700), new(LAND, HEADING));
     private static readonly Curve NewLift = new(new(FLASH, 1, 2, 2), new(2.52f, 1.35f), new(LAND, 0, -7, 0));
     private static readonly Curve NewSize = new(new(FLASH, 0.3f, 9, 9), new(2.52f, 1.22f), new(LAND, 1));
-    private static readonly Curve NewStretch = new(new(2.55f, 1), new(LAND, 1.12f), new(LAND + 0.08f, 0.82f), new(LAND + 0.25f, 1));
+    private static readonly Curve NewStretch = new(new(2.55f, 1), new(LAND, 1.12f), new(LAND + 0.06f, 0.9f), new(LAND + 0.18f, 1));
     private static readonly Curve NewGlow = Curve.Lines((FLASH + 0.1f, 1), (LAND, 0));
 
     private readonly Animator animator;

@@ -13,7 +13,7 @@ internal sealed class Setting
     private const float RAYS_DEGREES_PER_SECOND = 22;
 
     private readonly (SceneObject Prop, Vector3 Size, float Delay)[] props;
-    private readonly SceneObject rays = new("Rays") { new SpriteRenderer { Sprite = Ornaments.Rays, Color = Color.Hex(0xFFF6C8, 0.85f) } };
+    private readonly SceneObject rays = new("Rays") { new SpriteRenderer { Sprite = Ornaments.Rays, Color = Color.Hex(0xFFFCE8, 0.7f) } };
 
     public Setting(Stage stage)
     {

@@ -18,10 +18,10 @@ internal sealed class Shot
     private static readonly Color DuskShade = Color.Hex(0x9878F0);
     private static readonly Color DuskVignette = Color.Hex(0x5038B8);
 
-    private static readonly Curve Distance = Curve.Smooth((0, 18), (LIFT, 14.5f), (FLASH, 11.5f), (2.7f, 16.5f), (END, 13));
+    private static readonly Curve Distance = Curve.Smooth((0, 15), (STIR, 12), (1.7f, 14), (FLASH, 11), (2.7f, 15), (END, 11.2f));
     private static readonly Curve Yaw = Curve.Smooth((0, -16), (LIFT, -7), (FLASH, 12), (LAND, 8), (END, -3));
     private static readonly Curve Pitch = Curve.Smooth((0, 28), (LIFT, 21), (FLASH, 15), (LAND, 22), (END, 18));
-    private static readonly Curve Height = Curve.Smooth((0, 1.1f), (LIFT, 1.4f), (FLASH, Performer.ALOFT + 0.1f), (END, 1.55f));
+    private static readonly Curve Height = Curve.Smooth((0, 1.1f), (LIFT, 1.4f), (FLASH, Performer.ALOFT + 0.1f), (END, 1.5f));
     private static readonly Curve Tremble = Curve.Lines((1.5f, 0), (FLASH, 0.04f), (FLASH + 0.1f, 0.14f), (LAND, 0));
     private static readonly Curve Dusk = Curve.Lines((STIR + 0.2f, 0), (1.8f, 1), (FLASH, 1), (FLASH + 0.02f, 0.5f), (LAND, 0));
 
