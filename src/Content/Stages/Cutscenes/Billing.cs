@@ -12,7 +12,7 @@ namespace FinToFur.Content.Stages.Cutscenes;
 /// <summary>What lies over a cutscene: the flash, the new creature's name, and a window manager for the fade that ends it.</summary>
 internal sealed class Billing
 {
-    private const float NAME_SIZE = 120;
+    private const float NAME_SIZE = 104;
 
     private static readonly Curve Whiteness = Curve.Lines((FLASH - 0.12f, 0), (FLASH - 0.02f, 1), (FLASH + 0.04f, 1), (FLASH + 0.26f, 0));
 

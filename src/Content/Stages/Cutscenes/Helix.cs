@@ -14,6 +14,9 @@ internal sealed class Helix
     private const float POP_SECONDS = 0.22f;
     private const double RUNG_LENGTH = 0.5;
 
+    /// <summary>The beads are small, but pass close to the camera.</summary>
+    private const float BEAD_DETAIL = 1.6f;
+
     private static readonly Curve Radius = new(new(STIR, 2.1f), new(1.6f, 1.6f), new(SQUEEZE, 1.75f), new(FLASH, 0.45f, -8, 16), new(LAND, 5));
     private static readonly Curve Spin = Curve.Smooth((STIR, 0), (LIFT, -130), (SQUEEZE, -520), (FLASH, -860), (LAND, -940));
     private static readonly Curve Size = Curve.Lines((SQUEEZE, 1), (FLASH, 0.7f), (FLASH + 0.15f, 1), (LAND, 0));
@@ -44,12 +47,12 @@ internal sealed class Helix
 
     private sealed class Strand(int color, int rungColor)
     {
-        private readonly Mesh bead = Bead(color).ToMesh(Detail.NEAR, castsShadow: false);
+        private readonly Mesh bead = Bead(color).ToMesh(BEAD_DETAIL, castsShadow: false);
 
         /// <summary>Only the stub of a rung, which leaves the middle to the creature.</summary>
         private readonly Mesh rung = Bead(color)
             .Tube(rungColor, [.06, .06], [(0, 0, -.1), (0, 0, -.2 - RUNG_LENGTH)], gloss: Gloss.BRIGHT)
-            .ToMesh(Detail.NEAR, castsShadow: false);
+            .ToMesh(BEAD_DETAIL, castsShadow: false);
 
         public SceneObject Build(bool hasRung) =>
             new(nameof(Bead)) { new MeshRenderer { Mesh = hasRung ? rung : bead, SharedMaterial = Material.Creature } };
