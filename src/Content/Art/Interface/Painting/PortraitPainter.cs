@@ -6,7 +6,7 @@ namespace FinToFur.Content.Art.Interface.Painting;
 internal static class PortraitPainter
 {
     private const float OUTLINE = 3.6f;
-    private const int STAMPS = 32;
+    private const int STAMPS = 20;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -16,15 +16,24 @@ internal static class PortraitPainter
         var frame = new SKRect(-reach, -reach, reach, reach);
 
         // Stamping the silhouette round a circle keeps corners round; a dilation would square them.
-        using var silhouette = SKColorFilter.CreateBlendMode(Brushes.ToSkia(Palette.Ink), SKBlendMode.SrcIn);
-        using var ink = new SKPaint { ColorFilter = silhouette };
+        using var silhouette = Silhouette(likeness, Maths.CeilToInt(frame.Width * canvas.TotalMatrix.ScaleX));
         for (int i = 0; i < STAMPS; i++)
         {
             var (sin, cos) = MathF.SinCos(i * MathF.Tau / STAMPS);
             using var shifted = canvas.At(cos * OUTLINE, sin * OUTLINE);
-            canvas.DrawImage(likeness, frame, Smooth, ink);
+            canvas.DrawImage(silhouette, frame, SKSamplingOptions.Default);
         }
 
         canvas.DrawImage(likeness, frame, Smooth);
+    }
+
+    /// <summary>Inked and resampled once, at the size that it is stamped at: doing so for every stamp takes several frames.</summary>
+    private static SKImage Silhouette(SKImage likeness, int pixels)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels, pixels));
+        using var inking = SKColorFilter.CreateBlendMode(Brushes.ToSkia(Palette.Ink), SKBlendMode.SrcIn);
+        using var ink = new SKPaint { ColorFilter = inking };
+        surface.Canvas.DrawImage(likeness, SKRect.Create(pixels, pixels), Smooth, ink);
+        return surface.Snapshot();
     }
 }
