@@ -59,5 +59,5 @@ internal sealed class Billing
     }
 
     private static SceneObject Medal(Stage stage, float radius, Tone tone) =>
-        Picture(Ornaments.Medallion(radius, tone)).Holding(Picture(stage.Icon, radius * 1.7f));
+        Picture(Ornaments.Medallion(radius, tone)).Holding(Picture(stage.Icon, radius * 1.55f));
 }

@@ -8,7 +8,8 @@ namespace FinToFur.Content.Stages.Cutscenes;
 internal static class Fireworks
 {
     private static readonly Color Cream = Color.Hex(0xFFF6C8);
-    private static readonly Color[] Festive = [Palette.Gold.Light, Palette.Violet.Light, Palette.Blue.Light, Palette.Red.Light, Color.White];
+    private static readonly Color[] Festive =
+        [Palette.Gold.Light, Palette.Violet.Light, Palette.Blue.Light, Palette.Red.Light, Color.White];
     private static readonly Curve Popping = Curve.Smooth((0, 0.2f), (0.15f, 1), (0.7f, 0.8f), (1, 0));
     private static readonly Curve Fading = Curve.Lines((0, 1), (1, 0));
 

@@ -17,7 +17,8 @@ internal sealed class Helix
     /// <summary>The beads are small, but pass close to the camera.</summary>
     private const float BEAD_DETAIL = 1.6f;
 
-    private static readonly Curve Radius = new(new(STIR, 2.1f), new(1.6f, 1.6f), new(SQUEEZE, 1.75f), new(FLASH, 0.45f, -8, 16), new(LAND, 5));
+    private static readonly Curve Radius =
+        new(new(STIR, 2.1f), new(1.6f, 1.6f), new(SQUEEZE, 1.75f), new(FLASH, 0.45f, -8, 16), new(LAND, 5));
     private static readonly Curve Spin = Curve.Smooth((STIR, 0), (LIFT, -130), (SQUEEZE, -520), (FLASH, -860), (LAND, -940));
     private static readonly Curve Size = Curve.Lines((SQUEEZE, 1), (FLASH, 0.7f), (FLASH + 0.15f, 1), (LAND, 0));
 

@@ -47,6 +47,7 @@ internal sealed class CutscenePictures : IPictureGroup
     private static SKBitmap Staged(Studio studio, Stage from, Stage to)
     {
         var game = studio.StartEmpty();
+        game.Engine.Publisher.Texts.AddEnglish(to.NameKey, to.Name);
         new SceneObject(nameof(Cutscene)) { new Cutscene(from, to).Build() }.Spawn();
         game.Run(0.5f);
         return studio.ShootStrip(7, 0.62f, STRIP_SCALE);
@@ -63,6 +64,12 @@ internal sealed class CutscenePictures : IPictureGroup
             Ground = Biome.Soil(dabs: 0.03f, ripples: 0, (0, 0xF8E0A0), (.5, 0xB8DC68), (1, 0x58B050)),
             Air = [],
         };
-        return sea with { Player = sea.Player with { Figure = hero }, Tiles = sea.Tiles with { Biome = shore } };
+        return sea with
+        {
+            State = Enum.Parse<EvolutionState>(hero.Name),
+            Name = hero.Name,
+            Player = sea.Player with { Figure = hero },
+            Tiles = sea.Tiles with { Biome = shore },
+        };
     }
 }
