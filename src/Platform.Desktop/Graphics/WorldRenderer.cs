@@ -75,6 +75,13 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
     public void Render(Camera camera, RenderTexture target)
     {
         CountFrame();
+        list.Collect(camera);
+        target.IsBlank = camera.RestsUnseen && list.IsEmpty;
+        if (target.IsBlank)
+        {
+            return;
+        }
+
         RenderTarget pixels = Textures.GetTarget(target);
         MultisampleTarget samples = sampleTargets.Get((pixels.Width, pixels.Height));
         Draw(camera, samples, BackgroundOf(camera) ?? Vector4.Zero);
@@ -114,6 +121,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
             {
                 Vector4? background = BackgroundOf(camera) ?? (samples == null ? Vector4.UnitW : null);
                 samples ??= sampleTargets.Get((screen.Width, screen.Height));
+                list.Collect(camera);
                 Draw(camera, samples, background);
             }
         }
@@ -129,7 +137,6 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
 
     private void Draw(Camera camera, MultisampleTarget samples, Vector4? background)
     {
-        list.Collect(camera);
         shaders.BeginPicture(list, samples.Width, samples.Height);
         meshes.BeginPicture(list);
         ResetState();

@@ -42,7 +42,7 @@ public sealed class Camera : Component
     /// <summary>Fogs this camera's picture in place of the world's fog.</summary>
     public Fog? Fog { get; set; }
 
-    /// <summary>It skips the frames in which no raw image shows its texture.</summary>
+    /// <summary>It skips the frames in which no raw image shows its texture, or in which it sees nothing.</summary>
     public bool RestsUnseen { get; init; }
 
     public bool IsResting => RestsUnseen && TargetTexture is { Viewers: 0 };

@@ -36,6 +36,10 @@ public sealed class DrawList
 
     public ReadOnlySpan<AffineRows> Bones => CollectionsMarshal.AsSpan(bones);
 
+    public bool IsEmpty =>
+        Solids.Batches.IsEmpty && Grounds.Batches.IsEmpty && Transparents.Batches.IsEmpty
+        && Decals.Vertices.IsEmpty && Effects.Vertices.IsEmpty;
+
     public void Collect(Camera camera)
     {
         RenderWorld world = Engine.Current.Rendering;

@@ -3,6 +3,9 @@ namespace FinToFur.Platform.Rendering;
 /// <summary>A picture that a camera draws into. Its pixels live in the render device, and are freed when it is destroyed.</summary>
 public sealed class RenderTexture(Vector2 size) : Texture(size)
 {
+    /// <summary>Its camera saw nothing and left the pixels stale, so it counts as transparent. The render device sets it.</summary>
+    public bool IsBlank { get; set; }
+
     /// <summary>What it showed is lost.</summary>
     public void Resize(Vector2 newSize) => Size = newSize;
 

@@ -72,6 +72,7 @@ internal static class Excuses
         [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
         [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
+        [typeof(CameraCullController)] = "It belongs in the museum and the chest room, which are not built yet.",
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
         [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",
         [typeof(MeshCombiner)] = "Only its static merge is needed: props draw faster as instances.",

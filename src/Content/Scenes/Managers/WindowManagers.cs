@@ -8,15 +8,16 @@ using static FinToFur.Content.Art.Interface.Elements;
 
 namespace FinToFur.Content.Scenes.Managers;
 
-/// <summary>The game's screen canvas. From back to front: the windows, the currency bars, flying rewards, the transition.</summary>
+/// <summary>The game's screen canvas. From back to front: windows, 3D objects, currency bars, flying rewards, the transition.</summary>
 internal static class WindowManagers
 {
-    public static SceneObject Build() =>
+    public static SceneObject Build(RawImage? overlay = null) =>
         ScreenCanvas(
             "Interface",
             sortingOrder: 0,
             AnnouncerLayout.Build(),
             Sheet("Windows").As(out var windows),
+            overlay == null ? null : Sheet("Overlay").With(overlay),
             Sheet("Bars").With(new SafeArea()).As(out var bars),
             RewardFlights.Coins().Its(out FlyValueUiController coins),
             RewardFlights.Dna().Its(out FlyValueUiController dna),

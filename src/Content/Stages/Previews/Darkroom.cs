@@ -1,6 +1,6 @@
 namespace FinToFur.Content.Stages.Previews;
 
-/// <summary>Makes one game's still pictures as they are asked for. It takes one a frame, since a window may ask for a dozen at once.</summary>
+/// <summary>Makes one game's still pictures on demand, one a frame, since a window may ask for a dozen at once.</summary>
 internal sealed class Darkroom
 {
     private const float STILL_SIZE = 460;

@@ -8,7 +8,7 @@ internal sealed class PreviewHero
 {
     private const float LONGEST = 2.9f;
     private const float TALLEST = 2.3f;
-    private const float POSE_HEADING = 218;
+    private const float POSE_HEADING = 207;
     private const float TURN_SECONDS = 0.7f;
     private const float BITE_SECONDS = 0.55f;
 

@@ -13,6 +13,7 @@ internal sealed class PreviewRecipe(Stage stage, bool isReplay)
 
     private const float BURST_SCALE = 0.36f;
     private const float CHEER_SCALE = 0.7f;
+    private const float CHEER_LIFT = 0.8f;
     private const float DOLLY_SECONDS = 1.3f;
 
     /// <summary>How much of the hero's way round the lap the camera pans along with.</summary>
@@ -59,10 +60,11 @@ internal sealed class PreviewRecipe(Stage stage, bool isReplay)
         camera.LocalPosition = focus - camera.LocalRotation.Rotate(Vector3.UnitZ) * Maths.Lerp(Wide.Distance, Close.Distance, closeness);
     }
 
-    private static ClipEvent Cue(float seconds, Template<EffectHandler> effect, SceneObject on, float scale) =>
+    private static ClipEvent Cue(float seconds, Template<EffectHandler> effect, SceneObject on, float scale, float lift = 0) =>
         ClipEvent.At(seconds / PreviewScript.LENGTH, () =>
         {
-            var playing = effect.Prototype.Instantiate(on.Transform.Position, Quaternion.Identity, on.Transform.Parent);
+            var position = on.Transform.Position + Vector3.UnitY * lift;
+            var playing = effect.Prototype.Instantiate(position, Quaternion.Identity, on.Transform.Parent);
             playing.SceneObject.OnLayer(Layers.PREVIEW).Scaled(scale);
             playing.PlayEffect();
         });
@@ -74,7 +76,8 @@ internal sealed class PreviewRecipe(Stage stage, bool isReplay)
         camera.CullingMask = LayerMask.Of(Layers.PREVIEW);
 
         List<Morsel> morsels = [];
-        List<ClipEvent> cues = [Cue(PreviewScript.CHEER_START, stage.Finale.Cheer, hero.Model, CHEER_SCALE)];
+        float leapHeight = hero.MiddleHeight + CHEER_LIFT;
+        List<ClipEvent> cues = [Cue(PreviewScript.CHEER_START, stage.Finale.Cheer, hero.Model, CHEER_SCALE, leapHeight)];
         foreach (var (index, seconds) in PreviewScript.Bites.Index())
         {
             int course = index % stage.Food.Count;

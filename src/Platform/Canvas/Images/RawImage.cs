@@ -32,7 +32,7 @@ public sealed class RawImage : Graphic
 
     internal override void Draw(CanvasDrawList list, in CanvasItem item)
     {
-        if (Texture is not null)
+        if (Texture is not (null or RenderTexture { IsBlank: true }))
         {
             var area = RectTransform.Rect;
             list.AddQuad(area.Min, area.Max, UvRect.Min, UvRect.Max);
