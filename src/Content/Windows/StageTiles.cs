@@ -9,6 +9,7 @@ namespace FinToFur.Content.Windows;
 internal static class StageTiles
 {
     private const float LIVE_SIZE = 720;
+    private const float THUMBNAIL_SIZE = 180;
     private const float LOCK_SHARE = 0.36f;
     private const float FLASH_SECONDS = 0.7f;
     private const int SPARKLES = 10;
@@ -20,7 +21,7 @@ internal static class StageTiles
     private static readonly Template<EffectHandler> Opening = new(BuildOpening);
 
     /// <summary>What every preview scene draws into.</summary>
-    public static RenderTexture Live { get; } = new(new Vector2(LIVE_SIZE));
+    public static RenderTexture Live { get; } = new(new Vector2(LIVE_SIZE)) { ThumbnailWidth = THUMBNAIL_SIZE };
 
     /// <summary>Shows whichever preview scene is loaded.</summary>
     public static SceneObject LiveView(float width, float height, params IEnumerable<SceneObject?> overlays) =>

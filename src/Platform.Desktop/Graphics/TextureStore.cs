@@ -30,7 +30,7 @@ internal sealed class TextureStore : IDisposable
     public RenderTarget GetTarget(RenderTexture texture)
     {
         RenderTarget target = targets.Get(texture);
-        if ((target.Width, target.Height) != PixelSizeOf(texture))
+        if ((target.Width, target.Height) != PixelSizeOf(texture.DrawnSize))
         {
             targets.Free(texture);
         }
@@ -58,8 +58,8 @@ internal sealed class TextureStore : IDisposable
 
     public void Dispose() => Clear();
 
-    private (int Width, int Height) PixelSizeOf(Texture texture) =>
-        (Math.Max(1, Maths.RoundToInt(texture.Size.X * PixelDensity)), Math.Max(1, Maths.RoundToInt(texture.Size.Y * PixelDensity)));
+    private (int Width, int Height) PixelSizeOf(Vector2 size) =>
+        (Math.Max(1, Maths.RoundToInt(size.X * PixelDensity)), Math.Max(1, Maths.RoundToInt(size.Y * PixelDensity)));
 
     private RenderTarget CreateTarget(RenderTexture texture)
     {
@@ -67,7 +67,7 @@ internal sealed class TextureStore : IDisposable
         gl.GetInteger(GetPName.Viewport, viewport);
         uint framebuffer = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
 
-        var (width, height) = PixelSizeOf(texture);
+        var (width, height) = PixelSizeOf(texture.DrawnSize);
         var target = new RenderTarget(gl, width, height);
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
@@ -77,7 +77,7 @@ internal sealed class TextureStore : IDisposable
 
     private GpuTexture Paint(Sprite sprite)
     {
-        var (width, height) = PixelSizeOf(sprite);
+        var (width, height) = PixelSizeOf(sprite.Size);
         using SKBitmap bitmap = SpritePainter.Paint(sprite, new PixelSize(width, height));
         var texture = new GpuTexture(gl, width, height);
         for (int row = 0; row < height; row++)

@@ -45,7 +45,7 @@ public sealed class Camera : Component
     /// <summary>It skips the frames in which no raw image shows its texture, or in which it sees nothing.</summary>
     public bool RestsUnseen { get; init; }
 
-    public bool IsResting => RestsUnseen && TargetTexture is { Viewers: 0 };
+    public bool IsResting => RestsUnseen && TargetTexture is { Viewers.Count: 0 };
 
     /// <summary>Shears each model away by this much a unit of height, so that faces show from above. It fades as the view levels.</summary>
     public float Lean { get; set; }

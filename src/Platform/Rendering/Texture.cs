@@ -6,6 +6,6 @@ public abstract class Texture(Vector2 size) : EngineObject
     /// <summary>In canvas units. The renderer backs it with as many real pixels as the window needs.</summary>
     public Vector2 Size { get; protected set; } = size;
 
-    /// <summary>How many raw images that are switched on show it.</summary>
-    internal int Viewers { get; set; }
+    /// <summary>The raw images that show it and are switched on.</summary>
+    internal List<RawImage> Viewers { get; } = [];
 }

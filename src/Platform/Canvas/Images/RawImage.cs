@@ -42,8 +42,8 @@ public sealed class RawImage : Graphic
 
     private void View(Texture? texture)
     {
-        viewed?.Viewers -= 1;
+        viewed?.Viewers.Remove(this);
         viewed = texture;
-        viewed?.Viewers += 1;
+        viewed?.Viewers.Add(this);
     }
 }
