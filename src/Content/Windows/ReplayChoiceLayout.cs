@@ -31,7 +31,7 @@ internal static class ReplayChoiceLayout
                 .At(0, 600).Popping().Its(out BaseAnimation title),
             Group("Shelf", Shelf().As(out var shelf))
                 .Sized(0, CARD_HEIGHT + 160).FullWidth().At(0, 10)
-                .With(new RectMask(), new ScrollView { Content = shelf.Rect(), IsHorizontal = true }.As(out var scroll)),
+                .With(new ScrollView { Content = shelf.Rect(), IsHorizontal = true }.As(out var scroll)),
             Label("Select a stage", TypeSize.TITLE).At(0, PRIMARY_Y).Popping(0.3f).Breathing().Its(out BaseAnimation prompt),
             Main(Palette.Green, Label("Play", TypeSize.HERO)).Its(out CustomButton play))
         .With(new NeedReplayWithSelectWindow

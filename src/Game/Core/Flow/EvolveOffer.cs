@@ -1,3 +1,4 @@
+using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
@@ -50,6 +51,9 @@ internal static class EvolveOffer
         else if (isNeedEvolve && EvolutionStateManager.Instance.TryUnlockEvolutionState(nextStage, isForce: false))
         {
             ProgressManager.LastCompletedGeneratorLevelNumber = ProgressManager.NearLockedGeneratorLevelNumber - 1;
+
+            // A bonus level that a replayed level has earned would put the player back into the old body.
+            BonusLevelController.Instance.IsBonusLevelAfterLevelEnd = false;
 
             // Still open when the player evolves in mid-level, and it knows only that level.
             Windows.Hide(WindowType.GameScreen);

@@ -1,3 +1,4 @@
+using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Meta.Evolving;
@@ -87,6 +88,26 @@ public sealed class EvolveWindowTests
         Assert.Equal(("fish_2", PRICE + LEVEL_DNA), (rig.NextLevel(), ProgressManager.DnkCount));
         rig.Game.Run(2);
         Assert.Equal(1, rig.Game.Player.Transform.LocalScale.X, 0.1f);
+    }
+
+    [Fact]
+    public void Evolving_out_of_a_replay_skips_the_bonus_level_that_was_due()
+    {
+        using var game = Headless.AtLevel(1, new()
+        {
+            ConfigVersion = PLAIN,
+            PrepareSave = () =>
+            {
+                SavePoint.Complete(EvolutionState.Fish);
+                ProgressManager.DnkCount = PRICE;
+            },
+        });
+        game.Bot.FinishLevel();
+        Assert.True(BonusLevelController.Instance.IsBonusLevelAfterLevelEnd);
+
+        game.Bot.PlayOn();
+
+        Assert.Equal("turtle_1", game.Level.ExistedChunk.ChunkNameForAnalytic);
     }
 
     [Fact]
