@@ -29,7 +29,8 @@ internal static class BranchesLayout
             Group("List", Rows().As(out var rows))
                 .Sized(1080, 1340)
                 .With(new RectMask(), new ScrollView { Content = rows.Rect(), IsVertical = true }.As(out var scroll)),
-            Ribbon(700, Palette.Violet, Label("Evolution", TypeSize.TITLE)).Pinned(Alignment.Center, 0, 800).Popping().Its(out BaseAnimation title),
+            Ribbon(700, Palette.Violet, Label("Evolution", TypeSize.TITLE)).Pinned(Alignment.Center, 0, 800)
+                .Popping().Its(out BaseAnimation title),
             StagePoster.Main(Palette.Green, Label("Play", TypeSize.HERO)).At(0, -795).Its(out CustomButton play))
         .With(new BranchesWindow
         {
