@@ -1,5 +1,7 @@
+using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Extensions;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Ui.Hud;
@@ -20,7 +22,8 @@ internal sealed class BonusPictures : IPictureGroup
     public IEnumerable<Picture> Pictures =>
     [
         new("bonus-intro", Intro),
-        new("bonus-level", studio => Feast(studio, EvolutionState.Fish)),
+        .. Campaign.Stages.Select(stage =>
+            new Picture($"bonus-{stage.State.ToString().ToSnakeCase()}", studio => Feast(studio, stage.State))),
         new("bonus-fever", Fever),
         new("window-bonus", studio => End(studio, options => options)),
         new("window-bonus-tall", studio => End(studio, options => options with { ScreenSize = new(1080, 2400) })),
