@@ -6,5 +6,10 @@ namespace FinToFur.Content.Creatures;
 public static class Cast
 {
     public static IReadOnlyList<Figure> All { get; } =
-        [Fish.Figure, Fry.Lemon, Fry.Rose, Fry.Lime, Angler.Figure, Turtle.Figure, Dino.Figure, Monkey.Figure];
+    [
+        Fish.Figure, Fry.Lemon, Fry.Rose, Fry.Lime, Angler.Figure,
+        Turtle.Figure, Jellyfish.Pink, Jellyfish.Yellow, Shrimp.Figure, Shark.Figure, Stingray.Figure, Puffer.Figure,
+        Dino.Figure,
+        Monkey.Figure,
+    ];
 }

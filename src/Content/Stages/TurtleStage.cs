@@ -5,17 +5,34 @@ using FinToFur.Game.Creatures.Players;
 
 namespace FinToFur.Content.Stages;
 
-/// <summary>The second body: a turtle among the fry.</summary>
+/// <summary>Rowing over the coral reef after jellyfish and shrimp, between rays and puffers, with a shark about.</summary>
 internal static class TurtleStage
 {
     public static readonly Stage Stage = new(EvolutionState.Turtle, "Turtle")
     {
-        Tiles = SeaTiles.Reef,
-        Player = Players.Swimming(Turtle.Figure, speed: 5.3f, hearts: 3),
-        Food = [Prey.Flocking(Fry.Rose), Prey.Flocking(Fry.Lemon)],
-        Hunter = Hunters.Chasing(Angler.Figure, speed: 4.3f),
+        Tiles = SeaTiles.Reef with
+        {
+            Placed =
+            [
+                Obstacles.Shuttling(Stingray.Figure, scale: 1.6f, reach: 3, legSeconds: 3.4f),
+                Obstacles.Circling(Puffer.Figure, scale: 1.15f, count: 2, radius: 2.3f, lapSeconds: 7),
+            ],
+        },
+        Player = Players.Stroking(Turtle.Figure, speed: 5.5f, hearts: 3),
+        Food = [Prey.Drifting(Jellyfish.Pink), Prey.Flocking(Shrimp.Figure, speed: 3.6f), Prey.Drifting(Jellyfish.Yellow)],
+        Hunter = Hunters.Chasing(Shark.Figure, speed: 4.5f),
         Spawns = Spawns.Schools,
-        Finale = Finales.Splash,
-        Levels = [new(Target: 14), new(Target: 18) { Hunters = 0.2f }, new(Target: 22) { Hunters = 0.3f }],
+        Finale = Finales.CoralBloom,
+        Extras = [Variants.Sizes(0.9f, 1.15f)],
+        Levels =
+        [
+            new(Target: 18) { Hunters = 0.12f },
+            new(Target: 24) { Hunters = 0.22f },
+            new(Target: 28)
+            {
+                Hunters = 0.3f,
+                Extras = [Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 32)],
+            },
+        ],
     };
 }

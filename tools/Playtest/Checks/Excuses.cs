@@ -28,6 +28,7 @@ using FinToFur.Game.World.Chunks;
 using FinToFur.Game.World.Farming;
 using FinToFur.Game.World.GroundControllers;
 using FinToFur.Game.World.Looks;
+using FinToFur.Game.World.Obstacles;
 using FinToFur.Game.World.Schools;
 using FinToFur.Game.World.Terrain;
 
@@ -55,6 +56,7 @@ internal static class Excuses
         [typeof(ChangeConfigVersion)] = AWAITS_DEBUG_WINDOW,
         [typeof(KeyBar)] = AWAITS_SIDE_GAMES,
         [typeof(AimObjectComponent)] = AWAITS_STAGES,
+        [typeof(BezieMovement)] = AWAITS_STAGES,
         [typeof(CameraShaker)] = AWAITS_STAGES,
         [typeof(OnBonusLevelComponent)] = "Every bonus level goes on from the ground and the place of the level before it.",
         [typeof(BaseBonusBaseEndWindow)] = "The bonus level ends in the window with a multiplier.",

@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Rigging;
 using FinToFur.Game.Core.Timing;
+using FinToFur.Game.Creatures.Bodies;
 using static FinToFur.Content.Art.Rigging.Bone;
 
 namespace FinToFur.Content.Art.Figures;
@@ -29,6 +30,10 @@ public static class Acts
         .Keys((.1, 0), (.24, 1), (.88, 1), (1, 0)).Gape(.55).Turn(Head, pitch: -12).Turn(Arm, roll: 42).Turn(Ear, roll: 15)
         .Keys((.46, 0), (.54, 1), (.62, 1), (.7, 0)).ShutEyes()
         .Keys((.58, 0), (.67, 1), (.77, -1), (.87, .7), (1, 0)).Turn(Body, roll: 11).Turn(Tail, yaw: 28).Turn(Arm, roll: 14);
+
+    /// <summary>The moment in a cycle at which a stroke pushes the body on.</summary>
+    public static ClipEvent Stroke(double progress) =>
+        ClipEvent.To<ImpulseContainer>(nameof(ImpulseContainer.Dash), (float)progress, container => container.Dash());
 
     /// <summary>A numbered event for the rules: 0 at the moment that an action lands, 1 at its end.</summary>
     public static ClipEvent Signal(int index, double progress) =>

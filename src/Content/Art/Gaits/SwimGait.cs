@@ -50,8 +50,9 @@ public sealed record SwimGait : Gait
     /// <summary>The front flippers reach slowly forward and sweep quickly back.</summary>
     public static SwimGait Flippers { get; } = new()
     {
-        Cadence = (0.8f, 1.3f),
+        Cadence = (0.8f, 1.5f),
         FlankDegrees = 10,
+        RearDegrees = 10,
         Idle = new Choreography()
             .Wave().Move(Body, (0, .07, 0)).Turn(Head, yaw: 10)
             .Wave(lag: .2).Turn(Body, pitch: 3)
@@ -64,6 +65,38 @@ public sealed record SwimGait : Gait
             .Wave(lag: .2).Turn(Tail, yaw: 18),
         Lean = new Choreography().Hold().Turn(Body, roll: -24).Turn(Head, yaw: 20).Turn(Tail, yaw: -20),
         Death = KnockedOut,
+    };
+
+    /// <summary>A bell clenches and slowly opens again, and its streamers follow.</summary>
+    public static SwimGait Bell { get; } = Fins with
+    {
+        Cadence = (1, 2.2f),
+        FlankDegrees = 14,
+        Cycle = new Choreography()
+            .Keys((0, -.8), (.25, 1), (1, -.8)).Heighten(Head, .36).Move(Body, (0, .14, .1))
+            .Wave(lag: .15).Turn(Tail, pitch: 20).Heighten(Tail, .2)
+            .Wave(lag: .35).Turn(TailTip, pitch: 30, yaw: 16),
+    };
+
+    /// <summary>The tail curls under and flicks out while the legs scurry.</summary>
+    public static SwimGait Flick { get; } = Fins with
+    {
+        FlankDegrees = 34,
+        Cycle = new Choreography()
+            .Wave().Turn(Tail, pitch: 20).Turn(Body, pitch: -8).Move(Body, (0, 0, .08))
+            .Wave(lag: .14).Turn(TailTip, pitch: 34).Turn(Crest, pitch: 16)
+            .Wave(beats: 2).Alternating().Turn(Arm, yaw: 26),
+    };
+
+    /// <summary>A slow wave runs out to the tips of two wings.</summary>
+    public static SwimGait Wings { get; } = Fins with
+    {
+        Cadence = (0.6f, 1),
+        FlankDegrees = 6,
+        Cycle = new Choreography()
+            .Wave().Turn(Arm, roll: 30).Move(Body, (0, -.1, 0))
+            .Wave(lag: .16).Turn(Forearm, roll: 40).Turn(Tail, yaw: 16)
+            .Wave(lag: .34).Turn(TailTip, yaw: 30),
     };
 
     public float FlankDegrees { get; init; }

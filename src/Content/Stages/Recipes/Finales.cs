@@ -38,6 +38,9 @@ public static class Finales
 
     public static Finale Splash { get; } = new(Rebirth("Splash", Bubble, Color.White, Color.Hex(0xD0FAFF)));
 
+    public static Finale CoralBloom { get; } =
+        new(Rebirth("CoralBloom", Disc, Color.Hex(0xFF8CC8), Color.Hex(0x7CF0B4), Color.Hex(0xFFB070), Color.White));
+
     /// <summary>Light gathers while the old body shrinks, then the new one pops out in a cloud of the stage's own stuff.</summary>
     public static Template<EffectHandler> Rebirth(string name, BillboardShape shape, params Color[] colors) => EffectRecipes.Effect(
         name,

@@ -14,6 +14,15 @@ public static class Players
     private const float REACH = 0.68f;
     private const float REACH_AHEAD = 0.22f;
     private const float WAKE_BEHIND = 0.85f;
+    private const float HULL = 0.6f;
+
+    private const BodyConstraints AFLOAT = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation;
+
+    /// <summary>Of a body that swims in strokes: high enough that it follows its nose round a turn, low enough that it glides.</summary>
+    private const float WATER_DRAG = 3.8f;
+
+    /// <summary>The share of its way that such a body owes to its strokes; the rest is a steady drift.</summary>
+    private const float STROKE_SHARE = 0.25f;
 
     private static readonly GlowPulse Fed = new(Curve.EaseOut, Duration: 0.34f, EndRimValue: 6, Color.Hex(0xFFF06A));
     private static readonly GlowPulse Hurt = new(Curve.EaseOut, Duration: 0.5f, EndRimValue: 2.4f, Color.Hex(0xFF2440));
@@ -21,45 +30,72 @@ public static class Players
     public static PlayerKind Swimming(Figure figure, float speed, int hearts = 3) =>
         new(figure, Swimmer) { Speed = speed, Hearts = hearts };
 
-    private static SceneObject Swimmer(PlayerKind kind)
+    /// <summary>Surges with each <see cref="Acts.Stroke"/> of its figure, and is shoved by obstacles. The speed is its average.</summary>
+    public static PlayerKind Stroking(Figure figure, float speed, int hearts = 3) =>
+        new(figure, Stroker) { Speed = speed, Hearts = hearts, TurnRate = 9, Scale = 1.12f };
+
+    private static SceneObject Swimmer(PlayerKind kind) => Assemble(kind, new Creature
     {
-        var mouth = new SphereCollider { IsTrigger = true, Radius = REACH * kind.Scale, Center = Vector3.UnitZ * REACH_AHEAD * kind.Scale };
-        var wake = Wakes.Bubbling().At(0, 0, -WAKE_BEHIND * kind.Scale);
-        return Assemble(kind, MovementType.Transform, new RigidBody { IsKinematic = true, UsesGravity = false }, mouth, wake);
+        movementType = MovementType.Transform,
+        rigidbody = new RigidBody { IsKinematic = true, UsesGravity = false },
+        speed = kind.Speed,
+    }, Mouth(kind), Wake(kind));
+
+    private static SceneObject Stroker(PlayerKind kind)
+    {
+        // Both speeds of such a body are forces, which must make up for what the water takes in a second.
+        float thrust = kind.Speed * WATER_DRAG;
+        float surge = thrust * STROKE_SHARE / kind.Figure.Gait.CyclesPerSecond(kind.Speed / kind.Scale);
+        var creature = new ImpulseMovingCreature
+        {
+            container = new ImpulseContainer(),
+            movementType = MovementType.Physics,
+            rigidbody = new RigidBody { UsesGravity = false, Drag = WATER_DRAG, Friction = 0, Constraints = AFLOAT },
+            speed = surge * ImpulseMovingCreature.PUSH_DIVISOR / Time.FIXED_DELTA_TIME,
+            idleSpeed = thrust * (1 - STROKE_SHARE) / Time.FIXED_DELTA_TIME,
+        };
+        var hull = new SphereCollider { Radius = HULL * kind.Scale };
+        var root = Assemble(kind, creature, Mouth(kind), Wake(kind)).With(hull);
+        root.Get<Player>()!.allColliders.Add(hull);
+        creature.animator!.SceneObject.Add(creature.container);
+        return root;
     }
 
-    /// <summary>What all players share. The root keeps a scale of 1 for growing from, and the model is its child.</summary>
-    private static SceneObject Assemble(PlayerKind kind, MovementType movement, RigidBody body, Collider mouth, SceneObject wake)
+    private static SphereCollider Mouth(PlayerKind kind) =>
+        new() { IsTrigger = true, Radius = REACH * kind.Scale, Center = Vector3.UnitZ * REACH_AHEAD * kind.Scale };
+
+    private static SceneObject Wake(PlayerKind kind) => Wakes.Bubbling().At(0, 0, -WAKE_BEHIND * kind.Scale);
+
+    /// <summary>
+    /// Adds what all players share to a creature that has its way of moving. The root keeps a scale of 1 for growing from, and the
+    /// model is its child.
+    /// </summary>
+    private static SceneObject Assemble(PlayerKind kind, Creature creature, Collider mouth, SceneObject wake)
     {
-        var model = kind.Figure.BuildHero(SpeedUnits.Of(movement)).Scaled(kind.Scale);
+        var model = kind.Figure.BuildHero(SpeedUnits.Of(creature.movementType)).Scaled(kind.Scale);
         var skin = model.Get<SkinnedRenderer>()!;
         var uiCenter = new SceneObject("UI centre");
+        creature.rotationSpeed = kind.TurnRate;
+        creature.size = kind.Strength;
+        creature.health = Math.Max(kind.Hearts, 1);
+        creature.damage = 1;
+        creature.animator = model.Get<Animator>();
+        creature.isAnimationAvailable = true;
+        creature.animationBlendSpeed = 150;
+        creature.animationEpsilon = 3;
+        creature.isAttackAnimationEnabled = true;
+        creature.isTakingDamageAnimationEnabled = true;
+        creature.deathAnimationDuration = 0.9f;
+        creature.renderers = [skin];
+        creature.uiCenterTransform = uiCenter.Transform;
+        creature.hasHealthBar = kind.Hearts > 0;
+        creature.healthBarPrefab = HealthBars.Hearts;
+        creature.healthBarLocationOffset = HealthBars.UnderCounter;
         return new SceneObject(kind.Figure.Name)
         {
-            body,
+            creature.rigidbody,
             mouth,
-            new Creature
-            {
-                rigidbody = body,
-                movementType = movement,
-                speed = kind.Speed,
-                rotationSpeed = kind.TurnRate,
-                size = kind.Strength,
-                health = Math.Max(kind.Hearts, 1),
-                damage = 1,
-                animator = model.Get<Animator>(),
-                isAnimationAvailable = true,
-                animationBlendSpeed = 150,
-                animationEpsilon = 3,
-                isAttackAnimationEnabled = true,
-                isTakingDamageAnimationEnabled = true,
-                deathAnimationDuration = 0.9f,
-                renderers = [skin],
-                uiCenterTransform = uiCenter.Transform,
-                hasHealthBar = kind.Hearts > 0,
-                healthBarPrefab = HealthBars.Hearts,
-                healthBarLocationOffset = HealthBars.UnderCounter,
-            },
+            creature,
             new Player
             {
                 animationEventSender = model.Get<AnimationEventSender>()!,

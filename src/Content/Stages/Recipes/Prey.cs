@@ -10,6 +10,10 @@ public static class Prey
     public static EnemyKind Flocking(Figure figure, float speed = 4) =>
         new(figure, new Schooling()) { Scale = 0.6f, Touch = (Vector3.Zero, 0.75f), Speed = speed, TurnRate = 10 };
 
+    /// <summary>Slow swimmers that mind the player only at the last moment.</summary>
+    public static EnemyKind Drifting(Figure figure, float speed = 2.6f) =>
+        new(figure, new Schooling { Notice = 3, Ease = 0.3f }) { Scale = 0.72f, Speed = speed, TurnRate = 4 };
+
     /// <summary>Walkers that stroll about their area and run from the player.</summary>
     public static EnemyKind Grazing(Figure figure, float speed) => new(figure, new Roaming { Notice = 4 }) { Speed = speed };
 }

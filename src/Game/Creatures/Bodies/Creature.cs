@@ -354,6 +354,8 @@ public class Creature : UpdatedObject
         looks.DestroyHealthBar();
     }
 
+    private protected void Drift(Vector3 direction) => mover.Drift(direction);
+
     private void OverrideHealth(bool hasBar, HealthBar? barPrefab, Location barOffset, int healthCount)
     {
         hasHealthBar = hasBar;

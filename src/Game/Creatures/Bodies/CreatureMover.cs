@@ -56,6 +56,22 @@ internal sealed class CreatureMover(Creature creature, CreatureAnimation animati
         }
     }
 
+    /// <summary>Advances at the idle speed while it may move, and turns even while it may not.</summary>
+    public void Drift(Vector3 direction)
+    {
+        float pace = creature.IsMoveAndRotateEnabled ? Pace(Vector3.Zero) : 0;
+        if (creature.MovementType == MovementType.Physics)
+        {
+            Push(pace);
+            TurnBody(direction);
+        }
+        else
+        {
+            Advance(pace);
+            TurnTransform(direction);
+        }
+    }
+
     public void Tick(float deltaTime)
     {
         if (creature.MovementType == MovementType.NavMesh)
@@ -99,31 +115,43 @@ internal sealed class CreatureMover(Creature creature, CreatureAnimation animati
 
     private void TransformMove(Vector3 direction)
     {
+        Advance(Pace(direction));
+        if (!IsIdle(direction))
+        {
+            TurnTransform(direction);
+        }
+    }
+
+    private void PhysicsMove(Vector3 direction)
+    {
+        Push(Pace(direction));
+        if (!IsIdle(direction))
+        {
+            TurnBody(direction);
+        }
+    }
+
+    private void Advance(float pace)
+    {
         if (!isPoseCached)
         {
             CachePose();
         }
 
-        Transform.Position = Position += forward.Flat() * Pace(direction) * GameManager.DeltaTime;
-        if (IsIdle(direction))
-        {
-            return;
-        }
+        Transform.Position = Position += forward.Flat() * pace * GameManager.DeltaTime;
+    }
 
+    private void TurnTransform(Vector3 direction)
+    {
         Transform.Rotation = rotation = Turn(rotation, direction, creature.RotationSpeed * GameManager.DeltaTime);
         forward = rotation.Rotate(Vector3.UnitZ);
         animation.ShowStep(TakeStride(), forward);
         hasSteered = true;
     }
 
-    private void PhysicsMove(Vector3 direction)
-    {
-        Body.AddForce(Transform.Forward * Pace(direction) * Time.DeltaTime);
-        if (!IsIdle(direction))
-        {
-            Body.Rotation = Turn(Body.Rotation, direction, creature.RotationSpeed * Time.DeltaTime);
-        }
-    }
+    private void Push(float pace) => Body.AddForce(Transform.Forward * pace * Time.DeltaTime);
+
+    private void TurnBody(Vector3 direction) => Body.Rotation = Turn(Body.Rotation, direction, creature.RotationSpeed * Time.DeltaTime);
 
     private float Pace(Vector3 direction) =>
         (creature.SpeedMultiplier - creature.SlowDownRate) * (IsIdle(direction) ? creature.idleSpeed : creature.CurrentSpeed);

@@ -19,6 +19,7 @@ internal sealed class HeroPictures : IPictureGroup
     [
         new("hero-turn", Turn),
         new("hero-bite", Bite),
+        new("hero-stroke", Stroke),
         new("hero-hit", studio => Suffer(studio, Creature.TAKE_DAMAGE, secondsApart: 0.08f)),
         new("hero-death", studio => Suffer(studio, Creature.DIE, secondsApart: 0.13f)),
     ];
@@ -37,6 +38,14 @@ internal sealed class HeroPictures : IPictureGroup
         var game = studio.StartAt(EvolutionState.Fish, 1);
         game.Bot.PlayUntil(() => game.Player.Creature.Animator?.StateName == Cues.BITE);
         return Strip(studio, game, secondsApart: 0.05f);
+    }
+
+    private static SKBitmap Stroke(Studio studio)
+    {
+        var game = studio.StartAt(EvolutionState.Turtle, 1);
+        game.Bot.Steer(Vector2.UnitY);
+        game.Run(1);
+        return Strip(studio, game, secondsApart: 0.07f);
     }
 
     private static SKBitmap Suffer(Studio studio, string state, float secondsApart)

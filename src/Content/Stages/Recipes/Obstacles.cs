@@ -1,0 +1,63 @@
+using FinToFur.Content.Art.Figures;
+using FinToFur.Game.World.Obstacles;
+
+namespace FinToFur.Content.Stages.Recipes;
+
+/// <summary>Harmless creatures that keep to a way of their own and shove the player aside. A tile set lists them as placed.</summary>
+public static class Obstacles
+{
+    /// <summary>The solid part of a figure, in its own units.</summary>
+    private const float GIRTH = 0.72f;
+
+    /// <summary>The share of a leg in which a shuttling creature turns about.</summary>
+    private const float TURN_SHARE = 0.35f;
+
+    /// <summary>One creature that crosses to and fro, <paramref name="reach"/> to either side of its spot.</summary>
+    public static Scattering Shuttling(Figure figure, float scale, float reach, float legSeconds)
+    {
+        SceneObject Build() => new($"{figure.Name} crossing")
+        {
+            new SceneObject("From").At(0, 0, -reach).Turned(yaw: 180).As(out var from),
+            new SceneObject("To").At(0, 0, reach).As(out var to),
+            Body(figure, scale, speed: 2 * reach / legSeconds).As(out var body),
+            new MovingObstacle
+            {
+                movingTransform = body.Get<RigidBody>(),
+                fromTransfrom = from.Transform,
+                toTransform = to.Transform,
+                isTo = true,
+                isUseFromAsTo = true,
+                toDuration = legSeconds,
+                toAnimationCurve = Curve.EaseInOut,
+                toRotateAnimationCurve = Curve.Smooth((0, 0), (TURN_SHARE, 1), (1, 1)),
+            },
+        };
+        return new(new Template<MovingObstacle>(Build), Count: 1, reach);
+    }
+
+    /// <summary>A ring of creatures that follow each other round a spot.</summary>
+    public static Scattering Circling(Figure figure, float scale, int count, float radius, float lapSeconds)
+    {
+        SceneObject Build()
+        {
+            var ring = new SceneObject($"{figure.Name} ring");
+            return ring.Holding(Enumerable.Range(0, count).Select(i => Body(figure, scale, speed: MathF.Tau * radius / lapSeconds)
+                .With(new CircularMovement { center = ring.Transform, radius = radius, angleDuration = lapSeconds, isNeedRotate = true })
+                .At(Rotations.Euler(0, 360f * i / count, 0).Rotate(Vector3.UnitX * radius))));
+        }
+
+        return new(new Template(Build), Count: 1, radius);
+    }
+
+    private static SceneObject Body(Figure figure, float scale, float speed)
+    {
+        var model = figure.Build().Scaled(scale);
+        model.Get<Animator>()!.SetFloat(Cues.SPEED, speed);
+        return new SceneObject(figure.Name)
+        {
+            new RigidBody { IsKinematic = true, UsesGravity = false },
+            new SphereCollider { Radius = GIRTH * scale },
+            model,
+        }.OnLayer(Layers.OBSTACLE);
+    }
+}
