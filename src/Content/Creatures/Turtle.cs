@@ -15,7 +15,7 @@ public static class Turtle
 
     public static readonly Figure Figure = new(nameof(Turtle), SwimGait.Flippers, Describe)
     {
-        CycleEvents = [Acts.Stroke(SwimGait.STROKE_PROGRESS)],
+        CycleEvents = Acts.Stroke(SwimGait.STROKE_PROGRESS),
 
         // The neck shoots out and a scoop of a jaw beyond it, so that the bite shows past the shell from behind.
         Bite = Acts.Bite.Keys((0, 0), (.2, 1), (.45, 1.05), (.75, 0)).Move(Head, (0, .08, .2)).Grow(Head, (.22, .22, .22))

@@ -20,18 +20,18 @@ internal static class TurtleStage
         },
         Player = Players.Stroking(Turtle.Figure, speed: 5.5f, hearts: 3),
         Food = [Prey.Drifting(Jellyfish.Pink), Prey.Flocking(Shrimp.Figure, speed: 3.6f), Prey.Drifting(Jellyfish.Yellow)],
-        Hunter = Hunters.Chasing(Shark.Figure, speed: 4.5f),
+        Hunter = Hunters.Chasing(Shark.Figure, speed: 4.1f),
         Spawns = Spawns.Schools,
         Finale = Finales.CoralBloom,
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =
         [
-            new(Target: 18) { Hunters = 0.12f },
-            new(Target: 24) { Hunters = 0.22f },
-            new(Target: 28)
+            new(Target: 21) { Hunters = 0.1f },
+            new(Target: 24) { Hunters = 0.16f },
+            new(Target: 26)
             {
-                Hunters = 0.3f,
-                Extras = [Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 32)],
+                Hunters = 0.2f,
+                Extras = [Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 28)],
             },
         ],
     };

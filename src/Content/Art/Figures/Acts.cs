@@ -8,6 +8,11 @@ namespace FinToFur.Content.Art.Figures;
 /// <summary>What every creature can do, whatever its gait. Each act winds up, overshoots and settles.</summary>
 public static class Acts
 {
+    public const int PUSHES_PER_STROKE = 9;
+
+    /// <summary>As a share of the cycle; about a frame at a swimmer's cadence.</summary>
+    private const float PUSH_SPACING = 0.025f;
+
     /// <summary>Rears back with the mouth wide, then lunges, snaps and gulps.</summary>
     public static Choreography Bite => new Choreography()
         .Keys((0, 0), (.2, 1), (.42, 1.05), (.58, 0)).Gape().Turn(Head, pitch: -24).Turn(Arm, roll: 22)
@@ -31,9 +36,12 @@ public static class Acts
         .Keys((.46, 0), (.54, 1), (.62, 1), (.7, 0)).ShutEyes()
         .Keys((.58, 0), (.67, 1), (.77, -1), (.87, .7), (1, 0)).Turn(Body, roll: 11).Turn(Tail, yaw: 28).Turn(Arm, roll: 14);
 
-    /// <summary>The moment in a cycle at which a stroke pushes the body on.</summary>
-    public static ClipEvent Stroke(double progress) =>
-        ClipEvent.To<ImpulseContainer>(nameof(ImpulseContainer.Dash), (float)progress, container => container.Dash());
+    /// <summary>A stroke around this point of a cycle: a run of small pushes, since one big one would jolt the camera.</summary>
+    public static ClipEvent[] Stroke(float progress) =>
+    [
+        .. Enumerable.Range(0, PUSHES_PER_STROKE).Select(i => ClipEvent.To<ImpulseContainer>(
+            nameof(ImpulseContainer.Dash), progress + PUSH_SPACING * (i - PUSHES_PER_STROKE / 2), container => container.Dash())),
+    ];
 
     /// <summary>A numbered event for the rules: 0 at the moment that an action lands, 1 at its end.</summary>
     public static ClipEvent Signal(int index, double progress) =>

@@ -10,7 +10,7 @@ public sealed record SwimGait : Gait
     public const string SHOW_FLANK = "ShowFlank";
 
     /// <summary>Where in the cycle of <see cref="Flippers"/> the push comes.</summary>
-    public const float STROKE_PROGRESS = 0.45f;
+    public const float STROKE_PROGRESS = 0.5f;
 
     private const float LEAST_STRENGTH = 0.55f;
 

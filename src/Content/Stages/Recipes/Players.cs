@@ -22,7 +22,7 @@ public static class Players
     private const float WATER_DRAG = 3.8f;
 
     /// <summary>The share of its way that such a body owes to its strokes; the rest is a steady drift.</summary>
-    private const float STROKE_SHARE = 0.25f;
+    private const float STROKE_SHARE = 0.27f;
 
     private static readonly GlowPulse Fed = new(Curve.EaseOut, Duration: 0.34f, EndRimValue: 6, Color.Hex(0xFFF06A));
     private static readonly GlowPulse Hurt = new(Curve.EaseOut, Duration: 0.5f, EndRimValue: 2.4f, Color.Hex(0xFF2440));
@@ -43,15 +43,15 @@ public static class Players
 
     private static SceneObject Stroker(PlayerKind kind)
     {
-        // Both speeds of such a body are forces, which must make up for what the water takes in a second.
-        float thrust = kind.Speed * WATER_DRAG;
+        // Both speeds of such a body are forces, which must make up for what the water takes after them in each step.
+        float thrust = kind.Speed * WATER_DRAG / (1 - WATER_DRAG * Time.FIXED_DELTA_TIME);
         float surge = thrust * STROKE_SHARE / kind.Figure.Gait.CyclesPerSecond(kind.Speed / kind.Scale);
         var creature = new ImpulseMovingCreature
         {
             container = new ImpulseContainer(),
             movementType = MovementType.Physics,
             rigidbody = new RigidBody { UsesGravity = false, Drag = WATER_DRAG, Friction = 0, Constraints = AFLOAT },
-            speed = surge * ImpulseMovingCreature.PUSH_DIVISOR / Time.FIXED_DELTA_TIME,
+            speed = surge / Acts.PUSHES_PER_STROKE * ImpulseMovingCreature.PUSH_DIVISOR / Time.FIXED_DELTA_TIME,
             idleSpeed = thrust * (1 - STROKE_SHARE) / Time.FIXED_DELTA_TIME,
         };
         var hull = new SphereCollider { Radius = HULL * kind.Scale };

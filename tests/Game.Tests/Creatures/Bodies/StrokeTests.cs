@@ -1,4 +1,5 @@
 using FinToFur.Content;
+using FinToFur.Content.Art.Figures;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Bodies;
@@ -23,19 +24,21 @@ public sealed class StrokeTests(ITestOutputHelper output) : IDisposable
         Engine.Current.Physics.Layers = LayerMatrix.Nothing().Join(Layers.OCCLUSION, Layers.ENEMY, Layers.OCCLUDED);
         game.Send(InputEvent.KeyDown(Key.W));
         game.Run(2);
-        int strokes = 0;
+        int pushes = 0;
         List<float> speeds = [];
-        Turtle.container!.OnDash += () => strokes++;
+        Turtle.container!.OnDash += () => pushes++;
         for (int frame = 0; frame < 300; frame++)
         {
             game.Step();
             speeds.Add(Speed);
         }
 
+        int strokes = pushes / Acts.PUSHES_PER_STROKE;
         output.WriteLine($"{strokes} strokes, {speeds.Min():F1} to {speeds.Max():F1}, {speeds.Average():F1} on average");
         Assert.InRange(strokes, 6, 8);
         Assert.InRange(speeds.Average(), 5.2f, 5.8f);
-        Assert.InRange(speeds.Max() / speeds.Min(), 1.4f, 2);
+        Assert.InRange(speeds.Max() / speeds.Min(), 1.3f, 2);
+        Assert.All(speeds.Zip(speeds.Skip(1)), step => Assert.InRange(step.Second - step.First, -0.3f, 0.8f));
 
         game.Send(InputEvent.KeyUp(Key.W));
         var letGo = Turtle.Transform.Position;
@@ -46,7 +49,7 @@ public sealed class StrokeTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void A_stroke_is_a_thirtieth_of_its_multiplied_speed_until_the_level_is_left()
+    public void A_push_is_a_thirtieth_of_its_multiplied_speed_until_the_level_is_left()
     {
         var turtle = Turtle;
         turtle.Rigidbody.Drag = 0;

@@ -20,6 +20,7 @@ internal sealed class HeroPictures : IPictureGroup
         new("hero-turn", Turn),
         new("hero-bite", Bite),
         new("hero-stroke", Stroke),
+        new("hero-shark", Shark),
         new("hero-hit", studio => Suffer(studio, Creature.TAKE_DAMAGE, secondsApart: 0.08f)),
         new("hero-death", studio => Suffer(studio, Creature.DIE, secondsApart: 0.13f)),
     ];
@@ -46,6 +47,13 @@ internal sealed class HeroPictures : IPictureGroup
         game.Bot.Steer(Vector2.UnitY);
         game.Run(1);
         return Strip(studio, game, secondsApart: 0.07f);
+    }
+
+    private static SKBitmap Shark(Studio studio)
+    {
+        var game = studio.StartAt(EvolutionState.Turtle, 3);
+        game.Bot.RunIntoHuntersUntil(() => game.Player.Creature.Animator?.StateName == Creature.TAKE_DAMAGE);
+        return studio.ShootStrip(count: 2, secondsApart: 0.7f);
     }
 
     private static SKBitmap Suffer(Studio studio, string state, float secondsApart)
