@@ -9,16 +9,18 @@ namespace FinToFur.Content.Creatures;
 /// <summary>The turtle's staple: a sweet little bell that leans into its way and trails its arms behind.</summary>
 public static class Jellyfish
 {
+    /// <summary>A plain dome needs even less than the rest of a crowd.</summary>
+    private const float GRAIN = 0.36f;
+
     public static readonly Figure Pink = Kind(nameof(Pink), 0xFF6FC0, 0xFFD6F0);
 
     public static readonly Figure Yellow = Kind(nameof(Yellow), 0xFFD22E, 0xFFF8C8);
 
     private static Figure Kind(string name, int color, int frill) =>
-        new($"{name}Jellyfish", SwimGait.Bell, () => Describe(color, frill), Detail.CROWD) { Tint = Color.Hex(color) };
+        new($"{name}Jellyfish", SwimGait.Bell, () => Describe(color, frill), GRAIN) { Tint = Color.Hex(color) };
 
     private static Sculpt Describe(int color, int frill) => new Sculpt { IsAfloat = true }
         .On(Head, (0, .1, 0)).Clay(color, .15, Gloss.WET).Ball((0, .3, 0), (.62, .52, .62)).Above(frill, .95, .35)
-        .Dot(frill, (.28, .72, -.2), .13, sides: 7)
         .Eye((.25, .5, .5), .18, INK, bulge: .6).Grin(.28, .62, .1)
         .Skirt(frill, (0, .16, 0), topRadius: .56, hemRadius: .76, drop: .24, scallops: 7)
         .On(TailTip, (0, -.5, -.35)).On(Tail, (0, -.05, 0))
