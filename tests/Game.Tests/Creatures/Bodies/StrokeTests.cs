@@ -45,7 +45,9 @@ public sealed class StrokeTests(ITestOutputHelper output) : IDisposable
         game.Run(3);
         output.WriteLine($"Glided {Vector3.Distance(letGo, Turtle.Transform.Position):F1}");
         Assert.InRange(Speed, 0, 0.05f);
-        Assert.InRange(Vector3.Distance(letGo, Turtle.Transform.Position), 0.5f, 3);
+
+        // It coasts for up to two units, and depending on the beat rows one or two more strokes of a unit each.
+        Assert.InRange(Vector3.Distance(letGo, Turtle.Transform.Position), 0.5f, 4);
     }
 
     [Fact]
