@@ -1,0 +1,40 @@
+using FinToFur.Content.Art.Effects;
+using FinToFur.Content.Art.World.Props;
+
+namespace FinToFur.Content.Art.World.Biomes;
+
+/// <summary>A fern jungle: sunny glades between dark thickets.</summary>
+public static class Jungle
+{
+    public static Biome Day { get; } = new()
+    {
+        Ambience = new()
+        {
+            Sun = Color.Hex(0xFFFCEC),
+            Shade = Color.Hex(0x70ACD0),
+            Rim = Color.Hex(0xFFF8C8),
+            Vignette = Color.Hex(0x80C4C8),
+            Rays = 0.09f,
+            Sway = 0.008f,
+        },
+        FogColor = Color.Hex(0xA8F0C0),
+        Haze = 0.16f,
+        Ground = Biome.Soil(dabs: 0.04f, ripples: 0,
+            (0, 0xB0DE64), (.4, 0x90D258), (.455, 0x84CA54), (.462, 0x66BC50), (.55, 0x48AC54), (.557, 0x349854), (1, 0x126858)),
+        Plantings =
+        [
+            new(Density: 4, Growth: (.66f, 1), Size: 1.5f, CommonProps.Rock(0x8890B8, 0xC8D0E8)),
+            new(Density: 20, Growth: (.56f, 1), Size: 1.2f, JungleProps.Fern(0x0A7858, 0x40C878), JungleProps.Broadleaf(0x188048, 0x70D058)),
+            new(Density: 8, Growth: (.2f, .55f), Size: 0.9f, CommonProps.Tuft(0x48A844, 0xA8E45C), JungleProps.Flower(0xFFFFFF)),
+        ],
+        Air = [Airs.Motes(0xFFF8C8)],
+    };
+
+    public static IReadOnlyList<TilePlan> Plans { get; } =
+    [
+        new("Glade", 1, new(-5.5f, 5.5f, 3), new(6.5f, 0, 2.6f), new(-5, -6.5f, 2.7f), new(4, 8.2f, 2)),
+        new("Thicket", 2, new(5, 5, 3), new(-6.5f, -0.5f, 2.7f), new(4.5f, -6.5f, 2.6f), new(-4, 8, 2)),
+        new("Hollow", 3, new(-5, -4.5f, 3), new(1.5f, 7, 2.6f), new(7, -1, 2.5f), new(-7.3f, 5, 2)),
+        new("Grove", 4, new(4.5f, -5, 3), new(-6.3f, 1.5f, 2.6f), new(6, 5, 2.5f), new(-5, -7.3f, 2)),
+    ];
+}
