@@ -32,6 +32,17 @@ public static class Wakes
 
     public static SceneObject Bubbling() => Build(Foam, Bubbles);
 
+    public static SceneObject Dusty(Color color) => Build(new ParticleStyle(BillboardShape.Disc, color.WithAlpha(0.55f))
+    {
+        RatePerUnit = 2.6f,
+        Area = new(0.7f, 0, 0.5f),
+        Life = (0.35f, 0.55f),
+        Radius = (0.14f, 0.27f),
+        Speed = (0.2f, 0.7f),
+        Drift = new(0, 0.7f, 0),
+        Size = Curve.Lines((0, 0.3f), (0.3f, 1), (1, 0.2f)),
+    }).At(0, 0.12f, -0.7f);
+
     private static SceneObject Build(params ParticleStyle[] styles)
     {
         var emitters = styles.Select(style => new ParticleEmitter(style) { PlaysWhenEnabled = true, IsLooping = true }).ToList();

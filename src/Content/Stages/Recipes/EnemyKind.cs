@@ -40,6 +40,9 @@ public sealed record EnemyKind(Figure Figure, Habit Habit)
     /// <summary>What the pointer at the screen's edge shows; its portrait unless set.</summary>
     public Sprite? Icon { get; init; }
 
+    /// <summary>Gives the built enemy what only this kind has: markers, reactions, a health bar.</summary>
+    public Action<EnemyCreature>? Outfit { get; init; }
+
     /// <summary>Equal kinds share one template, and so one pool.</summary>
     public Template<EnemyCreature> Template => Templates.GetOrAdd(this, EnemyRecipe.Of);
 }

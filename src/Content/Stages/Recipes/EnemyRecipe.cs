@@ -100,7 +100,9 @@ internal static class EnemyRecipe
             root.Add(agent);
         }
 
-        return root.With(body, enemy).OnLayer(Layers.ENEMY);
+        root.With(body, enemy).OnLayer(Layers.ENEMY);
+        kind.Outfit?.Invoke(enemy);
+        return root;
     }
 
     private static NavAgent Agent(EnemyKind kind) => new()

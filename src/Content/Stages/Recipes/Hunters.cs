@@ -21,6 +21,14 @@ public static class Hunters
     };
 
     /// <summary>A walker that guards its area.</summary>
-    public static EnemyKind Prowling(Figure figure, float speed) =>
-        new(figure, new Roaming { Notice = 8, IsFierce = true }) { Speed = speed, TurnRate = 4, Strength = STRENGTH, Damage = 1 };
+    public static EnemyKind Prowling(Figure figure, float speed) => new(figure, new Roaming { Notice = 8, IsFierce = true })
+    {
+        Scale = 1.6f,
+        Touch = (new(0, 0.5f, 0.2f), 0.55f),
+        Speed = speed,
+        TurnRate = 4,
+        Strength = STRENGTH,
+        Damage = 1,
+        HasBlindSide = false,
+    };
 }

@@ -22,6 +22,12 @@ public sealed record PlayerKind(Figure Figure, Func<PlayerKind, SceneObject> Rec
     /// <summary>It beats whatever has less.</summary>
     public int Strength { get; init; } = 1;
 
+    /// <summary>The colour of what a walker kicks up.</summary>
+    public Color Dust { get; init; } = Color.Hex(0xFFF4D8);
+
+    /// <summary>Gives the built player what only this stage's has: talents, footprints, things to carry.</summary>
+    public Action<Player>? Outfit { get; init; }
+
     /// <summary>Equal kinds share one template.</summary>
     public Template<Player> Template
     {
@@ -29,8 +35,15 @@ public sealed record PlayerKind(Figure Figure, Func<PlayerKind, SceneObject> Rec
         {
             lock (Templates)
             {
-                return Templates.TryGetValue(this, out var known) ? known : Templates[this] = new(() => Recipe(this));
+                return Templates.TryGetValue(this, out var known) ? known : Templates[this] = new(Build);
             }
         }
+    }
+
+    private SceneObject Build()
+    {
+        var root = Recipe(this);
+        Outfit?.Invoke(root.Get<Player>()!);
+        return root;
     }
 }

@@ -16,13 +16,21 @@ public static class Players
     private const float WAKE_BEHIND = 0.85f;
     private const float HULL = 0.6f;
 
-    private const BodyConstraints AFLOAT = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation;
+    private const BodyConstraints LEVEL = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation;
 
     /// <summary>Of a body that swims in strokes: high enough that it follows its nose round a turn, low enough that it glides.</summary>
     private const float WATER_DRAG = 3.8f;
 
     /// <summary>The share of its way that such a body owes to its strokes; the rest is a steady drift.</summary>
     private const float STROKE_SHARE = 0.27f;
+
+    /// <summary>Of a walker: it is at its pace, and at rest again, in about a tenth of a second.</summary>
+    private const float FOOT_DRAG = 16;
+
+    private const float SPIN_DRAG = 40;
+    private const float WALKER_HULL = 0.42f;
+    private const float WALKER_MOUTH_HEIGHT = 0.55f;
+    private const float WALKER_MOUTH_AHEAD = 0.4f;
 
     private static readonly GlowPulse Fed = new(Curve.EaseOut, Duration: 0.34f, EndRimValue: 6, Color.Hex(0xFFF06A));
     private static readonly GlowPulse Hurt = new(Curve.EaseOut, Duration: 0.5f, EndRimValue: 2.4f, Color.Hex(0xFF2440));
@@ -34,6 +42,10 @@ public static class Players
     public static PlayerKind Stroking(Figure figure, float speed, int hearts = 3) =>
         new(figure, Stroker) { Speed = speed, Hearts = hearts, TurnRate = 9, Scale = 1.12f };
 
+    /// <summary>Runs by physics, slides along whatever is solid, and kicks up dust.</summary>
+    public static PlayerKind Walking(Figure figure, float speed, int hearts = 3) =>
+        new(figure, Walker) { Speed = speed, Hearts = hearts, TurnRate = 11 };
+
     private static SceneObject Swimmer(PlayerKind kind) => Assemble(kind, new Creature
     {
         movementType = MovementType.Transform,
@@ -43,22 +55,44 @@ public static class Players
 
     private static SceneObject Stroker(PlayerKind kind)
     {
-        // Both speeds of such a body are forces, which must make up for what the water takes after them in each step.
-        float thrust = kind.Speed * WATER_DRAG / (1 - WATER_DRAG * Time.FIXED_DELTA_TIME);
+        float thrust = Thrust(kind.Speed, WATER_DRAG);
         float surge = thrust * STROKE_SHARE / kind.Figure.Gait.CyclesPerSecond(kind.Speed / kind.Scale);
         var creature = new ImpulseMovingCreature
         {
             container = new ImpulseContainer(),
             movementType = MovementType.Physics,
-            rigidbody = new RigidBody { UsesGravity = false, Drag = WATER_DRAG, Friction = 0, Constraints = AFLOAT },
+            rigidbody = new RigidBody { UsesGravity = false, Drag = WATER_DRAG, Friction = 0, Constraints = LEVEL },
             speed = surge / Acts.PUSHES_PER_STROKE * ImpulseMovingCreature.PUSH_DIVISOR / Time.FIXED_DELTA_TIME,
             idleSpeed = thrust * (1 - STROKE_SHARE) / Time.FIXED_DELTA_TIME,
         };
-        var hull = new SphereCollider { Radius = HULL * kind.Scale };
-        var root = Assemble(kind, creature, Mouth(kind), Wake(kind)).With(hull);
-        root.Get<Player>()!.allColliders.Add(hull);
+        var root = WithHull(Assemble(kind, creature, Mouth(kind), Wake(kind)), new SphereCollider { Radius = HULL * kind.Scale });
         creature.animator!.SceneObject.Add(creature.container);
         return root;
+    }
+
+    private static SceneObject Walker(PlayerKind kind)
+    {
+        var creature = new Creature
+        {
+            movementType = MovementType.Physics,
+            rigidbody = new RigidBody { UsesGravity = false, Drag = FOOT_DRAG, AngularDrag = SPIN_DRAG, Friction = 0, Constraints = LEVEL },
+            speed = Thrust(kind.Speed, FOOT_DRAG) / Time.FIXED_DELTA_TIME,
+        };
+        var mouth = Mouth(kind);
+        mouth.Center = new Vector3(0, WALKER_MOUTH_HEIGHT, WALKER_MOUTH_AHEAD) * kind.Scale;
+
+        // The hull rides just clear of the ground, so that the seams between tiles never trip it.
+        var hull = new SphereCollider { Radius = WALKER_HULL * kind.Scale, Center = Vector3.UnitY * WALKER_MOUTH_HEIGHT * kind.Scale };
+        return WithHull(Assemble(kind, creature, mouth, Wakes.Dusty(kind.Dust)), hull);
+    }
+
+    /// <summary>The speed of a body that moves by physics is a force, which must make up for what the drag takes in each step.</summary>
+    private static float Thrust(float speed, float drag) => speed * drag / (1 - drag * Time.FIXED_DELTA_TIME);
+
+    private static SceneObject WithHull(SceneObject player, Collider hull)
+    {
+        player.Get<Player>()!.allColliders.Add(player.Add(hull));
+        return player;
     }
 
     private static SphereCollider Mouth(PlayerKind kind) =>
