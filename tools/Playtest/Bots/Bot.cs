@@ -1,23 +1,40 @@
 using System.Runtime.CompilerServices;
 using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
 
 namespace FinToFur.Playtest.Bots;
 
 /// <summary>Plays as an attentive player would: it reads the scene, reacts a few times a second, and acts by the pointer alone.</summary>
-internal sealed class Bot(Headless game)
+internal sealed class Bot
 {
     private const int FRAMES_BETWEEN_DECISIONS = 12;
     private const int DECISIONS_TO_READ_A_WINDOW = 4;
     private const float PATIENCE = 180;
 
+    private readonly Headless game;
     private readonly Thumb thumb = new();
     private readonly Pilot pilot = new();
     private int frames;
     private int decisionsInWindow;
 
+    public Bot(Headless game)
+    {
+        this.game = game;
+        foreach (var errand in pilot.Errands)
+        {
+            errand.OnFeat += Feats.Add;
+        }
+    }
+
     public bool WatchesVideos { get; set; } = true;
+
+    /// <summary>Whether it climbs, breaks and crosses what it meets, or only eats.</summary>
+    public bool RunsErrands { get; set; } = true;
+
+    /// <summary>What its errands have achieved, in order.</summary>
+    public List<string> Feats { get; } = [];
 
     /// <summary>Holds the joystick deflected until told otherwise; up the screen is +Z.</summary>
     public void Steer(Vector2 direction) => thumb.Steer(direction);
@@ -26,7 +43,7 @@ internal sealed class Bot(Headless game)
 
     /// <summary>Plays levels and presses on through windows until something holds.</summary>
     public void PlayUntil(Func<bool> condition, float seconds = PATIENCE, [CallerArgumentExpression(nameof(condition))] string wish = "") =>
-        Play(pilot.Forage, condition, seconds, wish);
+        Play(RunsErrands ? pilot.Play : pilot.Forage, condition, seconds, wish);
 
     public void Play(float seconds)
     {
@@ -68,9 +85,10 @@ internal sealed class Bot(Headless game)
         Release();
     }
 
-    private void Play(Func<Transform, Vector3> chooseDirection, Func<bool> condition, float seconds, string wish) => game.WaitUntil(
+    private void Play(Func<Player, Vector3> chooseDirection, Func<bool> condition, float seconds, string wish) => game.WaitUntil(
         () =>
         {
+            WatchErrands();
             bool isDone = condition();
             if (!isDone && frames++ % FRAMES_BETWEEN_DECISIONS == 0)
             {
@@ -82,11 +100,22 @@ internal sealed class Bot(Headless game)
         seconds,
         wish);
 
-    private void Decide(Func<Transform, Vector3> chooseDirection)
+    private void WatchErrands()
+    {
+        if (game.HasLevel && game.Player.Exists())
+        {
+            foreach (var errand in pilot.Errands)
+            {
+                errand.Watch(game.Player);
+            }
+        }
+    }
+
+    private void Decide(Func<Player, Vector3> chooseDirection)
     {
         if (game.CanSteer)
         {
-            thumb.Steer(chooseDirection(game.Player.Transform).Xz());
+            thumb.Steer(chooseDirection(game.Player).Xz());
             return;
         }
 

@@ -1,6 +1,8 @@
 using FinToFur.Content;
 using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.World.Spawning;
+using FinToFur.Playtest.Bots.Errands;
 
 namespace FinToFur.Playtest.Bots;
 
@@ -22,17 +24,43 @@ internal sealed class Pilot
 
     private readonly Sight sight = new();
 
-    /// <summary>Towards a mission's creature, or else the handiest food; straight on when there is none in sight.</summary>
-    public Vector3 Forage(Transform player)
+    public IReadOnlyList<Errand> Errands { get; } =
+    [
+        .. from type in typeof(Errand).Assembly.GetTypes()
+           where !type.IsAbstract && type.IsSubclassOf(typeof(Errand))
+           orderby type.Name
+           select (Errand)Activator.CreateInstance(type)!,
+    ];
+
+    /// <summary>After the handiest errand; with none, as <see cref="Forage"/>.</summary>
+    public Vector3 Play(Player player)
     {
         sight.Look();
-        var food = sight.Food.MinBy(enemy => (!enemy.IsSpecial, Effort(player, enemy.Transform.Position)));
-        return Choose(player, food == null ? player.Forward : food.Transform.Position - player.Position, sight.Hunters);
+        var body = player.Transform;
+        var goals = Errands.Select(errand => errand.Consider(player, sight)).OfType<Goal>().ToList();
+        if (goals.Count == 0)
+        {
+            return Forage(player);
+        }
+
+        var goal = goals.MinBy(candidate => Effort(body, candidate.Point));
+        var way = (goal.Point - body.Position).Flat();
+        return goal.IsHeadlong ? way.Normalized() : Choose(body, way, sight.Hunters);
+    }
+
+    /// <summary>Towards a mission's creature, or else the handiest food; straight on when there is none in sight.</summary>
+    public Vector3 Forage(Player player)
+    {
+        sight.Look();
+        var body = player.Transform;
+        var food = sight.Food.MinBy(enemy => (!enemy.IsSpecial, Effort(body, enemy.Transform.Position)));
+        return Choose(body, food == null ? body.Forward : food.Transform.Position - body.Position, sight.Hunters);
     }
 
     /// <summary>Into the nearest hunter's jaws.</summary>
-    public static Vector3 SeekDanger(Transform player)
+    public static Vector3 SeekDanger(Player seeker)
     {
+        var player = seeker.Transform;
         var hunter = EnemySpawner.Instance.AllHuntersOnSceneNotCleaned
             .Where(enemy => enemy.Exists() && enemy.Collider.IsRunning)
             .MinBy(enemy => Vector3.Distance(enemy.Transform.Position, player.Position));

@@ -1,6 +1,8 @@
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.World.GroundControllers;
 using FinToFur.Game.World.Spawning;
+using FinToFur.Game.World.Terrain;
 
 namespace FinToFur.Playtest.Bots;
 
@@ -13,6 +15,12 @@ internal sealed class Sight
 
     public static bool IsOnScreen(Vector3 point) =>
         Camera.Main is { } camera && new Rect(0, 0, 1, 1).Contains(camera.WorldToViewportPoint(point).Xy());
+
+    /// <summary>The trees, stones and the like of one kind that are on the screen, the nearest to a point first.</summary>
+    public static IEnumerable<T> Nearest<T>(Vector3 point) where T : BaseGroundController => TerrainGenerator.Instance.ExistedChunks
+        .SelectMany(tile => tile.groundChunk.GroundControllers.OfType<T>())
+        .Where(controller => controller.IsRunning && IsOnScreen(controller.Transform.Position))
+        .OrderBy(controller => Vector3.Distance(controller.Transform.Position, point));
 
     public void Look()
     {

@@ -22,7 +22,7 @@ internal sealed class CampaignCommand : PlaytestCommand
 
     protected override Report Run(ParseResult given, GameOptions options)
     {
-        var report = new Report("Level", "Seconds", "First bite", "Deaths");
+        var report = new Report("Level", "Seconds", "First bite", "Deaths", "Feats");
         var clock = Stopwatch.StartNew();
         List<LevelRecord> levels = [];
         int frames = 0;
@@ -35,7 +35,7 @@ internal sealed class CampaignCommand : PlaytestCommand
             {
                 levels.Add(level);
                 given.InvocationConfiguration.Error.WriteLine($"[{levels.Count}] {level.Name}");
-                report.AddRow(level.Name, Math.Round(level.Seconds, 1), Math.Round(level.FirstBite, 1), level.Deaths);
+                report.AddRow(level.Name, Math.Round(level.Seconds, 1), Math.Round(level.FirstBite, 1), level.Deaths, level.Feats);
             });
         }
         catch (PlaytestException fault)

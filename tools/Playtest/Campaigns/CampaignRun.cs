@@ -38,6 +38,7 @@ internal sealed class CampaignRun(Headless game)
         float start = Time.Now;
         float? firstBite = null;
         int deaths = 0;
+        int featsBefore = game.Bot.Feats.Count;
         void CountDeath() => deaths++;
         void NoteBite(int worth) => firstBite ??= Time.Now - start;
 
@@ -48,6 +49,8 @@ internal sealed class CampaignRun(Headless game)
         EnemyCreature.OnNeedUpdateScore -= NoteBite;
 
         var chunk = level.ExistedChunk;
-        return new(chunk.ChunkNameForAnalytic, chunk.EvolutionStage, Time.Now - start, firstBite ?? Time.Now - start, deaths);
+        float seconds = Time.Now - start;
+        string feats = string.Join(", ", game.Bot.Feats.Skip(featsBefore).CountBy(feat => feat).Select(feat => $"{feat.Key} x{feat.Value}"));
+        return new(chunk.ChunkNameForAnalytic, chunk.EvolutionStage, seconds, firstBite ?? seconds, deaths, feats);
     }
 }

@@ -4,4 +4,4 @@ using FinToFur.Game.Creatures.States;
 namespace FinToFur.Playtest.Campaigns;
 
 /// <summary>One level as the bot played it. The seconds run from its first input to its target.</summary>
-internal sealed record LevelRecord(string Name, EvolutionState State, float Seconds, float FirstBite, int Deaths);
+internal sealed record LevelRecord(string Name, EvolutionState State, float Seconds, float FirstBite, int Deaths, string Feats);
