@@ -29,6 +29,7 @@ using FinToFur.Game.World.Farming;
 using FinToFur.Game.World.GroundControllers;
 using FinToFur.Game.World.Looks;
 using FinToFur.Game.World.Obstacles;
+using FinToFur.Game.World.Props;
 using FinToFur.Game.World.Schools;
 using FinToFur.Game.World.Terrain;
 
@@ -75,6 +76,10 @@ internal static class Excuses
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
         [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
         [typeof(CameraCullController)] = "It belongs in the museum and the chest room, which are not built yet.",
+        [typeof(EventCollider)] = "It belongs on the farm plots, which are not built yet.",
+        [typeof(ScaleOverLifetime)] = AWAITS_STAGES,
+        [typeof(SpawnParticleOnDestroy)] = AWAITS_STAGES,
+        [typeof(ActionObject)] = AWAITS_STAGES,
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
         [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",
         [typeof(MeshCombiner)] = "Only its static merge is needed: props draw faster as instances.",

@@ -1,0 +1,9 @@
+namespace FinToFur.Game.World.Footprints;
+
+public enum Foot
+{
+    ForwardRight,
+    BackRight,
+    BackLeft,
+    ForwardLeft,
+}
