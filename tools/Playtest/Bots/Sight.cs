@@ -9,6 +9,9 @@ namespace FinToFur.Playtest.Bots;
 /// <summary>The creatures that a player could see on the screen right now.</summary>
 internal sealed class Sight
 {
+    /// <summary>Food that is higher than this hangs in a tree.</summary>
+    private const float OUT_OF_REACH = 1.5f;
+
     public List<EnemyCreature> Food { get; } = [];
 
     public List<EnemyCreature> Hunters { get; } = [];
@@ -35,7 +38,7 @@ internal sealed class Sight
                 {
                     Hunters.Add(enemy);
                 }
-                else if (IsOnScreen(enemy.Transform.Position))
+                else if (IsOnScreen(enemy.Transform.Position) && enemy.Transform.Position.Y < OUT_OF_REACH)
                 {
                     Food.Add(enemy);
                 }

@@ -42,10 +42,8 @@ public sealed class TreeController : BaseGroundController
     internal float shakeParticleDelay;
     internal Transform? shakeParticleSpawnPoint;
     internal EffectHandler? shakeEffectPrefab;
-    internal float delayForBreakTree;
     internal float delayForBreakTreeBananaFall;
     internal float delayForEndBreak;
-    internal BreakingTreeConstroller? breakingTreeController;
 
     private List<HangingFruit>? fruit;
     private TreeClimbingSettings climbing = null!;
@@ -67,7 +65,6 @@ public sealed class TreeController : BaseGroundController
         base.Initialize(player);
         isTreeInitialized = isLevelEnded = false;
         State = TreeState.None;
-        breakingTreeController?.Initialize(player);
         climbing = overridenTreeClimbingSettings.Find(entry => entry.playerPrefab == player.PlayerPrefab) ?? defaultTreeClimbingSettings;
     }
 
@@ -188,7 +185,6 @@ public sealed class TreeController : BaseGroundController
     {
         Take(player, TreeState.Breaking, BreakId);
         After(delayForBreakTreeBananaFall, DropFruit);
-        After(delayForBreakTree, () => breakingTreeController?.ForceBreakTree());
         After(delayForEndBreak, () => Finish(player, TreeState.Breaked));
     }
 
