@@ -1,4 +1,5 @@
 using System.Globalization;
+using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Progress;
@@ -180,6 +181,7 @@ public sealed class EvolveWindow : BaseWindow
     {
         if (isWatched)
         {
+            ObjectOverUICameraController.Instance.EnabledCamera(true, this);
             FlyVideoReward();
         }
     });
@@ -190,7 +192,11 @@ public sealed class EvolveWindow : BaseWindow
         new CoinAnimationCallbacks
         {
             onEndFly = share => ProgressManager.DnkCount += share,
-            animationEnded = () => addDnkCountButton.Hide(),
+            animationEnded = () =>
+            {
+                ObjectOverUICameraController.Instance.EnabledCamera(false, this);
+                addDnkCountButton.Hide();
+            },
         },
         isUiAnimation: false,
         ValueBar.DNA,
