@@ -15,6 +15,7 @@ internal static class EnglishTexts
         ["bonus_level_name"] = "Bonus",
         ["bonus_level_name_postfix"] = "{0} level",
         ["stage_postfix"] = "{0} stage",
+        ["next_stage_named"] = "Next: {0}",
         ["parts"] = "Parts",
         ["parts_collected"] = "Parts collected",
         ["first_evolution"] = "First evolution",

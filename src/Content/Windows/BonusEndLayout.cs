@@ -21,7 +21,7 @@ internal static class BonusEndLayout
 
     private static SceneObject Build() => Sheet(
             nameof(BonusEndWindow),
-            Sheet("Celebration", Confetti.Cannons()).FadingAsOne().Its(out BaseAnimation celebration),
+            Sheet("Celebration", Spotlight.Build(), Confetti.Cannons()).FadingAsOne().Its(out BaseAnimation celebration),
             Sheet(
                 "SafeArea",
                 Title(out var name).Pinned(Alignment.Top, 0, -360).Popping().As(out var title),

@@ -15,7 +15,7 @@ namespace FinToFur.Content.Windows;
 /// <summary>The branches, one under another: each a chain of tiles that leads to a larger, starred ending.</summary>
 internal static class BranchesLayout
 {
-    private const float ROW_HEIGHT = 410;
+    private const float ROW_HEIGHT = 390;
     private const float TILE = 230;
     private const float LINK = 64;
 
@@ -27,9 +27,9 @@ internal static class BranchesLayout
             nameof(BranchesWindow),
             StagePoster.Backdrop(Palette.Violet).Its(out BaseAnimation backdrop),
             Group("List", Rows().As(out var rows))
-                .Sized(1080, 1340)
+                .Sized(1080, 1280).At(0, -40)
                 .With(new RectMask(), new ScrollView { Content = rows.Rect(), IsVertical = true }.As(out var scroll)),
-            Ribbon(700, Palette.Violet, Label("Evolution", TypeSize.TITLE)).Pinned(Alignment.Center, 0, 800)
+            Ribbon(700, Palette.Violet, Label("Evolution", TypeSize.TITLE)).Pinned(Alignment.Center, 0, 722)
                 .Popping().Its(out BaseAnimation title),
             StagePoster.Main(Palette.Green, Label("Play", TypeSize.HERO)).At(0, -795).Its(out CustomButton play))
         .With(new BranchesWindow
@@ -60,8 +60,8 @@ internal static class BranchesLayout
         var plate = Sheet(
             "Plate",
             Skin(Skins.Card(Palette.Cream)),
-            Readout("", TypeSize.BODY).OnPaper().Boxed(800).Pinned(Alignment.Top, 0, -48).Its(out Text title),
-            Sheet("View", chain).Sized(-24, -84).At(0, -30).With(
+            Readout("", TypeSize.BODY).OnPaper().Boxed(800).Pinned(Alignment.Top, 0, -42).Its(out Text title),
+            Sheet("View", chain).Sized(-24, -60).At(0, -22).With(
                 new RectMask(),
                 new ScrollView { Content = chain.Rect(), IsHorizontal = true }.As(out var scroll),
                 new SecondScrollRect().As(out var handOver))).Popping();

@@ -21,12 +21,8 @@ internal static class WinLayout
     public const float PRIMARY_Y = 286;
     public const float SECONDARY_Y = 104;
 
-    private const float BADGE_X = 396;
-    private const float BADGE_Y = 704;
-    private const float HERO_Y = 80;
-
-    // Wider than the screen, which keeps the clear middle round.
-    private const float VIGNETTE_SPILL = 1000;
+    private const float BADGE_X = 388;
+    private const float BADGE_Y = 800;
 
     public static readonly Template<WinWindow> Template = new(Build);
 
@@ -34,12 +30,12 @@ internal static class WinLayout
     {
         var window = Sheet(
             nameof(WinWindow),
-            Sheet("Celebration", Spotlight(), Confetti.Cannons()).FadingAsOne().Its(out BaseAnimation celebration),
+            Sheet("Celebration", Spotlight.Build(), Confetti.Cannons()).FadingAsOne().Its(out BaseAnimation celebration),
             Sheet(
                 "SafeArea",
-                Title(out var level).Pinned(Alignment.Top, 0, -326).Popping().As(out var title),
+                Title(out var level).Pinned(Alignment.Top, 0, -372).Popping().As(out var title),
                 ProgressBarLayout.Build(isOnWinWindow: true)
-                    .Pinned(Alignment.Top, 0, -494).Its(out ProgressBar progress).Its(out BaseAnimation progressEntrance),
+                    .Pinned(Alignment.Top, 0, -536).Its(out ProgressBar progress).Its(out BaseAnimation progressEntrance),
                 Sheet(
                     "Dna",
                     Sheet(
@@ -72,17 +68,11 @@ internal static class WinLayout
         }).WithTextKeys();
     }
 
-    /// <summary>Dims the world but for the hero, who shines.</summary>
-    private static SceneObject Spotlight() => Sheet(
-        nameof(Spotlight),
-        Picture(Ornaments.Vignette).Stretched().Sized(VIGNETTE_SPILL, 2 * HERO_Y).At(0, HERO_Y).Tinted(Palette.Dusk.WithAlpha(0.82f)),
-        Picture(Ornaments.Halo, 1500).At(0, HERO_Y).Tinted(Palette.White.WithAlpha(0.22f)).Spinning(degreesPerSecond: -7));
-
     private static SceneObject Title(out Text level) => Group(
         nameof(Title),
-        Star(150, delay: 0.25f).At(-150, 104).Tilted(16),
-        Star(150, delay: 0.55f).At(150, 104).Tilted(-16),
-        Star(200, delay: 0.4f).At(0, 138),
+        Star(124, delay: 0.25f).At(-122, 104).Tilted(16),
+        Star(124, delay: 0.55f).At(122, 104).Tilted(-16),
+        Star(176, delay: 0.4f).At(0, 134),
         Ribbon(780, Palette.Red, Readout("", TypeSize.TITLE).Its(out level)),
         Sparkle(70).At(-290, 150),
         Sparkle(50, period: 1.1f).At(84, 222),

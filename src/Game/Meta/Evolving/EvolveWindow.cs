@@ -21,9 +21,13 @@ public sealed class EvolveWindow : BaseWindow
     [Names(NameKind.TextKey)]
     private const string COMPLETED_STAGE_TEXT_POSTFIX_KEY = "stage_postfix";
 
+    [Names(NameKind.TextKey)]
+    private const string NEXT_STAGE_TEXT_KEY = "next_stage_named";
+
     private const string ADD_DNA_PLACEMENT = BrondelApp.AD_REWARDED_ADD_DNK_EVOLVE_WINDOW;
 
     internal Text completedStageText = null!;
+    internal Text nextStageText = null!;
     internal Text neededDnkCountText = null!;
     internal Text dnkByAdsCountText = null!;
     internal Transform dnkStartFlyByAdsTransform = null!;
@@ -58,6 +62,7 @@ public sealed class EvolveWindow : BaseWindow
         dnkCountForNewState = Stages.GetDnkCountForEvolutionState(info.newEvolutionState);
         string completedStage = Stages.GetStateNameByState(info.completedEvolutionState);
         completedStageText.Value = BrondelController.GetLocalizedString(COMPLETED_STAGE_TEXT_POSTFIX_KEY, completedStage);
+        nextStageText.Value = BrondelController.GetLocalizedString(NEXT_STAGE_TEXT_KEY, Stages.GetStateNameByState(info.newEvolutionState));
         neededDnkCountText.Value = dnkCountForNewState.ToString(CultureInfo.InvariantCulture);
         dnkByAdsCountText.Value = "+" + AbTestController.DnkCountByAdsInEvolveWindow.ToString(CultureInfo.InvariantCulture);
 

@@ -26,6 +26,7 @@ public sealed class EvolveWindowTests
         var window = rig.PlayTo<EvolveWindow>();
         Assert.Equal([window.evolveButton], Offered(window));
         Assert.Equal(("Fish stage", "30", "70"), (window.completedStageText.Value, window.neededDnkCountText.Value, DnaBar.coinText.Value));
+        Assert.Equal("Next: Turtle", window.nextStageText.Value);
         Assert.Equal([EvolutionState.Turtle], PreviewSceneController.SceneControllers.Keys);
 
         rig.Hammer(window.evolveButton);
