@@ -75,6 +75,20 @@ public sealed class CanvasRenderingTests : IDisposable
         Assert.Equal(new SKColor(0, 51, 0), picture.GetPixel(105, 105));
     }
 
+    [Fact]
+    public void A_square_mask_cuts_a_round_one_straight()
+    {
+        var round = Element(140, new RectMask { CornerRadius = 30 });
+        round.Add(Element(200, new Image { Color = Red }));
+        var square = Element(100, new RectMask());
+        square.Add(round);
+        screen.Add(square);
+
+        using var picture = Shoot(scale: 1);
+
+        Assert.Equal([SKColors.Red, SKColors.Black], new[] { picture.GetPixel(50, 50), picture.GetPixel(49, 50) });
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(0.6f)]

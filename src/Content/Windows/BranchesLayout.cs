@@ -60,8 +60,8 @@ internal static class BranchesLayout
         var plate = Sheet(
             "Plate",
             Skin(Skins.Card(Palette.Cream)),
-            Readout("", TypeSize.BODY).OnPaper().Boxed(800).Pinned(Alignment.Top, 0, -42).Its(out Text title),
-            Sheet("View", chain).Sized(-24, -60).At(0, -22).With(
+            Readout("", TypeSize.BODY).OnPaper().Boxed(800).Pinned(Alignment.Top, 0, -39).Its(out Text title),
+            Sheet("View", chain).Sized(-24, -60).At(0, -27).With(
                 new RectMask(),
                 new ScrollView { Content = chain.Rect(), IsHorizontal = true }.As(out var scroll),
                 new SecondScrollRect().As(out var handOver))).Popping();

@@ -24,6 +24,7 @@ internal static class CanvasShaders
     public static readonly string Fragment = $$"""
         uniform sampler2D picture;
         uniform vec4 clipBox; // centre and half size
+        uniform vec4 clipOutline; // likewise, of the box with the round corners
         uniform float clipRadius;
         in vec2 uv;
         flat in vec4 color;
@@ -48,8 +49,10 @@ internal static class CanvasShaders
             fragment = color * texture(picture, uv);
         #endif
         #ifdef CLIPPED
-            vec2 beyond = abs(gl_FragCoord.xy - clipBox.xy) - clipBox.zw + clipRadius;
-            fragment *= clamp(0.5 + clipRadius - length(max(beyond, 0.0)) - min(max(beyond.x, beyond.y), 0.0), 0.0, 1.0);
+            vec2 within = clipBox.zw - abs(gl_FragCoord.xy - clipBox.xy);
+            vec2 beyond = abs(gl_FragCoord.xy - clipOutline.xy) - clipOutline.zw + clipRadius;
+            float depth = clipRadius - length(max(beyond, 0.0)) - min(max(beyond.x, beyond.y), 0.0);
+            fragment *= clamp(0.5 + min(depth, min(within.x, within.y)), 0.0, 1.0);
         #endif
         }
         """;

@@ -78,6 +78,12 @@ internal sealed class QuadBatch : IDisposable
         }
     }
 
+    private static Vector4 Box(Rect area, Vector2 pixelsPerUnit)
+    {
+        var half = area.Size * pixelsPerUnit / 2;
+        return new Vector4(area.Center * pixelsPerUnit, half.X, half.Y);
+    }
+
     private void Prepare(Run run, Vector2 pixelsPerUnit)
     {
         var variant = (run.IsText, run.Clip.IsSet);
@@ -91,10 +97,10 @@ internal sealed class QuadBatch : IDisposable
         run.Texture.Bind();
         if (run.Clip.IsSet)
         {
-            var centre = run.Clip.Area.Center * pixelsPerUnit;
-            var half = run.Clip.Area.Size * pixelsPerUnit / 2;
-            program.Set("clipBox", new Vector4(centre, half.X, half.Y));
-            program.Set("clipRadius", MathF.Min(run.Clip.CornerRadius * pixelsPerUnit.X, MathF.Min(half.X, half.Y)));
+            var outline = Box(run.Clip.Outline, pixelsPerUnit);
+            program.Set("clipBox", Box(run.Clip.Area, pixelsPerUnit));
+            program.Set("clipOutline", outline);
+            program.Set("clipRadius", MathF.Min(run.Clip.CornerRadius * pixelsPerUnit.X, MathF.Min(outline.Z, outline.W)));
         }
     }
 
