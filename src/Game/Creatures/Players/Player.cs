@@ -52,6 +52,9 @@ public sealed class Player : Component, IPlayerDamageObject
     public Player? PlayerPrefab { get; private set; }
     public bool IsCanChangeScale { get; set; } = true;
 
+    /// <summary>The crossing that began his latest ride.</summary>
+    public CanyonController? CanyonController { get; set; }
+
     /// <summary>While anyone wants it so, hunters ignore the player and easy contacts do not hurt it.</summary>
     public bool IsInvisible => wantToInvisibleObjects.Count > 0;
 
