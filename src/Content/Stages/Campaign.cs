@@ -11,6 +11,7 @@ internal static class Campaign
         FishStage.Stage,
         TurtleStage.Stage,
         DinoStage.Stage,
+        SquirrelStage.Stage,
     ];
 
     /// <summary>The three ways through the stages in branch mode. A stage that is not in <see cref="Stages"/> is passed over.</summary>

@@ -100,7 +100,6 @@ internal static class Excuses
         [typeof(Ragdoll)] = AWAITS_STAGES,
         [typeof(AnimatePlayerForDamageCreatureType)] = AWAITS_STAGES,
         [typeof(CollectInCollisionCreatureType)] = AWAITS_STAGES,
-        [typeof(SpawnParticleOnTreesCreatureType)] = AWAITS_STAGES,
         [typeof(CameraShakeOnDeathEnemyCreatureComponent)] = AWAITS_STAGES,
         [typeof(GlowOnTakeDamageEnemyCreatureComponent)] = AWAITS_STAGES,
         [typeof(JumpOnTakeDamageEnemyCreatureComponent)] = AWAITS_STAGES,

@@ -20,6 +20,14 @@ public static class Airs
         Speed = (0.05f, 0.2f),
     };
 
+    public static ParticleStyle Leaves(params Color[] colors) => Filling(BillboardShape.Leaf, 34, colors) with
+    {
+        Radius = (0.13f, 0.22f),
+        Drift = new(0.7f, -0.4f, -0.35f),
+        Wobble = 0.25f,
+        Spin = (-110, 110),
+    };
+
     private static ParticleStyle Filling(BillboardShape shape, int count, params Color[] colors)
     {
         const float LIFE = 5;

@@ -1,0 +1,41 @@
+using FinToFur.Content.Art.World.Biomes;
+using FinToFur.Content.Creatures;
+using FinToFur.Content.Stages.Recipes;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Creatures.Markers;
+
+namespace FinToFur.Content.Stages;
+
+/// <summary>Bounding through the autumn wood, and up its oaks for their acorns or to be rid of the fox.</summary>
+internal static class SquirrelStage
+{
+    private const float GLADE_RADIUS = 2.5f;
+
+    private static readonly EnemyKind Acorn = Prey.Lying(Forage.Acorn);
+    private static readonly FruitTree Oak = WoodPlants.Oak(Acorn with { Scale = 0.9f, Touch = (new(0, 0.4f, 0), 0.85f) });
+
+    public static readonly Stage Stage = new(EvolutionState.Squirrel, "Squirrel")
+    {
+        Tiles = new(nameof(AutumnWood), AutumnWood.Day,
+        [
+            .. AutumnWood.Plans.Select(plan => plan with
+            {
+                Fixtures = [new(-2.2f, 4.6f, GLADE_RADIUS, Oak.Build), new(2.6f, -4.8f, GLADE_RADIUS, Oak.Build)],
+            }),
+        ])
+        {
+            Placed = [new(WoodPlants.Bush, Count: 5)],
+        },
+        Player = Players.Walking(Squirrel.Figure, speed: 5.8f) with
+        {
+            Dust = Color.Hex(0xFFE8A0),
+            Outfit = player => player.Creature.creatureTypes.Add(player.SceneObject.Add(new SpawnParticleOnTreesCreatureType())),
+        },
+        Food = [Acorn, Prey.Lying(Forage.BlueCap), Prey.Lying(Forage.PinkCap)],
+        Hunter = Hunters.Prowling(Fox.Figure, speed: 4.7f),
+        Spawns = Spawns.Scattered with { Density = 0.8f },
+        Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.5f, 0) },
+        DnaPrice = 40,
+        Levels = [new(Target: 22) { Hunters = 0.12f }, new(Target: 26) { Hunters = 0.2f }, new(Target: 30) { Hunters = 0.28f }],
+    };
+}

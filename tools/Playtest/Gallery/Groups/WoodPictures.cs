@@ -1,0 +1,55 @@
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.World.GroundControllers;
+using FinToFur.Game.World.Trees;
+using FinToFur.Playtest.Bots;
+using FinToFur.Playtest.Games;
+using SkiaSharp;
+
+namespace FinToFur.Playtest.Gallery.Groups;
+
+/// <summary>The squirrel going up an oak and coming down again, and running through a bush.</summary>
+internal sealed class WoodPictures : IPictureGroup
+{
+    private const float SCALE = 0.3f;
+
+    public IEnumerable<Picture> Pictures =>
+    [
+        new("squirrel-climb", studio =>
+        {
+            var game = studio.StartAt(EvolutionState.Squirrel);
+            Approach<TreeController>(game, gap: 1.6f);
+            game.Step(4);
+            game.Bot.Release();
+            var frames = Film(studio, game, count: 4, framesApart: 24);
+            game.Bot.Steer(Vector2.UnitX);
+            game.Step(12);
+            return Sheet.Of(6, [.. frames, .. Film(studio, game, count: 2, framesApart: 30)]);
+        }),
+        new("squirrel-bush", studio =>
+        {
+            var game = studio.StartAt(EvolutionState.Squirrel);
+            Approach<SwayingPlant>(game, gap: 1.2f);
+            return Sheet.Of(4, Film(studio, game, count: 4, framesApart: 10));
+        }),
+    ];
+
+    private static void Approach<T>(Headless game, float gap) where T : BaseGroundController => game.WaitUntil(() =>
+    {
+        var here = game.Player.Transform.Position;
+        var way = Sight.Nearest<T>(here).FirstOrDefault() is { } nearest ? (nearest.Transform.Position - here).Xz() : new(0, 2 * gap);
+        game.Bot.Steer(way.Normalized());
+        return way.Length() < gap;
+    });
+
+    private static List<SKBitmap> Film(Studio studio, Headless game, int count, int framesApart)
+    {
+        List<SKBitmap> frames = [];
+        while (frames.Count < count)
+        {
+            frames.Add(studio.Shoot(SCALE));
+            game.Step(framesApart);
+        }
+
+        return frames;
+    }
+}
