@@ -50,6 +50,12 @@ public sealed class Camera : Component
     /// <summary>Shears each model away by this much a unit of height, so that faces show from above. It fades as the view levels.</summary>
     public float Lean { get; set; }
 
+    /// <summary>What it looks at. In a close-up, the scenery that would hide it fades away.</summary>
+    public Transform? Subject { get; set; }
+
+    /// <summary>The distances from the <see cref="Subject"/> at which a close-up begins, and is complete.</summary>
+    public (float Begins, float Complete) CloseUp { get; init; }
+
     /// <summary>Of what it draws to, in canvas units.</summary>
     public Vector2 Size => TargetTexture.Exists() ? TargetTexture.Size : Screen.Size;
 
@@ -61,7 +67,13 @@ public sealed class Camera : Component
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Transform.Rotation))
         * Projection;
 
-    internal CameraView View => new(ViewProjection, Transform.Position, Transform.Right, Transform.Up, Transform.Forward, Shear);
+    internal CameraView View =>
+        new(ViewProjection, Transform.Position, Transform.Right, Transform.Up, Transform.Forward, Shear) { Sightline = Sightline };
+
+    private Sightline? Sightline =>
+        Subject.Exists() && Vector3.Distance(Subject.Position, Transform.Position) is var distance && distance < CloseUp.Begins
+            ? new(Subject, Transform.Position, Maths.InverseLerp(CloseUp.Begins, CloseUp.Complete, distance))
+            : null;
 
     private Matrix4x4 Projection
     {

@@ -39,6 +39,9 @@ public class MeshRenderer : Renderer
     /// <summary>Where a model is made of several renderers, the transform that they all lean about.</summary>
     public Transform? Anchor { get; set; }
 
+    /// <summary>The camera's lean makes things look taller. This takes that back, and keeps only the lower angle of view.</summary>
+    public bool KeepsProportions { get; set; }
+
     /// <summary>The box around the mesh at rest, in the world.</summary>
     public Bounds Bounds => Mesh.Exists() ? Mesh.Data.Bounds.Transformed(Transform.LocalToWorld) : new Bounds(Transform.Position, default);
 
@@ -80,14 +83,21 @@ public class MeshRenderer : Renderer
         }
 
         int? firstBone = SubmitPose(list);
+        float opacity = firstBone == null && SharedMaterial.IsLit ? list.View.Sightline?.OpacityOf(Transform, bounds) ?? 1 : 1;
+        if (opacity == 0)
+        {
+            return;
+        }
+
+        Vector3 foot = (Anchor.Exists() ? Anchor : Transform).TransformPoint(new Vector3(0, BaseHeight, 0));
         var instance = new MeshInstance
         {
-            Place = AffineRows.From(place),
-            BaseHeight = (Anchor.Exists() ? Anchor : Transform).TransformPoint(new Vector3(0, BaseHeight, 0)).Y,
+            Place = AffineRows.From(KeepsProportions ? place * list.View.Unstretching(foot) : place),
+            BaseHeight = foot.Y,
             FirstBone = firstBone ?? 0,
         };
         var part = new MeshPart(Mesh, 0, 0, SharedMaterial, IsSkinned: firstBone != null, IsMirrored: place.GetDeterminant() < 0);
-        SubmitSubMeshes(list, part, ref instance, bounds.Center);
+        SubmitSubMeshes(list, part, ref instance, bounds.Center, opacity);
         if (CastsShadow && Mesh.Shadow is { } shadow)
         {
             list.AddShadow(part with { Mesh = shadow, IndexCount = shadow.Data.Indices.Length }, instance);
@@ -103,7 +113,7 @@ public class MeshRenderer : Renderer
     private protected virtual int? SubmitPose(DrawList list) => null;
 
     /// <summary>Neighbouring sub-meshes of one material go as one part.</summary>
-    private void SubmitSubMeshes(DrawList list, MeshPart part, ref MeshInstance instance, Vector3 center)
+    private void SubmitSubMeshes(DrawList list, MeshPart part, ref MeshInstance instance, Vector3 center, float opacity)
     {
         int[] ends = part.Mesh.Data.SubMeshEnds;
         int start = 0;
@@ -117,6 +127,7 @@ public class MeshRenderer : Renderer
 
             instance.Look = material.Look;
             overrides?.LayOver(ref instance.Look);
+            instance.Look.Color.W *= opacity;
             list.AddMesh(part with { FirstIndex = start, IndexCount = ends[i] - start, Material = material }, instance, center);
             start = ends[i];
         }

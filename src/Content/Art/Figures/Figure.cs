@@ -86,6 +86,7 @@ public sealed class Figure
         {
             Mesh = shape,
             Skeleton = animator,
+            KeepsProportions = Gait is not SwimGait,
             Contacts = Gait is WalkGait ? [new ContactBlob(Vector3.Zero, CONTACT_RADIUS, CONTACT_STRENGTH)] : [],
         },
         new AnimationEventSender(),

@@ -18,6 +18,13 @@ public sealed record WalkGait : Gait
     private const float STEP_HEIGHT = 0.5f;
     private const float CROUCH = 0.16f;
 
+    /// <summary>The glance changes sides a little left of straight ahead, so that the commonest heading has a steady face.</summary>
+    private const float GLANCE_BIAS = 0.26f;
+    private const float GLANCE_SHARPNESS = 7;
+    private const float CHIN_UP_DEGREES = 12;
+
+    private static readonly int ShowFlankId = Animator.Hash(SwimGait.SHOW_FLANK);
+
     private static readonly Choreography Breathing = new Choreography()
         .Wave(beats: 2).Heighten(Body, .022).Move(Body, (0, .012, 0))
         .Wave(lag: .06, beats: 2).Turn(Head, pitch: 2.5).Turn(Ear, roll: 4).Turn(Crest, pitch: 6)
@@ -73,17 +80,26 @@ public sealed record WalkGait : Gait
 
     public required Bone[] Limbs { get; init; }
 
+    /// <summary>How it bends to the right while it heads away from the camera, so that an eye and a flank show.</summary>
+    public Choreography Glance { get; init; } =
+        new Choreography().Hold().Turn(Body, yaw: 20).Turn(Head, yaw: 54, roll: 8).Turn(Tail, yaw: -14);
+
     public override Bone[] WalksOn => Limbs;
 
     /// <summary>Where in the cycle the foot of a limb comes down: the place for a footprint's event.</summary>
     public static float Touchdown(Bone limb, Side side) => limb == Leg == (side == Side.Right) ? 0 : 0.5f;
 
-    public override void Rest(Pose pose, Moment at, float idleProgress) => Idle.Apply(pose, idleProgress);
+    public override void Rest(Pose pose, Moment at, float idleProgress)
+    {
+        Idle.Apply(pose, idleProgress);
+        ShowFace(pose, at.Player);
+    }
 
     public override void Travel(Pose pose, Moment at, Rig rig, float speed)
     {
         float strength = Maths.Lerp(LEAST_STRENGTH, 1, Effort(speed));
         Cycle.Apply(pose, at.Progress, strength);
+        ShowFace(pose, at.Player);
 
         float stride = speed / CyclesPerSecond(speed);
         float step = MathF.Min(stride * MOST_TIME_ON_GROUND, rig.LegLength * LONGEST_STEP);
@@ -103,5 +119,13 @@ public sealed record WalkGait : Gait
                 pose.Turn(foot, Vector3.UnitX * ANKLE_DEGREES * strength * lift * MathF.Cos(MathF.PI * swing));
             }
         }
+    }
+
+    private void ShowFace(Pose pose, AnimationPlayer player)
+    {
+        var heading = player.Transform.Forward;
+        float share = player.GetFloat(ShowFlankId);
+        Glance.Apply(pose, 0, share * MathF.Max(heading.Z, 0) * MathF.Tanh((heading.X + GLANCE_BIAS) * GLANCE_SHARPNESS));
+        pose.Turn(Head.Index(), -Vector3.UnitX * CHIN_UP_DEGREES * share * MathF.Abs(heading.Z));
     }
 }

@@ -5,11 +5,12 @@ public static class Hours
 {
     private const float ROSE_HUE = 330;
     private const float DUSK_TURN = 48;
+    private const float SUNSET_TURN = 20;
     private const float MIDNIGHT_HUE = 215;
     private const float NIGHT_TURN = 36;
 
     /// <summary>A low, warm sun from the other side: grass turns gold, sand rose and water violet.</summary>
-    public static Biome AtDusk(this Biome day) => day.AtDusk(DUSK_TURN, brightness: 0.92f);
+    public static Biome AtDusk(this Biome day) => day.IsLand ? day.AtSunset() : day.AtDusk(DUSK_TURN, brightness: 0.92f);
 
     /// <param name="turn">How many degrees of hue the ground moves towards rose.</param>
     public static Biome AtDusk(this Biome day, float turn, float brightness) => Recolored(day, ROSE_HUE, turn, brightness) with
@@ -38,6 +39,17 @@ public static class Hours
             Vignette = Color.Hex(0x7880D8),
         },
     };
+
+    // Warm ground goes brown when it is darkened or veiled in violet, so on land the evening is brighter than the day.
+    private static Biome AtSunset(this Biome day)
+    {
+        var dusk = day.AtDusk(SUNSET_TURN, brightness: 1.06f);
+        return dusk with
+        {
+            FogColor = Color.Hex(0xFFA890),
+            Ambience = dusk.Ambience with { Shade = Color.Hex(0xD898D0), Vignette = Color.Hex(0xFFB4C0) },
+        };
+    }
 
     // The whole ramp turns the same way, or a ground that straddles the far side of the wheel would tear into two colours.
     private static Biome Recolored(Biome day, float towardsHue, float degrees, float brightness)

@@ -6,7 +6,7 @@ namespace FinToFur.Content.Art.World;
 internal static class Hues
 {
     private const float FULL_TURN = 360;
-    private const float FULL_SATURATION = 100;
+    private const float FULL = 100;
 
     public static float Hue(this Color color) => ToSkia(color).Hue;
 
@@ -18,8 +18,8 @@ internal static class Hues
         ToSkia(color).ToHsv(out float hue, out float saturation, out float value);
 
         // Darkened at the same saturation, a pale colour would look grey.
-        float vivid = MathF.Min(saturation / brightness, FULL_SATURATION);
-        var turned = SKColorF.FromHsv((hue + degrees + FULL_TURN) % FULL_TURN, vivid, value * brightness);
+        float vivid = MathF.Min(saturation / MathF.Min(brightness, 1), FULL);
+        var turned = SKColorF.FromHsv((hue + degrees + FULL_TURN) % FULL_TURN, vivid, MathF.Min(value * brightness, FULL));
         return new(turned.Red, turned.Green, turned.Blue, color.A);
     }
 

@@ -22,6 +22,7 @@ public static class CameraRig
             IsMain = true,
             FieldOfView = Viewpoint.FIELD_OF_VIEW,
             Lean = Viewpoint.LEAN,
+            CloseUp = (Viewpoint.DISTANCE * 0.8f, Viewpoint.DISTANCE * 0.65f),
             NearClip = NEAR_CLIP,
             CullingMask = ~LayerMask.Of(Layers.PREVIEW, Layers.OVER_UI),
         }.As(out var camera),

@@ -13,6 +13,8 @@ internal sealed class Diorama
     public const float CLEARING_RADIUS = 3.5f;
 
     private const float DEEPEST_FLOOR = -1.3f;
+    private const float HEAD_HEIGHT = 2.2f;
+    private const float TALL_PROPS_FROM = 2;
     private const float FIELD_OF_VIEW = 34;
     private const float FAR_CLIP = 60;
     private const float FOG_START = 10;
@@ -81,8 +83,12 @@ internal sealed class Diorama
         Fog = Fog.Linear(Biome.FogColor, FOG_START, FOG_END),
     };
 
-    private static bool IsOutOfTheWay(PropSpot spot) =>
-        spot.Position.Y > -CLEARING_RADIUS && !spot.Touches(Vector2.Zero, CLEARING_RADIUS);
+    /// <summary>A tall prop's crown reaches far beyond its footprint, so it must stand behind the hero.</summary>
+    private bool IsOutOfTheWay(PropSpot spot)
+    {
+        bool isTall = Floor + spot.Prop.Mesh.Data.Bounds.Max.Y * spot.Size > HEAD_HEIGHT;
+        return spot.Position.Y > (isTall ? TALL_PROPS_FROM : -CLEARING_RADIUS) && !spot.Touches(Vector2.Zero, CLEARING_RADIUS);
+    }
 
     private MeshData BuildBowl()
     {
