@@ -18,6 +18,10 @@ internal static class MissionPopupLayout
     /// <summary>The part that always lies past the edge, so that no overshoot shows the card's left end.</summary>
     private const float HIDDEN_WIDTH = 130;
 
+    /// <summary>Small, and right under the progress bar, so that it leaves the way ahead in view.</summary>
+    private const float SCALE = 0.8f;
+    private const float Y = -268;
+
     private const float WORDS_WIDTH = 380;
     private const float WORDS_X = -75;
     private const float REWARD_X = 190;
@@ -43,10 +47,11 @@ internal static class MissionPopupLayout
             showUiAnimationInfo = new() { duration = 0.35f, curve = Curve.Overshoot },
             hideUiAnimationInfo = new() { duration = 0.35f, curve = Curve.EaseInOut },
         };
-        var popup = Group(nameof(MissionPopup), card.With(folding))
-            .Pinned(Alignment.TopLeft, WIDTH / 2 - HIDDEN_WIDTH, -600).SlidingFrom(-WIDTH, 0);
+        var popup = Group(nameof(MissionPopup), Group("Card", card.With(folding)).Scaled(SCALE))
+            .Pinned(Alignment.TopLeft, (WIDTH / 2 - HIDDEN_WIDTH) * SCALE, Y).SlidingFrom(-WIDTH, 0);
         return popup.With(new MissionPopup
         {
+            card = card.Rect(),
             icon = icon,
             dnaIcon = dna,
             coinsIcon = coins,

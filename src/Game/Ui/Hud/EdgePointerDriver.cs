@@ -1,6 +1,7 @@
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Ui.Animations;
+using FinToFur.Game.Ui.Windows;
 
 namespace FinToFur.Game.Ui.Hud;
 
@@ -17,6 +18,9 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
 
     /// <summary>In canvas units.</summary>
     public Vector2 ScreenSize { get; set; }
+
+    /// <summary>A card at the left edge that the pointer passes below, so that neither hides the other.</summary>
+    public RectTransform? Avoided { get; set; }
 
     /// <summary>Where the ray from the screen's middle at an angle in radians leaves the screen, brought inside the margin.</summary>
     public static Vector2 EdgePoint(float angle, Vector2 screenSize, Vector2 margin)
@@ -40,7 +44,7 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
         var way = targetPosition - playerPosition;
         float angle = MathF.Atan2(way.Z, way.X);
         pointer.RotatePointer(angle * Maths.RAD_TO_DEG - ARROW_REST_ANGLE);
-        MoveTo(EdgePoint(angle, ScreenSize, margin));
+        MoveTo(Dodge(EdgePoint(angle, ScreenSize, margin)));
     }
 
     public void Hide()
@@ -50,6 +54,20 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
     }
 
     public void Stop() => move?.Kill();
+
+    private Vector2 Dodge(Vector2 place)
+    {
+        if (!Avoided.Exists())
+        {
+            return place;
+        }
+
+        var card = Avoided.WorldRect;
+        var corner = new Vector2(card.Max.X, card.Min.Y) / WindowManager.Instance.Canvas.ScaleFactor;
+
+        // The side margin is as far as the pointer reaches from its middle.
+        return corner.X > 0 && place.X < corner.X + margin.X ? place with { Y = MathF.Min(place.Y, corner.Y - margin.X) } : place;
+    }
 
     private void MoveTo(Vector2 place)
     {

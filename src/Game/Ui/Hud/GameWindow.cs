@@ -238,6 +238,7 @@ public sealed class GameWindow : BaseGameWindow
 
             // It must not hide the warning of a hunter.
             missionPopup.Transform.SiblingIndex = enemyPointer.Transform.SiblingIndex;
+            enemyPointerDriver.Avoided = aimPointerDriver.Avoided = missionPopup.card;
         }
 
         missionPopup.Show(view, mission, callback);

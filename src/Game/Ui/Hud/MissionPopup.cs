@@ -10,6 +10,7 @@ public sealed class MissionPopup : Component
 {
     public const string COMPLETED_MISSION_DESCRIPTION_KEY = "complete_mission_description";
 
+    internal RectTransform card = null!;
     internal Image icon = null!;
     internal SceneObject dnaIcon = null!;
     internal SceneObject coinsIcon = null!;
