@@ -25,7 +25,7 @@ internal static class FishStage
             {
                 Twist = stage => stage with { Player = stage.Player with { Hearts = 0 }, Spawns = stage.Spawns with { Density = 0.72f } },
             },
-            new(Target: 18) { Hunters = 0.2f },
+            new(Target: 18) { Hunters = 0.2f, Extras = [Variants.Brisk(pace: 1.08f, target: 20)] },
             new(Target: 24)
             {
                 Hunters = 0.3f,

@@ -26,8 +26,12 @@ internal static class TurtleStage
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =
         [
-            new(Target: 21) { Hunters = 0.1f },
-            new(Target: 24) { Hunters = 0.16f },
+            new(Target: 21) { Hunters = 0.1f, Extras = [Variants.Hearts(4)] },
+            new(Target: 24)
+            {
+                Hunters = 0.16f,
+                Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.3f), chance: 0.24f, hearts: 4)],
+            },
             new(Target: 26)
             {
                 Hunters = 0.2f,

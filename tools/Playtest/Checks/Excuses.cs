@@ -42,7 +42,6 @@ internal static class Excuses
     private const string AWAITS_DEBUG_WINDOW = "It belongs in the debug window, which is not built yet.";
     private const string AWAITS_SIDE_GAMES = "It belongs to the chest keys, which are not built yet.";
     private const string AWAITS_STAGES = "It is for a stage that is not built yet.";
-    private const string AWAITS_VARIANT = "It is a level variant that no level has yet.";
     private const string AWAITS_LAYOUT = "The rules refer to it, but its layout is not built yet.";
     private const string AWAITS_WINDOWS = "It is a part for windows, and none that is built so far needs it.";
 
@@ -50,9 +49,6 @@ internal static class Excuses
     {
         [typeof(PoolManager)] = MADE_BY_RULES,
         [typeof(PoolableObject)] = MADE_BY_RULES,
-        [typeof(NewDynamicChunkComponent)] = AWAITS_VARIANT,
-        [typeof(NewHealthBarChunkComponent)] = AWAITS_VARIANT,
-        [typeof(NewHuntersChunkComponent)] = AWAITS_VARIANT,
         [typeof(RoomSuperCreature)] = "It belongs in the museum, which is not built yet.",
         [typeof(ChangeConfigVersion)] = AWAITS_DEBUG_WINDOW,
         [typeof(KeyBar)] = AWAITS_SIDE_GAMES,

@@ -8,9 +8,6 @@ namespace FinToFur.Content.Stages.Recipes;
 /// <summary>The recipe from a stage's description to the chunk of one of its levels.</summary>
 internal static class LevelChunks
 {
-    /// <summary>How often each further kind of food comes, for every one of the staple.</summary>
-    private const float SIDE_DISH_WEIGHT = 0.4f;
-
     public static Template<CreatureChunk> Of(Stage stage, int number)
     {
         var level = stage.Levels[number - 1];
@@ -35,10 +32,10 @@ internal static class LevelChunks
             // A replay may follow the stage's own last level, whose ground has the other look.
             isNeedResetChunksAroundPlayer = ReferenceEquals(level, stage.Levels[0]),
         };
-        var root = new SceneObject(name) { chunk, stage.Tiles.BuildTerrain(), stage.Contacts.Build(), MixedFood(stage) }
+        var root = new SceneObject(name) { chunk, stage.Tiles.BuildTerrain(), stage.Contacts.Build() }
             .With(ReplayLook.Of(stage))
             .With(stage.Finale.Components());
-        foreach (var extra in stage.Extras.Concat(level.Extras))
+        foreach (var extra in stage.Extras.Concat(level.Extras).Prepend(Variants.MixedFood(stage.Food.Skip(1))))
         {
             extra(chunk);
         }
@@ -53,10 +50,4 @@ internal static class LevelChunks
         chunk.components = [.. root.Components.OfType<BaseChunkComponent>().Reverse()];
         return root;
     }
-
-    private static SpawnDifferentCreatureChunkComponent MixedFood(Stage stage) => new()
-    {
-        additionalCreatures =
-            [.. stage.Food.Skip(1).Select(kind => new WeightedEnemyCreature { creature = kind.Template, weight = SIDE_DISH_WEIGHT })],
-    };
 }
