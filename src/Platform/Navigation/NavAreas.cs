@@ -7,5 +7,8 @@ public enum NavAreas : byte
     None = 0,
     Land = 1,
     Water = 2,
-    All = Land | Water,
+
+    /// <summary>Land under plants, where a small thing would be lost to view.</summary>
+    Undergrowth = 4,
+    All = Land | Water | Undergrowth,
 }

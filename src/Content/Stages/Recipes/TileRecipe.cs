@@ -11,6 +11,8 @@ internal sealed class TileRecipe(TileSet set, TilePlan plan)
     private const int SPOTS_PER_EXTRA = 2;
     private const float GROUND_THICKNESS = 4;
     private const float OBSTACLE_HEIGHT = 4;
+    private const float SMALLEST_BUSH = 0.35f;
+    private const float LEAF_OVERHANG = 1;
 
     /// <summary>A new tile waits where its recipe puts it, switched on, so that is far out of sight.</summary>
     private const float WAITING_HEIGHT = -1000;
@@ -62,10 +64,16 @@ internal sealed class TileRecipe(TileSet set, TilePlan plan)
         new NavObstacle { Radius = spot.Reach },
     }.At(spot.Position.OnGround()).OnLayer(Layers.OBSTACLE);
 
+    private static bool HidesFood(PropSpot spot) => spot.Prop.IsSolid || spot.Reach > SMALLEST_BUSH;
+
+    private static NavGround Undergrowth(PropSpot spot) =>
+        new() { Center = spot.Position, Size = new(2 * (spot.Reach + LEAF_OVERHANG)), Area = NavAreas.Undergrowth };
+
     /// <summary>What walkers stand on and bump into, for the physics and for navigation alike.</summary>
     private SceneObject BuildFooting() => new SceneObject("Footing")
     {
         new BoxCollider { Center = new(0, -GROUND_THICKNESS / 2, 0), Size = new(GrowthMap.WIDTH, GROUND_THICKNESS, GrowthMap.WIDTH) },
         new NavGround { Size = new(GrowthMap.WIDTH) },
+        new SceneObject("Undergrowth").With([.. landscape.Spots.Where(HidesFood).Select(Undergrowth)]),
     }.OnLayer(Layers.GROUND).Holding(landscape.Spots.Where(spot => spot.Prop.IsSolid).Select(Obstacle));
 }

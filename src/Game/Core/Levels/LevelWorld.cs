@@ -74,6 +74,7 @@ internal sealed class LevelWorld(Level level)
             reply,
             chunk.ChunkType == ChunkType.Bonus ? chunk.GetChunkComponent<OnBonusLevelComponent>() : null,
             chunk.isNeedResetChunksAroundPlayer);
+        StepClear();
         EnemySpawner.Instance.Initialize(player.Creature, chunk.fishFoodSpeedAnimationValue, chunk, chunk.generationInfo, reply);
         ChestKeySpawner.Instance.Initialize(player, chunk);
         SetUpCamera(isCameraGliding);
@@ -87,14 +88,18 @@ internal sealed class LevelWorld(Level level)
         EnemySpawner.Instance.ToggleOffAllAreas();
         terrain.ToggleOffAll();
         terrain.ClearPregenerated();
-        player.Transform.Position = terrain.GetClosestEmptyPoint(Vector3.Zero);
+        player.Transform.Position = Vector3.Zero;
         terrain.ForceUpdateMap();
+        StepClear();
         EnemySpawner.Instance.ForceUpdate();
     }
 
     public void StopChangingLooks() => VisualChanger.OnNeedUpdate -= VisualChanger_OnNeedUpdate;
 
     public void Clear() => field?.SceneObject.Destroy();
+
+    /// <summary>The ground may be new, or the last level may have ended on top of something.</summary>
+    private void StepClear() => player.Transform.Position = TerrainGenerator.Instance.GetClosestEmptyPoint(player.Transform.Position);
 
     private void CreateField()
     {
@@ -129,6 +134,7 @@ internal sealed class LevelWorld(Level level)
     private void SetUpCamera(bool isGliding)
     {
         var camera = CameraController.Instance;
+        camera.Camera.Subject = player.Transform;
         var offset = chunk.cameraLocationOffset ?? level.defaultCameraOffset;
         if (isGliding)
         {

@@ -9,6 +9,7 @@ using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Meta.Missions;
 using FinToFur.Game.World.Chunks;
+using FinToFur.Game.World.Terrain;
 
 namespace FinToFur.Game.World.Spawning;
 
@@ -28,6 +29,7 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     private EnemySupply supply = null!;
     private AreaWindow? window;
     private MissionCreatures? missionCreatures;
+    private int areaToSeat;
     private bool isActive;
 
     public static event Action<EnemyCreature, IPlayerDamageObject>? OnEnemyCollision;
@@ -252,6 +254,12 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
         if (isActive && window?.FollowPlayer() == true)
         {
             missionCreatures?.FollowPlayer();
+        }
+
+        if (isActive && TerrainGenerator.Instance.IsWalkable && CurrentAreas is { Count: > 0 } areas)
+        {
+            areaToSeat = (areaToSeat + 1) % areas.Count;
+            Seating.Review(areas[areaToSeat]);
         }
     }
 

@@ -67,14 +67,14 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
         var prefab = otherFood?.GetRandomEnemyCreatureOrNullInDefaultCreature() ?? info.enemyPrefab
             ?? throw new InvalidOperationException("The level has no food.");
         var material = prefab == info.enemyPrefab && info.Materials.Count > 0 ? WeightHandler.GetRandom(info.Materials) : null;
-        return Take(prefab, Seat(prefab, position) ?? position, area, VariedScale(), fishFoodSpeed, material);
+        return Take(prefab, Seating.OpenPointNear(position), area, VariedScale(), fishFoodSpeed, material);
     }
 
     public EnemyCreature TakeAdditional(EnemyCreature prefab, Vector3 position, SpawnArea area) =>
-        Take(prefab, Seat(prefab, position) ?? position, area, VariedScale(), levelFishFoodSpeed);
+        Take(prefab, Seating.OpenPointNear(position), area, VariedScale(), levelFishFoodSpeed);
 
     public EnemyCreature TakeSpecial(EnemyCreature prefab, Vector3 position, SpawnArea area, float scale) =>
-        Take(prefab, Seat(prefab, position) ?? position, area, scale);
+        Take(prefab, Seating.OpenPointNear(position), area, scale);
 
     /// <summary>Null when the level has no hunters, or the one drawn could not walk from there.</summary>
     public EnemyCreature? TakeHunter(Vector3 position, SpawnArea area) =>

@@ -1,5 +1,6 @@
 using FinToFur.Game.Core.Ranges;
 using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.World.Terrain;
 
 namespace FinToFur.Game.World.Spawning;
 
@@ -7,6 +8,8 @@ namespace FinToFur.Game.World.Spawning;
 internal static class Migration
 {
     private const float OUT_OF_SCREEN_COEFFICIENT = 1.7f;
+    private const float SEED_SIZE = 0.01f;
+    private const float SPROUTING_SHARE = 0.3f;
 
     /// <summary>Returns the tween that steers the travellers. By its end all of them have their own speeds back.</summary>
     public static Tween Start(AreaWindow window, Vector3 player, MinMaxValue speed, float duration)
@@ -14,19 +17,52 @@ internal static class Migration
         var rows = window.Info.yViewDistance;
         float radius = new Vector2(rows.X, rows.Y).Length() * window.Info.size / OUT_OF_SCREEN_COEFFICIENT;
         List<Traveller> travellers = [];
+        List<Sprout> sprouts = [];
         foreach (var area in window.CurrentAreas)
         {
             area.IsFlockingPointFixed = true;
             foreach (var food in area.Creatures.Where(food => Vector3.Distance(food.Transform.Position, player) <= radius))
             {
+                // Fruit cannot find a way round rocks, so on land it comes up where it lies.
+                if (TerrainGenerator.Instance.IsWalkable && food.Creature.MovementType != MovementType.NavMesh)
+                {
+                    sprouts.Add(new(food.Transform, food.Transform.LocalScale));
+                    continue;
+                }
+
                 var traveller = new Traveller(food.Creature, food.Transform.Position, food.Creature.CurrentSpeed, speed.RandomValue());
                 traveller.SetOut(player + (traveller.Home - player).Normalized() * radius);
                 travellers.Add(traveller);
             }
         }
 
-        return Tweens.Between(0, 1, duration, _ => travellers.ForEach(static traveller => traveller.Steer()))
-            .WhenCompleted(() => travellers.ForEach(static traveller => traveller.Arrive()));
+        Advance(0);
+        return Tweens.Between(0, 1, duration, Advance).WhenCompleted(() => travellers.ForEach(static traveller => traveller.Arrive()));
+
+        void Advance(float progress)
+        {
+            travellers.ForEach(static traveller => traveller.Steer());
+            foreach (var sprout in sprouts)
+            {
+                sprout.Grow(progress / SPROUTING_SHARE);
+            }
+
+            if (progress >= SPROUTING_SHARE)
+            {
+                sprouts.Clear();
+            }
+        }
+    }
+
+    private readonly record struct Sprout(Transform Food, Vector3 Size)
+    {
+        public void Grow(float progress)
+        {
+            if (Food.Exists())
+            {
+                Food.LocalScale = Size * Maths.Lerp(SEED_SIZE, 1, Maths.SmoothStep(0, 1, progress));
+            }
+        }
     }
 
     private readonly record struct Traveller(Creature Body, Vector3 Home, float OwnSpeed, float TravelSpeed)
@@ -39,11 +75,12 @@ internal static class Migration
 
         public void SetOut(Vector3 start)
         {
-            Body.Transform.Position = start;
+            Body.Transform.Position = TerrainGenerator.Instance.GetClosestEmptyPoint(start);
             Body.Transform.LookAt(Home);
             Body.InitializePositionAndForwardRotation();
             Body.CurrentSpeed = TravelSpeed;
             Body.ForceEnableUpdate();
+            Body.FixToggleNavAgent(Body.MovementType == MovementType.NavMesh);
         }
 
         /// <summary>Every frame, because a creature's own behaviour starts to steer it as soon as it nears the view.</summary>
@@ -52,6 +89,11 @@ internal static class Migration
             if (!IsUnderWay)
             {
                 return;
+            }
+
+            if (Body.NavMeshAgent is { } agent && agent.Destination != Home)
+            {
+                agent.SetDestination(Home);
             }
 
             var way = Home - Body.CurrentPosition;

@@ -40,6 +40,9 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
 
     public Vector2Int CurrentPlayerChunkIndex => Tiles.Grid.CellAt(PlayerPosition);
 
+    /// <summary>The level has ground to walk on, and things to walk round.</summary>
+    public bool IsWalkable => terrainGenerationInfo.isBuildingNavMesh;
+
     private TileLayer Tiles => field ??= new(Transform, poolRoot);
 
     private Vector3 PlayerPosition => Tiles.Player.Transform.Position;
@@ -84,8 +87,8 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
     public void ClearPregenerated() => Tiles.ClearPresets();
 
     /// <summary>The nearest point that can be walked on; in a level without a walkable surface, the point itself.</summary>
-    public Vector3 GetClosestEmptyPoint(Vector3 point) =>
-        terrainGenerationInfo.isBuildingNavMesh && NavQuery.TrySample(point, EMPTY_POINT_REACH, out var nearest) ? nearest : point;
+    public Vector3 GetClosestEmptyPoint(Vector3 point, NavAreas areas = NavAreas.All) =>
+        IsWalkable && NavQuery.TrySample(point, EMPTY_POINT_REACH, out var nearest, areas) ? nearest : point;
 
     /// <summary>Lays the presets and the ground at once, after the player has been moved.</summary>
     public void ForceUpdateMap()
@@ -93,7 +96,8 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
         if (TerrainChunksInfo != null)
         {
             Tiles.PlacePresets(TerrainChunksInfo);
-            Stream(GenerationCell);
+            Tiles.Fill(terrainGenerationInfo.WindowAround(GenerationCell));
+            BuildSurface();
             SwitchPhysicsToPlayer();
         }
     }
@@ -186,12 +190,16 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
             RemoveBehind(previousPlayerChunkIndex, CurrentPlayerChunkIndex);
         }
 
-        if (terrainGenerationInfo.isBuildingNavMesh)
+        BuildSurface();
+        SwitchPhysicsToPlayer();
+    }
+
+    private void BuildSurface()
+    {
+        if (IsWalkable)
         {
             navMeshSurface.Build();
         }
-
-        SwitchPhysicsToPlayer();
     }
 
     private void RemoveAroundPlayer(bool keepsOwnTile)
@@ -223,7 +231,7 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
     private void Stream(Vector2Int centre)
     {
         Tiles.Fill(terrainGenerationInfo.WindowAround(centre));
-        if (terrainGenerationInfo.isBuildingNavMesh)
+        if (IsWalkable)
         {
             navMeshSurface.RequestRebuild();
         }
