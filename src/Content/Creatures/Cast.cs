@@ -9,6 +9,7 @@ public static class Cast
     [
         Fish.Figure, Fry.Lemon, Fry.Rose, Fry.Lime, Angler.Figure,
         Turtle.Figure, Jellyfish.Pink, Jellyfish.Yellow, Shrimp.Figure, Shark.Figure, Stingray.Figure, Puffer.Figure,
+        Lizard.Figure, Bugs.Beetle, Bugs.Cricket, Bugs.HoneyAnt, Scorpion.Figure,
         Dino.Figure,
         Squirrel.Figure, Fox.Figure, Forage.Acorn, Forage.BlueCap, Forage.PinkCap,
         Monkey.Figure,

@@ -10,6 +10,7 @@ internal static class Campaign
     [
         FishStage.Stage,
         TurtleStage.Stage,
+        LizardStage.Stage,
         DinoStage.Stage,
         SquirrelStage.Stage,
     ];

@@ -18,7 +18,7 @@ public sealed class Landscape
         Biome = biome;
         Plan = plan;
         Growth = new GrowthMap(plan.Islands);
-        ground = new Mesh(Growth.ToMesh);
+        ground = new Mesh(() => plan.Fixtures.Aggregate(Growth.ToMesh(), (mesh, fixture) => fixture.Cut(mesh)));
         spots = new(() => Plant(new RandomSource(plan.Seed)));
     }
 
