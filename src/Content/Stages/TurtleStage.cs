@@ -18,7 +18,7 @@ internal static class TurtleStage
                 Obstacles.Circling(Puffer.Figure, scale: 1.15f, count: 2, radius: 2.3f, lapSeconds: 7),
             ],
         },
-        Player = Players.Stroking(Turtle.Figure, speed: 5.5f, hearts: 3),
+        Player = Players.Stroking(Turtle.Figure, speed: 5.85f, hearts: 3),
         Food = [Prey.Drifting(Jellyfish.Pink), Prey.Flocking(Shrimp.Figure, speed: 3.6f), Prey.Drifting(Jellyfish.Yellow)],
         Hunter = Hunters.Chasing(Shark.Figure, speed: 4.1f),
         Spawns = Spawns.Schools,

@@ -32,6 +32,18 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(2, Assert.Single(list.Shadows.Batches.ToArray()).Instances.Length);
     }
 
+    [Theory]
+    [InlineData(0, -3, 5, 0)]
+    [InlineData(0, -3, 1, 1)]
+    [InlineData(4, -3, 5, 1)]
+    [InlineData(0, 3, 5, 1)]
+    public void A_close_up_clears_away_only_what_is_tall_and_in_front_of_its_subject(float x, float z, float height, float opacity)
+    {
+        var sightline = new Sightline(new SceneObject("Hero").Spawn().Transform, Eye: new(0, 8, -12), Strength: 1);
+
+        Assert.Equal(opacity, sightline.OpacityOf(Place(x, z).Transform, new(new(x, height / 2, z), new(2, height, 2))));
+    }
+
     [Fact]
     public void Fading_meshes_are_drawn_from_back_to_front_and_faded_ones_not_at_all()
     {

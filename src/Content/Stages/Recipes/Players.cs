@@ -55,7 +55,7 @@ public static class Players
 
     private static SceneObject Stroker(PlayerKind kind)
     {
-        float thrust = Thrust(kind.Speed, WATER_DRAG);
+        float thrust = kind.Speed * WATER_DRAG;
         float surge = thrust * STROKE_SHARE / kind.Figure.Gait.CyclesPerSecond(kind.Speed / kind.Scale);
         var creature = new ImpulseMovingCreature
         {
@@ -76,7 +76,9 @@ public static class Players
         {
             movementType = MovementType.Physics,
             rigidbody = new RigidBody { UsesGravity = false, Drag = FOOT_DRAG, AngularDrag = SPIN_DRAG, Friction = 0, Constraints = LEVEL },
-            speed = Thrust(kind.Speed, FOOT_DRAG) / Time.FIXED_DELTA_TIME,
+
+            // The speed of such a body is a force, which makes up for what the drag takes in each step.
+            speed = kind.Speed * FOOT_DRAG / Time.FIXED_DELTA_TIME,
         };
         var mouth = Mouth(kind);
         mouth.Center = new Vector3(0, WALKER_MOUTH_HEIGHT, WALKER_MOUTH_AHEAD) * kind.Scale;
@@ -85,9 +87,6 @@ public static class Players
         var hull = new SphereCollider { Radius = WALKER_HULL * kind.Scale, Center = Vector3.UnitY * WALKER_MOUTH_HEIGHT * kind.Scale };
         return WithHull(Assemble(kind, creature, mouth, Wakes.Dusty(kind.Dust)), hull);
     }
-
-    /// <summary>The speed of a body that moves by physics is a force, which must make up for what the drag takes in each step.</summary>
-    private static float Thrust(float speed, float drag) => speed * drag / (1 - drag * Time.FIXED_DELTA_TIME);
 
     private static SceneObject WithHull(SceneObject player, Collider hull)
     {
@@ -106,7 +105,9 @@ public static class Players
     /// </summary>
     private static SceneObject Assemble(PlayerKind kind, Creature creature, Collider mouth, SceneObject wake)
     {
-        var model = kind.Figure.BuildHero(SpeedUnits.Of(creature.movementType)).Scaled(kind.Scale);
+        // A body moves first and is dragged after, so the velocity that its animator hears is less than its pace.
+        float heardShare = 1 - creature.rigidbody.Drag * Time.FIXED_DELTA_TIME;
+        var model = kind.Figure.BuildHero(SpeedUnits.Of(creature.movementType) * heardShare).Scaled(kind.Scale);
         var skin = model.Get<SkinnedRenderer>()!;
         var uiCenter = new SceneObject("UI centre");
         creature.rotationSpeed = kind.TurnRate;
