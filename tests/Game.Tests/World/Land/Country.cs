@@ -1,0 +1,29 @@
+using FinToFur.Content;
+using FinToFur.Content.Stages;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.World.Spawning;
+
+namespace FinToFur.Game.Tests.World.Land;
+
+/// <summary>The land stages, and what the physics says of a place in the running one.</summary>
+public static class Country
+{
+    public static TheoryData<EvolutionState> Stages =>
+        [.. Campaign.Stages.Where(stage => stage.Tiles.Biome.IsLand).Select(stage => stage.State)];
+
+    /// <summary>What the spawner has put out, as against what stands on a tile.</summary>
+    internal static IEnumerable<EnemyCreature> Spawned =>
+        EnemySpawner.Instance.CurrentAreas.SelectMany(area => area.Creatures.Concat(area.Hunters).Concat(area.SpecialCreatures));
+
+    internal static bool IsInObstacle(Vector3 feet) =>
+        PhysicsQuery.OverlapSphere(feet with { Y = 0.5f }, 0.05f, new Collider[1], LayerMask.Of(Layers.OBSTACLE), hitTriggers: false) > 0;
+
+    /// <summary>The solid props of the landscape, the nearest first.</summary>
+    internal static IEnumerable<NavObstacle> RocksAround(Vector3 point) =>
+        from tile in Game.World.Terrain.TerrainGenerator.Instance.ExistedChunks
+        from rock in tile.groundChunk.GetAllInChildren<NavObstacle>()
+        where rock.Transform.Parent!.Name == "Footing"
+        orderby Vector3.Distance(rock.Transform.Position, point)
+        select rock;
+}
