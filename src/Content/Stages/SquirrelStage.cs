@@ -12,7 +12,7 @@ internal static class SquirrelStage
     private const float GLADE_RADIUS = 2.5f;
 
     private static readonly EnemyKind Acorn = Prey.Lying(Forage.Acorn);
-    private static readonly FruitTree Oak = WoodPlants.Oak(Acorn with { Scale = 0.9f, Touch = (new(0, 0.4f, 0), 0.85f) });
+    private static readonly FruitTree Oak = WoodPlants.Oak(Acorn with { Touch = (new(0, 0.4f, 0), 0.85f) });
 
     public static readonly Stage Stage = new(EvolutionState.Squirrel, "Squirrel")
     {
@@ -26,16 +26,18 @@ internal static class SquirrelStage
         {
             Placed = [new(WoodPlants.Bush, Count: 5)],
         },
-        Player = Players.Walking(Squirrel.Figure, speed: 5.8f) with
+        Player = Players.Walking(Squirrel.Figure, speed: 5.4f) with
         {
+            Scale = 1.12f,
             Dust = Color.Hex(0xFFE8A0),
             Outfit = player => player.Creature.creatureTypes.Add(player.SceneObject.Add(new SpawnParticleOnTreesCreatureType())),
         },
         Food = [Acorn, Prey.Lying(Forage.BlueCap), Prey.Lying(Forage.PinkCap)],
-        Hunter = Hunters.Prowling(Fox.Figure, speed: 4.7f),
-        Spawns = Spawns.Scattered with { Density = 0.8f },
+        Golden = [Prey.Lying(Forage.BlueCap)],
+        Hunter = Hunters.Prowling(Fox.Figure, speed: 4.4f),
+        Spawns = Spawns.Scattered with { Density = 0.9f },
         Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.5f, 0) },
         DnaPrice = 40,
-        Levels = [new(Target: 22) { Hunters = 0.12f }, new(Target: 26) { Hunters = 0.2f }, new(Target: 30) { Hunters = 0.28f }],
+        Levels = [new(Target: 25) { Hunters = 0.12f }, new(Target: 28) { Hunters = 0.2f }, new(Target: 30) { Hunters = 0.28f }],
     };
 }

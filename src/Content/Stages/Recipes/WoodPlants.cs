@@ -15,18 +15,18 @@ namespace FinToFur.Content.Stages.Recipes;
 internal static class WoodPlants
 {
     private const float PERCH = 3.75f;
-    private const int NUTS = 4;
+    private const int NUTS = 3;
     private const float NUT_RING = 0.78f;
     private const int TWIGS = 3;
 
     /// <summary>The only green crown in the wood, so it is known from afar, and whoever sits on it is seen.</summary>
     private static readonly Figure OakFigure = new("Oak", StillGait.Of(new()), DescribeOak, Detail.NEAR) { Actions = [FruitTree.Shudder] };
 
-    private static readonly Prop Foliage = WoodProps.Shrub(0x782878, 0xE868A0);
+    private static readonly Prop Foliage = WoodProps.Shrub(0x881848, 0xF86058);
 
     private static readonly Template<EffectHandler> Shedding = EffectRecipes.Effect(
         nameof(Shedding),
-        new ParticleStyle(BillboardShape.Leaf, [Color.Hex(0xF080B0), .. AutumnWood.LeafColors])
+        new ParticleStyle(BillboardShape.Leaf, AutumnWood.LeafColors)
         {
             Burst = 4,
             Life = (0.8f, 1.3f),
@@ -52,9 +52,9 @@ internal static class WoodPlants
         .On(Bone.Body, (0, 0, 0)).Tube(WoodProps.BARK, [.52, .4, .38], [(0, .1, 0), (0, 1, 0), (0, 3, 0)], WoodProps.PALE_BARK, Gloss.MATT)
         .Around(5, (s, _) => s.Tube(WoodProps.BARK, [.24, .16, .07], [(0, .5, .3), (0, .14, .58), (.08, .03, .92)], WoodProps.PALE_BARK))
         .Around(7, (s, i) => s.Bead(0xE8B880, (0, .6 + .25 * i, .39), (.2, .06, .12), Gloss.MATT))
-        .On(Bone.Head, (0, 2.8, 0)).Clay(0x106858, .08, Gloss.MATT).Ball((0, 3.3, 0), (1, .45, 1))
-        .Around(8, (s, i) => s.Ball((0, 3.15, .98), .42 + .06 * (i % 2))).Above(0x30A068, 3.45, .4)
-        .Around(8, (s, _) => s.Leaf(0x30A068, 0xA0D858, .2, [(0, 3.5, .95), (0, 3.58, 1.3), (0, 3.36, 1.68)], lobes: 3), turn: .39);
+        .On(Bone.Head, (0, 2.8, 0)).Clay(0x106858, .08, Gloss.MATT).Ball((0, 3.3, 0), (1.2, .45, 1.2))
+        .Around(8, (s, i) => s.Ball((0, 3.15, 1.16), .46 + .06 * (i % 2))).Above(0x30A068, 3.45, .4)
+        .Around(8, (s, _) => s.Leaf(0x30A068, 0xA0D858, .2, [(0, 3.5, 1.1), (0, 3.6, 1.5), (0, 3.36, 1.9)], lobes: 3), turn: .39);
 
     private static SceneObject BuildBush()
     {

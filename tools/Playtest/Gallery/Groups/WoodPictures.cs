@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace FinToFur.Playtest.Gallery.Groups;
 
-/// <summary>The squirrel going up an oak and coming down again, and running through a bush.</summary>
+/// <summary>The squirrel going up an oak and coming down again, winning, and running through a bush.</summary>
 internal sealed class WoodPictures : IPictureGroup
 {
     private const float SCALE = 0.3f;
@@ -24,6 +24,13 @@ internal sealed class WoodPictures : IPictureGroup
             game.Bot.Steer(Vector2.UnitX);
             game.Step(12);
             return Sheet.Of(6, [.. frames, .. Film(studio, game, count: 2, framesApart: 30)]);
+        }),
+        new("squirrel-win", studio =>
+        {
+            var game = studio.StartAt(EvolutionState.Squirrel, level: 2);
+            game.Bot.PlayUntil(() => game.Level.IsCompleted);
+            game.Bot.Release();
+            return Sheet.Of(4, Film(studio, game, count: 4, framesApart: 80));
         }),
         new("squirrel-bush", studio =>
         {

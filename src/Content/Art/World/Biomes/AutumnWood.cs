@@ -18,29 +18,35 @@ public static class AutumnWood
     {
         Ambience = new()
         {
-            Sun = Color.Hex(0xFFF6E0),
-            Shade = Color.Hex(0xA890C0),
+            Sun = Color.Hex(0xFFFCF0),
+            Shade = Color.Hex(0xB0A0D0),
             Rim = Color.Hex(0xFFE8A8),
-            Vignette = Color.Hex(0xD09890),
+            Vignette = Color.Hex(0xF0C0A0),
             Rays = 0.2f,
             Sway = 0.008f,
         },
-        FogColor = Color.Hex(0xFFD880),
-        Haze = 0.24f,
+        FogColor = Color.Hex(0xFFE490),
+        Haze = 0.3f,
         Ground = Biome.Soil(dabs: 0.04f, ripples: 0,
-            (0, 0x6CAC7C), (.25, 0x80B470), (.4, 0xA8BC60), (.44, 0xC0C058), (.447, 0xE8C04C), (.54, 0xE0A040), (.547, 0xC06C3C),
-            (.75, 0x94403C), (1, 0x602848)),
+            (0, 0x80C490), (.22, 0x98CC84), (.38, 0xBCD470), (.42, 0xD0D468), (.427, 0xF8D858), (.54, 0xF0B848), (.547, 0xD87C40),
+            (.75, 0xAC4840), (1, 0x742C50)),
         Plantings =
         [
-            new(Density: 9, Growth: (.66f, 1), Size: 1.3f, WoodProps.Maple(0xD88018, GOLD), WoodProps.Maple(WINE, SCARLET)),
+            new(Density: 9, Growth: (.66f, 1), Size: 1.25f, WoodProps.Maple(0xC86818, GOLD), WoodProps.Maple(WINE, SCARLET)),
             new(Density: 2, Growth: (.58f, 1), Size: 1, CommonProps.Rock(0x8878A8, 0xC8C0DC)),
-            new(Density: 24, Growth: (.54f, 1), Size: 1, WoodProps.Shrub(0xB86820, GOLD), JungleProps.Fern(PLUM, SCARLET),
+            new(Density: 34, Growth: (.52f, 1), Size: 1, WoodProps.Shrub(0xB86820, GOLD), JungleProps.Fern(PLUM, SCARLET),
                 JungleProps.Fern(0xA85820, 0xF8C040)),
             new(Density: 22, Growth: (.3f, .6f), Size: 0.95f, WoodProps.FallenLeaves(SCARLET, WINE), WoodProps.FallenLeaves(GOLD, AMBER)),
-            new(Density: 9, Growth: (0, .35f), Size: 0.75f, WoodProps.FallenLeaves(0xD8C858, 0xC8A848), CommonProps.Tuft(0x509868, 0xB8D078)),
+            new(Density: 14, Growth: (0, .35f), Size: 0.75f, WoodProps.FallenLeaves(0xF0DC60, 0xE0B848), CommonProps.Tuft(0x60A870, 0xD0E088)),
         ],
         Air = [Airs.Leaves(LeafColors), Airs.Motes(0xFFF0A8)],
-        OnReplay = Hours.AtNight,
+
+        // A frosty night. The drifts are painted anew, since turning their hue would make them green again.
+        OnReplay = day => day.AtNight() with
+        {
+            Ground = Biome.Soil(dabs: 0.04f, ripples: 0,
+                (0, 0x6098D8), (.38, 0x80ACE8), (.42, 0x98BCF0), (.427, 0xC0B0F0), (.54, 0xA888D8), (.547, 0x8858B0), (1, 0x482870)),
+        },
     };
 
     /// <summary>Each leaves two glades free, north-west and south-east of its middle.</summary>

@@ -11,9 +11,10 @@ public static class WoodProps
     /// <summary>Low and round, so that it hides nobody for long.</summary>
     public static Prop Maple(int shade, int light) => new("Maple", new Sculpt()
         .Tube(BARK, [.3, .17, .15], [(0, 0, 0), (0, .5, 0), (0, 1.3, 0)], PALE_BARK)
-        .Clay(shade, .08, Gloss.MATT).Ball((0, 1.75, 0), (.66, .56, .66))
-        .Around(6, (s, i) => s.Ball((0, 1.3 + .1 * (i % 2), .62), .44 + .05 * (i % 3))).Above(light, 1.75, .55)
-        .Around(5, (s, _) => s.Leaf(light, light, .15, [(0, 2.05, .4), (0, 2.12, .62), (0, 2, .86)]), turn: .5),
+        .Bead(shade, (0, 1.55, 0), (.8, .5, .8), Gloss.MATT)
+        .Around(11, (s, i) => s.Leaf(shade, light, .3, [(0, 1.6, .5), (0, 1.55, .98), (0, 1.15 + .1 * (i % 2), 1.28)], lobes: 3))
+        .Around(8, (s, _) => s.Leaf(shade, light, .3, [(0, 1.9, .2), (0, 2, .66), (0, 1.72, 1.04)], lobes: 3), turn: .3)
+        .Around(5, (s, _) => s.Leaf(shade, light, .26, [(0, 2, 0), (0, 2.26, .28), (0, 2.14, .66)], lobes: 3), turn: .7),
         footprint: 0.55f, Detail.FAR)
     { IsSolid = true };
 
