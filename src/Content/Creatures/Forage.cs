@@ -8,8 +8,8 @@ namespace FinToFur.Content.Creatures;
 /// <summary>What a squirrel finds in the wood.</summary>
 public static class Forage
 {
-    private const int SHELL = 0xF0B060;
-    private const int CUP = 0x80441E;
+    private const int SHELL = 0xFFC860;
+    private const int CUP = 0x98501C;
 
     public static readonly Figure Acorn = new(nameof(Acorn), StillGait.Ripe, DescribeAcorn, Detail.NEAR) { Tint = Color.Hex(SHELL) };
     public static readonly Figure BlueCap = Mushroom("Mushroom", 0x2890FF, 0x68D0FF);
@@ -17,8 +17,8 @@ public static class Forage
 
     /// <summary>It lies on its side, since from above an upright one is all cup.</summary>
     private static Sculpt DescribeAcorn() => new Sculpt().Around(1, turn: 1.1, part: (s, _) => s
-        .Bead(SHELL, (0, .36, .1), (.33, .33, .43), .85).Above(0xFFDC98, .6, .3).Spike(SHELL, (0, .36, .44), .1, (0, .36, .62), CUP)
-        .Bead(CUP, (0, .39, -.12), (.42, .41, .3), Gloss.SATIN).Stripes(0xB06C30, -.42, .02, .15, 2, 0)
+        .Bead(SHELL, (0, .38, .14), (.37, .37, .47), .85).Above(0xFFF4B8, .6, .3).Spike(SHELL, (0, .38, .52), .1, (0, .38, .7), CUP)
+        .Bead(CUP, (0, .4, -.16), (.43, .42, .27), Gloss.SATIN).Stripes(0xD88C38, -.42, .02, .15, 2, 0)
         .Tube(CUP, [.06, .05], [(0, .38, -.38), (0, .42, -.53), (.08, .5, -.6)]));
 
     private static Figure Mushroom(string name, int cap, int top) => new(name, StillGait.Ripe, () => new Sculpt()

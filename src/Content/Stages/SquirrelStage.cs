@@ -36,7 +36,7 @@ internal static class SquirrelStage
         Golden = [Prey.Lying(Forage.BlueCap)],
         Hunter = Hunters.Prowling(Fox.Figure, speed: 4.4f),
         Spawns = Spawns.Scattered with { Density = 0.9f },
-        Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.5f, 0) },
+        Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
         Levels = [new(Target: 25) { Hunters = 0.12f }, new(Target: 28) { Hunters = 0.2f }, new(Target: 30) { Hunters = 0.28f }],
     };

@@ -32,6 +32,9 @@ public sealed record FruitTree(Figure Tree, params (EnemyKind Kind, Vector3 At)[
     /// <summary>The height at which a climber sits, on top of the crown.</summary>
     public float Perch { get; init; } = 3.4f;
 
+    /// <summary>A climber swings out this far to get round the leaves, and so stays in sight.</summary>
+    public float CrownRadius { get; init; } = 1;
+
     /// <summary>What flies from the crown when it is shaken.</summary>
     public ParticleStyle? Leaves { get; init; }
 
@@ -40,7 +43,8 @@ public sealed record FruitTree(Figure Tree, params (EnemyKind Kind, Vector3 At)[
         var model = Tree.Build();
         var fruit = Fruit.Select(one => Hang(one.Kind).At(one.At)).ToList();
         float bark = TrunkRadius + CLING;
-        var up = Route((bark + CLING, 0), (bark, Perch * 0.22f), (bark, Perch * 0.6f), (bark * 0.8f, Perch * 1.06f), (0, Perch));
+        var up = Route((bark + CLING, 0), (bark, Perch * 0.2f), (bark, Perch * 0.4f), (CrownRadius, Perch * 0.8f),
+            (CrownRadius * 0.7f, Perch * 1.08f), (0, Perch));
         float landing = TrunkRadius + LANDING;
         var down = Route((landing, 0), (landing * 0.9f, Perch * 0.5f), (landing * 0.7f, Perch), (landing / 3, Perch * 1.2f), (0, Perch));
         var crown = new SceneObject("Crown").At(0, Perch, 0);

@@ -43,7 +43,7 @@ internal static class WoodPlants
     public static Template Bush { get; } = new(BuildBush);
 
     public static FruitTree Oak(EnemyKind nut) =>
-        new(OakFigure, [.. Ring(NUTS, NUT_RING, PERCH - 0.15f).Select(place => (nut, place))]) { Perch = PERCH };
+        new(OakFigure, [.. Ring(NUTS, NUT_RING, PERCH - 0.15f).Select(place => (nut, place))]) { Perch = PERCH, CrownRadius = 1.6f };
 
     private static IEnumerable<Vector3> Ring(int count, float radius, float height) =>
         Enumerable.Range(0, count).Select(i => Rotations.Euler(0, 360f * i / count, 0).Rotate(new Vector3(0, height, radius)));

@@ -28,8 +28,8 @@ public static class AutumnWood
         FogColor = Color.Hex(0xFFE490),
         Haze = 0.3f,
         Ground = Biome.Soil(dabs: 0.04f, ripples: 0,
-            (0, 0x80C490), (.22, 0x98CC84), (.38, 0xBCD470), (.42, 0xD0D468), (.427, 0xF8D858), (.54, 0xF0B848), (.547, 0xD87C40),
-            (.75, 0xAC4840), (1, 0x742C50)),
+            (0, 0x80C490), (.22, 0x98CC84), (.38, 0xBCD470), (.42, 0xD0D468), (.427, 0xF8D858), (.5, 0xF0C450), (.507, 0xB85858),
+            (.7, 0x90385C), (1, 0x602858)),
         Plantings =
         [
             new(Density: 9, Growth: (.66f, 1), Size: 1.25f, WoodProps.Maple(0xC86818, GOLD), WoodProps.Maple(WINE, SCARLET)),
