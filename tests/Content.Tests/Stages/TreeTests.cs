@@ -29,7 +29,7 @@ public sealed class TreeTests : IDisposable
         Assert.Equal(TreeState.Climbed, tree.State);
         Assert.True(game.Player.IsInvisible);
         Assert.InRange(game.Player.Transform.Position.Y, 3, 4);
-        Assert.InRange(int.Parse(game.Level.ScoreCanvas.leftScoreText.Text), tree.bananaBodies.Count, int.MaxValue);
+        Assert.InRange(int.Parse(game.Level.ScoreCanvas.leftScoreText.Value), tree.bananaBodies.Count, int.MaxValue);
 
         game.Bot.Steer(-Heading(stick).Xz());
         game.WaitUntil(() => tree.State == TreeState.None, seconds: 1);

@@ -7,7 +7,7 @@ using SkiaSharp;
 
 namespace FinToFur.Playtest.Gallery.Groups;
 
-/// <summary>The squirrel going up an oak and coming down again, winning, and running through a bush.</summary>
+/// <summary>The squirrel going up an oak and coming down again, winning up there, and running through a bush.</summary>
 internal sealed class WoodPictures : IPictureGroup
 {
     private const float SCALE = 0.3f;
@@ -27,7 +27,10 @@ internal sealed class WoodPictures : IPictureGroup
         }),
         new("squirrel-win", studio =>
         {
-            var game = studio.StartAt(EvolutionState.Squirrel, level: 2);
+            var game = studio.StartAt(EvolutionState.Squirrel);
+            game.Bot.RunsErrands = false;
+            game.Bot.Eat(game.Level.CurrentCreatureChunk.creaturesEatenForWin - 2);
+            game.Bot.RunsErrands = true;
             game.Bot.PlayUntil(() => game.Level.IsCompleted);
             game.Bot.Release();
             return Sheet.Of(4, Film(studio, game, count: 4, framesApart: 80));
