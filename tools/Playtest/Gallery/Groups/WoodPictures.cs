@@ -29,9 +29,9 @@ internal sealed class WoodPictures : IPictureGroup
         {
             var game = studio.StartAt(EvolutionState.Squirrel);
             game.Bot.RunsErrands = false;
-            game.Bot.Eat(game.Level.CurrentCreatureChunk.creaturesEatenForWin - 2);
-            game.Bot.RunsErrands = true;
-            game.Bot.PlayUntil(() => game.Level.IsCompleted);
+            game.Bot.Eat(game.Level.CurrentCreatureChunk.creaturesEatenForWin - 3);
+            Approach<TreeController>(game, gap: 1.6f);
+            game.WaitUntil(() => game.Level.IsCompleted);
             game.Bot.Release();
             return Sheet.Of(4, Film(studio, game, count: 4, framesApart: 80));
         }),
