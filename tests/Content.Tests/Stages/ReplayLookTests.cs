@@ -66,8 +66,8 @@ public class ReplayLookTests
         game.Step(2);
         var grounds = TerrainGenerator.Instance.ExistedChunks
             .SelectMany(tile => tile.groundChunk.SceneObject.GetAllInChildren<MeshRenderer>())
-            .Select(renderer => renderer.SharedMaterial)
-            .Where(material => material.Shading == Shading.Ground);
+            .Where(renderer => renderer.Name == nameof(Landscape))
+            .Select(renderer => renderer.SharedMaterial);
 
         Assert.Equal([biome.Ground], grounds.Distinct());
         Assert.Equal(biome.Fog, RenderSettings.Fog);

@@ -66,11 +66,11 @@ public sealed class PropTests : IDisposable
     [InlineData(1)]
     public void A_destroyed_prop_leaves_its_effect_by_chance(int chance)
     {
-        var container = new SceneObject("Effects").Spawn();
+        var container = new SceneObject("Effects").Spawn().Transform;
         var puff = new Template<EffectHandler>(() => new SceneObject("Puff") { new EffectHandler() });
         var prop = new SceneObject("Prop")
         {
-            new SpawnParticleOnDestroy { onDestroyParticlePrefab = puff, spawnParticleContainer = container.Transform, destroyChance = chance },
+            new SpawnParticleOnDestroy { onDestroyParticlePrefab = puff, spawnParticleContainer = container, destroyChance = chance },
         }.At(7, 0, 0).Spawn();
 
         prop.Destroy();
