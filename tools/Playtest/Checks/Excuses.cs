@@ -24,6 +24,7 @@ using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Roulettes;
 using FinToFur.Game.Ui.Scores;
 using FinToFur.Game.Ui.Texts;
+using FinToFur.Game.World.Breakables;
 using FinToFur.Game.World.Chunks;
 using FinToFur.Game.World.Farming;
 using FinToFur.Game.World.GroundControllers;
@@ -51,6 +52,12 @@ internal static class Excuses
         [typeof(PoolableObject)] = MADE_BY_RULES,
         [typeof(RoomSuperCreature)] = "It belongs in the museum, which is not built yet.",
         [typeof(ChangeConfigVersion)] = AWAITS_DEBUG_WINDOW,
+        [typeof(BreakingObstacle)] = AWAITS_STAGES,
+        [typeof(BreakingObstaclePart)] = AWAITS_STAGES,
+        [typeof(BreakingRock)] = AWAITS_STAGES,
+        [typeof(BreakingRockController)] = AWAITS_STAGES,
+        [typeof(BreakingTree)] = AWAITS_STAGES,
+        [typeof(BreakingTreeConstroller)] = AWAITS_STAGES,
         [typeof(KeyBar)] = AWAITS_SIDE_GAMES,
         [typeof(RotateOverLifetime)] = AWAITS_STAGES,
         [typeof(UpdateAngleByPosition)] = AWAITS_STAGES,

@@ -9,6 +9,8 @@ public sealed class Prop(string name, Sculpt sculpt, float footprint, float deta
 
     private readonly ContactBlob[] contacts = [new(Vector3.Zero, footprint * CONTACT_REACH, castsShadow ? 0.7f : 0.25f)];
 
+    public string Name => name;
+
     public Mesh Mesh { get; } = sculpt.ToMesh(detail, castsShadow);
 
     public float Footprint => footprint;
@@ -16,7 +18,7 @@ public sealed class Prop(string name, Sculpt sculpt, float footprint, float deta
     /// <summary>Stone, wood or iron: it never sways, and on land nobody walks through its footprint.</summary>
     public bool IsSolid { get; init; }
 
-    public SceneObject Build() => new(name)
+    public SceneObject Build() => new(Name)
     {
         new MeshRenderer { Mesh = Mesh, Contacts = contacts, SharedMaterial = IsSolid ? Material.Creature : Material.Scenery },
     };
