@@ -12,6 +12,6 @@ public static class Cast
         Lizard.Figure, Bugs.Beetle, Bugs.Cricket, Bugs.HoneyAnt, Scorpion.Figure,
         Dino.Figure,
         Squirrel.Figure, Fox.Figure, Forage.Acorn, Forage.BlueCap, Forage.PinkCap,
-        Monkey.Figure,
+        Monkey.Figure, Leopard.Figure, PalmFruit.Banana, PalmFruit.Bunch, PalmFruit.Coconut,
     ];
 }

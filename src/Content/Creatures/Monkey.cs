@@ -10,19 +10,21 @@ namespace FinToFur.Content.Creatures;
 public static class Monkey
 {
     private const int FUR = 0x9A5632;
+    private const int GINGER = 0xF0A04C;
     private const int SKIN = 0xFFD3A0;
 
-    public static readonly Figure Figure = new(nameof(Monkey), WalkGait.Biped, Describe);
+    public static readonly Figure Figure = new(nameof(Monkey), WalkGait.Biped, Describe) { Actions = MonkeyActs.All };
 
     private static Sculpt Describe() => new Sculpt()
         .On(Body, (0, .5, 0)).Clay(FUR, .1, Gloss.MATT).Limb((0, .62, 0), .27, (0, .88, 0), .22)
         .Jointed(Leg, (.15, .5, 0), .125, (.2, .12, .02), .09)
         .On(Head, (0, 1, 0)).Ball((0, 1.39, .03), (.45, .41, .4)).Ball((0, 1.24, .28), (.28, .18, .21))
         .Patch(SKIN, (0, .68, .24), (.18, .22, .16)).Patch(SKIN, (.15, 1.45, .36), (.2, .22, .24))
-        .Patch(SKIN, (0, 1.22, .36), (.34, .19, .28)).Patch(0xC8844C, (0, .72, -.26), (.15, .2, .12))
+        .Patch(SKIN, (0, 1.22, .36), (.34, .19, .28)).Patch(GINGER, (0, .72, -.26), (.17, .2, .14))
+        .Patch(GINGER, (0, 1.72, -.14), (.15, .3, .4)).Patch(GINGER, (.22, 1.66, -.08), (.07, .2, .24))
         .Eye((.16, 1.46, .4), .115, 0x6A3418, lid: SKIN).Dot(MOUTH, (.035, 1.34, .47), .016, 6).Grin(1.25, .49, .1)
         .On(Crest, (0, 1.74, .1))
-        .Repeat(2, (s, i) => s.Tube(FUR, [.06, .06, .015], [(.04 * i, 1.74, .1), (.17 * i, 1.98 - .06 * i, .14)], gloss: Gloss.MATT))
+        .Repeat(2, (s, i) => s.Tube(GINGER, [.08, .07, .02], [(.04 * i, 1.74, .1), (.17 * i, 1.98 - .06 * i, .14)], gloss: Gloss.MATT))
         .On(Ear, (.42, 1.39, 0)).Bead(FUR, (.53, 1.4, .02), (.18, .19, .08), Gloss.MATT)
         .Bead(0xFFB896, (.54, 1.4, .07), (.12, .13, .05), Gloss.MATT)
         .On(Foot).Bead(SKIN, (.21, .07, .09), (.12, .075, .18))

@@ -13,6 +13,7 @@ internal static class Campaign
         LizardStage.Stage,
         DinoStage.Stage,
         SquirrelStage.Stage,
+        MonkeyStage.Stage,
     ];
 
     /// <summary>The three ways through the stages in branch mode. A stage that is not in <see cref="Stages"/> is passed over.</summary>

@@ -31,9 +31,9 @@ public abstract class BaseGroundController : Component, IAimable
 
     public virtual void UpdateController(Vector3 playerHeadPosition) { }
 
-    protected static void InvokePlayerEnter() => OnPlayerEnter?.Invoke();
+    protected internal static void InvokePlayerEnter() => OnPlayerEnter?.Invoke();
 
-    protected static void InvokePlayerExit() => OnPlayerExit?.Invoke();
+    protected internal static void InvokePlayerExit() => OnPlayerExit?.Invoke();
 
     protected override void Created() => IsAim = isAim;
 }

@@ -1,0 +1,24 @@
+using FinToFur.Content.Creatures;
+using FinToFur.Content.Stages.Recipes;
+using FinToFur.Game.Core.Evolution;
+
+namespace FinToFur.Content.Stages;
+
+/// <summary>Shaking bananas and coconuts from the palms of a beach, and jumping on stones where the leopard can't follow.</summary>
+internal static class MonkeyStage
+{
+    public static readonly Stage Stage = new(EvolutionState.Monkey, "Monkey")
+    {
+        Tiles = CoastTiles.Coast,
+        Player = Players.Walking(Monkey.Figure, speed: 5.5f) with { Outfit = player => player.canShakeTrees = true },
+        Food = [Prey.Lying(PalmFruit.Banana), Prey.Lying(PalmFruit.Coconut)],
+        Golden = [Prey.Lying(PalmFruit.Coconut)],
+        Hunter = Hunters.Prowling(Leopard.Figure, speed: 4.3f),
+        Spawns = Spawns.Scattered with { Density = 0.6f },
+        Finale = new(Finales.Rebirth("Fronds", BillboardShape.Leaf, Color.Hex(0x30B850), Color.Hex(0xFFD410), Color.Hex(0xFF8CC0)))
+        {
+            Focus = new(0, 0.7f, 0),
+        },
+        Levels = [new(Target: 22) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.18f }, new(Target: 30) { Hunters = 0.25f }],
+    };
+}
