@@ -1,4 +1,3 @@
-using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Players;
 
@@ -30,9 +29,6 @@ public sealed class CanyonController : BaseGroundController
 
     public bool IsPlayerInCanyon => rider is not null;
 
-    /// <summary>A winner belongs to his finish pose: he is still brought to firm ground, but neither turned nor freed.</summary>
-    private static bool IsLevelWon => LevelManager.IsInstanceExist && LevelManager.Instance.CurrentLevel is { IsCompleted: true };
-
     private bool HasTileMoved => Vector3.Distance(firstPoint.Position.Flat(), firstPointPosition) > radiusForStartMove;
 
     public override void Initialize(Player player)
@@ -44,7 +40,7 @@ public sealed class CanyonController : BaseGroundController
 
     public override void UpdateController(Vector3 playerHeadPosition)
     {
-        if (IsPlayerInCanyon || !isCanyonInitialized || !CurrentPlayer.Exists() || IsLevelWon)
+        if (IsPlayerInCanyon || !isCanyonInitialized || !CurrentPlayer.Exists() || PlayerHold.IsLevelWon)
         {
             return;
         }
@@ -105,8 +101,9 @@ public sealed class CanyonController : BaseGroundController
             return;
         }
 
+        // A winner belongs to his finish pose: he is still brought to firm ground, but neither turned nor freed.
         float height = rider.Transform.Position.Y;
-        bool isTurning = MathF.Abs(endValue - value) > STRAIGHT_FINISH && !IsLevelWon;
+        bool isTurning = MathF.Abs(endValue - value) > STRAIGHT_FINISH && !PlayerHold.IsLevelWon;
         rider.MoveToPositionWithAnimation(
             splineComputer.Evaluate(value) with { Y = height },
             isTurning ? rotatePlayerSpeed : 0,
@@ -133,7 +130,7 @@ public sealed class CanyonController : BaseGroundController
         var player = rider;
         rider = null;
         InvokePlayerExit();
-        if (player.Exists() && player.CanyonController == this && !IsLevelWon)
+        if (player.Exists() && player.CanyonController == this && !PlayerHold.IsLevelWon)
         {
             player.ChangeMovementState(true);
         }

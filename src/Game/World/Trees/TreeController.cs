@@ -1,4 +1,3 @@
-using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Geometry;
 using FinToFur.Game.Core.Levels;
@@ -17,8 +16,6 @@ public sealed class TreeController : BaseGroundController
     public const string CLIMB_DOWN = "ClimbDown";
     public const string SHAKE_TREE = "Shake";
     public const string BREAK_TREE = "Break";
-
-    private const float LANDING_SECONDS = 0.05f;
 
     private static readonly int ClimbId = Animator.Hash(CLIMB);
     private static readonly int ClimbIdleId = Animator.Hash(CLIMB_IDLE);
@@ -45,19 +42,19 @@ public sealed class TreeController : BaseGroundController
     internal float delayForBreakTreeBananaFall;
     internal float delayForEndBreak;
 
+    private readonly PlayerHold hold;
     private List<HangingFruit>? fruit;
     private TreeClimbingSettings climbing = null!;
     private Vector3 joystick;
     private float radius;
     private bool isTreeInitialized;
     private bool isLevelEnded;
-    private Player? held;
+
+    public TreeController() => hold = new(this);
 
     public TreeState State { get; private set; }
 
     private bool IsCarrying => State is TreeState.Climbs or TreeState.Climbed or TreeState.ClimbDown;
-
-    private static bool IsLevelWon => LevelManager.IsInstanceExist && LevelManager.Instance.CurrentLevel is { IsCompleted: true };
 
     public override void Initialize(Player player)
     {
@@ -70,9 +67,8 @@ public sealed class TreeController : BaseGroundController
 
     public override void UpdateController(Vector3 playerHeadPosition)
     {
-        // A player who can't move is dead, cheering, or held by something else.
         if (!isTreeInitialized || State != TreeState.None || !IsPushedFrom(playerHeadPosition)
-            || !CurrentPlayer.Exists() || !CurrentPlayer.Creature.IsMoveAndRotateEnabled || IsLevelWon)
+            || !CurrentPlayer.Exists() || !PlayerHold.CanTake(CurrentPlayer))
         {
             return;
         }
@@ -129,11 +125,10 @@ public sealed class TreeController : BaseGroundController
 
     private void Climb(Player player)
     {
-        InvokePlayerEnter();
-        CameraController.IsYFollowEnabled = false;
+        hold.Lift(player);
         var way = climbing.WayUp(treeTransform.Position, player.Transform.Position);
         Take(player, TreeState.Climbs, ClimbId);
-        Carry(player, way, from: 0, to: 1, climbing.climbingAnimationInfo).WhenCompleted(() =>
+        hold.Carry(player, way, climbing.climbingAnimationInfo).WhenCompleted(() =>
         {
             State = TreeState.Climbed;
             if (isLevelEnded)
@@ -151,21 +146,14 @@ public sealed class TreeController : BaseGroundController
     {
         State = TreeState.ClimbDown;
         player.SetTriggerHash(ClimbDownId);
-        Carry(player, climbing.WayDown(), from: 1, to: 0, climbing.climbingDownAnimationInfo).WhenCompleted(() =>
+        hold.Carry(player, climbing.WayDown(), climbing.climbingDownAnimationInfo, from: 1, to: 0).WhenCompleted(() =>
         {
-            After(LANDING_SECONDS, Free);
-            EndClimb();
+            State = TreeState.None;
+            hold.Land();
             var body = player.Creature.Rigidbody;
             body.Rotation = Rotations.Euler(0, 180, 0) * body.Rotation;
             player.Creature.StartWalkAnimations(body.Rotation.Rotate(Vector3.UnitZ));
         });
-    }
-
-    private void EndClimb()
-    {
-        State = TreeState.None;
-        InvokePlayerExit();
-        CameraController.IsYFollowEnabled = true;
     }
 
     private void Shake(Player player)
@@ -190,19 +178,12 @@ public sealed class TreeController : BaseGroundController
 
     private void Take(Player player, TreeState state, int trigger)
     {
-        held = player;
         State = state;
-        player.ChangeMovementState(false);
+        hold.Take(player);
         player.SetTriggerHash(trigger);
         float heading = CustomMath.YAngleBetweenPoints(player.Transform.Position, treeTransform.Position);
-        var turn = player.Creature.Rigidbody.TweenRotation(new(0, heading, 0), rotatePlayerAnimationInfo.duration);
-        rotatePlayerAnimationInfo.Setup(turn, this);
+        hold.Turn(player, heading, rotatePlayerAnimationInfo);
     }
-
-    private ValueTween<float> Carry(Player player, Spline way, float from, float to, AnimationInfo timing) => timing
-        .Setup(Tweens.Between(from, to, timing.duration, along => player.MovePosition(way.Evaluate(along))), this)
-        .WithTarget(player)
-        .InPhysicsStep();
 
     private void After(float seconds, Action act) => Tweens.Wait(seconds, act).WithId(this);
 
@@ -218,58 +199,38 @@ public sealed class TreeController : BaseGroundController
     private void Finish(Player player, TreeState state)
     {
         State = state;
-        Free();
+        hold.Free();
         if (player.Exists())
         {
             player.Creature.StartWalkAnimations(Transform.Forward);
         }
     }
 
-    /// <summary>One who has died or won meanwhile stays as still as that left him.</summary>
-    private void Free()
-    {
-        if (held.Exists() && held.Creature.Health > 0 && !IsLevelWon)
-        {
-            held.ChangeMovementState(true);
-        }
-
-        held = null;
-    }
-
-    /// <summary>Ends whatever is under way, and leaves the player on the ground.</summary>
     private void Interrupt()
     {
-        Tweens.Kill(this);
-        if (held.Exists())
-        {
-            held.Transform.Position = held.Transform.Position.Flat();
-            held.Creature.StartWalkAnimations();
-        }
-
+        hold.Interrupt();
         if (IsCarrying)
         {
-            EndClimb();
+            State = TreeState.None;
         }
-
-        Free();
     }
 
     private void GameWindow_OnJoystick(Vector2 direction)
     {
         var previous = joystick;
         joystick = direction.OnGround();
-        if (State == TreeState.Climbed && joystick != Vector3.Zero && joystick != previous && held.Exists() && !IsLevelWon)
+        if (State == TreeState.Climbed && joystick != Vector3.Zero && joystick != previous && hold.Held.Exists() && !PlayerHold.IsLevelWon)
         {
-            ClimbDown(held);
+            ClimbDown(hold.Held);
         }
     }
 
     private void LevelManager_OnLevelEnded(EndedLevelInfo info)
     {
         isLevelEnded = true;
-        if (State == TreeState.Climbed && held.Exists())
+        if (State == TreeState.Climbed && hold.Held.Exists())
         {
-            ClimbDown(held);
+            ClimbDown(hold.Held);
         }
     }
 }
