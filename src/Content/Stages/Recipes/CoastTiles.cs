@@ -14,7 +14,9 @@ internal static class CoastTiles
 {
     private const int FRUIT_PER_PALM = 3;
     private const float PALM_ROOM = 1.7f;
-    private static readonly Vector3 Stalk = new(0, 1.75f, 1.05f);
+    private const float DRY_RADIUS = -0.6f;
+
+    private static readonly Vector3 Stalk = new(0, 1.75f, 1.2f);
 
     private static readonly Figure PalmTree = new(
         "Palm", StillGait.Of(new Choreography().Wave().Turn(Bone.Head, pitch: 2, roll: 4)), CoastProps.Palm, Detail.NEAR)
@@ -39,7 +41,9 @@ internal static class CoastTiles
 
     private static readonly JumpingStone Boulder = new(CoastProps.JumpingStone, CoastProps.STONE_HEIGHT, Prize);
 
-    public static TileSet Coast { get; } = new(nameof(PalmCoast), PalmCoast.Day,
+    public static TileSet Coast { get; } = new(nameof(PalmCoast), PalmCoast.Day, [.. Layouts.Select(Sanded)]);
+
+    private static TilePlan[] Layouts =>
     [
         new("Harbour", 1, Pool(-6, 5.5f, 3.2f, CoastProps.Rowboat), new(6.5f, -5.5f, 2.6f), new(-6, -7, 1.6f), new(5, 8, 1.5f))
         {
@@ -57,7 +61,11 @@ internal static class CoastTiles
         {
             Fixtures = [Stone(2.5f, 4.6f), Stone(-5, -1.5f), Bananas(0, -5), Coconuts(5.5f, 0), Bananas(-3, 3.8f)],
         },
-    ]);
+    ];
+
+    /// <summary>Palms and stones stand out best on sand, which is the rim of a pool too small to hold water.</summary>
+    private static TilePlan Sanded(TilePlan plan) =>
+        plan with { Islands = [.. plan.Islands, .. plan.Fixtures.Select(fixture => new Island(fixture.X, fixture.Z, DRY_RADIUS))] };
 
     private static Island Pool(float x, float z, float radius, Prop landmark) => new(x, z, radius) { Landmark = landmark };
 

@@ -11,7 +11,7 @@ internal sealed class PlayerHold(BaseGroundController owner)
 {
     private const float LANDING_SECONDS = 0.05f;
 
-    private bool isAloft;
+    private Vector3? takeOff;
 
     public static bool IsLevelWon => LevelManager.IsInstanceExist && LevelManager.Instance.CurrentLevel is { IsCompleted: true };
 
@@ -29,7 +29,7 @@ internal sealed class PlayerHold(BaseGroundController owner)
     /// <summary>Takes him off the ground, where hunters lose him and the camera keeps its height.</summary>
     public void Lift(Player player)
     {
-        isAloft = true;
+        takeOff = player.Transform.Position;
         BaseGroundController.InvokePlayerEnter();
         CameraController.IsYFollowEnabled = false;
         Take(player);
@@ -61,13 +61,13 @@ internal sealed class PlayerHold(BaseGroundController owner)
         Held = null;
     }
 
-    /// <summary>Ends whatever the owner has under way, and leaves the player on the ground.</summary>
+    /// <summary>Ends whatever the owner has under way, and puts a lifted player back where he left the ground.</summary>
     public void Interrupt()
     {
         Tweens.Kill(owner);
         if (Held.Exists())
         {
-            Held.Transform.Position = Held.Transform.Position.Flat();
+            Held.Transform.Position = takeOff ?? Held.Transform.Position.Flat();
             Held.Creature.StartWalkAnimations();
         }
 
@@ -77,9 +77,9 @@ internal sealed class PlayerHold(BaseGroundController owner)
 
     private void Reveal()
     {
-        if (isAloft)
+        if (takeOff != null)
         {
-            isAloft = false;
+            takeOff = null;
             BaseGroundController.InvokePlayerExit();
             CameraController.IsYFollowEnabled = true;
         }

@@ -12,13 +12,28 @@ internal sealed class CoastPictures : IPictureGroup
 {
     private const int FRAMES = 6;
     private const float SECONDS_APART = 0.22f;
+    private const float FINISH_SECONDS_APART = 0.55f;
     private const float SCALE = 0.3f;
 
     public IEnumerable<Picture> Pictures =>
     [
         new("monkey-jump", studio => Film(studio, here => Sight.Nearest<StoneJumpController>(here).Any(s => s.State == StoneState.JumpUp))),
         new("monkey-shake", studio => Film(studio, here => Sight.Nearest<TreeController>(here).Any(t => t.State == TreeState.StartShake))),
+        new("monkey-win-on-stone", WinOnStone),
     ];
+
+    private static SKBitmap WinOnStone(Studio studio)
+    {
+        var game = studio.StartAt(EvolutionState.Monkey);
+        game.Bot.PlayUntil(() => game.CanSteer && game.Player.Transform.Position.Y > 1);
+        game.Bot.Release();
+        game.Level.CompleteLevel();
+        return Sheet.Of(FRAMES, [.. Enumerable.Range(0, FRAMES).Select(_ =>
+        {
+            game.Run(FINISH_SECONDS_APART);
+            return studio.Shoot(SCALE);
+        })]);
+    }
 
     private static SKBitmap Film(Studio studio, Func<Vector3, bool> hasBegun)
     {

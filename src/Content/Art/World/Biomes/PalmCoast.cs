@@ -26,17 +26,17 @@ public static class PalmCoast
         Ground = Shore(grass: 0x84D474, verge: 0xB0E080, sand: 0xFFEEC8, wet: 0xECCC9C, shallow: 0x70ECDC, deep: 0x14A8D8),
         Plantings =
         [
-            new(Density: 5, Dunes, Size: 1.15f, JungleProps.Broadleaf(0x108060, 0x60D070), JungleProps.Fern(0x0A7858, 0x48CC88)),
-            new(Density: 4, Dunes, Size: 1.1f, CoastProps.Hibiscus(0xFF8CC0), CoastProps.Hibiscus(0xFFFFFF)),
+            new(Density: 7, Dunes, Size: 1.15f, JungleProps.Broadleaf(0x108060, 0x60D070), JungleProps.Fern(0x0A7858, 0x48CC88)),
+            new(Density: 6, Dunes, Size: 1.1f, CoastProps.Hibiscus(0xFF8CC0), CoastProps.Hibiscus(0xFFFFFF)),
             new(Density: 9, (0, .08f), Size: 1.1f, CommonProps.Tuft(0x40A858, 0xB0E470)),
-            new(Density: 6, Beach, Size: 0.7f,
+            new(Density: 7, Beach, Size: 0.9f,
                 SeaProps.Starfish(0xFFA088), SeaProps.Scallop(0xE8A0B8, 0xFFF4F0), CommonProps.Pebbles(0xD0C0C8)),
             new(Density: 9, Water, Size: 0.65f, SeaProps.BranchCoral(0x38B8D8, 0xFFC0DC), SeaProps.Anemone(0x20B0C0, 0xC0FFF0)),
         ],
         Air = [Airs.Motes(0xFFFFFF)],
         OnReplay = day => day.AtDusk() with
         {
-            Ground = Shore(grass: 0x58B094, verge: 0x98C098, sand: 0xFFCCB4, wet: 0xE0A0A0, shallow: 0xB8A8F4, deep: 0x6860D8),
+            Ground = Shore(grass: 0x60BCA8, verge: 0x98D0B0, sand: 0xF8E4E4, wet: 0xD8BCD0, shallow: 0x98B8FF, deep: 0x5858E0),
         },
     };
 

@@ -9,18 +9,18 @@ public static class CoastProps
     public const float PALM_HEIGHT = 2.7f;
     public const float STONE_HEIGHT = 1.15f;
 
-    private const int ROCK = 0x8C88C0;
-    private const int ROCK_CAP = 0xDCD8F0;
+    private const int ROCK = 0xA8847C;
+    private const int ROCK_CAP = 0xE8CCB0;
     private const int SAND = 0xFCE4B4;
     private const int WET_SAND = 0xE0B47C;
     private const int WOOD = 0xA86C44;
     private const int PALE_WOOD = 0xE0AC70;
     private const int FOAM = 0xE8FFFA;
 
-    /// <summary>Warm and flat-topped, unlike any other rock, with a sun painted where the feet go.</summary>
+    /// <summary>Blue and flat-topped, unlike any other rock, with a sun painted where the feet go.</summary>
     public static Prop JumpingStone { get; } = SeaLandmarks.Landmark("JumpingStone", footprint: 1.2f, new Sculpt()
-        .Around(7, (s, i) => s.Stone(0xC07858, (0, 0, .8), (.55, .7 + .12 * (i % 3), .52), seed: i).Above(0xECAC78, .7, .25))
-        .Stone(0xC88460, (0, 0, 0), (1.15, 1, 1.15)).Bead(0xF4C490, (0, 1, 0), (1.05, .16, 1.05), Gloss.MATT)
+        .Around(7, (s, i) => s.Stone(0x7878C8, (0, 0, .8), (.55, .7 + .12 * (i % 3), .52), seed: i).Above(0xB8B8F0, .7, .25))
+        .Stone(0x8080CC, (0, 0, 0), (1.15, 1, 1.15)).Bead(0xC8C8F8, (0, 1, 0), (1.05, .16, 1.05), Gloss.MATT)
         .Around(10, (s, _) => s.Bead(Pigments.IVORY, (0, 1.1, .74), (.09, .035, .17), Gloss.MATT)));
 
     public static Prop Rowboat { get; } = SeaLandmarks.Landmark("Rowboat", footprint: 1.4f, new Sculpt()
@@ -57,7 +57,7 @@ public static class CoastProps
         .On(Bone.Body, (0, 0, 0))
         .Repeat(6, (s, i) => s.Tube(WOOD, [.27 - .02 * i, .35 - .025 * i], [(0, .44 * i, 0), (0, .44 * i + .3, 0)], PALE_WOOD, Gloss.MATT))
         .On(Bone.Head, (0, PALM_HEIGHT, 0))
-        .Around(7, (s, i) => s.Leaf(0x0A7848, 0x48C848, .34, [(0, 2.7, 0), (0, 3.05, .7), (0, 2.7 + .15 * (i % 2), 1.5)], lobes: 6))
+        .Around(7, (s, i) => s.Leaf(0x0A7848, 0x48C848, .38, [(0, 2.7, 0), (0, 3.1, .8), (0, 2.8 + .15 * (i % 2), 1.7)], lobes: 6))
         .Around(5, (s, _) => s.Leaf(0x30A840, 0xB0EC50, .27, [(0, 2.75, 0), (0, 3.25, .42), (0, 3.2, 1)], lobes: 5), turn: .3);
 
     private static Sculpt Islet() => new Sculpt()

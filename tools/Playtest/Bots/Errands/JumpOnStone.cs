@@ -5,9 +5,10 @@ using FinToFur.Game.World.Stones;
 namespace FinToFur.Playtest.Bots.Errands;
 
 /// <summary>Runs at a stone whose prize is still there, and turns the stick to get off it again.</summary>
-internal sealed class StoneJumping : Errand
+internal sealed class JumpOnStone : Errand
 {
     private const float RUN_UP = 4;
+    private const float SWERVE_DEGREES = 30;
 
     private StoneJumpController? mounted;
 
@@ -32,7 +33,7 @@ internal sealed class StoneJumping : Errand
         {
             null => null,
             StoneState.None => new(stone.Transform.Position, Vector3.Distance(stone.Transform.Position, here) < RUN_UP),
-            StoneState.StoneIdle => new(here + Rotations.Euler(0, 30, 0).Rotate(player.Transform.Forward), IsHeadlong: true),
+            StoneState.StoneIdle => new(here + Rotations.Euler(0, SWERVE_DEGREES, 0).Rotate(player.Transform.Forward), IsHeadlong: true),
             _ => new(here + player.Transform.Forward, IsHeadlong: true),
         };
     }
