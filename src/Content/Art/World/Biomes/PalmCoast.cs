@@ -36,7 +36,7 @@ public static class PalmCoast
         Air = [Airs.Motes(0xFFFFFF)],
         OnReplay = day => day.AtDusk() with
         {
-            Ground = Shore(grass: 0x60BCA8, verge: 0x98D0B0, sand: 0xF8E4E4, wet: 0xD8BCD0, shallow: 0x98B8FF, deep: 0x5858E0),
+            Ground = Shore(grass: 0x60BCA8, verge: 0x98D0B0, sand: 0xF8E4E4, wet: 0xD8BCD0, shallow: 0x78E0F4, deep: 0x2878E0),
         },
     };
 
