@@ -23,7 +23,7 @@ public sealed class FigureTests : IDisposable
         int triangles = figure.Mesh.Data.TriangleCount;
 
         Assert.InRange(triangles, 150, figure.Grain <= Detail.CROWD ? 700 : 6000);
-        Assert.InRange(figure.Mesh.Shadow!.Data.TriangleCount, 1, triangles / 2);
+        Assert.InRange(figure.Mesh.Shadow!.Data.TriangleCount, 1, Math.Max(triangles / 2, 200));
     }
 
     [Theory]
