@@ -11,7 +11,7 @@ public static class Forage
     private const int SHELL = 0xFFC860;
     private const int CUP = 0x98501C;
 
-    public static readonly Figure Acorn = new(nameof(Acorn), StillGait.Ripe, DescribeAcorn, Detail.NEAR) { Tint = Color.Hex(SHELL) };
+    public static readonly Figure Acorn = new(nameof(Acorn), StillGait.Ripe, DescribeAcorn, Detail.FAR) { Tint = Color.Hex(SHELL) };
     public static readonly Figure BlueCap = Mushroom("Mushroom", 0x2890FF, 0x68D0FF);
     public static readonly Figure PinkCap = Mushroom(nameof(PinkCap), 0xFF50B0, 0xFF90D0);
 

@@ -38,6 +38,6 @@ internal static class SquirrelStage
         Spawns = Spawns.Scattered with { Density = 0.9f },
         Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
-        Levels = [new(Target: 25) { Hunters = 0.12f }, new(Target: 28) { Hunters = 0.2f }, new(Target: 30) { Hunters = 0.28f }],
+        Levels = [new(Target: 21) { Hunters = 0.12f }, new(Target: 24) { Hunters = 0.2f }, new(Target: 27) { Hunters = 0.28f }],
     };
 }

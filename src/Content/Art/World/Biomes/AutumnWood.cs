@@ -32,7 +32,7 @@ public static class AutumnWood
             (.7, 0x90385C), (1, 0x602858)),
         Plantings =
         [
-            new(Density: 9, Growth: (.66f, 1), Size: 1.25f, WoodProps.Maple(0xC86818, GOLD), WoodProps.Maple(WINE, SCARLET)),
+            new(Density: 7, Growth: (.66f, 1), Size: 1.25f, WoodProps.Maple(0xC86818, GOLD), WoodProps.Maple(WINE, SCARLET)),
             new(Density: 2, Growth: (.58f, 1), Size: 1, CommonProps.Rock(0x8878A8, 0xC8C0DC)),
             new(Density: 26, Growth: (.52f, 1), Size: 1, WoodProps.Shrub(0xB86820, GOLD), JungleProps.Fern(PLUM, SCARLET),
                 JungleProps.Fern(0xA85820, 0xF8C040)),
