@@ -1,6 +1,9 @@
+using FinToFur.Content.Art.World.Props;
+using FinToFur.Content.Stages.Recipes.Breakables;
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.World.Breakables;
 using FinToFur.Game.World.GroundControllers;
 using FinToFur.Game.World.Trees;
 using FinToFur.Playtest.Bots;
@@ -93,6 +96,23 @@ public sealed class TreeTests : IDisposable
         game.Run(1);
 
         Assert.All(tree.bananaBodies, fruit => Assert.InRange(fruit.Position.Y, 3, 4));
+    }
+
+    [Fact]
+    public void A_player_who_can_do_both_breaks_the_tree_instead_of_shaking_it()
+    {
+        game.Player.canShakeTrees = game.Player.canBreakTrees = true;
+        var tree = RunAt<TreeController>();
+        BreakingTreeConstroller breakable = new BreakableTree(WoodLandmarks.Stump).ToTemplate().Prototype.Instantiate(tree.Transform);
+        breakable.isBreakByOtherControllers = true;
+        tree.breakingTreeController = breakable;
+        tree.Initialize(game.Player);
+
+        game.WaitUntil(() => tree.State == TreeState.Breaked, seconds: 2);
+
+        Assert.False(breakable.IsBreakable);
+        Assert.All(tree.bananaBodies, fruit => Assert.False(fruit.IsKinematic));
+        AssertFree();
     }
 
     [Theory]

@@ -73,6 +73,7 @@ public sealed record FruitTree(Figure Tree, params (EnemyKind Kind, Vector3 At)[
                 shakeParticleDelay = 0.3f,
                 shakeParticleSpawnPoint = crown.Transform,
                 shakeEffectPrefab = Leaves == null ? null : EffectRecipes.Effect("ShakenLeaves", Leaves).Prototype,
+                delayForBreakTree = 0.3f,
                 delayForBreakTreeBananaFall = 0.3f,
                 delayForEndBreak = 0.6f,
             },

@@ -4,6 +4,7 @@ using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.World.Breakables;
 using FinToFur.Game.World.GroundControllers;
 
 namespace FinToFur.Game.World.Trees;
@@ -39,8 +40,10 @@ public sealed class TreeController : BaseGroundController
     internal float shakeParticleDelay;
     internal Transform? shakeParticleSpawnPoint;
     internal EffectHandler? shakeEffectPrefab;
+    internal float delayForBreakTree;
     internal float delayForBreakTreeBananaFall;
     internal float delayForEndBreak;
+    internal BreakingTreeConstroller? breakingTreeController;
 
     private readonly PlayerHold hold;
     private List<HangingFruit>? fruit;
@@ -62,6 +65,7 @@ public sealed class TreeController : BaseGroundController
         base.Initialize(player);
         isTreeInitialized = isLevelEnded = false;
         State = TreeState.None;
+        breakingTreeController?.Initialize(player);
         climbing = overridenTreeClimbingSettings.Find(entry => entry.playerPrefab == player.PlayerPrefab) ?? defaultTreeClimbingSettings;
     }
 
@@ -151,7 +155,9 @@ public sealed class TreeController : BaseGroundController
             State = TreeState.None;
             hold.Land();
             var body = player.Creature.Rigidbody;
-            body.Rotation = Rotations.Euler(0, 180, 0) * body.Rotation;
+
+            // A winner has been turned to the camera already.
+            body.Rotation = Rotations.Euler(0, PlayerHold.IsLevelWon ? 0 : 180, 0) * body.Rotation;
             player.Creature.StartWalkAnimations(body.Rotation.Rotate(Vector3.UnitZ));
         });
     }
@@ -173,6 +179,7 @@ public sealed class TreeController : BaseGroundController
     {
         Take(player, TreeState.Breaking, BreakId);
         After(delayForBreakTreeBananaFall, DropFruit);
+        After(delayForBreakTree, () => breakingTreeController?.ForceBreakTree());
         After(delayForEndBreak, () => Finish(player, TreeState.Breaked));
     }
 

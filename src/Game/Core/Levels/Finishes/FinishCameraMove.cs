@@ -17,6 +17,8 @@ public sealed class FinishCameraMove
 
     internal void Play(CameraController camera, float playerYaw, object id)
     {
+        // The winner may be up a tree, where the camera has not followed him.
+        CameraController.IsYFollowEnabled = true;
         var (position, angles) = (offset.localPosition, offset.localEulerAngles);
         if (isNeedRotateFaceToPlayer)
         {
