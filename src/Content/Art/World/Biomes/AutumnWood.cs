@@ -37,7 +37,8 @@ public static class AutumnWood
             new(Density: 26, Growth: (.52f, 1), Size: 1, WoodProps.Shrub(0xB86820, GOLD), JungleProps.Fern(PLUM, SCARLET),
                 JungleProps.Fern(0xA85820, 0xF8C040)),
             new(Density: 18, Growth: (.3f, .6f), Size: 0.95f, WoodProps.FallenLeaves(SCARLET, WINE), WoodProps.FallenLeaves(GOLD, AMBER)),
-            new(Density: 11, Growth: (0, .35f), Size: 0.75f, WoodProps.FallenLeaves(0xF0DC60, 0xE0B848), CommonProps.Tuft(0x60A870, 0xD0E088)),
+            new(Density: 11, Growth: (0, .35f), Size: 0.75f, WoodProps.FallenLeaves(0xF0DC60, 0xE0B848),
+                CommonProps.Tuft(0x60A870, 0xD0E088)),
         ],
         Air = [Airs.Leaves(LeafColors), Airs.Motes(0xFFF0A8)],
 
