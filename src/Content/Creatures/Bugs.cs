@@ -34,11 +34,11 @@ public static class Bugs
             .Wave(lag: .35).Turn(Ear, yaw: 10).Turn(TailTip, yaw: 8),
     };
 
-    public static Figure Beetle { get; } = new(nameof(Beetle), Scuttle, DescribeBeetle, Detail.CROWD) { Tint = Color.Hex(SAPPHIRE) };
+    public static Figure Beetle { get; } = new(nameof(Beetle), Scuttle, DescribeBeetle, Detail.FAR) { Tint = Color.Hex(SAPPHIRE) };
 
     public static Figure Cricket { get; } = new(nameof(Cricket), Hop, DescribeCricket, Detail.CROWD) { Tint = Color.Hex(GRASS) };
 
-    public static Figure HoneyAnt { get; } = new(nameof(HoneyAnt), StillGait.Ripe, DescribeAnt, Detail.CROWD) { Tint = Color.Hex(HONEY) };
+    public static Figure HoneyAnt { get; } = new(nameof(HoneyAnt), StillGait.Ripe, DescribeAnt, Detail.NEAR) { Tint = Color.Hex(HONEY) };
 
     private static WalkGait Hop => Scuttle with
     {
@@ -51,10 +51,13 @@ public static class Bugs
     private static Sculpt DescribeBeetle() => new Sculpt()
         .On(Body, (0, .3, 0)).Bead(NAVY, (0, .24, -.1), (.4, .2, .5))
         .Bead(SAPPHIRE, (.17, .38, -.14), (.33, .32, .54), gloss: .85).Above(0x58D0FF, .66, .25)
+        .Bead(IVORY, (.24, .65, -.02), (.1, .05, .11)).Bead(IVORY, (.22, .62, -.34), (.08, .05, .09))
         .On(Head, (0, .3, .35)).Clay(NAVY, .1, Gloss.WET).Ball((0, .34, .5), (.32, .26, .27)).Eye((.17, .48, .62), .15, INK, bulge: .8)
-        .On(Ear, (.1, .5, .6)).Spike(NAVY, (.08, .4, .7), .06, (.3, .55, 1.05), SAPPHIRE)
-        .On(Arm, (.3, .2, .1)).Spike(NAVY, (.3, .24, .18), .09, (.7, .03, .45)).Spike(NAVY, (.3, .24, -.3), .09, (.7, .03, -.58))
-        .On(Leg, (.3, .2, -.1)).Spike(NAVY, (.3, .24, -.08), .09, (.78, .03, -.08));
+        .On(Ear, (.1, .5, .6)).Tube(NAVY, [.03, .06], [(.08, .4, .7), (.24, .52, .92)], SAPPHIRE)
+        .On(Arm, (.3, .2, .1)).With(s => Stub(s, .18, .16)).With(s => Stub(s, -.34, -.16))
+        .On(Leg, (.3, .2, -.1)).With(s => Stub(s, -.08, 0));
+
+    private static void Stub(Sculpt sculpt, double z, double splay) => sculpt.Tube(NAVY, [.07, .07], [(.3, .22, z), (.58, .07, z + splay)]);
 
     private static Sculpt DescribeCricket() => new Sculpt()
         .On(Body, (0, .3, 0)).Bead(GRASS, (0, .34, -.2), (.28, .26, .58), gloss: .7).Above(0xD8FF60, .56, .15)

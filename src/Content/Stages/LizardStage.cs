@@ -56,14 +56,15 @@ internal static class LizardStage
             TurnRate = 1.9f,
             HasBlindSide = true,
             Worth = 5,
+            Outfit = scorpion => scorpion.Creature.deathAnimationDuration = 0.6f,
         },
-        Spawns = Spawns.Scattered,
+        Spawns = Spawns.Scattered with { Density = 0.65f },
         Contacts = ContactRule.StrongerWins with { BetweenHits = 1 },
         Finale = new(Finales.Rebirth("Sandstorm", BillboardShape.Disc, Color.Hex(0xFFE8A8), Color.Hex(0xFF8C50), Color.Hex(0x30D8C0)))
         {
             Focus = new(0, 0.2f, 0),
         },
-        Levels = [new(Target: 22) { Hunters = 0.25f }, new(Target: 26) { Hunters = 0.3f }, new(Target: 30) { Hunters = 0.4f }],
+        Levels = [new(Target: 26) { Hunters = 0.22f }, new(Target: 28) { Hunters = 0.3f }, new(Target: 30) { Hunters = 0.4f }],
     };
 
     private static Island Around(Prop landmark, float x, float z, float radius) =>

@@ -45,6 +45,8 @@ internal static class Footprints
             footPrintPrefab = Print,
             footPrintOffset = -Vector3.UnitY * ANKLE_DROP,
             maxPlacedFootPrints = TRAIL_LENGTH,
+            isOverridingPrintScale = true,
+            printScale = 1.15f,
             isOverridingPrintColor = true,
             footPrintColor = color,
         });

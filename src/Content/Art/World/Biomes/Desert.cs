@@ -28,6 +28,7 @@ public static class Desert
             new(Density: 14, Growth: (.34f, .7f), Size: 1.1f, CommonProps.Tuft(0xB89040, 0xF0E088), JungleProps.Flower(0xFFFFFF)),
             new(Density: 3, Growth: (0, .45f), Size: 0.9f, CommonProps.Pebbles(0xF0B478), CommonProps.Tuft(0xC8A048, 0xE8D078)),
         ],
+        OnReplay = day => day.AtDusk(turn: 20, brightness: 0.96f),
         Air = [Airs.Motes(0xFFF8E0) with { Drift = new(2.2f, 0.1f, 0.5f) }],
     };
 

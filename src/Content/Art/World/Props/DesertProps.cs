@@ -66,6 +66,8 @@ public static class DesertProps
     /// <summary>A trunk that lies along Z with its back just above the ground, wide enough to walk on.</summary>
     public static Mesh Log { get; } = new Sculpt { IsAfloat = true }.OneSide(s => s
         .Repeat(5, (s, i) => s.Tube(i % 2 == 0 ? 0xA86840 : 0xC88850, [.3, .33, .3], Grain(i - 2)))
+        .Bead(BARK, (.28, .14, 1.7), (.17, .06, .3), gloss: 0).Bead(HEARTWOOD, (.28, .17, 1.7), (.09, .05, .18), gloss: 0)
+        .Bead(0x78B850, (-.5, .08, -1.9), (.3, .1, .42), gloss: 0).Bead(0x90C860, (-.66, .02, -1.45), (.18, .1, .24), gloss: 0)
         .Tube(BARK, [.2, .13], [(.6, -.25, -.8), (1.35, .05, -.35)], HEARTWOOD)
         .Tube(BARK, [.18, .11], [(-.6, -.25, .7), (-1.25, 0, 1.1)], HEARTWOOD)).ToMesh(Detail.NEAR, castsShadow: false);
 
