@@ -56,19 +56,25 @@ internal static class LizardStage
             TurnRate = 1.9f,
             HasBlindSide = true,
             Worth = 5,
-            Outfit = scorpion => scorpion.Creature.deathAnimationDuration = 0.6f,
+            Outfit = KeelsOver,
         },
-        Spawns = Spawns.Scattered with { Density = 0.65f },
+        Spawns = Spawns.Scattered with { Density = 0.75f },
         Contacts = ContactRule.StrongerWins with { BetweenHits = 1 },
         Finale = new(Finales.Rebirth("Sandstorm", BillboardShape.Disc, Color.Hex(0xFFE8A8), Color.Hex(0xFF8C50), Color.Hex(0x30D8C0)))
         {
             Focus = new(0, 0.2f, 0),
         },
-        Levels = [new(Target: 26) { Hunters = 0.22f }, new(Target: 28) { Hunters = 0.3f }, new(Target: 30) { Hunters = 0.4f }],
+        Levels = [new(Target: 24) { Hunters = 0.22f }, new(Target: 27) { Hunters = 0.3f }, new(Target: 30) { Hunters = 0.4f }],
     };
 
     private static Island Around(Prop landmark, float x, float z, float radius) =>
         new(x, z, radius) { Landmark = landmark, LandmarkSize = 1.25f };
+
+    private static void KeelsOver(EnemyCreature scorpion)
+    {
+        scorpion.Creature.isTakingDamageAnimationEnabled = true;
+        scorpion.Creature.deathAnimationDuration = 0.65f;
+    }
 
     /// <summary>Judging who is stronger takes a moment and then pauses, which would drop bites among small food.</summary>
     private static void EatenAtATouch(EnemyCreature food) =>

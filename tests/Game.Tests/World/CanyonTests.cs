@@ -1,6 +1,7 @@
 using FinToFur.Game.Core.Evolution;
-using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.GroundControllers;
 using FinToFur.Game.World.Terrain;
 using FinToFur.Playtest.Games;
@@ -34,7 +35,7 @@ public sealed class CanyonTests : IDisposable
         game.Run(0.5f);
         Assert.True(IsFree);
         Assert.InRange(Vector3.Distance(Place, Vector3.UnitZ * FarBank), 0, 0.15f);
-        Assert.Equal("3", game.Level.ScoreCanvas.leftScoreText.Text);
+        Assert.All(canyon.GetAllInChildren<EnemyCreature>(), treat => Assert.Equal(0, treat.Creature.Health));
 
         game.Bot.Steer(canyon.Transform.Forward.Xz());
         game.WaitUntil(() => Place.Z > FarBank + 0.6f, seconds: 1);
@@ -108,13 +109,13 @@ public sealed class CanyonTests : IDisposable
     {
         StepOntoLog();
         game.Run(0.3f);
-        var rider = game.Player;
 
-        LevelManager.Instance.RestartLevel();
-        game.WaitUntil(() => !rider.Exists() && game.CanSteer);
+        game.Tap(WindowManager.Instance.Canvas.GetInChildren<GameWindow>()!.GetInChildren<Button>()!);
+        game.Run(3);
+        game.WaitUntil(() => game.CanSteer);
 
-        Assert.False(canyon.Exists() && canyon.IsPlayerInCanyon);
-        game.Bot.Eat(2);
+        game.Bot.Eat(4);
+        game.Bot.PlayUntil(() => IsFree, seconds: 2);
     }
 
     private void WalkFrom(Vector3 place)

@@ -97,7 +97,7 @@ public sealed class PropBehaviourTests : IDisposable
     }
 
     private static List<SceneObject> Prints() =>
-        [.. SceneLoader.LoadedScenes.SelectMany(scene => scene.Roots).Where(root => root.Name.StartsWith("Footprint", StringComparison.Ordinal))];
+        [.. SceneLoader.LoadedScenes.SelectMany(scene => scene.Roots).Where(root => root.Get<SpriteRenderer>() != null)];
 
     private static T Spawn<T>(T component) where T : Component
     {
