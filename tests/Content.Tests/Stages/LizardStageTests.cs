@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Playtest.Games;
 
@@ -7,9 +8,9 @@ namespace FinToFur.Content.Tests.Stages;
 public sealed class LizardStageTests
 {
     [Theory]
-    [InlineData(-1, 3, 0)]
-    [InlineData(1, 2, 1)]
-    public void A_scorpion_is_a_meal_from_behind_and_stings_from_the_front(int side, int heartsLeft, int scorpionHealth)
+    [InlineData(-1, 3, true)]
+    [InlineData(1, 2, false)]
+    public void A_scorpion_is_a_meal_from_behind_and_stings_from_the_front(int side, int heartsLeft, bool isEaten)
     {
         using var game = Headless.AtStage(EvolutionState.Lizard, level: 3);
         game.Bot.RunIntoHuntersUntil(() => EnemySpawner.Instance.AllHuntersOnSceneNotCleaned.Any(hunter => hunter.Creature.IsVisible));
@@ -17,10 +18,11 @@ public sealed class LizardStageTests
         game.WaitUntil(() => game.Player.Creature.IsMoveAndRotateEnabled);
         var scorpion = EnemySpawner.Instance.AllHuntersOnSceneNotCleaned.First(hunter => hunter.Creature.IsVisible);
 
+        var eaten = WatchDeaths();
         game.Player.Transform.Position = scorpion.Transform.Position + scorpion.Transform.Forward * side * 1.2f;
         game.Run(1.1f);
 
-        Assert.Equal((heartsLeft, scorpionHealth), (game.Player.Creature.Health, scorpion.Creature.Health));
+        Assert.Equal((heartsLeft, isEaten), (game.Player.Creature.Health, eaten.Contains(scorpion)));
     }
 
     [Fact]
@@ -31,13 +33,21 @@ public sealed class LizardStageTests
         game.Bot.Release();
         var bugs = EnemySpawner.Instance.AllFoodsOnScene.Where(bug => bug.Creature is { IsVisible: true, Health: > 0 }).Take(3).ToList();
 
+        var eaten = WatchDeaths();
         foreach (var bug in bugs)
         {
             game.Player.Transform.Position = bug.Transform.Position;
             game.Step(4);
-            Assert.Equal(0, bug.Creature.Health);
         }
 
-        Assert.Equal(3, bugs.Count);
+        game.Run(0.3f);
+        Assert.Equal(3, bugs.Intersect(eaten).Count());
+    }
+
+    private static List<EnemyCreature> WatchDeaths()
+    {
+        List<EnemyCreature> dead = [];
+        EnemyCreature.OnEnemyDestroyed += dead.Add;
+        return dead;
     }
 }

@@ -35,7 +35,7 @@ public sealed class CanyonTests : IDisposable
         game.Run(0.5f);
         Assert.True(IsFree);
         Assert.InRange(Vector3.Distance(Place, Vector3.UnitZ * FarBank), 0, 0.15f);
-        Assert.All(canyon.GetAllInChildren<EnemyCreature>(), treat => Assert.Equal(0, treat.Creature.Health));
+        Assert.All(canyon.GetAllInChildren<EnemyCreature>(), treat => Assert.False(treat.Collider.IsRunning));
 
         game.Bot.Steer(canyon.Transform.Forward.Xz());
         game.WaitUntil(() => Place.Z > FarBank + 0.6f, seconds: 1);

@@ -26,7 +26,7 @@ internal sealed class SneakErrand : Errand
         isBitten |= quarry.IsCollisionLocked && Distance(quarry, player) < TOUCHING && quarry.IsSneakAttack(player.Transform.Position);
         if (isBitten && !quarry.IsCollisionLocked)
         {
-            if (quarry.Creature.Health <= 0)
+            if (!quarry.Collider.IsRunning)
             {
                 Achieve("won by a sneak attack");
             }
