@@ -36,7 +36,7 @@ public static class Bugs
 
     public static Figure Beetle { get; } = new(nameof(Beetle), Scuttle, DescribeBeetle, Detail.FAR) { Tint = Color.Hex(SAPPHIRE) };
 
-    public static Figure Cricket { get; } = new(nameof(Cricket), Hop, DescribeCricket, Detail.CROWD) { Tint = Color.Hex(GRASS) };
+    public static Figure Cricket { get; } = new(nameof(Cricket), Hop, DescribeCricket, Detail.FAR) { Tint = Color.Hex(GRASS) };
 
     public static Figure HoneyAnt { get; } = new(nameof(HoneyAnt), StillGait.Ripe, DescribeAnt, Detail.NEAR) { Tint = Color.Hex(HONEY) };
 

@@ -64,7 +64,7 @@ internal static class LizardStage
         {
             Focus = new(0, 0.2f, 0),
         },
-        Levels = [new(Target: 24) { Hunters = 0.22f }, new(Target: 27) { Hunters = 0.3f }, new(Target: 30) { Hunters = 0.4f }],
+        Levels = [new(Target: 24) { Hunters = 0.26f }, new(Target: 27) { Hunters = 0.34f }, new(Target: 30) { Hunters = 0.4f }],
     };
 
     private static Island Around(Prop landmark, float x, float z, float radius) =>

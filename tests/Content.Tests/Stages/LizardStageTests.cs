@@ -31,7 +31,9 @@ public sealed class LizardStageTests
         using var game = Headless.AtStage(EvolutionState.Lizard);
         game.Bot.Eat(1);
         game.Bot.Release();
-        var bugs = EnemySpawner.Instance.AllFoodsOnScene.Where(bug => bug.Creature is { IsVisible: true, Health: > 0 }).Take(3).ToList();
+        game.WaitUntil(() => game.Player.Creature.IsMoveAndRotateEnabled);
+        game.Run(0.5f);
+        var bugs = EnemySpawner.Instance.AllFoodsOnScene.Where(bug => bug.Creature.IsVisible && bug.Collider.IsRunning).Take(3).ToList();
 
         var eaten = WatchDeaths();
         foreach (var bug in bugs)

@@ -7,7 +7,7 @@ namespace FinToFur.Playtest.Bots.Errands;
 /// <summary>Runs at the back of a hunter that has a blind side.</summary>
 internal sealed class SneakErrand : Errand
 {
-    private const float WORTH_A_DETOUR = 9;
+    private const float WORTH_A_DETOUR = 13;
     private const float TOUCHING = 3;
 
     /// <summary>It will have turned by about this much before the bite lands.</summary>
