@@ -83,7 +83,7 @@ public class MeshRenderer : Renderer
         }
 
         int? firstBone = SubmitPose(list);
-        float opacity = firstBone == null && SharedMaterial.IsLit ? list.View.Sightline?.OpacityOf(Transform, bounds) ?? 1 : 1;
+        float opacity = SharedMaterial.IsLit ? list.View.Sightline?.OpacityOf(Transform, bounds) ?? 1 : 1;
         if (opacity == 0)
         {
             return;

@@ -21,7 +21,10 @@ public readonly record struct Sightline(Transform Subject, Vector3 Eye, float St
         float radius = (bounds.Size.X + bounds.Size.Z) / 4;
         float ahead = Vector3.Dot(offset, along);
         bool isStoodOn = feet.Y > bounds.Min.Y + KNEE_HEIGHT && offset.Length() < radius + SUBJECT_RADIUS;
-        if (isStoodOn || thing.IsUnder(Subject))
+
+        // A body in the subject's own place is the one that it is being swapped for.
+        bool isDouble = Vector3.Distance(thing.Position, feet) < SUBJECT_RADIUS;
+        if (isStoodOn || isDouble || thing.IsUnder(Subject))
         {
             return 1;
         }
