@@ -102,9 +102,10 @@ public sealed class StoneTests : IDisposable
     [Fact]
     public void A_winner_on_a_stone_starts_the_next_level_on_the_ground()
     {
+        game.Level.ExistedChunk.creaturesEatenForWin = 3;
         JumpUntil(StoneState.StoneIdle);
+        game.WaitUntil(() => game.Level.IsCompleted, seconds: 1);
 
-        game.Level.CompleteLevel();
         game.Bot.PlayOn();
         game.Run(0.2f);
 

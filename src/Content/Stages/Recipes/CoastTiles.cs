@@ -9,7 +9,7 @@ using FinToFur.Content.Creatures;
 
 namespace FinToFur.Content.Stages.Recipes;
 
-/// <summary>The tiles of the palm coast. Palms and stones ring each middle, so that one is in view however the first tile is turned.</summary>
+/// <summary>The tiles of the palm coast. Palms and stones ring each middle, so one is in view however the first tile is turned.</summary>
 internal static class CoastTiles
 {
     private const int FRUIT_PER_PALM = 3;

@@ -8,7 +8,7 @@ using FinToFur.Game.World.GroundControllers;
 
 namespace FinToFur.Game.World.Stones;
 
-/// <summary>A stone that the player jumps on by pushing towards it. He is safe there, and jumps off wherever the stick turns next.</summary>
+/// <summary>A stone that the player jumps on by pushing towards it. He is safe there, and jumps off where the stick turns next.</summary>
 public sealed class StoneJumpController : BaseGroundController
 {
     public const string STONE_IDLE = "StoneIdle";

@@ -26,8 +26,8 @@ internal sealed class CoastPictures : IPictureGroup
     {
         var game = studio.StartAt(EvolutionState.Monkey);
         game.Bot.PlayUntil(() => game.CanSteer && game.Player.Transform.Position.Y > 1);
+        game.Level.ExistedChunk.creaturesEatenForWin = int.Parse(game.Level.ScoreCanvas.leftScoreText.Value) + 1;
         game.Bot.Release();
-        game.Level.CompleteLevel();
         return Sheet.Of(FRAMES, [.. Enumerable.Range(0, FRAMES).Select(_ =>
         {
             game.Run(FINISH_SECONDS_APART);

@@ -40,7 +40,8 @@ public static class PalmCoast
         },
     };
 
-    private static Material Shore(int grass, int verge, int sand, int wet, int shallow, int deep) => Biome.Soil(dabs: 0.025f, ripples: 0.025f,
+    private static Material Shore(int grass, int verge, int sand, int wet, int shallow, int deep) => Biome.Soil(
+        dabs: 0.025f, ripples: 0.025f,
         (0, grass), (.04, verge), (.048, wet), (.075, sand), (.36, sand), (.46, wet), (.468, 0xFFFFFF), (.5, 0xFFFFFF), (.508, shallow),
         (.58, shallow), (1, deep));
 }
