@@ -10,7 +10,7 @@ public static class Cast
         Fish.Figure, Fry.Lemon, Fry.Rose, Fry.Lime, Angler.Figure,
         Turtle.Figure, Jellyfish.Pink, Jellyfish.Yellow, Shrimp.Figure, Shark.Figure, Stingray.Figure, Puffer.Figure,
         Lizard.Figure, Bugs.Beetle, Bugs.Cricket, Bugs.HoneyAnt, Scorpion.Figure,
-        Dino.Figure,
+        Dino.Figure, Raptor.Figure, BerryBush.Figure, Fruit.Orange, Fruit.Apple, Fruit.Plum,
         Squirrel.Figure, Fox.Figure, Forage.Acorn, Forage.BlueCap, Forage.PinkCap,
         Monkey.Figure, Leopard.Figure, PalmFruit.Banana, PalmFruit.Bunch, PalmFruit.Coconut,
     ];

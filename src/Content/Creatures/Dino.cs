@@ -1,6 +1,8 @@
 using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Art.Gaits;
+using FinToFur.Content.Art.Rigging;
 using FinToFur.Content.Art.Sculpting;
+using FinToFur.Game.World.Breakables;
 using static FinToFur.Content.Art.Rigging.Bone;
 using static FinToFur.Content.Art.Sculpting.Pigments;
 
@@ -11,7 +13,16 @@ public static class Dino
 {
     private const int SPOT = 0x2F7FEA;
 
-    public static readonly Figure Figure = new(nameof(Dino), WalkGait.Quadruped, Describe);
+    /// <summary>Rears up, then rams with its forehead halfway through.</summary>
+    private static readonly Choreography Ram = new Choreography()
+        .Keys((0, 0), (.26, 1), (.46, 0)).Turn(Body, pitch: -24).Move(Root, (0, .1, -.3)).Turn(Head, pitch: -16).Turn(Tail, pitch: 20)
+        .Keys((.28, 0), (.48, 1), (.64, .8), (1, 0)).Move(Root, (0, 0, .45)).Turn(Head, pitch: 48).Turn(Tail, pitch: 30).ShutEyes()
+        .Keys((.42, 0), (.54, 1), (.78, -.4), (1, 0)).Lengthen(Body, -.2);
+
+    public static readonly Figure Figure = new(nameof(Dino), WalkGait.Quadruped, Describe)
+    {
+        Actions = [new(Ram.ToClip(BreakingTreeConstroller.ATTACK_TREE_ANIMATION_TRIGGER_KEY, seconds: 0.5))],
+    };
 
     private static Sculpt Describe() => new Sculpt()
         .On(Body, (0, .62, -.12)).Clay(0x48A4FF, .1, .45).Ball((0, .68, -.12), (.48, .4, .6))

@@ -10,6 +10,7 @@ public static class Fruit
     public static readonly Figure Orange = Kind(nameof(Orange), 0xFF9A1A, 0xFFC83C);
 
     public static readonly Figure Apple = Kind(nameof(Apple), 0xF8284C, 0xFF6C6C);
+    public static readonly Figure Plum = Kind(nameof(Plum), 0x9838F0, 0xC880FF);
 
     private static Figure Kind(string name, int color, int top) =>
         new(name, StillGait.Ripe, () => Describe(color, top), Detail.NEAR) { Tint = Color.Hex(color) };

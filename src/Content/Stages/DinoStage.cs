@@ -1,21 +1,35 @@
 using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Breakables;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
 
-/// <summary>A plant eater in the fern jungle.</summary>
+/// <summary>A plant eater in the fern jungle, who rams orange trees to pieces and chews bushes down, with a raptor about.</summary>
 internal static class DinoStage
 {
     public static readonly Stage Stage = new(EvolutionState.Dino, "Dino")
     {
-        Tiles = new(nameof(Jungle), Jungle.Day, Jungle.Plans),
-        Player = Players.Walking(Dino.Figure, speed: 5.3f),
-        Food = [Prey.Lying(Fruit.Orange), Prey.Lying(Fruit.Apple), Prey.Grazing(Dino.Figure, speed: 3.5f) with { Scale = 0.5f }],
-        Hunter = Hunters.Prowling(Monkey.Figure, speed: 4.2f),
-        Spawns = Spawns.Scattered,
-        Finale = Finales.Splash with { Focus = new(0, 0.7f, 0) },
-        Levels = [new(Target: 18) { Hunters = 0.1f }, new(Target: 22) { Hunters = 0.2f }, new(Target: 26) { Hunters = 0.3f }],
+        Tiles = new(nameof(Jungle), Jungle.Day, Jungle.Plans)
+        {
+            Placed =
+            [
+                JungleBreakables.OrangeTree.Scattered(count: 3, room: 2.4f),
+                new(Prey.Chewed(BerryBush.Figure, bites: 3).Template, Count: 3, Radius: 1.8f),
+                new(new Template(JungleBreakables.LogStack.Build), Count: 1, Radius: 1.5f),
+            ],
+        },
+        Player = Players.Walking(Dino.Figure, speed: 5.3f) with { Outfit = static dino => dino.canBreakTrees = true },
+        Food = [Prey.Lying(Fruit.Apple), Prey.Lying(Fruit.Plum)],
+        Hunter = Hunters.Prowling(Raptor.Figure, speed: 4.2f),
+        Spawns = Spawns.Scattered with { Density = 0.95f },
+        Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },
+        Finale = new(Finales.Rebirth("LeafFall", BillboardShape.Disc, Color.Hex(0xB8EC3C), Color.Hex(0x40C878), Color.Hex(0xFF9A1A)))
+        {
+            Focus = new(0, 0.7f, 0),
+        },
+        Extras = [Variants.Sizes(0.9f, 1.15f)],
+        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 27) { Hunters = 0.2f }, new(Target: 30) { Hunters = 0.3f }],
     };
 }

@@ -1,5 +1,9 @@
+using FinToFur.Content.Art.Effects;
 using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Stages.Recipes.Habits;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Creatures.Markers;
+using FinToFur.Game.Creatures.Reactions;
 
 namespace FinToFur.Content.Stages.Recipes;
 
@@ -22,4 +26,24 @@ public static class Prey
 
     /// <summary>Fruit and the like, which waits where it lies.</summary>
     public static EnemyKind Lying(Figure figure) => new(figure, new Resting()) { Touch = OnTheGround };
+
+    /// <summary>A plant that stops the player and is eaten down for as long as he stands at it. It is worth as much as its bites.</summary>
+    public static EnemyKind Chewed(Figure figure, int bites) =>
+        new(figure, new Resting()) { Touch = (new(0, 0.4f, 0), 1), Health = bites, Worth = bites, Outfit = bush => Root(bush, figure) };
+
+    private static void Root(EnemyCreature bush, Figure figure)
+    {
+        // The stem has a body of its own, so that brushing it is no touch of the bush.
+        var stem = new SphereCollider { Radius = 0.55f, Center = new(0, 0.65f, 0) };
+        bush.SceneObject.Holding([new SceneObject("Stem") { new RigidBody { IsKinematic = true }, stem }.OnLayer(Layers.OBSTACLE)]);
+        bush.allColliders.Add(stem);
+        bush.Creature.creatureTypes.Add(bush.SceneObject.Add(new AnimatePlayerForDamageCreatureType()));
+        bush.baseEnemyCreatureComponents.Add(bush.SceneObject.Add(new ChewedEnemyCreatureComponent
+        {
+            model = bush.Creature.UICenterTransform,
+            crumbs = Bursts.Bite(figure.Tint, isUnderWater: false),
+            leastSize = 0.35f,
+            shrinkDuration = 0.12f,
+        }));
+    }
 }

@@ -1,0 +1,117 @@
+using FinToFur.Content.Art.World.Props;
+using FinToFur.Content.Stages.Recipes.Breakables;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.World.Breakables;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Game.Tests.World;
+
+public sealed class BreakableTests : IDisposable
+{
+    private readonly Headless game = Headless.AtStage(EvolutionState.Dino);
+    private int breaks;
+
+    public BreakableTests()
+    {
+        BreakingTreeConstroller.OnTreeBreaking += () => breaks++;
+        BreakingRockController.OnRockBreaking += () => breaks++;
+    }
+
+    private bool IsFree => game.Player.Creature.IsMoveAndRotateEnabled;
+
+    private Vector3 Ahead => game.Player.Transform.Position + Vector3.UnitZ * 2.1f;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_tree_that_was_placed_twice_breaks_once_and_gives_the_player_back()
+    {
+        var tree = PlantTree();
+        tree.Initialize(game.Player);
+
+        RunAheadUntil(() => !IsFree);
+        game.Bot.Release();
+        game.WaitUntil(() => IsFree, seconds: 1);
+        tree.ForceBreakTree();
+
+        Assert.Equal(1, breaks);
+        Assert.NotEmpty(tree.GetAllInChildren<BreakingTree>());
+        game.Run(1.5f);
+        Assert.Empty(tree.GetAllInChildren<BreakingTree>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_tree_that_is_recycled_or_destroyed_during_the_attack_frees_the_player(bool isRecycled)
+    {
+        var tree = PlantTree();
+        RunAheadUntil(() => !IsFree);
+        game.Bot.Release();
+
+        if (isRecycled)
+        {
+            tree.Initialize(game.Player);
+        }
+        else
+        {
+            tree.SceneObject.Destroy();
+        }
+
+        game.Run(0.5f);
+        Assert.True(IsFree);
+        Assert.Equal(0, breaks);
+    }
+
+    [Fact]
+    public void A_rock_falls_piece_by_piece_and_is_solid_again_when_it_is_placed_anew()
+    {
+        game.Player.canBreakStones = true;
+        var piece = new Shard(CommonProps.Pebbles(0), new(0.3f, 0.4f, -0.4f), new(0.4f));
+        var rock = new BreakableRock(CommonProps.Rock(0, 0), new(BillboardShape.Disc, Color.White), piece, piece with { At = -piece.At })
+            .ToTemplate().Prototype.Instantiate(Ahead, Quaternion.Identity);
+        rock.Initialize(game.Player);
+
+        RunAheadUntil(() => breaks == 2);
+        game.Bot.Release();
+        game.WaitUntil(() => rock.GetAllInChildren<BreakingRock>().Count == 0, seconds: 2);
+        Assert.False(rock.disableOnDestroyCollider[0].IsEnabled);
+
+        game.Player.canBreakStones = false;
+        rock.Transform.Position = Ahead;
+        rock.Initialize(game.Player);
+        game.Bot.Steer(Vector2.UnitY);
+        game.Run(0.6f);
+
+        Assert.True(rock.IsWhole);
+        Assert.True(rock.disableOnDestroyCollider[0].IsRunning);
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(50, 0)]
+    public void A_wall_bursts_only_when_it_is_hit_hard_enough(float toughness, int bursts)
+    {
+        var wall = new Template<BreakingObstacle>((JungleBreakables.LogStack with { Toughness = toughness }).Build)
+            .Prototype.Instantiate(Ahead, Quaternion.Identity);
+        wall.OnBreak += _ => breaks++;
+
+        game.Bot.Steer(Vector2.UnitY);
+        game.Run(0.5f);
+
+        Assert.Equal(bursts, breaks);
+    }
+
+    private BreakingTreeConstroller PlantTree()
+    {
+        var tree = JungleBreakables.OrangeTree.ToTemplate().Prototype.Instantiate(Ahead, Quaternion.Identity);
+        tree.Initialize(game.Player);
+        return tree;
+    }
+
+    private void RunAheadUntil(Func<bool> condition)
+    {
+        game.Bot.Steer(Vector2.UnitY);
+        game.WaitUntil(condition, seconds: 2);
+    }
+}
