@@ -21,7 +21,7 @@ internal static class DinoStage
             ],
         },
         Player = Players.Walking(Dino.Figure, speed: 5.3f) with { Outfit = static dino => dino.canBreakTrees = true },
-        Food = [Prey.Lying(Fruit.Apple), Prey.Lying(Fruit.Plum)],
+        Food = [Prey.Lying(Fruit.Apple) with { Scale = 0.88f }, Prey.Lying(Fruit.Plum) with { Scale = 0.88f }],
         Hunter = Hunters.Prowling(Raptor.Figure, speed: 4.2f),
         Spawns = Spawns.Scattered with { Density = 0.95f },
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },

@@ -2,6 +2,7 @@ using FinToFur.Content.Art.World.Props;
 using FinToFur.Content.Stages.Recipes.Breakables;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.World.Breakables;
+using FinToFur.Game.World.Spawning;
 using FinToFur.Playtest.Games;
 
 namespace FinToFur.Game.Tests.World;
@@ -40,6 +41,20 @@ public sealed class BreakableTests : IDisposable
         Assert.Empty(tree.GetAllInChildren<BreakingTree>());
     }
 
+    [Fact]
+    public void Dropped_fruit_goes_with_its_level()
+    {
+        var before = EnemySpawner.Instance.AllCreaturesOnScene.Values.ToList();
+        PlantTree().ForceBreakTree();
+        var dropped = EnemySpawner.Instance.AllCreaturesOnScene.Values.Except(before).ToList();
+
+        var level = game.Level;
+        game.Bot.PlayUntil(() => !level.Exists(), seconds: 150);
+
+        Assert.Equal(JungleBreakables.OrangeTree.FoodCount, dropped.Count);
+        Assert.DoesNotContain(dropped, fruit => fruit.Exists());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -68,7 +83,8 @@ public sealed class BreakableTests : IDisposable
     {
         game.Player.canBreakStones = true;
         var piece = new Shard(CommonProps.Pebbles(0), new(0.3f, 0.4f, -0.4f), new(0.4f));
-        var rock = new BreakableRock(CommonProps.Rock(0, 0), new(BillboardShape.Disc, Color.White), piece, piece with { At = -piece.At })
+        var other = piece with { At = new(-0.3f, 0.4f, 0.4f) };
+        var rock = new BreakableRock(CommonProps.Rock(0, 0), new(BillboardShape.Disc, Color.White), piece, other)
             .ToTemplate().Prototype.Instantiate(Ahead, Quaternion.Identity);
         rock.Initialize(game.Player);
 

@@ -1,3 +1,4 @@
+using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Spawning;
 
@@ -35,5 +36,8 @@ public sealed class SpawnFoodOnDeathEnemyCreatureComponent : BaseEnemyCreatureCo
         Tweens.Wait(noCollisionDuration, () => food.IsCollisionLocked = false).WithId(this);
         EnemySpawner.Instance.RegisterExtraEnemy(food);
         food.Creature.Rigidbody?.AddExplosionForce(explosionForce, center, explosionRadius);
+
+        // No area or pool owns it, so it would lie about in every later level.
+        food.Transform.SetParent(LevelManager.Instance.CurrentLevel?.Transform);
     }
 }

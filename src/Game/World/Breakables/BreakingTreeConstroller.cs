@@ -1,7 +1,7 @@
-using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Ranges;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Creatures.Reactions;
+using FinToFur.Game.World.GroundControllers;
 using FinToFur.Game.World.Terrain;
 
 namespace FinToFur.Game.World.Breakables;
@@ -29,16 +29,16 @@ public sealed class BreakingTreeConstroller : BreakableController
     internal PhysicsObject? physicsObject;
 
     private readonly object delayTreeBreakingAnimationId = new();
+    private readonly PlayerHold hold;
     private BreakingTree? brokenTree;
     private bool isTreeBreaking;
-    private bool isHoldingPlayer;
+
+    public BreakingTreeConstroller() => hold = new(this);
 
     public static event Action? OnTreeBreaking;
 
     /// <summary>It stands, and this player can break it.</summary>
     public bool IsBreakable => !isTreeBreaking;
-
-    private static bool IsLevelWon => LevelManager.IsInstanceExist && LevelManager.Instance.CurrentLevel is { IsCompleted: true };
 
     public override void Initialize(Player player)
     {
@@ -93,7 +93,7 @@ public sealed class BreakingTreeConstroller : BreakableController
     {
         Tweens.Kill(this);
         Tweens.Kill(delayTreeBreakingAnimationId);
-        FreePlayer();
+        hold.Free();
         RemoveParts();
     }
 
@@ -107,7 +107,7 @@ public sealed class BreakingTreeConstroller : BreakableController
         StopListening();
 
         // A player whom something else holds is not this tree's to let go.
-        if (isBreakingWithPlayerAnimation && CurrentPlayer is { Creature.IsMoveAndRotateEnabled: true } player)
+        if (isBreakingWithPlayerAnimation && CurrentPlayer is { } player && PlayerHold.CanTake(player))
         {
             Attack(player);
         }
@@ -119,25 +119,13 @@ public sealed class BreakingTreeConstroller : BreakableController
 
     private void Attack(Player player)
     {
-        isHoldingPlayer = true;
-        player.ChangeMovementState(false);
+        hold.Take(player);
         player.SetTriggerHash(AttackTreeId);
         Tweens.Delay(delayToBreaking, () =>
         {
             ForceBreakTree();
-            FreePlayer();
+            hold.Free();
         }).WithId(delayTreeBreakingAnimationId);
-    }
-
-    /// <summary>One who has died or won meanwhile stays as still as that left him.</summary>
-    private void FreePlayer()
-    {
-        if (isHoldingPlayer && CurrentPlayer.Exists() && CurrentPlayer.Creature.Health > 0 && !IsLevelWon)
-        {
-            CurrentPlayer.ChangeMovementState(true);
-        }
-
-        isHoldingPlayer = false;
     }
 
     private void RemoveParts()
