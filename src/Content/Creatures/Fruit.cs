@@ -13,7 +13,7 @@ public static class Fruit
     public static readonly Figure Plum = Kind(nameof(Plum), 0x9838F0, 0xC880FF);
 
     private static Figure Kind(string name, int color, int top) =>
-        new(name, StillGait.Ripe, () => Describe(color, top), Detail.NEAR) { Tint = Color.Hex(color) };
+        new(name, StillGait.Ripe, () => Describe(color, top)) { Tint = Color.Hex(color) };
 
     private static Sculpt Describe(int color, int top) => new Sculpt()
         .Bead(color, (0, .42, 0), (.46, .42, .46), .85).Above(top, .75, .4)
