@@ -13,5 +13,6 @@ public static class Cast
         Dino.Figure, Raptor.Figure, BerryBush.Figure, Fruit.Orange, Fruit.Apple, Fruit.Plum,
         Squirrel.Figure, Fox.Figure, Forage.Acorn, Forage.BlueCap, Forage.PinkCap,
         Monkey.Figure, Leopard.Figure, PalmFruit.Banana, PalmFruit.Bunch, PalmFruit.Coconut,
+        Rex.Hero, Rex.Rival, Grazers.Triceratops, Grazers.Clubtail,
     ];
 }

@@ -14,6 +14,7 @@ internal static class Campaign
         DinoStage.Stage,
         SquirrelStage.Stage,
         MonkeyStage.Stage,
+        DinoPredatorStage.Stage,
     ];
 
     /// <summary>The three ways through the stages in branch mode. A stage that is not in <see cref="Stages"/> is passed over.</summary>

@@ -8,7 +8,6 @@ using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Creatures.Markers;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Creatures.Ragdolls;
-using FinToFur.Game.Creatures.Reactions;
 using FinToFur.Game.Creatures.Visuals;
 using FinToFur.Game.Meta.Missions;
 using FinToFur.Game.Meta.Museum;
@@ -52,16 +51,12 @@ internal static class Excuses
         [typeof(PoolableObject)] = MADE_BY_RULES,
         [typeof(RoomSuperCreature)] = "It belongs in the museum, which is not built yet.",
         [typeof(ChangeConfigVersion)] = AWAITS_DEBUG_WINDOW,
-        [typeof(BreakingRock)] = AWAITS_STAGES,
-        [typeof(BreakingRockController)] = AWAITS_STAGES,
         [typeof(KeyBar)] = AWAITS_SIDE_GAMES,
         [typeof(RotateOverLifetime)] = AWAITS_STAGES,
         [typeof(UpdateAngleByPosition)] = AWAITS_STAGES,
         [typeof(LocalPositionFollower)] = AWAITS_STAGES,
-        [typeof(TemporaryObject)] = AWAITS_STAGES,
         [typeof(AimObjectComponent)] = AWAITS_STAGES,
         [typeof(BezieMovement)] = AWAITS_STAGES,
-        [typeof(CameraShaker)] = AWAITS_STAGES,
         [typeof(OnBonusLevelComponent)] = "Every bonus level goes on from the ground and the place of the level before it.",
         [typeof(BaseBonusBaseEndWindow)] = "The bonus level ends in the window with a multiplier.",
         [typeof(Announcer)] = AWAITS_WINDOWS,
@@ -84,24 +79,16 @@ internal static class Excuses
         [typeof(ActionObject)] = AWAITS_STAGES,
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
         [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",
+        [typeof(RagdollCopypaster)] = "An authoring aid; every ragdoll is made by one recipe.",
         [typeof(MeshCombiner)] = "Only its static merge is needed: props draw faster as instances.",
         [typeof(SplineManager)] = "Every path is laid by a recipe, and none while the game runs.",
         [typeof(AnimatablePlayer)] = AWAITS_STAGES,
         [typeof(AnimationColliderArea)] = AWAITS_STAGES,
-        [typeof(Bone)] = AWAITS_STAGES,
         [typeof(ChangeAnimationSpeed)] = AWAITS_STAGES,
         [typeof(ChangeAnimationWithDelay)] = AWAITS_STAGES,
-        [typeof(CreateVisualOnEnableComponent)] = AWAITS_STAGES,
-        [typeof(CreatureVisualContainer)] = AWAITS_STAGES,
         [typeof(EffectInArm)] = AWAITS_STAGES,
         [typeof(ObjectInArm)] = AWAITS_STAGES,
-        [typeof(Ragdoll)] = AWAITS_STAGES,
         [typeof(CollectInCollisionCreatureType)] = AWAITS_STAGES,
-        [typeof(CameraShakeOnDeathEnemyCreatureComponent)] = AWAITS_STAGES,
-        [typeof(GlowOnTakeDamageEnemyCreatureComponent)] = AWAITS_STAGES,
-        [typeof(JumpOnTakeDamageEnemyCreatureComponent)] = AWAITS_STAGES,
-        [typeof(SlowDownOnTakeDamageEnemyCreatureComponent)] = AWAITS_STAGES,
-        [typeof(SpawnSkeletonOnDeathEnemyCreatureComponent)] = AWAITS_STAGES,
         [typeof(UpdateAnimatorSpeedByPosition)] = AWAITS_STAGES,
         [typeof(BaseDebugWindow)] = AWAITS_DEBUG_WINDOW,
         [typeof(DebugWindow)] = AWAITS_DEBUG_WINDOW,

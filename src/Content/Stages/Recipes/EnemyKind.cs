@@ -37,6 +37,9 @@ public sealed record EnemyKind(Figure Figure, Habit Habit)
     /// <summary>If one bite kills it, it is drawn into the jaws first.</summary>
     public bool IsSwallowed { get; init; } = true;
 
+    /// <summary>It has no model of its own, and borrows one while it is in view.</summary>
+    public bool IsModelPooled { get; init; }
+
     /// <summary>What the pointer at the screen's edge shows; its portrait unless set.</summary>
     public Sprite? Icon { get; init; }
 

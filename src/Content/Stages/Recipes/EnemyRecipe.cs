@@ -42,7 +42,7 @@ internal static class EnemyRecipe
         bool isHunter = kind.Damage > 0;
         var (center, radius) = kind.Touch;
         var movement = kind.Habit.Movement;
-        var model = kind.Figure.Build(SpeedUnits.Of(movement)).Scaled(kind.Scale);
+        var model = (kind.IsModelPooled ? new("Model") : kind.Figure.Build(SpeedUnits.Of(movement))).Scaled(kind.Scale);
         var body = new Creature
         {
             // A hunter's touch is judged whatever the level's rule: it takes one bite, backs off, and spares the player for a while.
@@ -79,6 +79,11 @@ internal static class EnemyRecipe
         if (!kind.HasBlindSide)
         {
             enemy.sneakAttackAngle = ALL_ROUND;
+        }
+
+        if (kind.IsModelPooled)
+        {
+            PooledModels.Lend(kind.Figure, body, model);
         }
 
         kind.Habit.Teach(enemy, kind.Speed);

@@ -41,6 +41,7 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     internal EffectHandler? deathEffectPrefab;
     internal Lunge? lunge;
     internal float delayToDisable;
+    internal Transform? deathPlace;
     internal Vector3 effectOffset;
     internal float scaleMultiply = 1;
     internal Collider collider = null!;
@@ -170,6 +171,15 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     /// <summary>Its side of a touch that the stronger one wins.</summary>
     public void HandleDifficultInteraction(InteractionDamageBalance damageBalance, IPlayerDamageObject playerDamageObject) =>
         interactions.HandleDifficult(damageBalance, playerDamageObject);
+
+    /// <summary>Reports a touch of the player's that still lasts as if it had just begun.</summary>
+    public void RenewTouch()
+    {
+        if (IsActiveEnemy && IsTouchingPlayer && LevelManager.Instance.CurrentLevel is { } level)
+        {
+            EnemySpawner.Instance.Enemy_OnCollision(this, level.Player);
+        }
+    }
 
     public bool IsSneakAttack(Vector3 attackerPosition) =>
         Transform.Forward.AngleTo(attackerPosition - Transform.Position) > sneakAttackAngle;

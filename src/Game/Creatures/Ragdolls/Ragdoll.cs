@@ -4,8 +4,12 @@ namespace FinToFur.Game.Creatures.Ragdolls;
 public sealed class Ragdoll : Component
 {
     internal List<Bone> bones = [];
+    internal bool isEnableOnStart;
 
-    public bool IsRagdollEnabled { get; private set; } = true;
+    /// <summary>One of its bones has hit something solid.</summary>
+    public event Action? OnCollision;
+
+    public bool IsRagdollEnabled { get; private set; }
 
     public void EnableRagdoll() => Switch(true, static bone => bone.EnableRagdoll());
 
@@ -15,7 +19,29 @@ public sealed class Ragdoll : Component
 
     public void ResetBones() => bones.ForEach(static bone => bone.ResetBone());
 
-    protected override void Created() => DisableRagdoll();
+    public void MovePosition(Vector3 distance) => bones.ForEach(bone => bone.MovePosition(distance));
+
+    public void SaveStartBonePositions() => bones.ForEach(static bone => bone.SaveStartBonePositions());
+
+    public void FillAllBonesDebug() => bones = SceneObject.GetAllInChildren<Bone>();
+
+    protected override void Created()
+    {
+        // Starting from the opposite state makes the switch reach every bone, however the template left it.
+        IsRagdollEnabled = !isEnableOnStart;
+        if (isEnableOnStart)
+        {
+            EnableRagdoll();
+        }
+        else
+        {
+            DisableRagdoll();
+        }
+
+        bones.ForEach(bone => bone.OnCollision += Bone_OnCollision);
+    }
+
+    protected override void Destroyed() => bones.ForEach(bone => bone.OnCollision -= Bone_OnCollision);
 
     private void Switch(bool isEnabled, Action<Bone> switchBone)
     {
@@ -25,4 +51,6 @@ public sealed class Ragdoll : Component
             bones.ForEach(switchBone);
         }
     }
+
+    private void Bone_OnCollision() => OnCollision?.Invoke();
 }

@@ -28,12 +28,20 @@ public sealed class SpawnFoodOnDeathEnemyCreatureComponent : BaseEnemyCreatureCo
 
     protected override void Destroyed() => Tweens.Kill(this);
 
+    /// <summary>Food that came to rest in the player's jaws would otherwise never be eaten.</summary>
+    private static void Release(EnemyCreature food)
+    {
+        food.IsCollisionLocked = false;
+        food.RenewTouch();
+    }
+
     private void Drop(Vector3 position, Vector3 center)
     {
         var food = foodPrefab.Instantiate(position, Quaternion.Identity);
+        food.ToggleRenderers(true);
         food.IsPregenerated = true;
         food.IsCollisionLocked = true;
-        Tweens.Wait(noCollisionDuration, () => food.IsCollisionLocked = false).WithId(this);
+        Tweens.Wait(noCollisionDuration, () => Release(food)).WithId(this);
         EnemySpawner.Instance.RegisterExtraEnemy(food);
         food.Creature.Rigidbody?.AddExplosionForce(explosionForce, center, explosionRadius);
 

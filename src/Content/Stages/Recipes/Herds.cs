@@ -1,0 +1,121 @@
+using FinToFur.Content.Art.Figures;
+using FinToFur.Content.Creatures;
+using FinToFur.Game.Core.Cameras;
+using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Creatures.Ragdolls;
+using FinToFur.Game.Creatures.Reactions;
+using FinToFur.Game.Ui.Animations;
+using FinToFur.Game.World.Props;
+
+namespace FinToFur.Content.Stages.Recipes;
+
+/// <summary>Prey that takes several hits. It flashes, hops and slows, falls as a ragdoll, and leaves meat and a skeleton.</summary>
+public static class Herds
+{
+    private const float LYING_SECONDS = 1.15f;
+    private const float BETWEEN_BITES = 0.42f;
+    private const float BAR_SCALE = 0.0046f;
+
+    /// <summary>For the attack force of whoever hunts them: it tosses a ragdoll up and ahead.</summary>
+    public static readonly Vector3 Toss = new(0, 4.6f / Time.FIXED_DELTA_TIME, 4.5f / Time.FIXED_DELTA_TIME);
+
+    /// <summary>It lands any way round, and its low weight rolls it onto its ribs.</summary>
+    private static readonly Template<TemporaryObject> Skeleton = new(() => new SceneObject(nameof(Skeleton))
+    {
+        new MeshRenderer { Mesh = Carrion.Skeleton, SharedMaterial = Material.Creature },
+        new RigidBody { CenterOfMass = new(0, -0.34f, 0), Drag = 1.5f, AngularDrag = 4 },
+        new SphereCollider { Radius = 0.38f },
+        new ObjectScaleAnimation { hideUiAnimationInfo = new() { duration = 0.4f } }.As(out var shrinking),
+        new TemporaryObject { lifeDuration = 4, hideAnimation = shrinking },
+    }.OnLayer(Layers.RAGDOLL));
+
+    private static readonly EnemyKind Meat = Prey.Lying(Carrion.Meat) with { Scale = 0.85f, Outfit = Loosen };
+
+    public static EnemyKind Beast(Figure figure, float speed, int health, int meat) => Prey.Grazing(figure, speed) with
+    {
+        Health = health,
+        IsSwallowed = false,
+        Touch = (new(0, 0.5f, -0.1f), 0.75f),
+        Outfit = enemy =>
+        {
+            var skin = enemy.SceneObject.GetInChildren<SkinnedRenderer>()!;
+            ShowHealth(enemy.creature);
+            (enemy.isRagdollOnDie, enemy.delayBeforeHideAfterRagdoll) = (true, LYING_SECONDS);
+            enemy.ragdoll = skin.SceneObject.AddRagdoll();
+
+            // What it leaves comes out of the fallen body, wherever that has rolled.
+            var trunk = enemy.ragdoll.bones[0].SceneObject;
+            var carcass = new SceneObject("Carcass") { new Carcass { body = trunk.Transform, ragdoll = enemy.ragdoll }.As(out var place) };
+            enemy.SceneObject.Add(carcass);
+            enemy.deathPlace = place.Transform;
+            enemy.baseEnemyCreatureComponents.AddRange(Wounds(skin, speed).Select(enemy.SceneObject.Add));
+            enemy.baseEnemyCreatureComponents.AddRange(Leavings(carcass, meat).Select(carcass.Add));
+        },
+    };
+
+    private static void ShowHealth(Creature body)
+    {
+        body.hasHealthBar = body.isHealthBarConstant = true;
+        body.healthBarPrefab = HealthBars.Filled;
+        body.healthBarLocationOffset = new(new Vector3(0, 1.7f, 0.75f), Vector3.Zero, new Vector3(BAR_SCALE));
+    }
+
+    private static BaseEnemyCreatureComponent[] Wounds(SkinnedRenderer skin, float speed) =>
+    [
+        new GlowOnTakeDamageEnemyCreatureComponent
+        {
+            takeDamageGlowMaterialsInfo = [new() { renderer = skin }],
+            takeDamageDefaultGlowInfo = new()
+            {
+                takeDamageGlowAnimationInfo = new() { duration = 0.13f, curve = Curve.EaseOut },
+                targetRimValue = 0.4f,
+                targetColor = Color.White,
+                recycleCount = 1,
+            },
+        },
+        new JumpOnTakeDamageEnemyCreatureComponent
+        {
+            jumpTransform = skin.Transform,
+            jumpForce = new(0, 0.8f, 0.6f),
+            jumpAnimationInfo = new() { duration = 0.16f, curve = Curve.EaseOut },
+        },
+        new SlowDownOnTakeDamageEnemyCreatureComponent
+        {
+            slowDownValue = speed * 0.12f,
+            maxSlowDownRate = speed * 0.3f,
+            recoveryAnimationInfo = new() { delay = 1, duration = 2 },
+        },
+        new BittenAgainEnemyCreatureComponent { interval = BETWEEN_BITES },
+    ];
+
+    private static BaseEnemyCreatureComponent[] Leavings(SceneObject carcass, int meat) =>
+    [
+        new SpawnFoodOnDeathEnemyCreatureComponent
+        {
+            foodPrefab = Meat.Template,
+            amountOfFood = meat,
+            foodCircleRadius = 0.6f,
+            explosionForce = 7 / Time.FIXED_DELTA_TIME,
+            noCollisionDuration = 0.25f,
+        },
+        new SpawnSkeletonOnDeathEnemyCreatureComponent { skeletonPrefabs = [Skeleton.Prototype.SceneObject], skeletonOffset = new(0, 0.8f, 0) },
+        new CameraShakeOnDeathEnemyCreatureComponent
+        {
+            shaker = carcass.Add(new CameraShaker
+            {
+                isCheckingVelocity = false,
+                overrideInfo = new() { shakeForce = new(0.25f), shakeDuration = 0.18f },
+            }),
+        },
+    ];
+
+    /// <summary>Lets it slide a little way when it is thrown out.</summary>
+    private static void Loosen(EnemyCreature meat)
+    {
+        var body = meat.creature.rigidbody;
+        meat.creature.movementType = MovementType.None;
+        (body.IsKinematic, body.Drag) = (false, 6);
+        body.Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation;
+    }
+}
