@@ -14,16 +14,16 @@ internal static class DinoPredatorStage
         Tiles = new(nameof(VolcanicPlain), VolcanicPlain.Day, VolcanicPlain.Plans) { Placed = [Boulders.Pumice.Scattered(count: 3)] },
         Player = Players.Walking(Rex.Hero, speed: 5.5f) with
         {
-            Scale = 1.3f,
+            Scale = 1.15f,
             Outfit = player => (player.Creature.canBreakStones, player.Creature.atackForce) = (true, Herds.Toss),
         },
         Food =
         [
-            Herds.Beast(Grazers.Triceratops, speed: 3.8f, health: 3, meat: 2) with { Scale = 0.9f },
+            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 2, meat: 2) with { Scale = 1.1f },
             Prey.Lying(Grazers.Egg) with { IsModelPooled = true },
-            Herds.Beast(Grazers.Clubtail, speed: 3.2f, health: 5, meat: 4) with { Scale = 1.15f },
+            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 4, meat: 4) with { Scale = 1.35f },
         ],
-        Hunter = Hunters.Prowling(Rex.Rival, speed: 4.2f) with { Scale = 1.9f },
+        Hunter = Hunters.Prowling(Rex.Rival, speed: 3.9f) with { Scale = 1.7f },
         Spawns = Spawns.Scattered with { Density = 0.8f },
         Finale = new(Finales.Rebirth("Eruption", BillboardShape.Spark, Color.Hex(0xFF5A1A), Color.Hex(0xFF9A1E), Color.Hex(0xFFE85A)))
         {

@@ -13,12 +13,12 @@ namespace FinToFur.Content.Stages.Recipes;
 /// <summary>Prey that takes several hits. It flashes, hops and slows, falls as a ragdoll, and leaves meat and a skeleton.</summary>
 public static class Herds
 {
-    private const float LYING_SECONDS = 1.15f;
-    private const float BETWEEN_BITES = 0.42f;
-    private const float BAR_SCALE = 0.0046f;
+    private const float LYING_SECONDS = 1;
+    private const float BETWEEN_BITES = 0.34f;
+    private const float BAR_SCALE = 0.0058f;
 
     /// <summary>For the attack force of whoever hunts them: it tosses a ragdoll up and ahead.</summary>
-    public static readonly Vector3 Toss = new(0, 4.6f / Time.FIXED_DELTA_TIME, 4.5f / Time.FIXED_DELTA_TIME);
+    public static readonly Vector3 Toss = new(0, 5 / Time.FIXED_DELTA_TIME, 8 / Time.FIXED_DELTA_TIME);
 
     /// <summary>It lands any way round, and its low weight rolls it onto its ribs.</summary>
     private static readonly Template<TemporaryObject> Skeleton = new(() => new SceneObject(nameof(Skeleton))
@@ -30,7 +30,7 @@ public static class Herds
         new TemporaryObject { lifeDuration = 4, hideAnimation = shrinking },
     }.OnLayer(Layers.RAGDOLL));
 
-    private static readonly EnemyKind Meat = Prey.Lying(Carrion.Meat) with { Scale = 0.85f, Outfit = Loosen };
+    private static readonly EnemyKind Meat = Prey.Lying(Carrion.Meat) with { Scale = 1.05f, Outfit = Loosen };
 
     public static EnemyKind Beast(Figure figure, float speed, int health, int meat) => Prey.Grazing(figure, speed) with
     {
@@ -58,7 +58,7 @@ public static class Herds
     {
         body.hasHealthBar = body.isHealthBarConstant = true;
         body.healthBarPrefab = HealthBars.Filled;
-        body.healthBarLocationOffset = new(new Vector3(0, 1.7f, 0.75f), Vector3.Zero, new Vector3(BAR_SCALE));
+        body.healthBarLocationOffset = new(new Vector3(0, 2, 0.9f), Vector3.Zero, new Vector3(BAR_SCALE));
     }
 
     private static BaseEnemyCreatureComponent[] Wounds(SkinnedRenderer skin, float speed) =>
@@ -77,7 +77,7 @@ public static class Herds
         new JumpOnTakeDamageEnemyCreatureComponent
         {
             jumpTransform = skin.Transform,
-            jumpForce = new(0, 0.8f, 0.6f),
+            jumpForce = new(0, 0.8f, 0.9f),
             jumpAnimationInfo = new() { duration = 0.16f, curve = Curve.EaseOut },
         },
         new SlowDownOnTakeDamageEnemyCreatureComponent
@@ -110,11 +110,12 @@ public static class Herds
         },
     ];
 
-    /// <summary>Lets it slide a little way when it is thrown out.</summary>
+    /// <summary>Lets it slide a little way when it is thrown out, but not into a rock.</summary>
     private static void Loosen(EnemyCreature meat)
     {
         var body = meat.creature.rigidbody;
         meat.creature.movementType = MovementType.None;
+        meat.SceneObject.Add(new SceneObject("Hull") { new SphereCollider { Radius = 0.45f } }.At(0, 0.6f, 0).OnLayer(Layers.RAGDOLL));
         (body.IsKinematic, body.Drag) = (false, 6);
         body.Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation;
     }

@@ -28,8 +28,7 @@ public static class VolcanoProps
 
     public static Prop Columns { get; } = new(nameof(Columns), new Sculpt()
         .OneSide(s => s.Stone(BASALT, (0, 0, 0), (.48, 1.5, .48)).Above(ASH, 1.2, .3))
-        .Around(5, (s, i) => s.Stone(BASALT, (0, 0, .62), (.38, .55 + .14 * i, .38), seed: i).Above(ASH, .45 + .12 * i, .2))
-        .With(s => Melt(s, y: .01, radius: 1.12)), footprint: 1.1f)
+        .Around(5, (s, i) => s.Stone(BASALT, (0, 0, .62), (.38, .55 + .14 * i, .38), seed: i).Above(ASH, .45 + .12 * i, .2)), footprint: 1.1f)
     { IsSolid = true };
 
     public static Prop Ribs { get; } = new(nameof(Ribs), new Sculpt()
