@@ -15,7 +15,7 @@ internal static class DinoPredatorStage
         Player = Players.Walking(Rex.Hero, speed: 5.5f) with
         {
             Scale = 1.15f,
-            Outfit = player => (player.Creature.canBreakStones, player.Creature.atackForce) = (true, Herds.Toss),
+            Outfit = player => (player.canBreakStones, player.Creature.atackForce) = (true, Herds.Toss),
         },
         Food =
         [

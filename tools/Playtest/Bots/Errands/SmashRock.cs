@@ -7,6 +7,7 @@ namespace FinToFur.Playtest.Bots.Errands;
 internal sealed class SmashRock : Errand
 {
     private const float HEADLONG_WITHIN = 3.5f;
+    private const float DETOUR = 5;
 
     private BreakingRockController? rock;
 
@@ -22,7 +23,9 @@ internal sealed class SmashRock : Errand
     protected override Goal? Propose(Player player, Sight sight)
     {
         var here = player.Transform.Position;
-        rock = player.Creature.CanBreakStones ? Sight.Nearest<BreakingRockController>(here).FirstOrDefault(other => other.IsWhole) : null;
+        rock = player.CanBreakStones ? Sight.Nearest<BreakingRockController>(here).FirstOrDefault(IsHandy) : null;
         return rock == null ? null : new(rock.Transform.Position, (rock.Transform.Position - here).Flat().Length() < HEADLONG_WITHIN);
+
+        bool IsHandy(BreakingRockController other) => other.IsWhole && Vector3.Distance(other.Transform.Position, here) < DETOUR;
     }
 }
