@@ -15,7 +15,8 @@ public static class Carrion
     /// <summary>Centred on the origin, ribs down.</summary>
     public static Mesh Skeleton => field ??= new Sculpt { IsAfloat = true }
         .Tube(IVORY, [.07, .08, .03], [(0, .02, .5), (0, .16, -.1), (0, -.26, -1)])
-        .Repeat(3, (s, i) => s.Tube(IVORY, [.06, .06, .04], [(0, .12, .2 - .25 * i), (.34 - .04 * i, 0, .2 - .25 * i), (.36, -.34, .2 - .25 * i)]))
+        .Repeat(3, (s, i) => s.Tube(IVORY, [.06, .06, .04], path:
+            [(0, .12, .2 - .25 * i), (.34 - .04 * i, 0, .2 - .25 * i), (.36, -.34, .2 - .25 * i)]))
         .Bead(IVORY, (0, -.08, .66), (.27, .24, .26)).Bead(IVORY, (0, -.18, .9), (.17, .13, .18)).Bead(INK, (.13, .07, .77), .075)
         .ToMesh(Detail.FAR);
 

@@ -99,7 +99,11 @@ public static class Herds
             explosionForce = 7 / Time.FIXED_DELTA_TIME,
             noCollisionDuration = 0.25f,
         },
-        new SpawnSkeletonOnDeathEnemyCreatureComponent { skeletonPrefabs = [Skeleton.Prototype.SceneObject], skeletonOffset = new(0, 0.8f, 0) },
+        new SpawnSkeletonOnDeathEnemyCreatureComponent
+        {
+            skeletonPrefabs = [Skeleton.Prototype.SceneObject],
+            skeletonOffset = new(0, 0.8f, 0),
+        },
         new CameraShakeOnDeathEnemyCreatureComponent
         {
             shaker = carcass.Add(new CameraShaker

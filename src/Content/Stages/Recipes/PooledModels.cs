@@ -21,6 +21,7 @@ internal static class PooledModels
     private static SceneObject Build((Figure Figure, float SpeedUnit) key)
     {
         var model = key.Figure.Build(key.SpeedUnit);
-        return model.With(new CreatureVisualContainer { animator = model.Get<Animator>(), renderers = model.GetAllInChildren<MeshRenderer>() });
+        var renderers = model.GetAllInChildren<MeshRenderer>();
+        return model.With(new CreatureVisualContainer { animator = model.Get<Animator>(), renderers = renderers });
     }
 }

@@ -1,3 +1,4 @@
+using FinToFur.Content;
 using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
@@ -15,7 +16,8 @@ public sealed class RagdollTests
     public void Every_figure_falls_in_one_piece_with_its_skin_and_is_put_together_again()
     {
         using var arena = new Arena();
-        arena.Pave();
+        new Template<BoxCollider>(() => new SceneObject("Floor") { new BoxCollider { Size = new(60, 2, 60) } }.OnLayer(Layers.GROUND))
+            .Prototype.Instantiate(arena.Origin - Vector3.UnitY, Quaternion.Identity);
         foreach (var figure in Cast.All)
         {
             var ragdoll = new Template<Ragdoll>(() => figure.Build().AddRagdoll().SceneObject).Prototype

@@ -23,7 +23,8 @@ public static class VolcanoProps
     public static Prop LavaPool { get; } = new(nameof(LavaPool), new Sculpt()
         .With(s => Melt(s, y: .04, radius: 1.2))
         .Around(3, (s, i) => s.Bead(WHITE_HOT, (0, .1, .62 + .1 * i), .08 + .03 * i, Gloss.UNLIT))
-        .Around(13, (s, i) => s.Stone(BASALT, (0, 0, 1.2), (.33, .24 + .07 * (i % 3), .22), seed: i).Above(ASH, .26, .1)), footprint: 1.35f)
+        .Around(13, (s, i) => s.Stone(BASALT, (0, 0, 1.2), (.33, .24 + .07 * (i % 3), .22), seed: i).Above(ASH, .26, .1)),
+        footprint: 1.35f)
     { IsSolid = true };
 
     public static Prop Columns { get; } = new(nameof(Columns), new Sculpt()
