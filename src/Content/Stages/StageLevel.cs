@@ -1,4 +1,5 @@
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Deliveries;
 
 namespace FinToFur.Content.Stages;
 
@@ -12,6 +13,9 @@ internal sealed record StageLevel(int Target)
 
     /// <summary>Gives the stage as this level has it: <c>stage => stage with { Food = [...] }</c>.</summary>
     public Func<Stage, Stage> Twist { get; init; } = stage => stage;
+
+    /// <summary>The work site that is its aim, if it has one.</summary>
+    public Delivery? Delivery { get; init; }
 
     /// <summary>Applied after the stage's own extras.</summary>
     public IReadOnlyList<LevelExtra> Extras { get; init; } = [];

@@ -1,5 +1,6 @@
 using FinToFur.Content.Stages;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Deliveries;
 using FinToFur.Game.Core.Levels;
 
 namespace FinToFur.Content.Texts;
@@ -26,8 +27,12 @@ internal static class EnglishTexts
         ["second_ending"] = "Second ending",
         ["third_ending"] = "Third ending",
         ["ending_postfix"] = "Ending {0}",
-    }.Concat(StageNames).Concat(Campaign.Stages.SelectMany(GoldenMissions.TextsOf)).ToDictionary());
+    }.Concat(StageNames).Concat(AimCalls).Concat(Campaign.Stages.SelectMany(GoldenMissions.TextsOf)).ToDictionary());
 
     private static IEnumerable<KeyValuePair<string, string>> StageNames =>
         Campaign.Stages.Select(stage => KeyValuePair.Create(stage.NameKey, stage.Name));
+
+    private static IEnumerable<KeyValuePair<string, string>> AimCalls => Campaign.Stages
+        .SelectMany(stage => stage.Levels.Select(level => level.Delivery).OfType<Delivery>())
+        .Select(delivery => KeyValuePair.Create(delivery.TextKey, delivery.Call));
 }

@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Meta.Branches;
 using FinToFur.Game.Meta.Evolving;
 using FinToFur.Game.Meta.Replays;
@@ -18,7 +19,8 @@ internal static class WindowHabits
         .Reverse()
         .SelectMany(window => Choices(window, watchesVideos && BrondelController.IsRewardedAvailable(""))
             .Select(choice => choice?.Button)
-            .Concat(Tiles(window)))
+            .Concat(Tiles(window))
+            .Append(window.GetInChildren<ObjectAimPopup>()?.okButton))
         .Select(Reach)
         .FirstOrDefault(point => point != null);
 

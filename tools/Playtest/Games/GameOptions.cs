@@ -19,6 +19,9 @@ internal sealed record GameOptions
     /// <summary>Writes more into the save, before the game first reads it.</summary>
     public Action? PrepareSave { get; init; }
 
+    /// <summary>A level that opens with the popup of its aim is handed over with that unanswered.</summary>
+    public bool LeavesAimPopup { get; init; }
+
     public bool IsDebug { get; init; }
 
     /// <summary>Loads no scene: the content and the SDK are there, and the caller spawns what it wants.</summary>

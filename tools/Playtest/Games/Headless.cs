@@ -4,6 +4,7 @@ using System.Runtime.CompilerServices;
 using FinToFur.Content;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Bots;
@@ -59,6 +60,8 @@ internal sealed class Headless : IDisposable
     public Player Player => Level.Player;
 
     public bool CanSteer => HasLevel && Level is { IsSteerable: true, IsCompleted: false } && Thumb.CanReachJoystick;
+
+    public ObjectAimPopup? AimPopup => HasLevel ? WindowManager.Instance.Canvas.GetInChildren<ObjectAimPopup>() : null;
 
     /// <summary>A game in which this level of the list waits for its first input.</summary>
     public static Headless AtLevel(int number, GameOptions? options = null) => At(SavePoint.OfLevel(number), options);
@@ -157,7 +160,12 @@ internal sealed class Headless : IDisposable
         var game = new Headless((options ?? new()) with { StartAt = place });
         try
         {
-            game.WaitUntil(() => game.CanSteer);
+            game.WaitUntil(() => game.CanSteer || game.AimPopup != null);
+            if (game.AimPopup != null && !game.options.LeavesAimPopup)
+            {
+                game.Bot.PlayUntil(() => game.AimPopup == null);
+            }
+
             return game;
         }
         catch (PlaytestException)

@@ -1,3 +1,4 @@
+using FinToFur.Content.Stages.Recipes.Deliveries;
 using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Meta.Missions;
@@ -16,6 +17,8 @@ internal static class LevelChunks
 
     private static SceneObject Build(string name, Stage stage, StageLevel level)
     {
+        var delivery = level.Delivery;
+        stage = delivery?.Laden(stage) ?? stage;
         var sky = Atmosphere.Of(stage.Tiles.Biome);
         var spawns = stage.Spawns with { Hunters = level.Hunters };
         var chunk = new CreatureChunk
@@ -32,9 +35,11 @@ internal static class LevelChunks
             // A replay may follow the stage's own last level, whose ground has the other look.
             isNeedResetChunksAroundPlayer = ReferenceEquals(level, stage.Levels[0]),
         };
-        var root = new SceneObject(name) { chunk, stage.Tiles.BuildTerrain(), stage.Contacts.Build() }
+        var terrain = stage.Tiles.BuildTerrain(delivery?.Plan(), delivery?.Cell ?? default);
+        var root = new SceneObject(name) { chunk, terrain, stage.Contacts.Build() }
             .With(ReplayLook.Of(stage))
             .With(stage.Finale.Components());
+        delivery?.SetAim(chunk);
         foreach (var extra in stage.Extras.Concat(level.Extras).Prepend(Variants.MixedFood(stage.Food.Skip(1))))
         {
             extra(chunk);

@@ -40,8 +40,10 @@ public sealed record TileSet(string Name, Biome Biome, IReadOnlyList<TilePlan> P
             catalog.Add(PathOf(plan), recipe.Template).Add(ReplayPathOf(plan), recipe.ReplayTemplate);
         }
 
-        return Presets.Aggregate(catalog, (all, plan) => all.Add(PathOf(plan), new TileRecipe(this, plan).Template));
+        return Presets.Aggregate(catalog, AddPreset);
     }
+
+    public Catalog AddPreset(Catalog catalog, TilePlan plan) => catalog.Add(PathOf(plan), new TileRecipe(this, plan).Template);
 
     /// <summary>A level's terrain, with one of the <see cref="Presets"/> so many cells from where the player starts, if asked.</summary>
     public TerrainGenerationComponent BuildTerrain(TilePlan? preset = null, Vector2Int cell = default) => new()

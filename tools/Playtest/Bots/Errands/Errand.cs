@@ -5,8 +5,6 @@ namespace FinToFur.Playtest.Bots.Errands;
 /// <summary>Something that the bot does besides eating, when it sees the chance. Every subclass is found by the pilot.</summary>
 internal abstract class Errand
 {
-    private const float PATIENCE = 9;
-
     private float restsUntil;
     private float? beganAt;
 
@@ -16,12 +14,15 @@ internal abstract class Errand
     /// <summary>How long the bot goes back to eating after it has done this, or has given up.</summary>
     protected virtual float RestSeconds => 6;
 
+    /// <summary>How many seconds it tries before it gives up.</summary>
+    protected virtual float Patience => 9;
+
     /// <summary>Where to steer for this errand now, if anywhere.</summary>
     public Goal? Consider(Player player, Sight sight)
     {
         var goal = Time.Now < restsUntil ? null : Propose(player, sight);
         beganAt = goal == null ? null : beganAt ?? Time.Now;
-        if (Time.Now - beganAt > PATIENCE)
+        if (Time.Now - beganAt > Patience)
         {
             Rest();
         }

@@ -1,0 +1,46 @@
+using FinToFur.Game.Core.Cameras;
+using FinToFur.Game.Core.Timing;
+using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.World.Looks;
+
+namespace FinToFur.Game.World.WorkSites;
+
+/// <summary>Takes the farmer's bag, and sets its sails turning while the camera stands back to show it whole.</summary>
+public sealed class MillController : WorkSite
+{
+    /// <summary>The event that the starting clip sends when the sails are up to speed.</summary>
+    public const int STARTED_EVENT = 0;
+
+    internal ClipPlayer animation = null!;
+    internal string startAnimationTriggerName = null!;
+    internal string idleAnimationTriggerName = null!;
+    internal AnimationEventSender animationEventSender = null!;
+
+    protected override void MoveCamera(CameraController camera, Vector3 offset, Player player)
+    {
+        camera.IsFollowing = false;
+        cameraAnimationInfo.Setup(camera.Transform.TweenPosition(player.Transform.Position + offset, cameraAnimationInfo.duration), this);
+    }
+
+    protected override void Welcome(Player player)
+    {
+        HideShowVisualViaOcclusionField.CanHideOcclusion = false;
+        ListenTo(animationEventSender);
+    }
+
+    protected override void Deliver(Player player) => animation.Play(startAnimationTriggerName);
+
+    protected override void AnimationEventSender_OnEvent(int index)
+    {
+        if (index == STARTED_EVENT)
+        {
+            animation.Play(idleAnimationTriggerName);
+        }
+    }
+
+    protected override void Destroyed()
+    {
+        base.Destroyed();
+        HideShowVisualViaOcclusionField.CanHideOcclusion |= IsTriggered;
+    }
+}

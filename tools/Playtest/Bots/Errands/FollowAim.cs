@@ -1,0 +1,44 @@
+using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Game.World.WorkSites;
+
+namespace FinToFur.Playtest.Bots.Errands;
+
+/// <summary>Goes where the arrow of the aim's pointer points, and up to a work site once that is on the screen.</summary>
+internal sealed class FollowAim : Errand
+{
+    /// <summary>So far that any other errand in sight comes first.</summary>
+    private const float STRIDE = 30;
+
+    private WorkSite? site;
+
+    protected override float Patience => float.PositiveInfinity;
+
+    public override void Watch(Player player)
+    {
+        if (site.Exists() && site.IsTriggered)
+        {
+            site = null;
+            Achieve("delivered");
+        }
+    }
+
+    protected override Goal? Propose(Player player, Sight sight)
+    {
+        var from = player.Transform.Position;
+        site = Sight.Nearest<WorkSite>(from).FirstOrDefault(seen => !seen.IsTriggered);
+        if (site != null)
+        {
+            return new(site.Transform.Position);
+        }
+
+        if (WindowManager.Instance.ActiveWindows.OfType<GameWindow>().FirstOrDefault()?.aimPointer is not { IsRunning: true } pointer)
+        {
+            return null;
+        }
+
+        var arrow = pointer.arrowTransform.LocalRotation.Rotate(Vector3.UnitY);
+        return new(from + arrow.Xy().OnGround() * STRIDE);
+    }
+}
