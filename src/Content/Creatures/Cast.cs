@@ -1,4 +1,5 @@
 using FinToFur.Content.Art.Figures;
+using FinToFur.Content.Creatures.People;
 
 namespace FinToFur.Content.Creatures;
 
@@ -14,5 +15,6 @@ public static class Cast
         Squirrel.Figure, Fox.Figure, Forage.Acorn, Forage.BlueCap, Forage.PinkCap,
         Monkey.Figure, Leopard.Figure, PalmFruit.Banana, PalmFruit.Bunch, PalmFruit.Coconut,
         Rex.Hero, Rex.Rival, Grazers.Triceratops, Grazers.Clubtail,
+        Caveman.Figure, CaveBear.Figure, Boar.Figure, Berries.Blue, Berries.Pink,
     ];
 }

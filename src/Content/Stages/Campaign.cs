@@ -15,6 +15,7 @@ internal static class Campaign
         SquirrelStage.Stage,
         MonkeyStage.Stage,
         DinoPredatorStage.Stage,
+        NeanderthalStage.Stage,
     ];
 
     /// <summary>The three ways through the stages in branch mode. A stage that is not in <see cref="Stages"/> is passed over.</summary>

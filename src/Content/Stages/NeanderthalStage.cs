@@ -1,0 +1,35 @@
+using FinToFur.Content.Art.World.Biomes;
+using FinToFur.Content.Creatures;
+using FinToFur.Content.Creatures.People;
+using FinToFur.Content.Stages.Recipes;
+using FinToFur.Game.Core.Evolution;
+
+namespace FinToFur.Content.Stages;
+
+/// <summary>Picking berries and clubbing boar on the steppe at dusk, out of the cave bear's way.</summary>
+internal static class NeanderthalStage
+{
+    public static readonly Stage Stage = new(EvolutionState.Neanderthal, "Caveman")
+    {
+        Tiles = new(nameof(Steppe), Steppe.Dusk, Steppe.Plans),
+        Player = Players.Walking(Caveman.Figure, speed: 5.5f) with { Outfit = player => player.Creature.atackForce = Herds.Toss },
+        Food =
+        [
+            Prey.Lying(Berries.Blue) with { IsModelPooled = true },
+            Herds.Beast(Boar.Figure, speed: 3, health: 2, meat: 2) with { Scale = 1.1f },
+            Prey.Lying(Berries.Pink) with { IsModelPooled = true },
+        ],
+        Hunter = Hunters.Prowling(CaveBear.Figure, speed: 4),
+        Spawns = Spawns.Scattered with { Density = 0.8f },
+        Finale = new(Finales.Rebirth("Flint", BillboardShape.Spark, Color.Hex(0xFFE070), Color.Hex(0xFF8C40), Color.Hex(0xFFF8E0)))
+        {
+            Focus = new(0, 0.8f, 0),
+        },
+
+        Levels =
+        [
+            new(Target: 24) { Hunters = 0.12f },
+            new(Target: 30) { Hunters = 0.22f },
+        ],
+    };
+}
