@@ -15,9 +15,9 @@ internal static class NeanderthalStage
         Player = Players.Walking(Caveman.Figure, speed: 5.5f) with { Outfit = player => player.Creature.atackForce = Herds.Toss },
         Food =
         [
-            Prey.Lying(Berries.Blue) with { IsModelPooled = true },
+            Prey.Lying(Berries.Blue),
             Herds.Beast(Boar.Figure, speed: 3, health: 2, meat: 2) with { Scale = 1.1f },
-            Prey.Lying(Berries.Pink) with { IsModelPooled = true },
+            Prey.Lying(Berries.Pink),
         ],
         Hunter = Hunters.Prowling(CaveBear.Figure, speed: 4),
         Spawns = Spawns.Scattered with { Density = 0.8f },
