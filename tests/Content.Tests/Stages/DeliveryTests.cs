@@ -1,0 +1,89 @@
+using FinToFur.Content.Stages;
+using FinToFur.Game.Core.Cameras;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Flow;
+using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.World.Looks;
+using FinToFur.Game.World.Terrain;
+using FinToFur.Game.World.WorkSites;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Content.Tests.Stages;
+
+/// <summary>What holds for every delivery level of the campaign.</summary>
+public sealed class DeliveryTests
+{
+    public static TheoryData<EvolutionState, int> Levels => Where(_ => true);
+
+    public static TheoryData<EvolutionState, int> HuntedLevels => Where(level => level.Hunters > 0);
+
+    internal static WorkSite Site => TerrainGenerator.Instance.PregeneratedGroundChunks.Single().GroundControllers.OfType<WorkSite>().Single();
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void The_pointer_leads_back_from_far_the_wrong_way_and_only_the_delivery_wins(EvolutionState stage, int level)
+    {
+        using var game = Headless.AtStage(stage, level);
+        var site = Site;
+        game.Player.SetInvisible(this, true);
+
+        // In a zigzag, so that nothing solid holds him up for long.
+        for (int leg = 0; game.Player.Transform.Position.Length() < 120 && leg < 60; leg++)
+        {
+            game.Bot.Steer(new(leg % 2 == 0 ? -0.8f : 0.3f, -1));
+            game.Run(1.5f);
+        }
+
+        Assert.InRange(Vector3.Distance(game.Player.Transform.Position, site.Transform.Position), 180, 300);
+        game.Bot.PlayUntil(() => site.IsTriggered);
+        game.Run(1);
+
+        Assert.False(game.Level.IsCompleted);
+        Assert.False(game.Player.Creature.IsMoveAndRotateEnabled);
+        Assert.InRange(game.Player.Transform.Forward.AngleTo((site.Transform.Position - game.Player.Transform.Position).Flat()), 0, 5);
+        game.WaitUntil(() => game.Level.IsLevelEnded, seconds: 15);
+    }
+
+    [Theory]
+    [MemberData(nameof(HuntedLevels))]
+    public void It_can_be_finished_after_a_death_on_the_way(EvolutionState stage, int level)
+    {
+        using var game = Headless.AtStage(stage, level);
+        var first = Site;
+        game.Bot.RunIntoHuntersUntilDead();
+        game.WaitUntil(() => !first.Exists());
+
+        game.Bot.FinishLevel();
+
+        Assert.True(Site.IsTriggered);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void It_can_be_played_again_in_the_same_run_with_a_camera_that_follows(EvolutionState stage, int level)
+    {
+        using var game = Headless.AtStage(stage, level);
+        var offset = CameraController.Instance.OffsetLocation;
+        game.Bot.PlayUntil(() => game.Level.IsCompleted);
+        var first = game.Level;
+
+        GameManager.Instance.RestartLevel();
+        game.Bot.PlayUntil(() => game.CanSteer && game.Level != first);
+        game.Run(2);
+
+        Assert.False(Site.IsTriggered);
+        Assert.True(HideShowVisualViaOcclusionField.CanHideOcclusion);
+        Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, game.Player.Transform.Position + offset.localPosition), 0, 0.5f);
+        game.Bot.FinishLevel();
+        Assert.True(Site.IsTriggered);
+    }
+
+    private static TheoryData<EvolutionState, int> Where(Func<StageLevel, bool> isWanted) =>
+    [
+        .. from stage in Campaign.Stages
+           from entry in stage.Levels.Index()
+           where entry.Item.Delivery != null && isWanted(entry.Item)
+           select (stage.State, entry.Index + 1),
+    ];
+}
