@@ -21,7 +21,7 @@ internal sealed class Studio(OffscreenRenderer renderer, GameOptions options) : 
     {
         var chosen = options with { StartAt = new(state, level) };
         var started = Start(change?.Invoke(chosen) ?? chosen);
-        started.WaitUntil(() => started.CanSteer);
+        started.WaitForLevel();
         return started;
     }
 

@@ -95,6 +95,16 @@ internal sealed class Headless : IDisposable
         }
     }
 
+    /// <summary>Until the level waits for its first input. The bot answers the popup of an aim, unless the options leave it.</summary>
+    public void WaitForLevel()
+    {
+        WaitUntil(() => CanSteer || AimPopup != null);
+        if (AimPopup != null && !options.LeavesAimPopup)
+        {
+            Bot.PlayUntil(() => AimPopup == null);
+        }
+    }
+
     /// <summary>Gives the game one event, and the frame that takes it.</summary>
     public void Send(InputEvent input)
     {
@@ -160,12 +170,7 @@ internal sealed class Headless : IDisposable
         var game = new Headless((options ?? new()) with { StartAt = place });
         try
         {
-            game.WaitUntil(() => game.CanSteer || game.AimPopup != null);
-            if (game.AimPopup != null && !game.options.LeavesAimPopup)
-            {
-                game.Bot.PlayUntil(() => game.AimPopup == null);
-            }
-
+            game.WaitForLevel();
             return game;
         }
         catch (PlaytestException)

@@ -8,6 +8,8 @@ namespace FinToFur.Playtest.Bots.Errands;
 /// <summary>Goes where the arrow of the aim's pointer points, and up to a work site once that is on the screen.</summary>
 internal sealed class FollowAim : Errand
 {
+    public const string FEAT = "delivered";
+
     /// <summary>So far that any other errand in sight comes first.</summary>
     private const float STRIDE = 30;
 
@@ -20,7 +22,7 @@ internal sealed class FollowAim : Errand
         if (site.Exists() && site.IsTriggered)
         {
             site = null;
-            Achieve("delivered");
+            Achieve(FEAT);
         }
     }
 

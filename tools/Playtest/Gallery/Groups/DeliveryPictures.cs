@@ -1,5 +1,6 @@
 using FinToFur.Content.Stages;
 using FinToFur.Content.Stages.Recipes.Deliveries;
+using FinToFur.Playtest.Bots.Errands;
 using SkiaSharp;
 
 namespace FinToFur.Playtest.Gallery.Groups;
@@ -28,7 +29,7 @@ internal sealed class DeliveryPictures : IPictureGroup
         ShootAfter(SETTLING_SECONDS);
         game.Bot.Play(2 * SETTLING_SECONDS);
         ShootAfter(0);
-        game.Bot.PlayUntil(() => game.Bot.Feats.Contains(Bots.Errands.FollowAim.FEAT));
+        game.Bot.PlayUntil(() => game.Bot.Feats.Contains(FollowAim.FEAT));
         game.Bot.Release();
         ShootAfter(0);
         Array.ForEach(Intervals, share => ShootAfter(share * delivery.Seconds));
