@@ -2,6 +2,7 @@ using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Creatures.People;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Deliveries;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -30,6 +31,8 @@ internal static class NeanderthalStage
         [
             new(Target: 24) { Hunters = 0.12f },
             new(Target: 30) { Hunters = 0.22f },
+            Camp.Campfire.Level with { Hunters = 0.2f },
+            Camp.Brazier.Level with { Hunters = 0.28f },
         ],
     };
 }

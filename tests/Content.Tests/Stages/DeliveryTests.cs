@@ -2,8 +2,6 @@ using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Flow;
-using FinToFur.Game.Core.Levels;
-using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Looks;
 using FinToFur.Game.World.Terrain;
 using FinToFur.Game.World.WorkSites;
@@ -68,7 +66,7 @@ public sealed class DeliveryTests
         game.Bot.PlayUntil(() => game.Level.IsCompleted);
         var first = game.Level;
 
-        GameManager.Instance.RestartLevel();
+        Rebuild.AtOnce();
         game.Bot.PlayUntil(() => game.CanSteer && game.Level != first);
         game.Run(2);
 

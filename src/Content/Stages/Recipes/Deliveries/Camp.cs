@@ -4,6 +4,7 @@ using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Art.Rigging;
 using FinToFur.Content.Art.World;
 using FinToFur.Content.Art.World.Props;
+using FinToFur.Content.Creatures.People;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.World.Props;
@@ -11,13 +12,13 @@ using FinToFur.Game.World.WorkSites;
 
 namespace FinToFur.Content.Stages.Recipes.Deliveries;
 
-/// <summary>The two deliveries to a camp of tents. The player's figure needs <see cref="Creatures.CampActs"/>.</summary>
+/// <summary>The two deliveries to a camp of tents. The player's figure needs <see cref="CampActs"/>.</summary>
 internal static class Camp
 {
     private const float LANDING_SECONDS = 0.35f;
     private const float CLEARING = 4.2f;
 
-    private static readonly Vector3 OnTheBack = new(0, 0.6f, -0.5f);
+    private static readonly Vector3 OnTheBack = new(0, 0.4f, -0.58f);
     private static readonly Curve Bouncing = Curve.Smooth((0, 0), (0.4f, 1.4f), (0.7f, 0.88f), (1, 1));
 
     private static readonly Island[] Tents =
