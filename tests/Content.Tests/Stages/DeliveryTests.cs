@@ -3,6 +3,7 @@ using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Flow;
 using FinToFur.Game.World.Looks;
+using FinToFur.Game.World.Spawning;
 using FinToFur.Game.World.Terrain;
 using FinToFur.Game.World.WorkSites;
 using FinToFur.Playtest.Games;
@@ -16,7 +17,8 @@ public sealed class DeliveryTests
 
     public static TheoryData<EvolutionState, int> HuntedLevels => Where(level => level.Hunters > 0);
 
-    internal static WorkSite Site => TerrainGenerator.Instance.PregeneratedGroundChunks.Single().GroundControllers.OfType<WorkSite>().Single();
+    internal static WorkSite Site =>
+        TerrainGenerator.Instance.PregeneratedGroundChunks.Single().GroundControllers.OfType<WorkSite>().Single();
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -40,6 +42,7 @@ public sealed class DeliveryTests
         Assert.False(game.Level.IsCompleted);
         Assert.False(game.Player.Creature.IsMoveAndRotateEnabled);
         Assert.InRange(game.Player.Transform.Forward.AngleTo((site.Transform.Position - game.Player.Transform.Position).Flat()), 0, 5);
+        Assert.DoesNotContain(EnemySpawner.Instance.AllHuntersOnSceneNotCleaned, hunter => hunter.IsChasing);
         game.WaitUntil(() => game.Level.IsLevelEnded, seconds: 15);
     }
 

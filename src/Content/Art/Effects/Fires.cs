@@ -72,7 +72,7 @@ internal static class Fires
 
     public static SceneObject Sizzle() => Running(
         nameof(Sizzle),
-        Flames with { Colors = [Color.Hex(0xFF7C14), Color.Hex(0xFFC828)], Rate = 9, Area = new(1.3f, 0, 0.7f), Radius = 0.17f, Life = 0.4f },
+        Flames with { Colors = [Color.Hex(0xFFA820)], Area = new(1.5f, 0, 1.1f), Rate = 12, Radius = 0.13f, Life = 0.3f },
         Steam,
         Sparks with { Rate = 6, Drift = Vector3.UnitY * 3, Gravity = 8, Life = 0.6f },
         Flare with { Burst = 9 });

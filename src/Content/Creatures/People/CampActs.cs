@@ -22,7 +22,7 @@ internal static class CampActs
         .Keys((.38, 0), (.5, 1), (.64, 0)).Move(Root, (0, .3, 0));
 
     private static Choreography Drill => new Choreography()
-        .Keys((0, 0), (.12, 1), (.6, 1), (.68, 0)).Turn(Body, pitch: 32).Move(Body, (0, -.14, 0)).Move(Root, (0, 0, .35))
+        .Keys((0, 0), (.12, 1), (.6, 1), (.68, 0)).Turn(Body, pitch: 32).Move(Body, (0, -.14, 0)).Move(Root, (0, 0, .6))
         .Turn(Arm, yaw: -65, roll: 25).Turn(Hand, pitch: 50)
         .Keys((.1, 0), (.16, 1), (.22, -1), (.28, 1), (.34, -1), (.4, 1), (.45, -1), (.5, 1), (.55, -1), (.6, 0))
         .Turn(Body, yaw: 13).Turn(Forearm, yaw: 24).Turn(Head, yaw: -10)

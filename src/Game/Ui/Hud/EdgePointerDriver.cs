@@ -14,6 +14,9 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
     // The arrow points up at rest.
     private const float ARROW_REST_ANGLE = 90;
 
+    // In side margins.
+    private const float RIVAL_ROOM = 1.5f;
+
     private ValueTween<Vector2>? move;
 
     /// <summary>In canvas units.</summary>
@@ -21,6 +24,9 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
 
     /// <summary>A card at the left edge that the pointer passes below, so that neither hides the other.</summary>
     public RectTransform? Avoided { get; set; }
+
+    /// <summary>Another pointer, beside which this one steps when both point the same way.</summary>
+    public EnemyPointer? Rival { get; init; }
 
     /// <summary>Where the ray from the screen's middle at an angle in radians leaves the screen, brought inside the margin.</summary>
     public static Vector2 EdgePoint(float angle, Vector2 screenSize, Vector2 margin)
@@ -44,7 +50,7 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
         var way = targetPosition - playerPosition;
         float angle = MathF.Atan2(way.Z, way.X);
         pointer.RotatePointer(angle * Maths.RAD_TO_DEG - ARROW_REST_ANGLE);
-        MoveTo(Dodge(EdgePoint(angle, ScreenSize, margin)));
+        MoveTo(GiveWay(Dodge(EdgePoint(angle, ScreenSize, margin))));
     }
 
     public void Hide()
@@ -67,6 +73,19 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
 
         // The side margin is as far as the pointer reaches from its middle.
         return corner.X > 0 && place.X < corner.X + margin.X ? place with { Y = MathF.Min(place.Y, corner.Y - margin.X) } : place;
+    }
+
+    private Vector2 GiveWay(Vector2 place)
+    {
+        if (Rival is not { IsRunning: true })
+        {
+            return place;
+        }
+
+        // It steps towards the screen's middle, the farther the more they overlap, so that it never jumps.
+        float room = RIVAL_ROOM * margin.X;
+        float overlap = room * room - Vector2.DistanceSquared(place, Rival.PointerRectTransform.AnchoredPosition);
+        return overlap > 0 ? place + Vector2.Normalize(ScreenSize / 2 - place) * MathF.Sqrt(overlap) : place;
     }
 
     private void MoveTo(Vector2 place)

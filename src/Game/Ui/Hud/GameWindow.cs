@@ -89,7 +89,7 @@ public sealed class GameWindow : BaseGameWindow
         base.Created();
         var margin = new Vector2(pointerXOffset, pointerYOffset);
         enemyPointerDriver = new(enemyPointer, margin, isAim: false);
-        aimPointerDriver = new(aimPointer, margin, isAim: true);
+        aimPointerDriver = new(aimPointer, margin, isAim: true) { Rival = enemyPointer };
         Level.OnClosestEnemyUpdated += enemyPointerDriver.PointAt;
         EnemySpawner.NoEnemiesOnScene += enemyPointerDriver.Hide;
         MissionManager.OnNeedShowUi += MissionManager_OnNeedShowUi;

@@ -97,6 +97,15 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
 
     public void ToggleOffAllAreas() => window?.ToggleOffAll();
 
+    /// <summary>Has the enemies leave the stage to the player, for good.</summary>
+    public void SendAllAway()
+    {
+        foreach (var enemy in AllSpawned)
+        {
+            enemy.LevelEnded(isNeedChangeOnFinishState: true);
+        }
+    }
+
     /// <summary>Puts all enemies away while a room is open, and brings them back as they were.</summary>
     public void TempChangeEnabledState(bool isEnabled)
     {
@@ -317,9 +326,6 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     private void LevelManager_OnLevelEnded(EndedLevelInfo info)
     {
         isActive = false;
-        foreach (var enemy in AllSpawned)
-        {
-            enemy.LevelEnded(isNeedChangeOnFinishState: true);
-        }
+        SendAllAway();
     }
 }

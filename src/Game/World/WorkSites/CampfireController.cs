@@ -6,7 +6,6 @@ namespace FinToFur.Game.World.WorkSites;
 /// <summary>The player throws his branches on it, and then sets them alight.</summary>
 public sealed class CampfireController : ThrowingSite
 {
-    [Names(NameKind.AnimatorParameter)]
     public const string SET_FIRE_ANIMATION_TRIGGER = "SetFire";
 
     internal EffectHandler fireEffectHandler = null!;

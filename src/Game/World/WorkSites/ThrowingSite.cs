@@ -5,7 +5,6 @@ namespace FinToFur.Game.World.WorkSites;
 /// <summary>A site on which the player throws his load. His clips drive the delivery, and count only once he has arrived.</summary>
 public abstract class ThrowingSite : WorkSite
 {
-    [Names(NameKind.AnimatorParameter)]
     public const string TROW_ANIMATION_TRIGGER = "Throw";
 
     /// <summary>The event that a clip sends at the moment that its deed is done.</summary>

@@ -5,6 +5,7 @@ using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.World.GroundControllers;
+using FinToFur.Game.World.Spawning;
 
 namespace FinToFur.Game.World.WorkSites;
 
@@ -81,10 +82,9 @@ public abstract class WorkSite : BaseGroundController
         var camera = CameraController.Instance;
         MoveCamera(camera, cameraOffsetLocation.localPosition + way * cameraShiftToSite, player);
         camera.SetAngle(cameraOffsetLocation.localEulerAngles, cameraAnimationInfo);
-        if (aimArrow != null)
-        {
-            hideAimArrowAnimationInfo.Setup(aimArrow.Transform.TweenScale(0, hideAimArrowAnimationInfo.duration), this);
-        }
+        ShrinkAway(aimArrow?.Transform);
+        ShrinkAway(player.Creature.HealthBar?.Transform);
+        EnemySpawner.Instance.SendAllAway();
 
         var hold = new PlayerHold(this);
         hold.Take(player);
@@ -98,6 +98,14 @@ public abstract class WorkSite : BaseGroundController
             player.ToggleCollisions(false);
             Deliver(player);
         }).WithId(this).WithTarget(player);
+    }
+
+    private void ShrinkAway(Transform? sign)
+    {
+        if (sign.Exists())
+        {
+            hideAimArrowAnimationInfo.Setup(sign.TweenScale(0, hideAimArrowAnimationInfo.duration), this);
+        }
     }
 
     private void Player_OnCollision(Collider other)

@@ -24,7 +24,7 @@ internal static class CampProps
 
     public static readonly Prop Grill = new(nameof(Grill), new Sculpt().With(Grate), footprint: 0.9f) { IsSolid = true };
 
-    public static readonly Prop Haunch = new(nameof(Haunch), new Sculpt().With(s => Meat(s, 0xC0601C)), 0) { IsSolid = true };
+    public static readonly Prop Haunch = new(nameof(Haunch), new Sculpt().With(s => Meat(s, 0xC8481C, size: 1.5)), 0) { IsSolid = true };
 
     public static readonly Prop RawHaunch = new(nameof(RawHaunch), new Sculpt().With(s => Meat(s, 0xF4505C)), 0) { IsSolid = true };
 

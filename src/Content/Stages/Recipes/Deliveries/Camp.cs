@@ -16,14 +16,20 @@ namespace FinToFur.Content.Stages.Recipes.Deliveries;
 internal static class Camp
 {
     private const float LANDING_SECONDS = 0.35f;
+    private const float SITE_SIZE = 1.2f;
     private const float CLEARING = 4.2f;
+
+    // He stops well short and is seen from high up, or he would hide the fire when he comes from the camera's side.
+    private const float REACH = 1.5f;
+    private const float PITCH = 48;
+    private const float DISTANCE = 25;
 
     private static readonly Vector3 OnTheBack = new(0, 0.4f, -0.58f);
     private static readonly Curve Bouncing = Curve.Smooth((0, 0), (0.4f, 1.4f), (0.7f, 0.88f), (1, 1));
 
     private static readonly Island[] Tents =
     [
-        new(-3.2f, 5, 2) { Landmark = CampProps.Tent },
+        new(-3.4f, 4.6f, 2) { Landmark = CampProps.Tent },
         new(2.6f, 5.6f, 2) { Landmark = CampProps.Tent, LandmarkSize = 1.2f },
         new(-7, -1, 2.2f),
         new(7.5f, 0, 2.2f),
@@ -33,7 +39,10 @@ internal static class Camp
         nameof(Campfire), "Light the campfire!", Portraits.Of(nameof(Campfire), () => CampProps.LitHearth), BuildCampfire)
     {
         Seconds = 3.6f,
-        Reach = 0.9f,
+        Reach = REACH,
+        Pitch = PITCH,
+        Distance = DISTANCE,
+        Focus = Vector3.Zero,
         Clearing = CLEARING,
         Islands = Tents,
         Load = player => Shoulder(player, CampProps.Bundle.Build()),
@@ -43,7 +52,10 @@ internal static class Camp
         nameof(Brazier), "Roast the meat!", Portraits.Of(nameof(Brazier), () => CampProps.LadenGrill), BuildBrazier)
     {
         Seconds = 2.8f,
-        Reach = 0.9f,
+        Reach = REACH,
+        Pitch = PITCH,
+        Distance = DISTANCE,
+        Focus = Vector3.Zero,
         Clearing = CLEARING,
         Cell = new(-1, 4),
         Islands = Tents,
@@ -54,29 +66,26 @@ internal static class Camp
     {
         var branches = Landing(CampProps.Kindling, Fires.Ashes());
         var fire = Fires.Blaze().At(0, 0.4f, 0);
-        return new(nameof(Campfire))
+        return new SceneObject(nameof(Campfire))
         {
             new CampfireController { branches = [branches.Transform], fireEffectHandler = fire.Get<EffectHandler>()! },
             CampProps.Hearth.Build(),
             branches,
             fire,
-        };
+        }.Scaled(SITE_SIZE);
     }
 
     private static SceneObject BuildBrazier()
     {
-        SceneObject[] meat = [Roast(z: -0.32f, yaw: 12), Roast(z: 0.36f, yaw: -10)];
-        return new(nameof(Brazier))
+        var meat = Landing(CampProps.Haunch, Fires.Sizzle()).At(0, CampProps.GRILL_HEIGHT + 0.3f, 0).Turned(yaw: 20);
+        return new SceneObject(nameof(Brazier))
         {
-            new BrazierController { meat = [.. meat.Select(piece => piece.Transform)] },
+            new BrazierController { meat = [meat.Transform] },
             CampProps.Grill.Build(),
             Fires.Embers().At(0, 0.4f, 0),
             meat,
-        };
+        }.Scaled(SITE_SIZE);
     }
-
-    private static SceneObject Roast(float z, float yaw) =>
-        Landing(CampProps.Haunch, Fires.Sizzle()).At(0, CampProps.GRILL_HEIGHT + 0.22f, z).Turned(yaw: yaw);
 
     /// <summary>When it is switched on, it bounces into shape and sets its effect off.</summary>
     private static SceneObject Landing(Prop prop, SceneObject effect) => new(prop.Name)
