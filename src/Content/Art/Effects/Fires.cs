@@ -35,7 +35,7 @@ internal static class Fires
         Wobble = 0.2f,
     };
 
-    private static readonly ParticleStyle Glow = new(BillboardShape.Glow, Color.Hex(0xFF8C28).WithAlpha(0.3f))
+    private static readonly ParticleStyle Glow = new(BillboardShape.Glow, Color.Hex(0xFF8C28).WithAlpha(0.2f))
     {
         Rate = 5,
         Life = 0.7f,
@@ -72,7 +72,7 @@ internal static class Fires
 
     public static SceneObject Sizzle() => Running(
         nameof(Sizzle),
-        Flames with { Colors = [Color.Hex(0xFFA820)], Area = new(1.5f, 0, 1.1f), Rate = 12, Radius = 0.13f, Life = 0.3f },
+        Flames with { Area = new(1.5f, 0, 1.1f), Rate = 12, Radius = 0.13f, Life = 0.3f },
         Steam,
         Sparks with { Rate = 6, Drift = Vector3.UnitY * 3, Gravity = 8, Life = 0.6f },
         Flare with { Burst = 9 });

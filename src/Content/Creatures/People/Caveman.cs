@@ -15,7 +15,11 @@ public static class Caveman
     private const int WOOD = 0xA86838;
     private const int GRAIN = 0xE8B070;
 
-    public static readonly Figure Figure = new(nameof(Caveman), HumanActs.Gait, Describe) { Bite = HumanActs.Swing, Actions = CampActs.All };
+    public static readonly Figure Figure = new(nameof(Caveman), HumanActs.Gait, Describe)
+    {
+        Bite = HumanActs.Swing,
+        Actions = CampActs.All,
+    };
 
     private static Sculpt Describe() => new Human { Skin = 0xFAB684, Beard = HAIR }.Describe()
         .Line(SPOT, .035, (.08, 1.58, .4), (.19, 1.6, .38), (.29, 1.56, .3))

@@ -17,14 +17,14 @@ namespace FinToFur.Content.Stages.Recipes.Deliveries;
 internal static class DeliveryRecipe
 {
     private const int SEED = 71;
-    private const int ARROW_GREEN = 0x38D030;
+    private const int ARROW_BLUE = 0x20A8FF;
     private const float TURN_SECONDS = 0.3f;
     private const float CAMERA_SECONDS = 1;
     private const float ARROW_EXIT_SECONDS = 0.25f;
 
     private static readonly Figure Arrow = new(nameof(Arrow), StillGait.Ripe, () => new Sculpt { IsAfloat = true }
-        .Tube(ARROW_GREEN, [.2, .2], [(0, .2, 0), (.62, 1.05, 0)], gloss: Gloss.WET)
-        .Tube(ARROW_GREEN, [.2, .2], [(0, .2, 0), (0, 2.1, 0)], gloss: Gloss.WET), Detail.NEAR);
+        .Tube(ARROW_BLUE, [.17, .17], [(0, .2, 0), (.62, .95, 0)], gloss: Gloss.WET)
+        .Tube(ARROW_BLUE, [.17, .17], [(0, .2, 0), (0, 2.3, 0)], gloss: Gloss.WET), Detail.NEAR);
 
     public static TilePlan Plan(this Delivery delivery) =>
         new(delivery.Name, SEED, delivery.Islands) { Fixtures = [new(0, 0, delivery.Clearing, () => BuildSite(delivery))] };
