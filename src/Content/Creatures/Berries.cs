@@ -8,7 +8,7 @@ namespace FinToFur.Content.Creatures;
 public static class Berries
 {
     private const int BLUE = 0x2C78FF;
-    private const int PINK = 0xFF3C98;
+    private const int PINK = 0xFF2878;
     private const double SHINE = 0.85;
 
     public static readonly Figure Blue = new("Blueberry", StillGait.Ripe, DescribeBlue, Detail.FAR) { Tint = Color.Hex(BLUE) };

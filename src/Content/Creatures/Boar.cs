@@ -9,7 +9,7 @@ namespace FinToFur.Content.Creatures;
 /// <summary>The caveman's game: a round, striped boar with a pink snout, trotting on short legs.</summary>
 public static class Boar
 {
-    private const int HIDE = 0xB86C3C;
+    private const int HIDE = 0xC87840;
     private const int BRISTLE = 0x6A3828;
     private const int SNOUT = 0xFF9CA8;
 

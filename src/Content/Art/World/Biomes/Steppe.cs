@@ -4,7 +4,7 @@ using static FinToFur.Content.Art.World.Props.SteppeProps;
 
 namespace FinToFur.Content.Art.World.Biomes;
 
-/// <summary>The steppe under a low sun: golden turf, long violet shadows, and old stones in drifts of rosy feather grass.</summary>
+/// <summary>The steppe under a low sun: lilac heath, on which the hero stands out, and old stones in gold-rimmed drifts of grass.</summary>
 public static class Steppe
 {
     public static Biome Dusk { get; } = new()
@@ -13,34 +13,34 @@ public static class Steppe
         {
             ToSun = new(-0.62f, 0.62f, -0.48f),
             Sun = Color.Hex(0xFFF6E4),
-            Shade = Color.Hex(0xC098E0),
+            Shade = Color.Hex(0xA890E0),
             Rim = Color.Hex(0xFFD8A0),
-            Vignette = Color.Hex(0xF0A8C8),
+            Vignette = Color.Hex(0xD8A8E0),
             Rays = 0.2f,
             Sway = 0.012f,
         },
-        FogColor = Color.Hex(0xFFA088),
-        Haze = 0.36f,
+        FogColor = Color.Hex(0xFFB080),
+        Haze = 0.42f,
         Ground = Biome.Soil(dabs: 0.05f, ripples: 0.015f,
-            (0, 0xFFEAB0), (.08, 0xFFE4A0), (.088, 0xF0DC78), (.3, 0xF4D470), (.44, 0xF8C468), (.448, 0xF8A870), (.54, 0xF09078),
-            (.548, 0xD07890), (.75, 0xA06098), (1, 0x704C90)),
+            (0, 0xF4CCDC), (.07, 0xECC0DC), (.078, 0xD0B0E8), (.25, 0xC4A4E4), (.39, 0xD4A4D8), (.398, 0xFCC8A0), (.48, 0xFFD488),
+            (.488, 0xD8D878), (.56, 0xA0C878), (.568, 0x68B088), (1, 0x307888)),
         Plantings =
         [
-            new(Density: 3.5f, Growth: (.64f, 1), Size: 1.15f, Menhir, CommonProps.Rock(0x9888C0, 0xFFD8C8)),
-            new(Density: 36, Growth: (.54f, 1), Size: 1.1f,
-                FeatherGrass(0xB85880, 0xFFF0C8), FeatherGrass(0xD87048, 0xFFD860), FeatherGrass(0x7858B0, 0xF0C0F0)),
-            new(Density: 16, Growth: (.12f, .53f), Size: 1, CommonProps.Tuft(0xD0A040, 0xFFF0A0), CommonProps.Tuft(0x98A848, 0xE0E878),
+            new(Density: 6, Growth: (.6f, 1), Size: 1.15f, Menhir, Menhir, CommonProps.Rock(0x9888C0, 0xFFD8C8)),
+            new(Density: 44, Growth: (.5f, 1), Size: 1.05f,
+                FeatherGrass(0x389078, 0xFFF8C8), FeatherGrass(0x287880, 0xA8E0A0), FeatherGrass(0x509858, 0xF0E878)),
+            new(Density: 20, Growth: (.1f, .46f), Size: 1, CommonProps.Tuft(0xE0A060, 0xFFF0A0), CommonProps.Tuft(0x9870D0, 0xF0D8FF),
                 JungleProps.Flower(0xFFFFFF)),
-            new(Density: 4, Growth: (0, .08f), Size: 0.85f, CommonProps.Pebbles(0xE8B8A0)),
+            new(Density: 4, Growth: (0, .08f), Size: 0.85f, CommonProps.Pebbles(0xD0A8D0)),
         ],
         Air = [Airs.Motes(0xFFF0A0) with { Drift = new(0.5f, 0.15f, 0), Radius = (0.06f, 0.12f), Wobble = 0.2f }],
 
-        // The same night by moonlight. The ground is painted anew, since gold turned towards blue passes through green.
+        // The same night by moonlight. The ground is painted anew, since gold turned towards blue is a sickly green.
         OnReplay = dusk => dusk.AtNight() with
         {
             Ground = Biome.Soil(dabs: 0.05f, ripples: 0.015f,
-                (0, 0xA8DCE8), (.08, 0x98D4E4), (.088, 0x70C8C8), (.44, 0x60B0C8), (.448, 0x6098D0), (.54, 0x6080C8), (.548, 0x6864B8),
-                (1, 0x403888)),
+                (0, 0xA8D0F0), (.07, 0x98C4EC), (.078, 0x80B0E8), (.39, 0x70A8DC), (.398, 0x88D8D0), (.48, 0x78D0C0), (.488, 0x50B8A8),
+                (1, 0x287888)),
         },
     };
 

@@ -8,7 +8,7 @@ public static class SteppeProps
 {
     private const int STONE = 0x9888C0;
     private const int SUNLIT = 0xFFD8C8;
-    private const int SANDSTONE = 0xFFE0C0;
+    private const int SLATE = 0xF0D8C8;
     private const int OCHRE = 0xD84828;
     private const int HIDE = 0xE89858;
     private const int POLE = 0x8A5030;
@@ -30,9 +30,11 @@ public static class SteppeProps
 
     /// <summary>It is painted all round and on top, since tiles are turned at random.</summary>
     public static Prop PaintedRock { get; } = new(nameof(PaintedRock), new Sculpt()
-        .Clay(SANDSTONE, .2, Gloss.MATT).Ball((0, .25, 0), (1.05, .8, 1.05)).Below(0xC890A8, .2, .2)
+        .Clay(SLATE, .08, Gloss.MATT).Ball((0, .3, 0), (1, .72, 1))
+        .Around(4, (s, i) => s.Ball((0, .2, .72), (.42, .44 + .1 * i, .42)), turn: Math.PI / 4).Below(STONE, .3, .3)
         .Dot(OCHRE, (0, 1.05, 0), .17).Around(8, (s, _) => s.Dot(0xFF9820, (0, 1, .3), .06, sides: 6))
-        .Around(4, (s, _) => Handprint(s)), footprint: 1.05f)
+        .Around(4, (s, _) => Handprint(s))
+        .Around(4, (s, i) => s.Stone(STONE, (0, 0, 1), (.3, .26, .22), seed: i), turn: .3), footprint: 1.15f)
     { IsSolid = true };
 
     public static Prop Tent { get; } = new(nameof(Tent), new Sculpt()

@@ -6,8 +6,8 @@ using SkiaSharp;
 
 namespace FinToFur.Playtest.Gallery.Groups;
 
-/// <summary>The rex at work: a beast from its fall to its skeleton, and a rock being smashed.</summary>
-internal sealed class RexPictures : IPictureGroup
+/// <summary>The rex and the caveman at work: a beast from its fall to its skeleton, and a rock being smashed.</summary>
+internal sealed class HuntPictures : IPictureGroup
 {
     private const int FRAMES = 12;
     private const int COLUMNS = 6;
@@ -16,15 +16,18 @@ internal sealed class RexPictures : IPictureGroup
 
     public IEnumerable<Picture> Pictures =>
     [
-        new("rex-hunt", studio => Film(studio, _ => EnemySpawner.Instance.AllFoodsOnScene.Any(IsFalling))),
-        new("rex-rock", studio => Film(studio, game => game.Bot.Feats.Count > 0, isCharging: true)),
+        new("rex-hunt", studio => Film(studio, EvolutionState.DinoPredator, _ => IsBeastFalling)),
+        new("caveman-hunt", studio => Film(studio, EvolutionState.Neanderthal, _ => IsBeastFalling)),
+        new("rex-rock", studio => Film(studio, EvolutionState.DinoPredator, game => game.Bot.Feats.Count > 0, isCharging: true)),
     ];
+
+    private static bool IsBeastFalling => EnemySpawner.Instance.AllFoodsOnScene.Any(IsFalling);
 
     private static bool IsFalling(EnemyCreature enemy) => enemy.Creature is { Health: 0, MaxHealth: > 1 };
 
-    private static SKBitmap Film(Studio studio, Func<Headless, bool> begins, bool isCharging = false)
+    private static SKBitmap Film(Studio studio, EvolutionState stage, Func<Headless, bool> begins, bool isCharging = false)
     {
-        var game = studio.StartAt(EvolutionState.DinoPredator);
+        var game = studio.StartAt(stage);
         game.Bot.PlayUntil(() => begins(game));
         if (!isCharging)
         {
