@@ -15,11 +15,12 @@ public static class Berries
     public static readonly Figure Pink = new("Raspberry", StillGait.Ripe, DescribePink, Detail.FAR) { Tint = Color.Hex(PINK) };
 
     private static Sculpt DescribeBlue() => Rosette()
-        .Around(3, (s, _) => s.Bead(BLUE, (0, .36, .26), .26, SHINE).Above(0x70C0FF, .58, .2).Bead(0x2038A0, (0, .6, .32), (.07, .03, .07)));
+        .Around(3, (s, _) => s.Bead(BLUE, (0, .36, .26), .26, SHINE).Above(0x70C0FF, .58, .2)
+            .Bead(0x2038A0, (0, .6, .32), (.07, .03, .07)));
 
     private static Sculpt DescribePink() => Rosette()
-        .Around(6, (s, _) => s.Bead(PINK, (0, .28, .26), .18, SHINE))
-        .Around(4, (s, _) => s.Bead(0xFF60AC, (0, .5, .17), .17, SHINE)).Bead(0xFF88C4, (0, .68, 0), .16, SHINE);
+        .Around(5, (s, _) => s.Bead(PINK, (0, .3, .26), .21, SHINE))
+        .Around(3, (s, _) => s.Bead(0xFF4890, (0, .56, .14), .19, SHINE));
 
     private static Sculpt Rosette() =>
         new Sculpt().Around(3, (s, _) => s.Leaf(0x18A050, 0x80E858, .24, [(0, .08, .05), (0, .22, .38), (0, .16, .74)]), turn: 1);
