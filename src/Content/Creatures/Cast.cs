@@ -16,5 +16,6 @@ public static class Cast
         Monkey.Figure, Leopard.Figure, PalmFruit.Banana, PalmFruit.Bunch, PalmFruit.Coconut,
         Rex.Hero, Rex.Rival, Grazers.Triceratops, Grazers.Clubtail,
         Caveman.Figure, CaveBear.Figure, Boar.Figure, Berries.Blue, Berries.Pink,
+        Farmer.Figure, Vegetables.Carrot, Vegetables.Tomato, Vegetables.Turnip,
     ];
 }

@@ -16,6 +16,7 @@ internal static class Campaign
         MonkeyStage.Stage,
         DinoPredatorStage.Stage,
         NeanderthalStage.Stage,
+        FarmingStage.Stage,
     ];
 
     /// <summary>The three ways through the stages in branch mode. A stage that is not in <see cref="Stages"/> is passed over.</summary>

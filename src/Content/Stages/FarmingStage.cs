@@ -1,0 +1,26 @@
+using FinToFur.Content.Art.World.Biomes;
+using FinToFur.Content.Creatures;
+using FinToFur.Content.Creatures.People;
+using FinToFur.Content.Stages.Recipes;
+using FinToFur.Game.Core.Evolution;
+
+namespace FinToFur.Content.Stages;
+
+/// <summary>A year on the farm, with nothing to fear: sowing, the harvest, and the way to the mill.</summary>
+internal static class FarmingStage
+{
+    private static readonly EnemyKind Carrot = Prey.Lying(Vegetables.Carrot);
+
+    public static readonly Stage Stage = new(EvolutionState.Farming, "Farmer")
+    {
+        Tiles = new(nameof(Farmland), Farmland.Noon, Farmland.Plans),
+        Player = Players.Walking(Farmer.Figure, speed: 5.5f),
+        Food = [Carrot, Prey.Lying(Vegetables.Tomato), Prey.Lying(Vegetables.Turnip)],
+        Spawns = Spawns.Scattered,
+        Finale = new(Finales.Rebirth("Chaff", BillboardShape.Leaf, Color.Hex(0xFFDC60), Color.Hex(0xFFF4B8), Color.Hex(0x80D048)))
+        {
+            Focus = new(0, 0.8f, 0),
+        },
+        Levels = [new(Target: 24), new(Target: 27), new(Target: 30)],
+    };
+}
