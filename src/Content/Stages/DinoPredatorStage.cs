@@ -23,8 +23,9 @@ internal static class DinoPredatorStage
             Prey.Lying(Grazers.Egg) with { IsModelPooled = true },
             Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 4, meat: 4) with { Scale = 1.35f },
         ],
+        ReplayDye = Color.Hex(0xFF78C8),
         Hunter = Hunters.Prowling(Rex.Rival, speed: 3.9f) with { Scale = 1.7f },
-        Spawns = Spawns.Scattered with { Density = 0.8f },
+        Spawns = Spawns.Scattered with { Density = 0.8f, Opening = new(295, 86) },
         Finale = new(Finales.Rebirth("Eruption", BillboardShape.Spark, Color.Hex(0xFF5A1A), Color.Hex(0xFF9A1E), Color.Hex(0xFFE85A)))
         {
             Focus = new(0, 0.8f, 0),

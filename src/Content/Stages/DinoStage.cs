@@ -27,7 +27,8 @@ internal static class DinoStage
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },
         Finale = new(Finales.Rebirth("LeafFall", BillboardShape.Disc, Color.Hex(0xB8EC3C), Color.Hex(0x40C878), Color.Hex(0xFF9A1A)))
         {
-            Focus = new(0, 0.7f, 0),
+            Focus = new(0, 1.15f, 0),
+            Distance = 18,
         },
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 27) { Hunters = 0.2f }, new(Target: 30) { Hunters = 0.3f }],

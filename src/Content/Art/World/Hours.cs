@@ -26,6 +26,21 @@ public static class Hours
         },
     };
 
+    /// <summary>A low, pale sun through cool mist. It leaves the ground as it is.</summary>
+    public static Biome AtDawn(this Biome day) => day with
+    {
+        FogColor = Color.Hex(0xE0F4FF),
+        Ambience = day.Ambience with
+        {
+            ToSun = new(0.62f, 0.64f, -0.45f),
+            Sun = Color.Hex(0xFFF8F4),
+            Shade = Color.Hex(0x80A0E0),
+            Rim = Color.Hex(0xFFE0E8),
+            Vignette = Color.Hex(0xA0C0F0),
+            Rays = 0.16f,
+        },
+    };
+
     /// <summary>The ground sinks into blue, and the creatures shine in the moonlight.</summary>
     public static Biome AtNight(this Biome day) => Recolored(day, MIDNIGHT_HUE, NIGHT_TURN, brightness: 0.9f) with
     {

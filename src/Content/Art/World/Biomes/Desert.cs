@@ -28,7 +28,12 @@ public static class Desert
             new(Density: 14, Growth: (.34f, .7f), Size: 1.1f, CommonProps.Tuft(0xB89040, 0xF0E088), JungleProps.Flower(0xFFFFFF)),
             new(Density: 3, Growth: (0, .45f), Size: 0.9f, CommonProps.Pebbles(0xF0B478), CommonProps.Tuft(0xC8A048, 0xE8D078)),
         ],
-        OnReplay = day => day.AtDusk(turn: 20, brightness: 0.96f),
+        OnReplay = day => day.AtDusk() with
+        {
+            FogColor = Color.Hex(0xF8B0D0),
+            Ground = Biome.Soil(dabs: 0.025f, ripples: 0.045f,
+                (0, 0xDCC0F4), (.36, 0xC8A4EC), (.45, 0xBC94E4), (.458, 0xF0A0C0), (.56, 0xE888B0), (.568, 0xC068A8), (1, 0x804898)),
+        },
         Air = [Airs.Motes(0xFFF8E0) with { Drift = new(2.2f, 0.1f, 0.5f) }],
     };
 

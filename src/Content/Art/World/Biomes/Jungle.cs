@@ -33,6 +33,12 @@ public static class Jungle
             new(Density: 3, Growth: (0, .03f), Size: 0.8f, CommonProps.Pebbles(0xE0B878)),
         ],
         Air = [Airs.Motes(0xFFF8C8)],
+        OnReplay = day => day.AtDawn() with
+        {
+            Ground = Biome.Soil(dabs: 0.04f, ripples: 0,
+                (0, 0xF4F0D4), (.06, 0xE4E4C4), (.085, 0xBCCCAC), (.092, 0x40B098), (.12, 0x78DCB4),
+                (.4, 0x58CCAC), (.455, 0x4CC0A8), (.462, 0x34ACA0), (.55, 0x249498), (.557, 0x187C8C), (1, 0x104870)),
+        },
     };
 
     public static IReadOnlyList<TilePlan> Plans { get; } =

@@ -3,11 +3,11 @@ using static FinToFur.Content.Art.Sculpting.Pigments;
 
 namespace FinToFur.Content.Art.World.Props;
 
-/// <summary>Basalt and lava. The lava takes no light, so it glows at any hour, and stone always fences it in.</summary>
+/// <summary>Basalt and lava. The lava takes no light, so it glows at any hour.</summary>
 public static class VolcanoProps
 {
-    private const int BASALT = 0x74588C;
-    private const int ASH = 0xB498C0;
+    private const int BASALT = 0x54405F;
+    private const int ASH = 0x9C84A8;
     private const int EMBER = 0xFF5A1A;
     private const int LAVA = 0xFF9A1E;
     private const int WHITE_HOT = 0xFFE85A;
@@ -41,6 +41,16 @@ public static class VolcanoProps
     public static Prop Crack { get; } = new(nameof(Crack), new Sculpt()
         .Around(3, (s, i) => s.Tube(WHITE_HOT, [.085, .06, .015], tip: EMBER, gloss: Gloss.UNLIT, path:
             [(0, -.02, 0), (.14, -.02, .26), (-.08, -.01, .5), (.06, 0, .66 + .14 * i)])), footprint: 0.5f, Detail.FAR, castsShadow: false);
+
+    public static Prop Vent { get; } = new(nameof(Vent), new Sculpt()
+        .Skirt(BASALT, (0, .5, 0), .24, .55, .52, scallops: 6).Above(ASH, .4, .25)
+        .Bead(LAVA, (0, .5, 0), (.23, .07, .23), Gloss.UNLIT)
+        .Bead(WHITE_HOT, (0, .56, 0), .11, Gloss.UNLIT), footprint: 0.55f, Detail.FAR);
+
+    public static Prop Embers { get; } = new(nameof(Embers), new Sculpt()
+        .Bead(EMBER, (0, 0, 0), (.32, .03, .32), Gloss.UNLIT)
+        .Around(3, (s, i) => s.Stone(BASALT, (0, 0, .21), (.17, .14 + .05 * i, .15), seed: i)),
+        footprint: 0.4f, Detail.FAR, castsShadow: false);
 
     private static void Melt(Sculpt sculpt, double y, double radius) => sculpt
         .Bead(EMBER, (0, y, 0), (radius, .04, radius), Gloss.UNLIT)
