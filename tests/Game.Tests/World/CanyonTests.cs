@@ -109,10 +109,14 @@ public sealed class CanyonTests : IDisposable
     {
         StepOntoLog();
         game.Run(0.3f);
+        var rider = game.Player;
+        Assert.True(canyon.IsPlayerInCanyon);
 
-        game.Tap(WindowManager.Instance.Canvas.GetInChildren<GameWindow>()!.GetInChildren<Button>()!);
-        game.Run(3);
-        game.WaitUntil(() => game.CanSteer);
+        WindowManager.Instance.Canvas.GetInChildren<GameWindow>()!.RestartButton_OnClick();
+        game.WaitUntil(() => game.CanSteer && game.Player != rider);
+
+        Assert.False(rider.Exists());
+        Assert.Null(game.Player.CanyonController);
 
         game.Bot.Eat(4);
         game.Bot.PlayUntil(() => IsFree, seconds: 2);

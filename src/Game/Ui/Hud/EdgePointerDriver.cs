@@ -28,6 +28,20 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
     /// <summary>Another pointer, beside which this one steps when both point the same way.</summary>
     public EnemyPointer? Rival { get; init; }
 
+    /// <summary>While it is set, the pointer stays hidden wherever its target is.</summary>
+    public bool IsMuted
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+            {
+                Hide();
+            }
+        }
+    }
+
     /// <summary>Where the ray from the screen's middle at an angle in radians leaves the screen, brought inside the margin.</summary>
     public static Vector2 EdgePoint(float angle, Vector2 screenSize, Vector2 margin)
     {
@@ -41,7 +55,7 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
     {
         pointer.SetIcon(icon, isAim);
         pointer.SetArrow(arrowIcon);
-        if (CameraController.Instance.Camera.WorldToViewportPoint(targetPosition) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+        if (IsMuted || CameraController.Instance.Camera.WorldToViewportPoint(targetPosition) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
         {
             Hide();
             return;

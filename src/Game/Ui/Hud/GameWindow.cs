@@ -109,9 +109,10 @@ public sealed class GameWindow : BaseGameWindow
 
     protected override void Update()
     {
-        // A finger that stays down must not leave the stick lying over the celebration.
-        bool isWon = LevelManager.Instance.CurrentLevel is { IsCompleted: true } or { IsLevelEnded: true };
-        joystickGroup.Alpha = Maths.Clamp01(joystickGroup.Alpha + (isWon ? -1 : 1) * Time.DeltaTime / JOYSTICK_FADE_SECONDS);
+        // Neither the stick under a finger that stays down nor a pointer may lie over the celebration.
+        bool isOver = LevelManager.Instance.CurrentLevel is { IsCompleted: true } or { IsLevelEnded: true };
+        joystickGroup.Alpha = Maths.Clamp01(joystickGroup.Alpha + (isOver ? -1 : 1) * Time.DeltaTime / JOYSTICK_FADE_SECONDS);
+        enemyPointerDriver.IsMuted = aimPointerDriver.IsMuted = isOver;
         if (playerMovementType != MovementType.Physics)
         {
             OnJoystick?.Invoke(joystick.Direction);

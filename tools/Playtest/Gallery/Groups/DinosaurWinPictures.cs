@@ -1,0 +1,23 @@
+using FinToFur.Game.Core.Evolution;
+using SkiaSharp;
+
+namespace FinToFur.Playtest.Gallery.Groups;
+
+/// <summary>The two tall dinosaurs from the last bite to the win window, which must leave their heads free.</summary>
+internal sealed class DinosaurWinPictures : IPictureGroup
+{
+    private const float SCALE = 0.3f;
+
+    public IEnumerable<Picture> Pictures =>
+    [
+        new("dino-win", studio => Win(studio, EvolutionState.Dino)),
+        new("rex-win", studio => Win(studio, EvolutionState.DinoPredator)),
+    ];
+
+    private static SKBitmap Win(Studio studio, EvolutionState stage)
+    {
+        var game = studio.StartAt(stage);
+        game.Bot.PlayUntil(() => game.Level.IsCompleted);
+        return studio.ShootStrip(count: 3, secondsApart: 1.3f, SCALE);
+    }
+}
