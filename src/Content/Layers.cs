@@ -26,6 +26,9 @@ public static class Layers
     /// <summary>The plane that the view is measured on. Only rays find it.</summary>
     public const int OCCLUSION_PLANE = 9;
 
+    /// <summary>Plots, and the tools that work them.</summary>
+    public const int FARMING = 12;
+
     /// <summary>Preview scenes, which only their own cameras see.</summary>
     public const int PREVIEW = 20;
 
@@ -38,5 +41,6 @@ public static class Layers
         .Join(PLAYER, DEFAULT, ENEMY, GROUND, OBSTACLE, AREA)
         .Join(ENEMY, GROUND, OBSTACLE)
         .Join(OCCLUSION, ENEMY, OCCLUDED)
+        .Join(FARMING, FARMING)
         .Join(RAGDOLL, GROUND, OBSTACLE);
 }

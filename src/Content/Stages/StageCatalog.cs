@@ -1,7 +1,6 @@
 using FinToFur.Content.Configurations;
 using FinToFur.Content.Stages.Previews;
 using FinToFur.Content.Stages.Recipes;
-using FinToFur.Content.Stages.Recipes.Deliveries;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Keys;
 using FinToFur.Game.World.Chunks;
@@ -20,9 +19,9 @@ internal static class StageCatalog
             for (int number = 1; number <= stage.Levels.Count; number++)
             {
                 catalog.Add(stage.PathOfLevel(number), LevelChunks.Of(stage, number));
-                if (stage.Levels[number - 1] is { Delivery: { } delivery } level)
+                if (stage.Levels[number - 1] is { Preset: { } preset } level)
                 {
-                    level.Twist(stage).Tiles.AddPreset(catalog, delivery.Plan());
+                    level.Twist(stage).Tiles.AddPreset(catalog, preset);
                 }
             }
         }

@@ -1,5 +1,7 @@
+using FinToFur.Content.Art.World;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Deliveries;
+using FinToFur.Content.Stages.Recipes.Fields;
 
 namespace FinToFur.Content.Stages;
 
@@ -16,6 +18,12 @@ internal sealed record StageLevel(int Target)
 
     /// <summary>The work site that is its aim, if it has one.</summary>
     public Delivery? Delivery { get; init; }
+
+    /// <summary>The field that is its aim, if it has one.</summary>
+    public FieldWork? FieldWork { get; init; }
+
+    /// <summary>The tile that holds its aim.</summary>
+    public TilePlan? Preset => Delivery?.Plan() ?? FieldWork?.Plan;
 
     /// <summary>Applied after the stage's own extras.</summary>
     public IReadOnlyList<LevelExtra> Extras { get; init; } = [];

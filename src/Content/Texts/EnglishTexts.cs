@@ -1,6 +1,7 @@
 using FinToFur.Content.Stages;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Deliveries;
+using FinToFur.Content.Stages.Recipes.Fields;
 using FinToFur.Game.Core.Levels;
 
 namespace FinToFur.Content.Texts;
@@ -34,5 +35,8 @@ internal static class EnglishTexts
 
     private static IEnumerable<KeyValuePair<string, string>> AimCalls => Campaign.Stages
         .SelectMany(stage => stage.Levels.Select(level => level.Delivery).OfType<Delivery>())
-        .Select(delivery => KeyValuePair.Create(delivery.TextKey, delivery.Call));
+        .Select(delivery => KeyValuePair.Create(delivery.TextKey, delivery.Call))
+        .Concat(Campaign.Stages
+            .SelectMany(stage => stage.Levels.Select(level => level.FieldWork).OfType<FieldWork>())
+            .Select(work => KeyValuePair.Create(work.TextKey, work.Call)));
 }

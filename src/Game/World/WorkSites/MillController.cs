@@ -1,6 +1,7 @@
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.World.Farming;
 using FinToFur.Game.World.Looks;
 
 namespace FinToFur.Game.World.WorkSites;
@@ -26,6 +27,7 @@ public sealed class MillController : WorkSite
     {
         HideShowVisualViaOcclusionField.CanHideOcclusion = false;
         ListenTo(animationEventSender);
+        player.Get<AnimatablePlayer>()?.farmingBag.Hide(isImmediately: false);
     }
 
     protected override void Deliver(Player player) => animation.Play(startAnimationTriggerName);
