@@ -31,7 +31,7 @@ internal static class FarmTools
 
     public static Prop Fork { get; } = Tool(nameof(Fork), new Sculpt()
         .Tube(WOOD, [.07, .07], [(0, .85, -.7), (0, .45, .15)]).Tube(RED, [.09, .09], [(0, .45, .15), (.45, .45, .15)])
-        .Repeat(2, (s, i) => s.Tube(STEEL, [.075, .065, .02], [(.15 + .3 * i, .45, .15), (.16 + .32 * i, .26, .5), (.16 + .34 * i, .3, .95)])));
+        .Repeat(2, (s, i) => s.Tube(STEEL, [.08, .07, .02], [(.15 + .3 * i, .45, .15), (.15 + .3 * i, .26, .5), (.15 + .3 * i, .3, 1)])));
 
     /// <summary>The tool as it is handed out: it pops up, and its trigger meets only plots.</summary>
     public static Template<EventCollider> InHand(Prop tool) => new(() => new SceneObject(tool.Name)

@@ -15,6 +15,7 @@ internal sealed record FieldWork(string Name, string Call, string Start, params 
 {
     private const int COLUMNS = 5;
     private const int ROWS = 6;
+    private const int SOIL = 0x7C4C2C;
     private const int SEED = 83;
     private const float AHEAD = 5.8f;
     private const float CLEARING = 7.6f;
@@ -22,7 +23,13 @@ internal sealed record FieldWork(string Name, string Call, string Start, params 
     private const double HALF_WIDTH = COLUMNS * Plots.SIDE / 2 + .3;
     private const double HALF_LENGTH = ROWS * Plots.SIDE / 2 + .3;
 
+    private static readonly Triple[] Corners =
+    [
+        (HALF_WIDTH, .02, HALF_LENGTH), (HALF_WIDTH, .02, -HALF_LENGTH), (-HALF_WIDTH, .02, -HALF_LENGTH), (-HALF_WIDTH, .02, HALF_LENGTH),
+    ];
+
     private static readonly Mesh Edging = new Sculpt()
+        .OneSide(s => s.Fin(SOIL, SOIL, (0, .02, 0), [.. Corners, Corners[0]], thick: .02))
         .Tube(0xC88848, [.14, .14], [(HALF_WIDTH, .06, -HALF_LENGTH), (HALF_WIDTH, .06, HALF_LENGTH)])
         .Around(2, (s, _) => s.Tube(0xC88848, [.14, .14], [(-HALF_WIDTH, .06, HALF_LENGTH), (HALF_WIDTH, .06, HALF_LENGTH)]))
         .Repeat(ROWS + 1, (s, i) => Post(s, HALF_LENGTH * (2.0 * i / ROWS - 1))).ToMesh(Detail.FAR);

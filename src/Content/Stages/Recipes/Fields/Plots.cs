@@ -28,7 +28,7 @@ internal static class Plots
     private static readonly Curve Going = Curve.Lines((0, 1), (0.35f, 0), (1, 0));
 
     private static readonly Mesh Weeds = new Sculpt()
-        .Around(4, (s, _) => s.Bead(0xD8B870, (0, 0, .42), (.56, .1, .56), Gloss.MATT), turn: Math.PI / 4)
+        .Around(4, (s, _) => s.Bead(0xD8B870, (0, .04, .5), (.56, .12, .56), Gloss.MATT), turn: Math.PI / 4)
         .Around(5, (s, i) => s.Leaf(0xB0A838, 0xF0E078, .13, [(0, .05, .1 + .2 * (i % 2)), (0, .36, .3), (0, .42, .62)]))
         .OneSide(s => s.Stone(0xC8C0C8, (.5, .04, -.5), .17)).ToMesh(Detail.CROWD, castsShadow: false);
 
@@ -36,14 +36,15 @@ internal static class Plots
     private static readonly Mesh WetFurrows = Furrows(0x482818, 0x6C4028, Gloss.SATIN);
 
     private static readonly Mesh Sprouts = new Sculpt()
-        .Repeat(3, (s, i) => s.Repeat(2, (row, j) => Sprout(row, .4, .55 * (i - 1), j * 2 - 1))).ToMesh(Detail.CROWD, castsShadow: false);
+        .Around(4, (s, _) => s.Repeat(2, (pair, i) => Seedling(pair, side: 2 * i - 1)), turn: Math.PI / 4).ToMesh(Detail.CROWD, castsShadow: false);
 
     private static readonly Mesh Foliage = new Sculpt()
-        .Around(6, (s, _) => s.Leaf(LEAF, SHOOT, .26, [(0, .15, .1), (0, .4, .5), (0, .3, .88)])).ToMesh(Detail.CROWD, castsShadow: false);
+        .Around(7, (s, _) => s.Leaf(LEAF, SHOOT, .32, [(0, .15, .1), (0, .45, .5), (0, .35, .95)])).ToMesh(Detail.CROWD, castsShadow: false);
 
+    /// <summary>It leans back, so that the high camera sees it from the front.</summary>
     private static readonly Figure Pointer = new("PlotArrow", StillGait.Ripe, () => new Sculpt { IsAfloat = true }
-        .Tube(0xFFC820, [.03, .4], [(0, 0, 0), (0, .45, 0)], tip: 0xFFF060, gloss: Gloss.WET)
-        .Tube(0xFFF060, [.17, .17], [(0, .6, 0), (0, 1.15, 0)], gloss: Gloss.WET), Detail.FAR);
+        .Tube(0xFFF050, [.15, .15], [(0, 0, 0), (.46, .3, .42)], gloss: Gloss.WET)
+        .Tube(0xFFF050, [.15, .15], [(0, 0, 0), (0, .68, .95)], gloss: Gloss.WET), Detail.FAR);
 
     private static readonly Template<FarmArrow> Arrow = new(() => new SceneObject(nameof(Arrow))
     {
@@ -83,7 +84,7 @@ internal static class Plots
             Layer(DryFurrows),
             Layer(WetFurrows),
             Layer(Sprouts),
-            crop == null ? new("Nothing") : Layer(Foliage).Turned(yaw: heading).Holding([Layer(crop.Mesh).At(0, 0.1f, 0)]),
+            crop == null ? new("Nothing") : Layer(Foliage).Turned(yaw: heading).Holding([Buried(crop)]),
         ];
         return new SceneObject("Plot")
         {
@@ -95,6 +96,9 @@ internal static class Plots
     }
 
     private static SceneObject Layer(Mesh mesh) => new("Layer") { new MeshRenderer { Mesh = mesh, SharedMaterial = Material.Creature } };
+
+    /// <summary>Small and half hidden, so that nobody takes it for one that has been thrown out.</summary>
+    private static SceneObject Buried(Figure crop) => Layer(crop.Mesh).Scaled(0.68f).At(0, 0.12f, 0);
 
     private static Clip Change(string name, Showing from, Showing to, string? next = null) => new(name, CHANGE_SECONDS, (pose, at) =>
     {
@@ -119,6 +123,6 @@ internal static class Plots
             .Tube(trough, [.29, .29], [(-.58, -.06, .56 * (i - 1)), (.58, -.06, .56 * (i - 1))], gloss: gloss).Above(ridge, .14, .12)))
         .ToMesh(Detail.FAR, castsShadow: false);
 
-    private static void Sprout(Sculpt sculpt, double x, double z, int side) =>
-        sculpt.Bead(side > 0 ? SHOOT : 0x68D840, (x + .12 * side, .32, z), (.15, .06, .1));
+    private static void Seedling(Sculpt sculpt, int side) =>
+        sculpt.Bead(side > 0 ? SHOOT : 0x58D038, (.17 * side, .32, .6), (.21, .08, .15));
 }
