@@ -40,6 +40,10 @@ public static class Shapes
         return sculpt.Shape([top], Gloss.MATT, skirt.Draw);
     }
 
+    /// <summary>A sawn length of wood with its bark on.</summary>
+    public static Sculpt Log(this Sculpt sculpt, int bark, int wood, Triple from, Triple to, double radius) =>
+        sculpt.Shape([from, to], Gloss.SATIN, new LogShape(Rgb(bark), Rgb(wood), from, to, (float)radius).Draw);
+
     /// <summary>A chunky boulder standing on <paramref name="at"/>; each seed gives another.</summary>
     public static Sculpt Stone(this Sculpt sculpt, int color, Triple at, Triple radii, int seed = 0) =>
         sculpt.Shape([at], Gloss.MATT, new StoneShape(Rgb(color), at, radii, seed).Draw);

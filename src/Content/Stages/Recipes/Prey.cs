@@ -10,6 +10,8 @@ namespace FinToFur.Content.Stages.Recipes;
 /// <summary>The usual kinds of food.</summary>
 public static class Prey
 {
+    private const float THROWN_DRAG = 5;
+
     private static readonly (Vector3, float) OnTheGround = (new(0, 0.4f, 0), 0.6f);
 
     /// <summary>Small swimmers that cruise in schools and scatter before the player.</summary>
@@ -30,6 +32,17 @@ public static class Prey
     /// <summary>A plant that stops the player and is eaten down for as long as he stands at it. It is worth as much as its bites.</summary>
     public static EnemyKind Chewed(Figure figure, int bites) =>
         new(figure, new Resting()) { Touch = (new(0, 0.4f, 0), 1), Health = bites, Worth = bites, Outfit = bush => Root(bush, figure) };
+
+    /// <summary>The same food when something throws it out: it skids over the grass and comes to rest.</summary>
+    public static EnemyKind Thrown(EnemyKind kind) => kind with { Outfit = kind.Outfit + Loosen };
+
+    private static void Loosen(EnemyCreature food)
+    {
+        var body = food.Creature.Rigidbody;
+        body.IsKinematic = false;
+        body.Drag = THROWN_DRAG;
+        body.Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation;
+    }
 
     private static void Root(EnemyCreature bush, Figure figure)
     {

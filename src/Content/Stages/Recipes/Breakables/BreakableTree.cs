@@ -14,7 +14,6 @@ public sealed record BreakableTree(Prop Whole, params Shard[] Parts)
     public const float WIND_UP_SECONDS = 0.24f;
 
     private const float SPIN = 5;
-    private const float FOOD_DRAG = 5;
     private const float FOOD_SPEED = 8;
 
     public float TrunkRadius { get; init; } = 0.45f;
@@ -42,17 +41,8 @@ public sealed record BreakableTree(Prop Whole, params Shard[] Parts)
 
             return new("Broken tree") { new BreakingTree { parts = loose.ConvertAll(part => part.Get<RigidBody>()!) }, loose };
         });
-        var food = Food == null ? null : (Food with { Outfit = Food.Outfit + Loosen }).Template;
+        var food = Food == null ? null : Prey.Thrown(Food).Template;
         return new(() => Build(parts, food));
-    }
-
-    /// <summary>Thrown food skids over the grass and comes to rest.</summary>
-    private static void Loosen(EnemyCreature food)
-    {
-        var body = food.Creature.Rigidbody;
-        body.IsKinematic = false;
-        body.Drag = FOOD_DRAG;
-        body.Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation;
     }
 
     private SceneObject Build(Template<BreakingTree> parts, Template<EnemyCreature>? food)
