@@ -17,5 +17,6 @@ public static class Cast
         Rex.Hero, Rex.Rival, Grazers.Triceratops, Grazers.Clubtail,
         Caveman.Figure, CaveBear.Figure, Boar.Figure, Berries.Blue, Berries.Pink,
         Farmer.Figure, Vegetables.Carrot, Vegetables.Tomato, Vegetables.Turnip,
+        Woodcutter.Figure, Wolf.Figure, Timber.Log, Timber.Bundle,
     ];
 }

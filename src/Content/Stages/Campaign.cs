@@ -16,6 +16,7 @@ internal static class Campaign
         MonkeyStage.Stage,
         DinoPredatorStage.Stage,
         NeanderthalStage.Stage,
+        HumanBuildingStage.Stage,
         FarmingStage.Stage,
     ];
 

@@ -43,6 +43,9 @@ public sealed class Figure
 
     public Choreography Bite { get; init; } = Acts.Bite;
 
+    /// <summary>Sent in every bite, for whatever waits for it to land.</summary>
+    public ClipEvent[] BiteEvents { get; init; } = [];
+
     public Choreography Finish { get; init; } = Acts.Cheer;
 
     /// <summary>

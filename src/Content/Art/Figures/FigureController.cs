@@ -25,7 +25,7 @@ internal static class FigureController
             {
                 Behaviours = [() => new MovementAnimationState()],
             },
-            new(figure.Bite.ToClip(BITE, BITE_SECONDS))
+            new(figure.Bite.ToClip(BITE, BITE_SECONDS, figure.BiteEvents))
             {
                 IsLayered = true,
                 Speed = animator => animator.GetFloat(ATTACK_SPEED),

@@ -43,7 +43,7 @@ internal sealed class WoodPictures : IPictureGroup
         }),
     ];
 
-    private static void Approach<T>(Headless game, float gap) where T : BaseGroundController => game.WaitUntil(() =>
+    public static void Approach<T>(Headless game, float gap) where T : BaseGroundController => game.WaitUntil(() =>
     {
         var here = game.Player.Transform.Position;
         var way = Sight.Nearest<T>(here).FirstOrDefault() is { } nearest ? (nearest.Transform.Position - here).Xz() : new(0, 2 * gap);
@@ -51,7 +51,7 @@ internal sealed class WoodPictures : IPictureGroup
         return way.Length() < gap;
     });
 
-    private static List<SKBitmap> Film(Studio studio, Headless game, int count, int framesApart)
+    public static List<SKBitmap> Film(Studio studio, Headless game, int count, int framesApart)
     {
         List<SKBitmap> frames = [];
         while (frames.Count < count)

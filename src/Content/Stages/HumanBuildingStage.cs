@@ -1,0 +1,37 @@
+using FinToFur.Content.Art.World.Biomes;
+using FinToFur.Content.Creatures;
+using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Woodwork;
+using FinToFur.Game.Core.Evolution;
+
+namespace FinToFur.Content.Stages;
+
+/// <summary>Felling birches in the meadow, and carrying the logs past the wolves to where a house is to stand.</summary>
+internal static class HumanBuildingStage
+{
+    private const float GLADE_RADIUS = 2.4f;
+
+    private static readonly PlayerKind Hero = Players.Walking(Woodcutter.Figure, speed: 5.4f);
+
+    public static readonly Stage Stage = new(EvolutionState.HumanBuilding, "Builder")
+    {
+        Tiles = new(nameof(BirchMeadow), BirchMeadow.Day,
+        [
+            .. BirchMeadow.Plans.Select(plan => plan with
+            {
+                Fixtures = [new(2.2f, 4.4f, GLADE_RADIUS, Birch.Build), new(-2.6f, -4.6f, GLADE_RADIUS, Birch.Build)],
+            }),
+        ])
+        {
+            Placed = [new(new Template(Birch.Build), Count: 2, Radius: 2)],
+        },
+        Player = Hero with { Outfit = LogStack.Of(logs: 0) },
+        Food = [Prey.Lying(Timber.Log), Prey.Lying(Timber.Bundle)],
+        Golden = [Prey.Lying(Timber.Log)],
+        Hunter = Hunters.Prowling(Wolf.Figure, speed: 4.3f),
+        Spawns = Spawns.Scattered with { Density = 0.7f },
+        Finale = new(Finales.Rebirth("BirchLeaves", BillboardShape.Leaf, BirchMeadow.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
+        DnaPrice = 40,
+        Levels = [new(Target: 24) { Hunters = 0.12f }, new(Target: 28) { Hunters = 0.22f }, new(Target: 28) { Hunters = 0.22f }],
+    };
+}
