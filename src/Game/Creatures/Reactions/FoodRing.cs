@@ -18,14 +18,22 @@ internal readonly record struct FoodRing(EnemyCreature Prefab, int Count, float 
         {
             var (sin, cos) = MathF.SinCos(startAngle + MathF.Tau * i / Count);
             var food = Prefab.Instantiate(center + Offset + new Vector3(cos, 0, sin) * Radius, Quaternion.Identity);
+            food.ToggleRenderers(true);
             food.IsPregenerated = true;
             food.IsCollisionLocked = true;
-            Tweens.Wait(lockSeconds, () => food.IsCollisionLocked = false).WithId(source);
+            Tweens.Wait(lockSeconds, () => Release(food)).WithId(source);
             EnemySpawner.Instance.RegisterExtraEnemy(food);
             food.Creature.Rigidbody?.AddExplosionForce(Force, center, ForceRadius);
 
             // No area or pool owns it, so it would lie about in every later level.
             food.Transform.SetParent(LevelManager.Instance.CurrentLevel?.Transform);
         }
+    }
+
+    /// <summary>Food that came to rest in the player's jaws would otherwise never be eaten.</summary>
+    private static void Release(EnemyCreature food)
+    {
+        food.IsCollisionLocked = false;
+        food.RenewTouch();
     }
 }
