@@ -29,7 +29,7 @@ internal static class HumanBuildingStage
         Food = [Prey.Lying(Timber.Log), Prey.Lying(Timber.Bundle)],
         Golden = [Prey.Lying(Timber.Log)],
         Hunter = Hunters.Prowling(Wolf.Figure, speed: 4.3f),
-        Spawns = Spawns.Scattered with { Density = 0.7f },
+        Spawns = Spawns.Scattered with { Density = 0.85f },
         Finale = new(Finales.Rebirth("BirchLeaves", BillboardShape.Leaf, BirchMeadow.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
         Levels = [new(Target: 24) { Hunters = 0.12f }, new(Target: 28) { Hunters = 0.22f }, new(Target: 28) { Hunters = 0.22f }],

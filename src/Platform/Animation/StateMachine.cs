@@ -133,7 +133,7 @@ internal sealed class StateMachine
                 Parameters.Take(condition.ParameterId);
             }
 
-            // A transition to the running state only uses up its trigger, which would otherwise cut the next state short.
+            // A transition to the running state still uses up its trigger, which would otherwise cut the next state short.
             if (transition.To != from.State.Name)
             {
                 var next = Find(transition.To)!;
@@ -143,6 +143,12 @@ internal sealed class StateMachine
                 }
 
                 Enter(next, transition.FadeSeconds);
+                return;
+            }
+
+            if (transition.Restarts)
+            {
+                from.Playhead.Restart();
                 return;
             }
         }

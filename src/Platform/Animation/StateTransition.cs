@@ -16,5 +16,8 @@ public sealed record StateTransition(string To)
 
     public float FadeSeconds { get; init; } = 0.12f;
 
+    /// <summary>Taken while its own state runs, it starts that state over.</summary>
+    public bool Restarts { get; init; }
+
     internal bool Leaves(string state) => From == null ? Array.IndexOf(NotFrom, state) < 0 : From == state;
 }

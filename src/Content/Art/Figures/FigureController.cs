@@ -56,7 +56,9 @@ internal static class FigureController
             Cue(WALK, MOVEMENT, reactions),
             Cue(DEFAULT, MOVEMENT, reactions),
             .. figure.Actions.Select(action => Cue(action.Name, action.Name, reactions)),
-            Cue(BITE, BITE, reactions) with { FadeSeconds = QUICK_FADE },
+
+            // Whoever waits for the events of a bite needs a whole one.
+            Cue(BITE, BITE, reactions) with { FadeSeconds = QUICK_FADE, Restarts = figure.BiteEvents.Length > 0 },
             .. oneOffs.Select(state => new StateTransition(MOVEMENT) { From = state.Name, ExitTime = 1 }),
         ];
         return new AnimatorController(parameters, states, transitions) { Overlay = Blinking.Overlay };

@@ -12,10 +12,11 @@ namespace FinToFur.Content.Stages.Recipes.Woodwork;
 internal static class Birch
 {
     private const float TRUNK_RADIUS = 0.36f;
-    private const float AXE_REACH = 0.55f;
+    private const float AXE_REACH = 0.8f;
     private const float LOG_SPEED = 8;
     private const int SHADE = 0x70B030;
-    private const int LIGHT = 0xF0F868;
+    private const int LIGHT = 0xD8EC50;
+    private const int PALE = 0xFCFFB0;
 
     private static readonly Curve SwellAndVanish = Curve.Smooth((0, 0), (0.3f, -0.22f), (1, 1));
 
@@ -26,9 +27,9 @@ internal static class Birch
     /// <summary>From the top down, each with the height of its foot.</summary>
     private static readonly (Prop Look, float Height)[] Storeys =
     [
-        (Storey("Birch top", Trunk(0.4, 0.2).With(s => Crown(s, y: .45, radius: .78))), 2.5f),
-        (Storey("Birch boughs", Trunk(0.9, 0.25).With(s => Boughs(s, y: .75))), 1.6f),
-        (Storey("Birch trunk", Trunk(1.2, 0.29)), 0.4f),
+        (Storey("Birch top", Trunk(0.4, 0.2).OneSide(s => Foliage(s, y: .5, z: 0, radius: .72))), 2.8f),
+        (Storey("Birch boughs", Trunk(0.9, 0.25).With(s => Boughs(s, y: .85))), 1.9f),
+        (Storey("Birch trunk", Trunk(1.5, 0.29)), 0.4f),
     ];
 
     public static SceneObject Build()
@@ -65,19 +66,17 @@ internal static class Birch
 
     private static Sculpt Trunk(double height, double radius) => new Sculpt()
         .Log(BIRCH_BARK, Timber.WOOD, (0, 0, 0), (0, height, 0), radius)
-        .Around(5, (s, i) => s.Stone(BIRCH_MARK, (0, height * (.1 + .17 * (i * 2 % 5)), radius * .78), (radius * .62, .08, radius * .3), i));
+        .Around(5, (s, i) => s.Stone(BIRCH_MARK, (0, height * (.1 + .17 * (i * 2 % 5)), radius * .78), (radius * .62, .12, radius * .34), i));
 
-    private static void Crown(Sculpt sculpt, double y, double radius) => sculpt
-        .Bead(SHADE, (0, y, 0), (radius * .75, .45, radius * .75), Gloss.MATT)
-        .Around(10, (s, i) => s.Leaf(SHADE, LIGHT, .2, [(0, y + .1, .4), (0, y + .05, radius), (0, y - .3 - .12 * (i % 2), radius + .22)]))
-        .Around(8, (s, _) => s.Leaf(SHADE, LIGHT, .2, [(0, y + .35, .2), (0, y + .42, .52), (0, y + .18, radius + .05)]), turn: .3)
-        .Around(5, (s, _) => s.Leaf(SHADE, LIGHT, .18, [(0, y + .42, 0), (0, y + .66, .2), (0, y + .56, .52)]), turn: .7);
+    private static void Boughs(Sculpt sculpt, double y) => sculpt.Around(3, (bough, i) => bough
+        .Spike(BIRCH_BARK, (0, y - .5, .1), .12, (0, y, .75)).With(s => Foliage(s, y + .1 * i, z: .72, radius: .46)), turn: .5);
 
-    private static void Boughs(Sculpt sculpt, double y) => sculpt.Around(4, (bough, _) => bough
-        .Spike(BIRCH_BARK, (0, y - .4, .1), .11, (0, y, .75)).Bead(SHADE, (0, y, .8), (.3, .22, .3), Gloss.MATT)
-        .Repeat(6, (s, i) =>
-        {
-            var (x, z) = Math.SinCos(i * Math.Tau / 6);
-            s.Leaf(SHADE, LIGHT, .17, [(0, y + .22, .8), (.3 * x, y + .22, .8 + .3 * z), (.52 * x, y - .12, .8 + .52 * z)]);
-        }));
+    /// <summary>A cloud of green, flecked with leaves that catch the sun.</summary>
+    private static void Foliage(Sculpt sculpt, double y, double z, double radius) => sculpt
+        .Clay(SHADE, .05, Gloss.MATT).Ball((0, y + radius * .3, z), radius * .8)
+        .Repeat(5, (s, i) => s.Ball(Round(i / 5.0, radius * .62, y, z), radius * .55)).Above(LIGHT, y + radius * .35, radius * .9)
+        .Repeat(7, (s, i) => s.Dot(PALE, Round(i / 7.0, radius * (.4 + .3 * (i % 3)), y + radius * (1 - .25 * (i % 3)), z), .09, 4));
+
+    private static Triple Round(double share, double radius, double y, double z) =>
+        (radius * Math.Sin(share * Math.Tau), y, z + radius * Math.Cos(share * Math.Tau));
 }

@@ -10,7 +10,7 @@ namespace FinToFur.Content.Stages.Recipes.Woodwork;
 /// <summary>The logs on a woodcutter's back: three abreast, with their sawn ends towards whoever follows him.</summary>
 internal static class LogStack
 {
-    private const float RADIUS = 0.13f;
+    private const float RADIUS = 0.16f;
     private const float FLIGHT_SECONDS = 0.4f;
     private const float BETWEEN_LOGS = 0.08f;
     private const float BETWEEN_PARTS = 0.3f;
@@ -18,7 +18,7 @@ internal static class LogStack
     private static readonly Vector3 OnTheBack = new(0, 0.05f, -0.48f);
 
     private static readonly Mesh Log = new Sculpt { IsAfloat = true }
-        .Log(Timber.BARK, Timber.WOOD, (-.24, 0, 0), (.24, 0, 0), RADIUS).ToMesh(Detail.NEAR);
+        .Log(Timber.BARK, Timber.WOOD, (-.26, 0, 0), (.26, 0, 0), RADIUS).ToMesh(Detail.NEAR);
 
     private static readonly Template<Transform> Piece = new(() => new("Log") { new MeshRenderer { Mesh = Log } });
 
@@ -33,7 +33,7 @@ internal static class LogStack
         {
             woodBackPrefab = Piece,
             backTransform = rack.Transform,
-            offsetBetweenWood = new(0, RADIUS * 0.55f, RADIUS * 1.85f),
+            offsetBetweenWood = new(0, RADIUS * 0.5f, RADIUS * 1.85f),
             flyToBuildingAnimationInfo = new() { duration = FLIGHT_SECONDS, curve = Curve.EaseInOut },
             delayBetweenFlyToBuildingPart = BETWEEN_LOGS,
             delayBetweenFlyToNewBuildingPart = BETWEEN_PARTS,
