@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
+using FinToFur.Content.Creatures.People;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Woodwork;
 using FinToFur.Game.Core.Evolution;
@@ -10,8 +11,6 @@ namespace FinToFur.Content.Stages;
 internal static class HumanBuildingStage
 {
     private const float GLADE_RADIUS = 2.4f;
-
-    private static readonly PlayerKind Hero = Players.Walking(Woodcutter.Figure, speed: 5.4f);
 
     public static readonly Stage Stage = new(EvolutionState.HumanBuilding, "Builder")
     {
@@ -25,13 +24,13 @@ internal static class HumanBuildingStage
         {
             Placed = [new(new Template(Birch.Build), Count: 2, Radius: 2)],
         },
-        Player = Hero with { Outfit = LogStack.Of(logs: 0) },
+        Player = Players.Walking(Woodcutter.Figure, speed: 5.4f) with { Outfit = LogStack.AddTo },
         Food = [Prey.Lying(Timber.Log), Prey.Lying(Timber.Bundle)],
         Golden = [Prey.Lying(Timber.Log)],
         Hunter = Hunters.Prowling(Wolf.Figure, speed: 4.3f),
         Spawns = Spawns.Scattered with { Density = 0.85f },
-        Finale = new(Finales.Rebirth("BirchLeaves", BillboardShape.Leaf, BirchMeadow.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
+        Finale = new(Finales.Rebirth("Leaves", BillboardShape.Leaf, BirchMeadow.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
-        Levels = [new(Target: 24) { Hunters = 0.12f }, new(Target: 28) { Hunters = 0.22f }, new(Target: 28) { Hunters = 0.22f }],
+        Levels = [new(Target: 24) { Hunters = 0.12f }, new(Target: 28) { Hunters = 0.22f }, House.Delivery.Level with { Hunters = 0.22f }],
     };
 }

@@ -25,7 +25,7 @@ internal static class LogStack
     /// <summary>How long a building takes to rise, from the first log's leaving to the last one's landing.</summary>
     public static float SecondsToBuild(int parts, int logs) => (logs - parts) * BETWEEN_LOGS + (parts - 1) * BETWEEN_PARTS + FLIGHT_SECONDS;
 
-    public static Action<Player> Of(int logs) => player =>
+    public static void AddTo(Player player)
     {
         var rack = new SceneObject("Rack").Turned(yaw: 90);
         player.Creature.Animator!.SceneObject.AddSocket(Bone.Body, offset: OnTheBack).SceneObject.Add(rack);
@@ -37,7 +37,6 @@ internal static class LogStack
             flyToBuildingAnimationInfo = new() { duration = FLIGHT_SECONDS, curve = Curve.EaseInOut },
             delayBetweenFlyToBuildingPart = BETWEEN_LOGS,
             delayBetweenFlyToNewBuildingPart = BETWEEN_PARTS,
-            woodCountFromStart = logs,
         }));
-    };
+    }
 }
