@@ -18,7 +18,7 @@ public static class MeadowProps
     /// <summary>Dark and low, so that nobody takes it for a birch to fell.</summary>
     public static Prop Spruce { get; } = new("Spruce", new Sculpt()
         .Repeat(4, (s, i) => s.Skirt(0x146860, (0, 1 + .42 * i, 0), .3 - .1 * i, 1.05 - .21 * i, .8 - .05 * i, scallops: 8 - i)
-            .Below(0x40A878, .5 + .45 * i, .35)), footprint: 0.6f, Detail.NEAR)
+            .Below(0x40A878, .5 + .45 * i, .35)), footprint: 0.6f, Detail.FAR)
     { IsSolid = true };
 
     public static Prop Daisies { get; } = new("Daisies", new Sculpt()
@@ -47,7 +47,7 @@ public static class MeadowProps
         .Bead(BIRCH_MARK, (0, .52, 1.33), (.13, .13, .08))));
 
     public static Prop Lupins(int petal, int tip) => new("Lupins", new Sculpt()
-        .Around(6, (s, _) => s.Leaf(STALK, 0x88D068, .14, [(0, .05, .05), (0, .3, .3), (0, .2, .62)]))
+        .Around(4, (s, _) => s.Leaf(STALK, 0x88D068, .18, [(0, .05, .05), (0, .3, .3), (0, .2, .62)]))
         .Around(3, (s, i) => s.Tube(petal, [.14, .11, .04], [(0, .42, .2), (0, .66, .27), (0, .95 + .1 * i, .35)], tip)),
         footprint: 0.36f, Detail.FAR);
 

@@ -21,7 +21,7 @@ internal static class Birch
     private static readonly Curve SwellAndVanish = Curve.Smooth((0, 0), (0.3f, -0.22f), (1, 1));
 
     private static readonly Prop Stump = new("Birch stump", Trunk(0.4, 0.34)
-        .Around(5, (s, _) => s.Tube(BIRCH_BARK, [.16, .06], [(0, .16, .26), (0, .03, .6)], BIRCH_MARK)), TRUNK_RADIUS)
+        .Around(5, (s, _) => s.Tube(BIRCH_BARK, [.16, .06], [(0, .16, .26), (0, .03, .6)], BIRCH_MARK)), TRUNK_RADIUS, Detail.FAR)
     { IsSolid = true };
 
     /// <summary>From the top down, each with the height of its foot.</summary>
@@ -62,11 +62,12 @@ internal static class Birch
         };
     }
 
-    private static Prop Storey(string name, Sculpt sculpt) => new(name, sculpt, footprint: 0);
+    private static Prop Storey(string name, Sculpt sculpt) => new(name, sculpt, footprint: 0, Detail.CROWD);
 
     private static Sculpt Trunk(double height, double radius) => new Sculpt()
         .Log(BIRCH_BARK, Timber.WOOD, (0, 0, 0), (0, height, 0), radius)
-        .Around(5, (s, i) => s.Stone(BIRCH_MARK, (0, height * (.1 + .17 * (i * 2 % 5)), radius * .78), (radius * .62, .12, radius * .34), i));
+        .Around(5, (s, i) => s.Stone(
+            BIRCH_MARK, (0, height * (.1 + .17 * (i * 2 % 5)), radius * .78), (radius * .62, .12, radius * .34), seed: i));
 
     private static void Boughs(Sculpt sculpt, double y) => sculpt.Around(3, (bough, i) => bough
         .Spike(BIRCH_BARK, (0, y - .5, .1), .12, (0, y, .75)).With(s => Foliage(s, y + .1 * i, z: .72, radius: .46)), turn: .5);
