@@ -14,7 +14,7 @@ public static class Timber
     private const int STICK = 0xFFC030;
 
     public static readonly Figure Log = new(nameof(Log), StillGait.Ripe, DescribeLog, Detail.NEAR) { Tint = Color.Hex(BARK) };
-    public static readonly Figure Bundle = new(nameof(Bundle), StillGait.Ripe, DescribeBundle, Detail.CROWD) { Tint = Color.Hex(STICK) };
+    public static readonly Figure Bundle = new(nameof(Bundle), StillGait.Ripe, DescribeBundle, Detail.FAR) { Tint = Color.Hex(STICK) };
 
     private static Sculpt DescribeLog() => new Sculpt().Around(1, turn: .75, part: (s, _) => s
         .Log(BARK, WOOD, (0, .32, -.42), (0, .32, .42), .31).Log(BARK, WOOD, (0, .45, .1), (.1, .76, .18), .09)

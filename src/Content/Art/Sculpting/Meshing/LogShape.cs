@@ -12,7 +12,7 @@ internal sealed record LogShape(Vector3 Bark, Vector3 Wood, Vector3 From, Vector
 
     public void Draw(Surface surface)
     {
-        int sides = surface.Segments(14, least: 8);
+        int sides = surface.Segments(14, least: 7);
         var axis = Vector3.Normalize(To - From);
         var across = Vector3.Normalize(Vector3.Cross(axis, MathF.Abs(axis.Y) > 0.9f ? Vector3.UnitZ : Vector3.UnitY));
         var rings = surface.IsCoarse ? CoarseRings : FineRings;

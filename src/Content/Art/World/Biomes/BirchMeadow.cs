@@ -27,7 +27,7 @@ public static class BirchMeadow
         [
             new(Density: 8, Growth: (.66f, 1), Size: 1.15f, MeadowProps.Spruce),
             new(Density: 2, Growth: (.58f, 1), Size: 0.9f, CommonProps.Rock(0x8890B8, 0xD0D8EC)),
-            new(Density: 12, Growth: (.6f, 1), Size: 0.95f, WoodProps.Shrub(0x207860, 0x78D078), JungleProps.Fern(0x187060, 0x60C888)),
+            new(Density: 9, Growth: (.6f, 1), Size: 0.95f, WoodProps.Shrub(0x207860, 0x78D078), JungleProps.Fern(0x187060, 0x60C888)),
             new(Density: 30, Growth: (.45f, .8f), Size: 1, MeadowProps.Lupins(0x4878F0, 0xC0E0FF), MeadowProps.Lupins(0xF078B8, 0xFFE0F0)),
             new(Density: 20, Growth: (.28f, .52f), Size: 0.85f, MeadowProps.Daisies),
             new(Density: 11, Growth: (0, .35f), Size: 0.75f, CommonProps.Tuft(0x50B070, 0xC0F098), MeadowProps.Daisies,
