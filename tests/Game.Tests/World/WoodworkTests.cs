@@ -4,6 +4,8 @@ using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Game.World.Woodwork;
+using FinToFur.Game.World.WorkSites;
+using FinToFur.Playtest.Bots;
 using FinToFur.Playtest.Games;
 
 namespace FinToFur.Game.Tests.World;
@@ -84,6 +86,18 @@ public sealed class WoodworkTests : IDisposable
         Assert.DoesNotContain(wood, piece => piece.IsActiveSelf);
         Assert.True(Vector3.Distance(wood[^1].Transform.Position, near.Position) < 2);
         Assert.True(Vector3.Distance(wood[0].Transform.Position, far.Position) < 2);
+    }
+
+    [Fact]
+    public void The_house_is_whole_when_its_level_is_won_and_no_log_hovers_over_the_stack()
+    {
+        game.Bot.PlayUntil(() => Sight.Nearest<BuildHouseController>(Vector3.Zero).Any(site => site.IsTriggered), seconds: 400);
+        var house = Sight.Nearest<BuildHouseController>(Vector3.Zero).Single();
+
+        game.WaitUntil(() => game.Level.IsCompleted);
+
+        Assert.All(house.buildingPartInfos, part => Assert.Equal(1, part.BuildingPartTransform.LocalScale.Y, precision: 3));
+        Assert.False(Stack.CollectedWood[^1].IsActiveSelf);
     }
 
     private ChoppingTreeController Plant()

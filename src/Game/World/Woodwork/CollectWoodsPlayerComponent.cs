@@ -28,6 +28,8 @@ public sealed class CollectWoodsPlayerComponent : ObjectInArm
     /// <summary>Sends a piece to each slot, from the top of the stack down, and reports each part whose last slot is filled.</summary>
     public void FlyToBuilding(IReadOnlyList<BuildingBartInfo> buildingPartsTransforms, Action<int> endFlyCallback)
     {
+        // A piece gained from now on, as at the site's own death, would hover where the stack's top used to be.
+        EnemyCreature.OnEnemyDestroyed -= EnemyCreature_OnEnemyDestroyed;
         int index = collectedWoodGameObjects.Count - 1;
         float delay = 0;
         foreach (var (part, info) in buildingPartsTransforms.Index())

@@ -10,6 +10,11 @@ namespace FinToFur.Content.Stages.Recipes.Woodwork;
 internal static class House
 {
     private const int LOGS_PER_PART = 4;
+    private const float SIZE = 1.25f;
+
+    /// <summary>The door faces the camera, a little askew so that a wall shows too.</summary>
+    private const float HEADING = 162;
+
     private const float DELAY = 0.8f;
     private const float RISE_SECONDS = 0.4f;
     private const float ADMIRING_SECONDS = 0.3f;
@@ -21,10 +26,10 @@ internal static class House
     {
         Delay = DELAY,
         Seconds = DELAY + LogStack.SecondsToBuild(Cabin.Parts.Count, Logs) + RISE_SECONDS + ADMIRING_SECONDS,
-        Reach = 2.6f,
-        Distance = 31,
-        Pitch = 34,
-        Focus = Vector3.UnitY * 0.8f,
+        Reach = 3.7f,
+        Distance = 32,
+        Pitch = 38,
+        Focus = Vector3.UnitY * 0.6f,
         Between = 0.6f,
         Islands = [new(-6.5f, 6, 3), new(6.5f, 6.5f, 2.8f), new(0, 8.2f, 2.2f), new(-8, -3, 2), new(8, -2, 2)],
 
@@ -37,7 +42,7 @@ internal static class House
     private static SceneObject Build()
     {
         var site = new BuildHouseController { showBuildingPartsAnimation = new() { duration = RISE_SECONDS, curve = Spring } };
-        var cabin = new SceneObject(nameof(Cabin)) { Cabin.Plot.Build() }.Turned(yaw: 180);
+        var cabin = new SceneObject(nameof(Cabin)) { Cabin.Plot.Build() }.Turned(yaw: HEADING).Scaled(SIZE);
         foreach (var (look, height) in Cabin.Parts)
         {
             var part = look.Build().At(0, height, 0);
