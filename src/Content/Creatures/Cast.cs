@@ -18,5 +18,6 @@ public static class Cast
         Caveman.Figure, CaveBear.Figure, Boar.Figure, Berries.Blue, Berries.Pink,
         Farmer.Figure, Vegetables.Carrot, Vegetables.Tomato, Vegetables.Turnip,
         Woodcutter.Figure, Wolf.Figure, Timber.Log, Timber.Bundle,
+        Mermaid.Figure, Moray.Figure, LagoonLife.Pearl, LagoonLife.GoldPearl, LagoonLife.Starfish, LagoonLife.Lantern, LagoonLife.Clam,
     ];
 }

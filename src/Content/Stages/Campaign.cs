@@ -17,6 +17,7 @@ internal static class Campaign
         DinoPredatorStage.Stage,
         NeanderthalStage.Stage,
         HumanBuildingStage.Stage,
+        MermaidStage.Stage,
         FarmingStage.Stage,
     ];
 

@@ -54,6 +54,9 @@ public sealed class Figure
     /// </summary>
     public AnimatorState[] Actions { get; init; } = [];
 
+    /// <summary>The actions that a bite waits for instead of cutting them short.</summary>
+    public string[] UnbrokenByBites { get; init; } = [];
+
     /// <summary>Sent in every cycle of the gait: footfalls, strokes.</summary>
     public ClipEvent[] CycleEvents { get; init; } = [];
 

@@ -58,7 +58,7 @@ internal static class FigureController
             .. figure.Actions.Select(action => Cue(action.Name, action.Name, reactions)),
 
             // Whoever waits for the events of a bite needs a whole one.
-            Cue(BITE, BITE, reactions) with { FadeSeconds = QUICK_FADE, Restarts = figure.BiteEvents.Length > 0 },
+            Cue(BITE, BITE, [.. reactions, .. figure.UnbrokenByBites]) with { FadeSeconds = QUICK_FADE, Restarts = figure.BiteEvents.Length > 0 },
             .. oneOffs.Select(state => new StateTransition(MOVEMENT) { From = state.Name, ExitTime = 1 }),
         ];
         return new AnimatorController(parameters, states, transitions) { Overlay = Blinking.Overlay };

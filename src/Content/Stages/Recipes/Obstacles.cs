@@ -49,6 +49,22 @@ public static class Obstacles
         return new(new Template(Build), Count: 1, radius);
     }
 
+    /// <summary>One creature that drifts to and fro along an S, <paramref name="reach"/> to either side of its spot.</summary>
+    public static SceneObject Drifting(Figure figure, float scale, float reach, float legSeconds, SceneObject halo)
+    {
+        Vector2[] curve = [new(0, -1), new(1.2f, -0.4f), new(-1.2f, 0.4f), new(0, 1)];
+        var points = Array.ConvertAll(curve, point => new SceneObject("Point").At((point * reach).OnGround()));
+        var body = Body(figure, scale, speed: 2 * reach / legSeconds).Holding([halo]).At((curve[0] * reach).OnGround());
+        body.Add(new BezieMovement
+        {
+            movedRigidbody = body.Get<RigidBody>(),
+            bezieTransforms = [.. points.Select(point => point.Transform)],
+            moveAnimationInfo = new() { duration = legSeconds, curve = Curve.EaseInOut },
+            loopType = LoopType.Yoyo,
+        });
+        return new SceneObject($"{figure.Name} drift").Holding([.. points, body]);
+    }
+
     private static SceneObject Body(Figure figure, float scale, float speed)
     {
         var model = figure.Build().Scaled(scale);

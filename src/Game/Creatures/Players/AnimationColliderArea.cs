@@ -7,20 +7,46 @@ public sealed class AnimationColliderArea : Component
 
     internal string triggerName = "";
 
-    private bool isAnimationApplied;
+    /// <summary>Not a flag, since a level may end with its player inside, and the next one has another.</summary>
+    private Player? visitor;
 
-    protected override void TriggerEntered(Collider other) => Apply(other, isInside: true);
-
-    protected override void TriggerExited(Collider other) => Apply(other, isInside: false);
-
-    private void Apply(Collider other, bool isInside)
+    protected override void TriggerEntered(Collider other)
     {
-        Component owner = other.AttachedBody ?? (Component)other;
-        if (isInside != isAnimationApplied && owner.Get<Player>() is { } player)
+        if (PlayerOf(other) is { } player && player != visitor)
         {
-            isAnimationApplied = isInside;
-            player.SetTriggerHash(Animator.Hash(isInside ? triggerName : RETURN_TO_NORMAL_TRIGGER_NAME));
-            player.ToggleEffects(!isInside);
+            visitor = player;
+            Switch(player, RETURN_TO_NORMAL_TRIGGER_NAME, triggerName);
+            player.ToggleEffects(false);
         }
+    }
+
+    protected override void TriggerExited(Collider other)
+    {
+        if (PlayerOf(other) == visitor)
+        {
+            Release();
+        }
+    }
+
+    protected override void Disabled() => Release();
+
+    private static Player? PlayerOf(Collider other) => (other.AttachedBody ?? (Component)other).Get<Player>();
+
+    private static void Switch(Player player, string from, string to)
+    {
+        // A trigger that a flinch has kept waiting must not fire after the one that replaces it.
+        player.Creature.animator?.SetBool(Animator.Hash(from), false);
+        player.SetTriggerHash(Animator.Hash(to));
+    }
+
+    private void Release()
+    {
+        if (visitor.Exists())
+        {
+            Switch(visitor, triggerName, RETURN_TO_NORMAL_TRIGGER_NAME);
+            visitor.ToggleEffects(true);
+        }
+
+        visitor = null;
     }
 }

@@ -1,0 +1,73 @@
+using FinToFur.Content.Art.Figures;
+using FinToFur.Content.Art.Gaits;
+using FinToFur.Content.Art.Rigging;
+using FinToFur.Content.Art.Sculpting;
+using static FinToFur.Content.Art.Rigging.Bone;
+using static FinToFur.Content.Art.Sculpting.Pigments;
+
+namespace FinToFur.Content.Creatures;
+
+/// <summary>What a mermaid gathers, and the clams and jellies that she meets on the way.</summary>
+public static class LagoonLife
+{
+    public const string SNAP = "Snap";
+
+    private const int ORANGE = 0xFF9430;
+    private const int SHELL = 0x8C60E8;
+    private const int SHELL_RIM = 0xE0B8FF;
+    private const int NACRE = 0xFF9CCC;
+
+    public static readonly Figure Pearl = PearlOf(nameof(Pearl), 0xFFD0EC, WHITE);
+    public static readonly Figure GoldPearl = PearlOf(nameof(GoldPearl), 0xFFB820, 0xFFF498);
+
+    public static readonly Figure Starfish = new(nameof(Starfish), Cartwheel, DescribeStarfish, Detail.CROWD) { Tint = Color.Hex(ORANGE) };
+
+    public static readonly Figure Lantern = new(nameof(Lantern), SwimGait.Bell with { FlankDegrees = 0 }, DescribeLantern, Detail.NEAR);
+
+    /// <summary>Sculpted shut. It gapes while it waits, and stays shut once it has snapped.</summary>
+    public static readonly Figure Clam = new(nameof(Clam), Gaping, DescribeClam, Detail.NEAR)
+    {
+        Actions = [new(new Choreography().Wave().Heighten(Body, .05).ToLoop(SNAP, seconds: 0.9))],
+    };
+
+    private static StillGait Gaping => StillGait.Of(new Choreography()
+        .Hold().Turn(Head, pitch: -88)
+        .Wave(beats: 3).Turn(Head, pitch: 10).Heighten(Body, .04));
+
+    private static SwimGait Cartwheel => SwimGait.Fins with
+    {
+        Cadence = (0.7f, 1.6f),
+        Cycle = new Choreography().Wave().Turn(Body, yaw: 30, roll: 10).Wave(beats: 2).Heighten(Body, .2),
+    };
+
+    private static Figure PearlOf(string name, int color, int sheen) => new(name, StillGait.Ripe, () => new Sculpt { IsAfloat = true }
+        .Bead(color, (0, 0, 0), .4, Gloss.BRIGHT).Above(sheen, .1, .3).Bead(WHITE, (0, .38, 0), (.11, .04, .11), Gloss.UNLIT))
+    { Tint = Color.Hex(color) };
+
+    private static Sculpt DescribeStarfish() => new Sculpt { IsAfloat = true }
+        .Around(5, (s, _) => s.Tube(ORANGE, [.27, .1], [(0, 0, .2), (0, .04, .74)], 0xFFE058, Gloss.WET))
+        .Clay(ORANGE, gloss: Gloss.WET).Ball((0, .04, 0), (.4, .3, .4)).Eye((.16, .32, .1), .13, INK, forward: .15);
+
+    private static Sculpt DescribeLantern() => new Sculpt { IsAfloat = true }
+        .On(Head, (0, .1, 0)).Bead(0x48B8FF, (0, .26, 0), (.62, .48, .62), Gloss.BRIGHT).Above(0xC0FFFF, .66, .4)
+        .Skirt(0xC8A8FF, (0, .16, 0), topRadius: .56, hemRadius: .82, drop: .2, scallops: 9)
+        .Around(6, (s, _) => s.Bead(WHITE, (0, .56, .44), .07, Gloss.UNLIT))
+        .On(Tail, (0, 0, 0))
+        .Around(6, (s, _) => s.Tube(0x9878FF, [.08, .06, .05], tip: 0x90FFFF, gloss: Gloss.UNLIT, path:
+            [(0, 0, .36), (.12, -.45, .55), (-.1, -.8, .6), (.1, -1.05, .9)]));
+
+    private static Sculpt DescribeClam() => new Sculpt()
+        .With(s => Valve(s, y: -.14, outside: -1))
+        .On(Head, (0, 0, -.75)).With(s => Valve(s, y: .14, outside: 1))
+        .Bead(WHITE, (.24, .42, .3), .17, Gloss.BRIGHT).Bead(INK, (.24, .53, .36), .095, Gloss.WET);
+
+    private static void Valve(Sculpt sculpt, double y, double outside) => sculpt
+        .Bead(NACRE, (0, y * .5, .05), (.8, .12, .72), Gloss.BRIGHT)
+        .OneSide(s => s.Repeat(7, (_, i) =>
+        {
+            var (x, z) = Math.SinCos(.27 * (i - 3));
+            double length = 1.6 - .035 * (i - 3) * (i - 3);
+            Triple[] rib = [(0, y, -.72), (x * .9, y + outside * .12, z * .9 - .72), (x * length, y, z * length - .85)];
+            s.Tube(SHELL, [.1, .18, .19], rib, SHELL_RIM, Gloss.WET);
+        }));
+}

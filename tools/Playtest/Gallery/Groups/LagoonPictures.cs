@@ -1,0 +1,33 @@
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.World.Props;
+using FinToFur.Playtest.Bots;
+using FinToFur.Playtest.Bots.Errands;
+using SkiaSharp;
+
+namespace FinToFur.Playtest.Gallery.Groups;
+
+/// <summary>The mermaid, frame by frame: through kelp, and at a clam.</summary>
+internal sealed class LagoonPictures : IPictureGroup
+{
+    private const int FRAMES = 5;
+    private const float SECONDS_APART = 0.14f;
+    private const float SCALE = 0.3f;
+    private const float NEAR_CLAM = 2.4f;
+
+    public IEnumerable<Picture> Pictures =>
+    [
+        new("mermaid-kelp", studio => Film(studio, SwimThroughKelp.IsTwirling)),
+        new("mermaid-clam", studio => Film(studio, IsAtClam)),
+    ];
+
+    private static bool IsAtClam(Player player) => Sight.Nearest<ClamController>(player.Transform.Position)
+        .Any(clam => Vector3.Distance(clam.Transform.Position, player.Transform.Position) < NEAR_CLAM);
+
+    private static SKBitmap Film(Studio studio, Func<Player, bool> hasBegun)
+    {
+        var game = studio.StartAt(EvolutionState.Mermaid);
+        game.Bot.PlayUntil(() => game.CanSteer && hasBegun(game.Player));
+        return studio.ShootStrip(FRAMES, SECONDS_APART, SCALE);
+    }
+}
