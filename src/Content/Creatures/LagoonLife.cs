@@ -37,7 +37,8 @@ public static class LagoonLife
     private static SwimGait Cartwheel => SwimGait.Fins with
     {
         Cadence = (0.7f, 1.6f),
-        Cycle = new Choreography().Wave().Turn(Body, yaw: 30, roll: 10).Wave(beats: 2).Heighten(Body, .2),
+        FlankDegrees = 0,
+        Cycle = new Choreography().Wave().Turn(Body, yaw: 30, roll: 6).Wave(beats: 2).Heighten(Body, .2),
     };
 
     private static Figure PearlOf(string name, int color, int sheen) => new(name, StillGait.Ripe, () => new Sculpt { IsAfloat = true }
@@ -49,8 +50,8 @@ public static class LagoonLife
         .Clay(ORANGE, gloss: Gloss.WET).Ball((0, .04, 0), (.4, .3, .4)).Eye((.16, .32, .1), .13, INK, forward: .15);
 
     private static Sculpt DescribeLantern() => new Sculpt { IsAfloat = true }
-        .On(Head, (0, .1, 0)).Bead(0x48B8FF, (0, .26, 0), (.62, .48, .62), Gloss.BRIGHT).Above(0xC0FFFF, .66, .4)
-        .Skirt(0xC8A8FF, (0, .16, 0), topRadius: .56, hemRadius: .82, drop: .2, scallops: 9)
+        .On(Head, (0, .1, 0)).Bead(0x2878F0, (0, .26, 0), (.62, .48, .62), Gloss.BRIGHT).Above(0x60E0F8, .66, .4)
+        .Skirt(0xA070F0, (0, .16, 0), topRadius: .56, hemRadius: .82, drop: .2, scallops: 9)
         .Around(6, (s, _) => s.Bead(WHITE, (0, .56, .44), .07, Gloss.UNLIT))
         .On(Tail, (0, 0, 0))
         .Around(6, (s, _) => s.Tube(0x9878FF, [.08, .06, .05], tip: 0x90FFFF, gloss: Gloss.UNLIT, path:

@@ -52,8 +52,8 @@ public static class Mermaid
             [(0, .88, .78), (.25, .76, .83), (.45, .48, .66), (.5, .26, .42), (.7, .26, .14)])
         .Bending(Ear, (.45, .5, .66), (.6, .26, .3))
         .On(Crest, (0, .5, .14))
-        .With(s => Lock(s, HAIR_LIGHT, [(0, .86, .56), (0, .76, .14), (0, .42, -.1), (0, .4, -.4)]))
-        .With(s => Lock(s, HAIR, [(.2, .76, .44), (.28, .56, .1), (.24, .3, -.12), (.42, .3, -.42)]))
+        .With(s => Lock(s, HAIR_LIGHT, [(0, .86, .56), (0, .72, .16), (0, .36, -.02), (0, .3, -.3)]))
+        .With(s => Lock(s, HAIR, [(.2, .76, .44), (.32, .54, .14), (.34, .28, -.04), (.58, .24, -.26)]))
         .On(Head).OneSide(s => s.Repeat(5, StarRay));
 
     private static void Lock(Sculpt sculpt, int color, Triple[] path) =>

@@ -20,6 +20,7 @@ public static class Moray
     {
         Cadence = (0.8f, 1.7f),
         TopSpeed = 3,
+        FlankDegrees = 8,
         Cycle = new Choreography()
             .Hold().Gape(.25)
             .Wave().Turn(Body, yaw: 16).Turn(Head, yaw: -18)

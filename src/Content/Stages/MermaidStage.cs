@@ -8,16 +8,18 @@ namespace FinToFur.Content.Stages;
 /// <summary>Gathering pearls and starfish by moonlight: kelp speeds her on, clams guard the golden pearls, and a moray hunts.</summary>
 internal static class MermaidStage
 {
+    private static readonly EnemyKind Starfish = Prey.Drifting(LagoonLife.Starfish) with { Scale = 0.9f };
+
     public static readonly Stage Stage = new(EvolutionState.Mermaid, "Mermaid")
     {
         DnaPrice = 40,
         Tiles = LagoonTiles.Set,
         Player = Players.Stroking(Mermaid.Figure, speed: 5.6f, hearts: 3),
-        Food = [LagoonTiles.Pearl, Prey.Drifting(LagoonLife.Starfish)],
-        Golden = [Prey.Drifting(LagoonLife.Starfish)],
+        Food = [LagoonTiles.Pearl, Starfish],
+        Golden = [Starfish],
         Hunter = Hunters.Chasing(Moray.Figure, speed: 4.2f) with { Scale = 1.8f },
-        Spawns = Spawns.Scattered,
+        Spawns = Spawns.Scattered with { Density = 1.35f },
         Finale = new(Finales.Rebirth("Moonglow", BillboardShape.Spark, Color.Hex(0x68F8F0), Color.Hex(0xFF8CC4), Color.White)),
-        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 27) { Hunters = 0.16f }, new(Target: 30) { Hunters = 0.22f }],
+        Levels = [new(Target: 25) { Hunters = 0.1f }, new(Target: 27) { Hunters = 0.16f }, new(Target: 29) { Hunters = 0.22f }],
     };
 }

@@ -14,7 +14,7 @@ namespace FinToFur.Content.Stages.Recipes;
 internal static class LagoonTiles
 {
     private const float BED_RADIUS = 2;
-    private const int PLANTS_IN_BED = 15;
+    private const int PLANTS_IN_BED = 11;
     private const float GOLDEN_ANGLE = 137.5f;
     private const float CLAM_RADIUS = 1.3f;
     private const float CLAM_SCALE = 1.15f;
@@ -50,7 +50,7 @@ internal static class LagoonTiles
     {
         Footing.Trigger(BED_RADIUS).With(new AnimationColliderArea { triggerName = MermaidActs.TWIRL }),
         Enumerable.Range(0, PLANTS_IN_BED).Select(KelpPlant),
-        Glows.Halo(0x60FF90, radius: 3.2f, strength: 0.3f).At(0, Lagoon.Night.Floor / 2, 0),
+        Glows.Halo(0x60FF90, radius: 3.2f, strength: 0.12f).At(0, Lagoon.Night.Floor / 2, 0),
     };
 
     /// <summary>The plants stand like the seeds of a sunflower, which fills a disc evenly.</summary>
@@ -84,5 +84,5 @@ internal static class LagoonTiles
     };
 
     private static SceneObject Lantern() => Obstacles.Drifting(
-        LagoonLife.Lantern, scale: 1.15f, reach: 4, legSeconds: 6, Glows.Halo(0x58C8FF, radius: 2.3f, strength: 0.6f));
+        LagoonLife.Lantern, scale: 1.15f, reach: 4, legSeconds: 6, Glows.Halo(0x58C8FF, radius: 2.4f, strength: 0.3f));
 }

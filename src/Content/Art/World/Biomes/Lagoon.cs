@@ -45,7 +45,7 @@ public static class Lagoon
         ],
 
         // The hour before dawn.
-        OnReplay = night => night.AtDusk(turn: 62, brightness: 1.15f) with { FogColor = Color.Hex(0x8848A8) },
+        OnReplay = night => night.AtDusk(turn: 42, brightness: 1.3f) with { FogColor = Color.Hex(0x7850B8) },
     };
 
     /// <summary>The banks keep to the diagonals, which leaves four lanes for kelp and clams.</summary>

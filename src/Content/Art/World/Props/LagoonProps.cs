@@ -14,7 +14,7 @@ public static class LagoonProps
 
     /// <summary>The only green in the lagoon, and tall enough to swim through.</summary>
     public static Prop Kelp { get; } = new("GlowKelp", new Sculpt()
-        .Around(4, (s, i) => s.Leaf(0x0C9868, 0xA8FF70, .2,
+        .Around(4, (s, i) => s.Leaf(0x086058, 0x58E070, .19,
             [(0, 0, .08), (.14, .7, .16), (-.12, 1.3 + .1 * i, .2), (.14, 1.8 + .14 * i, .34), (0, 2.1 + .18 * i, .7)])), footprint: 0.3f);
 
     public static Prop Plinth { get; } = SeaLandmarks.Landmark("Plinth", footprint: 1, new Sculpt()

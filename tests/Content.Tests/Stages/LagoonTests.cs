@@ -1,0 +1,90 @@
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.World.Obstacles;
+using FinToFur.Game.World.Props;
+using FinToFur.Game.World.Terrain;
+using FinToFur.Playtest.Bots;
+using FinToFur.Playtest.Bots.Errands;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Content.Tests.Stages;
+
+public sealed class LagoonTests : IDisposable
+{
+    private readonly Headless game = Headless.AtStage(EvolutionState.Mermaid);
+
+    public LagoonTests() => game.Run(0.5f);
+
+    private Vector3 Here => game.Player.Transform.Position;
+
+    private bool IsTwirling => SwimThroughKelp.IsTwirling(game.Player);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Kelp_spins_her_through_faster_than_she_swims_and_lets_her_go()
+    {
+        EnterKelp();
+        var entry = Here;
+        game.Run(0.5f);
+
+        Assert.True(IsTwirling);
+        Assert.InRange(Vector3.Distance(entry, Here) / 0.5f, 6.3f, 10);
+        game.WaitUntil(() => !IsTwirling, seconds: 2);
+    }
+
+    [Fact]
+    public void Kelp_whose_tile_is_taken_away_gives_her_own_stroke_back()
+    {
+        EnterKelp().SceneObject.SetActive(false);
+        game.WaitUntil(() => !IsTwirling, seconds: 0.3f);
+    }
+
+    [Fact]
+    public void A_clam_gives_its_pearl_holds_her_for_a_moment_and_works_again_once_its_tile_is_set_up()
+    {
+        var clam = Sight.Nearest<ClamController>(Here).First();
+        SwimTo(clam, () => clam.IsShut);
+        game.Bot.Release();
+        game.Step(3);
+
+        Assert.False(game.Player.Creature.IsMoveAndRotateEnabled);
+        Assert.Equal(nameof(ObjectActionType.Hit), game.Player.Creature.animator!.StateName);
+        game.WaitUntil(() => game.Player.Creature.IsMoveAndRotateEnabled, seconds: 0.6f);
+        Assert.InRange(int.Parse(game.Level.ScoreCanvas.leftScoreText.Value), 2, int.MaxValue);
+
+        game.Bot.Steer(-Here.Xz());
+        game.Run(1);
+        clam.Initialize(game.Player);
+        Assert.False(clam.IsShut);
+        SwimTo(clam, () => clam.IsShut);
+    }
+
+    [Fact]
+    public void A_lantern_drifts_on_a_curve_round_its_own_spot()
+    {
+        var lantern = TerrainGenerator.Instance.ExistedChunks.First().groundChunk.GetAllInChildren<BezieMovement>()[0].Transform;
+        var way = Enumerable.Range(0, 12).Select(_ =>
+        {
+            game.Run(0.5f);
+            return lantern.LocalPosition;
+        }).ToList();
+
+        Assert.InRange(way.Max(point => point.Z) - way.Min(point => point.Z), 6, 8.1f);
+        Assert.InRange(way.Max(point => point.X) - way.Min(point => point.X), 1.5f, 4);
+    }
+
+    private Component EnterKelp()
+    {
+        var bed = SwimThroughKelp.BedsNear(Here).First();
+        SwimTo(bed, () => IsTwirling);
+        return bed;
+    }
+
+    private void SwimTo(Component place, Func<bool> hasArrived) => game.WaitUntil(
+        () =>
+        {
+            game.Bot.Steer(Vector2.Normalize((place.Transform.Position - Here).Xz()));
+            return hasArrived();
+        },
+        seconds: 4);
+}
