@@ -19,7 +19,7 @@ public static class MermaidActs
     public static SwimGait Kick => SwimGait.Flippers with
     {
         Cadence = (1, 1.9f),
-        FlankDegrees = 14,
+        FlankDegrees = 22,
         RearDegrees = 0,
         Idle = new Choreography()
             .Hold().Turn(Body, pitch: -16).Turn(Head, pitch: 6).Turn(Arm, roll: -16)
@@ -27,7 +27,7 @@ public static class MermaidActs
             .Wave(beats: 2).Turn(Tail, pitch: 10, yaw: 10).Turn(Arm, yaw: 16).Turn(Ear, roll: 10)
             .Wave(lag: .1, beats: 2).Turn(TailTip, pitch: 20, yaw: 12).Turn(Crest, pitch: 10, yaw: 14),
         Cycle = new Choreography()
-            .Hold().Turn(Head, pitch: -14).Turn(Arm, yaw: 14)
+            .Hold().Turn(Head, pitch: -18).Turn(Arm, yaw: 14)
             .Wave().Turn(Body, pitch: 9).Turn(Head, pitch: -7).Move(Body, (0, -.08, 0))
             .Wave(lag: .14).Turn(Tail, pitch: 22, yaw: 6).Turn(Arm, yaw: -36, roll: 10)
             .Wave(lag: .3).Turn(TailTip, pitch: 38, yaw: 8).Turn(Leg, roll: 24)

@@ -20,6 +20,6 @@ internal static class MermaidStage
         Hunter = Hunters.Chasing(Moray.Figure, speed: 4.2f) with { Scale = 1.8f },
         Spawns = Spawns.Scattered with { Density = 1.35f },
         Finale = new(Finales.Rebirth("Moonglow", BillboardShape.Spark, Color.Hex(0x68F8F0), Color.Hex(0xFF8CC4), Color.White)),
-        Levels = [new(Target: 25) { Hunters = 0.1f }, new(Target: 27) { Hunters = 0.16f }, new(Target: 29) { Hunters = 0.22f }],
+        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.16f }, new(Target: 28) { Hunters = 0.2f }],
     };
 }

@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.World.Obstacles;
 using FinToFur.Game.World.Props;
 using FinToFur.Game.World.Terrain;
@@ -62,7 +63,7 @@ public sealed class LagoonTests : IDisposable
     [Fact]
     public void A_lantern_drifts_on_a_curve_round_its_own_spot()
     {
-        var lantern = TerrainGenerator.Instance.ExistedChunks.First().groundChunk.GetAllInChildren<BezieMovement>()[0].Transform;
+        var lantern = TerrainGenerator.Instance.ExistedChunks[0].groundChunk.GetAllInChildren<BezieMovement>()[0].Transform;
         var way = Enumerable.Range(0, 12).Select(_ =>
         {
             game.Run(0.5f);
@@ -73,7 +74,7 @@ public sealed class LagoonTests : IDisposable
         Assert.InRange(way.Max(point => point.X) - way.Min(point => point.X), 1.5f, 4);
     }
 
-    private Component EnterKelp()
+    private AnimationColliderArea EnterKelp()
     {
         var bed = SwimThroughKelp.BedsNear(Here).First();
         SwimTo(bed, () => IsTwirling);

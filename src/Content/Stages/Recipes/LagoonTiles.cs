@@ -41,7 +41,7 @@ internal static class LagoonTiles
                 new(5.2f, -shift, CLAM_RADIUS, Clam) { Heading = -90 },
                 new(-6, shift, CLAM_RADIUS, Clam) { Heading = 90 },
                 new(9.5f, 0, Radius: 0, Lantern),
-                new(0, 10, Radius: 0, Lantern) { Heading = 90 },
+                new(-6, 10, Radius: 0, Lantern) { Heading = 90 },
             ],
         };
     }
