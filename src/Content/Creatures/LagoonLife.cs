@@ -12,6 +12,7 @@ public static class LagoonLife
 {
     public const string SNAP = "Snap";
 
+    private const float STAR_GRAIN = 0.36f;
     private const int ORANGE = 0xFF9430;
     private const int SHELL = 0x8C60E8;
     private const int SHELL_RIM = 0xE0B8FF;
@@ -20,7 +21,7 @@ public static class LagoonLife
     public static readonly Figure Pearl = PearlOf(nameof(Pearl), 0xFFD0EC, WHITE);
     public static readonly Figure GoldPearl = PearlOf(nameof(GoldPearl), 0xFFB820, 0xFFF498);
 
-    public static readonly Figure Starfish = new(nameof(Starfish), Cartwheel, DescribeStarfish, Detail.CROWD) { Tint = Color.Hex(ORANGE) };
+    public static readonly Figure Starfish = new(nameof(Starfish), Cartwheel, DescribeStarfish, STAR_GRAIN) { Tint = Color.Hex(ORANGE) };
 
     public static readonly Figure Lantern = new(nameof(Lantern), SwimGait.Bell with { FlankDegrees = 0 }, DescribeLantern, Detail.NEAR);
 

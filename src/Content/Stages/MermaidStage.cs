@@ -19,7 +19,11 @@ internal static class MermaidStage
         Golden = [Starfish],
         Hunter = Hunters.Chasing(Moray.Figure, speed: 4.2f) with { Scale = 1.8f },
         Spawns = Spawns.Scattered with { Density = 1.35f },
-        Finale = new(Finales.Rebirth("Moonglow", BillboardShape.Spark, Color.Hex(0x68F8F0), Color.Hex(0xFF8CC4), Color.White)),
+        Finale = new(Finales.Rebirth("Moonglow", BillboardShape.Spark, Color.Hex(0x68F8F0), Color.Hex(0xFF8CC4), Color.White))
+        {
+            Distance = 18.5f,
+            Focus = new(0, -0.2f, 0),
+        },
         Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.16f }, new(Target: 28) { Hunters = 0.2f }],
     };
 }

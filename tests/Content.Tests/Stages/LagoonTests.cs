@@ -64,7 +64,7 @@ public sealed class LagoonTests : IDisposable
     public void A_lantern_drifts_on_a_curve_round_its_own_spot()
     {
         var lantern = TerrainGenerator.Instance.ExistedChunks[0].groundChunk.GetAllInChildren<BezieMovement>()[0].Transform;
-        var way = Enumerable.Range(0, 12).Select(_ =>
+        var way = Enumerable.Range(0, 24).Select(_ =>
         {
             game.Run(0.5f);
             return lantern.LocalPosition;
@@ -72,6 +72,16 @@ public sealed class LagoonTests : IDisposable
 
         Assert.InRange(way.Max(point => point.Z) - way.Min(point => point.Z), 6, 8.1f);
         Assert.InRange(way.Max(point => point.X) - way.Min(point => point.X), 1.5f, 4);
+    }
+
+    [Fact]
+    public void A_stick_that_is_still_held_does_not_turn_her_away_from_the_finish_camera()
+    {
+        game.Bot.PlayUntil(() => game.Level.IsCompleted);
+        game.Bot.Steer(Vector2.UnitY);
+        game.Run(1.3f);
+
+        Assert.InRange(game.Player.Transform.Forward.Z, -1, -0.8f);
     }
 
     private AnimationColliderArea EnterKelp()

@@ -120,7 +120,8 @@ public sealed class Level : BaseLevel
 
     public void MovePlayer(Vector3 movement)
     {
-        if (!playerCreature.Exists())
+        // A body that swims in strokes turns even while it is held, which would spoil its finish pose.
+        if (!playerCreature.Exists() || (IsCompleted && !playerCreature.IsMoveAndRotateEnabled))
         {
             return;
         }
