@@ -5,12 +5,13 @@ using static FinToFur.Content.Art.Sculpting.Pigments;
 
 namespace FinToFur.Content.Creatures.People;
 
-/// <summary>The hero of the fields: dungarees over a red shirt, and a straw hat pushed back so that his face shows from above.</summary>
+/// <summary>The hero of the fields: dungarees and a red neckerchief, and a straw hat pushed back so that his face shows from above.</summary>
 public static class Farmer
 {
     private const int HAIR = 0xC85820;
     private const int DENIM = 0x2878E8;
-    private const int SHIRT = 0xF84840;
+    private const int SHIRT = 0xFFF6E4;
+    private const int RIBBON = 0xF84840;
     private const int STRAW = 0xFFDC68;
     private const int PLAIT = 0xE8A838;
     private const int BOOT = 0x7A4426;
@@ -27,12 +28,13 @@ public static class Farmer
         .With(Dungarees);
 
     private static void Hat(Sculpt sculpt) => sculpt.On(Crest, (0, 1.7, -.08))
-        .Clay(STRAW, .06, Gloss.MATT).Ball((0, 1.85, -.13), (.36, .27, .35)).Paint(SHIRT, p => p.Y - 0.3f * p.Z - 1.95f)
+        .Clay(STRAW, .06, Gloss.MATT).Ball((0, 1.85, -.13), (.36, .27, .35)).Paint(RIBBON, p => p.Y - 0.3f * p.Z - 1.95f)
         .OneSide(s => s.Fin(STRAW, PLAIT, (0, 1.76, -.1), [.. Enumerable.Range(0, 17).Select(i => OnBrim(Math.Tau * i / 16))], thick: .05));
 
-    private static Triple OnBrim(double angle) => (.66 * Math.Sin(angle), 1.73 - .19 * Math.Cos(angle), -.1 - .6 * Math.Cos(angle));
+    private static Triple OnBrim(double angle) => (.84 * Math.Sin(angle), 1.76 - .26 * Math.Cos(angle), -.14 - .72 * Math.Cos(angle));
 
     private static void Dungarees(Sculpt sculpt) => sculpt.On(Body)
+        .Bead(RIBBON, (0, 1, 0), (.3, .08, .27), Gloss.MATT).Spike(RIBBON, (0, .98, -.24), .1, (0, .82, -.34))
         .Clay(DENIM, .06, Gloss.MATT).Ball((0, .6, 0), (.34, .24, .29)).Ball((0, .76, .14), (.19, .15, .14))
         .Dot(STRAW, (.12, .82, .26), .04).Dot(0x78B8FF, (.14, .58, -.28), .085, sides: 4)
         .Tube(DENIM, [.045, .045, .045, .045], [(.13, .84, .22), (.19, 1.02, .02), (.15, .92, -.2), (.07, .72, -.27)]);

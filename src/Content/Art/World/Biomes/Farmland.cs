@@ -22,12 +22,12 @@ public static class Farmland
         Haze = 0.26f,
         Ground = Biome.Soil(dabs: 0.05f, ripples: 0.02f,
             (0, 0xA8DC68), (.1, 0x9CD860), (.108, 0x88CC58), (.4, 0x70BC50), (.44, 0x60B04C), (.448, 0xF8E090), (.52, 0xF0CC70),
-            (.528, 0xDCA448), (.75, 0xC08438), (1, 0x9C6430)),
+            (.528, 0xE8B848), (.75, 0xD09C38), (1, 0xB07830)),
         Plantings =
         [
-            new(Density: 2.5f, Growth: (.56f, .8f), Size: 1, Fence, Bale),
-            new(Density: 13, Growth: (.56f, 1), Size: 1.1f, Sunflower),
-            new(Density: 60, Growth: (.53f, 1), Size: 1.05f, Wheat),
+            new(Density: 7, Growth: (.53f, .7f), Size: 1, Fence, Bale, Fence),
+            new(Density: 26, Growth: (.53f, 1), Size: 1.1f, Sunflower),
+            new(Density: 110, Growth: (.49f, 1), Size: 1.05f, Wheat),
             new(Density: 16, Growth: (0, .42f), Size: 0.9f, CommonProps.Tuft(0x50A848, 0xC8F078), JungleProps.Flower(0xFFFFFF),
                 CommonProps.Tuft(0x68B848, 0xE8F090), JungleProps.Flower(0x88B8FF)),
         ],

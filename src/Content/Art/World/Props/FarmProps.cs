@@ -19,12 +19,12 @@ public static class FarmProps
         .Tube(STALK, [.05, .04], [(0, 0, 0), (0, 1.1, 0)]).Bead(0x784020, (0, 1.16, 0), (.21, .09, .21), Gloss.MATT)
         .Around(10, (s, _) => s.Leaf(0xFFA810, 0xFFE830, .11, [(0, 1.13, .14), (0, 1.2, .33), (0, 1.17, .52)]))
         .Around(3, (s, i) => s.Leaf(STALK, LEAF, .17, [(0, .3 + .1 * i, 0), (0, .55 + .1 * i, .3), (0, .45 + .1 * i, .6)])),
-        footprint: 0.45f, Detail.FAR);
+        footprint: 0.3f, Detail.FAR);
 
     public static Prop Wheat { get; } = new(nameof(Wheat), new Sculpt()
-        .Around(6, (s, i) => s.Leaf(OLD_HAY, 0xFFF4A8, .085, [(0, 0, .1), (0, .5, .18), (0, .8 + .14 * (i % 2), .42)], lobes: 3))
-        .Around(2, (s, _) => s.Leaf(OLD_HAY, HAY, .09, [(0, 0, 0), (0, .6, .04), (0, 1.05, .2)], lobes: 3), turn: .5),
-        footprint: 0.33f, Detail.FAR);
+        .Around(6, (s, i) => s.Leaf(0xF0B830, 0xFFF4A8, .13, [(0, 0, .1), (0, .5, .18), (0, .8 + .14 * (i % 2), .42)], lobes: 3))
+        .Around(2, (s, _) => s.Leaf(OLD_HAY, HAY, .14, [(0, 0, 0), (0, .6, .04), (0, 1.05, .2)], lobes: 3), turn: .5),
+        footprint: 0.24f, Detail.FAR);
 
     public static Prop Bale { get; } = new(nameof(Bale), new Sculpt()
         .Stone(OLD_HAY, (0, 0, 0), (.46, .68, .68), seed: 3).Above(HAY, .45, .3).Band(WOOD, -.22, .035).Band(WOOD, .22, .035),
