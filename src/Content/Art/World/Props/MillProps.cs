@@ -16,7 +16,7 @@ public static class MillProps
     public static Vector3 Hub { get; } = new(0, 3.25f, -1.15f);
 
     /// <summary>The lip of the chute.</summary>
-    public static Vector3 Spout { get; } = new(-1.5f, 1.4f, -1.15f);
+    public static Vector3 Spout { get; } = new(1.2f, 1.55f, -1.7f);
 
     public static Prop Tower { get; } = new(nameof(Tower), DescribeTower(), footprint: 1.25f, Detail.HERO) { IsSolid = true };
 
@@ -25,11 +25,11 @@ public static class MillProps
         .Bead(ROOF, (0, .08, 0), .24).Around(SAIL_COUNT, (s, _) => Sail(s), turn: Math.PI / 4), footprint: 0)
     { IsSolid = true };
 
-    /// <summary>The mill in one piece, facing +Z, for its icon.</summary>
-    public static Mesh Likeness { get; } = DescribeTower().OneSide(s => s.Repeat(SAIL_COUNT, (s, i) =>
+    /// <summary>The mill in one piece, turned so that its sails face the camera of its icon.</summary>
+    public static Mesh Likeness { get; } = DescribeTower().Around(1, turn: -.9, part: (s, _) => s.Repeat(SAIL_COUNT, (s, i) =>
     {
         var (sin, cos) = Math.SinCos(Math.PI / 4 + Math.Tau * i / SAIL_COUNT);
-        s.Tube(WOOD, [.12, .34], [(0, Hub.Y, 1.2), (1.7 * sin, Hub.Y + 1.7 * cos, 1.2)], WHITE);
+        s.Tube(WOOD, [.14, .42], [(0, Hub.Y, 1.2), (2 * sin, Hub.Y + 2 * cos, 1.2)], WHITE);
     })).ToMesh();
 
     public static Prop FlourSack { get; } = new(nameof(FlourSack), new Sculpt()
@@ -43,7 +43,7 @@ public static class MillProps
         .Bead(WOOD, (0, .5, -1.12), (.4, .62, .18), Gloss.MATT).Bead(0xFFD840, (.2, .55, -1.28), .05)
         .Around(4, (s, _) => s.Bead(WOOD, (0, 1.8, .95), (.27, .3, .1)).Bead(0x78D0FF, (0, 1.8, 1), (.19, .22, .09), Gloss.WET))
         .Tube(WOOD, [.14, .14], [(0, Hub.Y - .3, -.3), new(Hub)])
-        .Tube(WOOD, [.15, .2], [(-.7, 1.9, -.55), new(Spout)], SACKING));
+        .Tube(WOOD, [.15, .2], [(.6, 1.75, -.65), new(Spout)], SACKING));
 
     private static void Sail(Sculpt sculpt) => sculpt.Tube(WOOD, [.08, .055], [(0, 0, 0), (0, 0, 2.1)])
         .Fin(WHITE, WHITE, (.3, 0, 1.3), [(0, 0, .5), (0, 0, 2.05), (.7, 0, 2.05), (.5, 0, .5), (0, 0, .5)], thick: .03)

@@ -13,6 +13,7 @@ internal static class Windmill
 {
     private const string START = "Start";
     private const string IDLE = "Idle";
+    private const float SIZE = 1.25f;
     private const float START_SECONDS = 2.4f;
     private const float TURN_SECONDS = 1.6f;
 
@@ -29,18 +30,18 @@ internal static class Windmill
 
     private const float EMPTY_SACK = 0.02f;
 
-    private static readonly Vector3[] SackSpots = [MillProps.Spout with { Y = 0 }, new(-2, 0, -0.4f), new(1.5f, 0, -0.9f)];
+    private static readonly Vector3[] SackSpots = [MillProps.Spout with { Y = 0 }, new(1.7f, 0, -0.9f), new(-1.55f, 0, -0.8f)];
     private static readonly Curve Gulp = Curve.Smooth((0, 0), (0.07f, -1), (0.16f, 0.7f), (0.26f, -0.25f), (0.36f, 0), (1, 0));
 
-    public static readonly Delivery Delivery = new("Mill", "Bring it to the mill!", Portraits.Of("Mill", () => MillProps.Likeness), Build)
+    public static readonly Delivery Delivery = new("Mill", "Go to the mill!", Portraits.Of("Mill", () => MillProps.Likeness), Build)
     {
         Seconds = 4.6f,
-        Reach = 1.8f,
+        Reach = 2.4f,
         Clearing = 4.8f,
         ArrowHeight = null,
-        Distance = 25,
+        Distance = 27,
         Pitch = 32,
-        Focus = new(-0.1f, 1.7f, 0),
+        Focus = new(0.3f, 1.9f, 0),
         Between = 0.75f,
         Islands =
         [
@@ -76,7 +77,7 @@ internal static class Windmill
             startAnimationTriggerName = START,
             idleAnimationTriggerName = IDLE,
         };
-        return new(nameof(Windmill)) { mill, animation, sender, whole, sacks, flour };
+        return new(nameof(Windmill)) { mill, animation, sender, new SceneObject("Works") { whole, sacks, flour }.Scaled(SIZE) };
     }
 
     /// <summary>The sails speed up evenly to their working pace, which takes three quarters of a turn: they end as they began.</summary>
@@ -112,7 +113,7 @@ internal static class Windmill
             Life = 0.42f,
             Radius = (0.1f, 0.18f),
             Speed = (0, 0.5f),
-            Drift = new(-0.2f, -0.6f, -0.4f),
+            Drift = Vector3.UnitY * -0.6f,
             Gravity = 8,
             Streak = 0.04f,
         },
