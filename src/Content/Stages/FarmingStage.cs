@@ -3,6 +3,7 @@ using FinToFur.Content.Creatures;
 using FinToFur.Content.Creatures.People;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Deliveries;
+using FinToFur.Content.Stages.Recipes.Fields;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -15,13 +16,13 @@ internal static class FarmingStage
     public static readonly Stage Stage = new(EvolutionState.Farming, "Farmer")
     {
         Tiles = new(nameof(Farmland), Farmland.Noon, Farmland.Plans),
-        Player = Players.Walking(Farmer.Figure, speed: 5.5f, hearts: 0),
+        Player = Players.Walking(Farmer.Figure, speed: 5.5f, hearts: 0) with { Outfit = Farmhand.Outfit },
         Food = [Carrot, Prey.Lying(Vegetables.Tomato), Prey.Lying(Vegetables.Turnip)],
         Spawns = Spawns.Scattered,
         Finale = new(Finales.Rebirth("Chaff", BillboardShape.Leaf, Color.Hex(0xFFDC60), Color.Hex(0xFFF4B8), Color.Hex(0x80D048)))
         {
             Focus = new(0, 0.8f, 0),
         },
-        Levels = [new(Target: 24), new(Target: 27), Windmill.Delivery.Level],
+        Levels = [FieldWork.Sowing(), FieldWork.Harvest(Carrot), Windmill.Delivery.Level],
     };
 }

@@ -26,8 +26,8 @@ public static class Farmland
         Plantings =
         [
             new(Density: 7, Growth: (.53f, .7f), Size: 1, Fence, Bale, Fence),
-            new(Density: 26, Growth: (.53f, 1), Size: 1.1f, Sunflower),
-            new(Density: 110, Growth: (.49f, 1), Size: 1.05f, Wheat),
+            new(Density: 20, Growth: (.53f, 1), Size: 1.1f, Sunflower),
+            new(Density: 66, Growth: (.49f, 1), Size: 1.05f, Wheat),
             new(Density: 16, Growth: (0, .42f), Size: 0.9f, CommonProps.Tuft(0x50A848, 0xC8F078), JungleProps.Flower(0xFFFFFF),
                 CommonProps.Tuft(0x68B848, 0xE8F090), JungleProps.Flower(0x88B8FF)),
         ],

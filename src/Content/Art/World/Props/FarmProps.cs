@@ -22,8 +22,8 @@ public static class FarmProps
         footprint: 0.3f, Detail.FAR);
 
     public static Prop Wheat { get; } = new(nameof(Wheat), new Sculpt()
-        .Around(6, (s, i) => s.Leaf(0xF0B830, 0xFFF4A8, .13, [(0, 0, .1), (0, .5, .18), (0, .8 + .14 * (i % 2), .42)], lobes: 3))
-        .Around(2, (s, _) => s.Leaf(OLD_HAY, HAY, .14, [(0, 0, 0), (0, .6, .04), (0, 1.05, .2)], lobes: 3), turn: .5),
+        .Around(5, (s, i) => s.Leaf(0xF0B830, 0xFFF4A8, .13, [(0, 0, .1), (0, .5, .18), (0, .8 + .14 * (i % 2), .42)], lobes: 3))
+        .Leaf(OLD_HAY, HAY, .14, [(0, 0, 0), (0, .6, .04), (0, 1.05, .2)], lobes: 3),
         footprint: 0.24f, Detail.FAR);
 
     public static Prop Bale { get; } = new(nameof(Bale), new Sculpt()

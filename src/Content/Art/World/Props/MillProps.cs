@@ -26,7 +26,7 @@ public static class MillProps
     { IsSolid = true };
 
     /// <summary>The mill in one piece, turned so that its sails face the camera of its icon.</summary>
-    public static Mesh Likeness { get; } = DescribeTower().Around(1, turn: -.9, part: (s, _) => s.Repeat(SAIL_COUNT, (s, i) =>
+    public static Mesh Likeness { get; } = DescribeTower().Around(1, turn: .9, part: (s, _) => s.Repeat(SAIL_COUNT, (s, i) =>
     {
         var (sin, cos) = Math.SinCos(Math.PI / 4 + Math.Tau * i / SAIL_COUNT);
         s.Tube(WOOD, [.14, .42], [(0, Hub.Y, 1.2), (2 * sin, Hub.Y + 2 * cos, 1.2)], WHITE);
@@ -46,6 +46,6 @@ public static class MillProps
         .Tube(WOOD, [.15, .2], [(.6, 1.75, -.65), new(Spout)], SACKING));
 
     private static void Sail(Sculpt sculpt) => sculpt.Tube(WOOD, [.08, .055], [(0, 0, 0), (0, 0, 2.1)])
-        .Fin(WHITE, WHITE, (.3, 0, 1.3), [(0, 0, .5), (0, 0, 2.05), (.7, 0, 2.05), (.5, 0, .5), (0, 0, .5)], thick: .03)
+        .Fin(WHITE, WHITE, (.3, 0, 1.3), [(0, 0, .5), (0, 0, 2.05), (.7, 0, 2.05), (.5, 0, .5), (0, 0, .5)], thick: .006)
         .Repeat(4, (s, i) => s.Tube(ROOF, [.035, .035], [(0, .04, .55 + .49 * i), (.5 + .065 * i, .04, .55 + .49 * i)]));
 }

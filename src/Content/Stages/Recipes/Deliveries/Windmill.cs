@@ -2,6 +2,7 @@ using FinToFur.Content.Art.Effects;
 using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Art.World.Props;
+using FinToFur.Content.Stages.Recipes.Fields;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.World.WorkSites;
@@ -42,6 +43,7 @@ internal static class Windmill
         Distance = 27,
         Pitch = 32,
         Focus = new(0.3f, 1.9f, 0),
+        Load = Farmhand.FillBag,
         Between = 0.75f,
         Islands =
         [
