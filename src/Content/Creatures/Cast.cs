@@ -16,6 +16,7 @@ public static class Cast
         Monkey.Figure, Leopard.Figure, PalmFruit.Banana, PalmFruit.Bunch, PalmFruit.Coconut,
         Rex.Hero, Rex.Rival, Grazers.Triceratops, Grazers.Clubtail,
         Caveman.Figure, CaveBear.Figure, Boar.Figure, Berries.Blue, Berries.Pink,
+        Unicorn.Figure, Wishes.Star, Wishes.OrangeButterfly, Wishes.BlueButterfly, Wolf.Shadow,
         Farmer.Figure, Vegetables.Carrot, Vegetables.Tomato, Vegetables.Turnip,
         Woodcutter.Figure, Wolf.Figure, Timber.Log, Timber.Bundle,
         Mermaid.Figure, Moray.Figure, LagoonLife.Pearl, LagoonLife.GoldPearl, LagoonLife.Starfish, LagoonLife.Lantern, LagoonLife.Clam,

@@ -18,6 +18,7 @@ internal static class Campaign
         NeanderthalStage.Stage,
         HumanBuildingStage.Stage,
         MermaidStage.Stage,
+        UnicornStage.Stage,
         FarmingStage.Stage,
     ];
 

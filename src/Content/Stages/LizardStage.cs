@@ -18,23 +18,32 @@ internal static class LizardStage
     private static readonly EnemyKind Cricket = Prey.Grazing(Bugs.Cricket, speed: 3.3f) with { Scale = 0.82f, Outfit = EatenAtATouch };
     private static readonly EnemyKind HoneyAnt = Prey.Lying(Bugs.HoneyAnt) with { Scale = 0.72f, Outfit = EatenAtATouch };
 
+    private static readonly CanyonLook Gorge = new(Desert.Strata, DesertProps.Log)
+    {
+        Trimmings =
+        [
+            (DesertProps.Boulder, 4.1f, 1.55f, 0.95f), (DesertProps.Agave, 3.1f, 2.2f, 0.9f), (DesertProps.Barrel, 5.2f, 1, 1),
+            (DesertProps.PricklyPear, 3.9f, -1.8f, 0.95f), (DesertProps.Boulder, 4.9f, -1.1f, 0.6f),
+        ],
+    };
+
     private static readonly TilePlan[] Plans =
     [
         new("Gulch", 11, Around(DesertProps.Butte, -6, -5, 3), new(6, -4.5f, 2.8f), new(-8.6f, 1.5f, 1.8f), new(1, -9, 1.7f))
         {
-            Fixtures = [Canyons.At(0, 6, seed: 1, HoneyAnt)],
+            Fixtures = [Canyons.At(0, 6, seed: 1, Gorge, HoneyAnt)],
         },
         new("Boneyard", 12, Around(DesertProps.Ribs, 5.5f, 4.5f, 3), new(-5.5f, 5, 2.8f), new(8.4f, -1.5f, 1.8f), new(-8.5f, -1, 1.7f))
         {
-            Fixtures = [Canyons.At(0.5f, -6, seed: 2, HoneyAnt) with { Heading = 12 }],
+            Fixtures = [Canyons.At(0.5f, -6, seed: 2, Gorge, HoneyAnt) with { Heading = 12 }],
         },
         new("Wash", 13, Around(DesertProps.DeadTree, -5.5f, 3.5f, 3), new(-4.5f, -6, 2.8f), new(1.5f, 8.3f, 2), new(2.5f, -8.5f, 1.7f))
         {
-            Fixtures = [Canyons.At(6, 0, seed: 3, HoneyAnt) with { Heading = 78 }],
+            Fixtures = [Canyons.At(6, 0, seed: 3, Gorge, HoneyAnt) with { Heading = 78 }],
         },
         new("Garden", 14, Around(DesertProps.Saguaro, 6, 3, 3), new(3.5f, -6.5f, 2.7f), new(1, 8.5f, 1.8f), new(-8.4f, -5, 1.7f))
         {
-            Fixtures = [Canyons.At(-4.6f, 4.2f, seed: 4, HoneyAnt) with { Heading = -48 }],
+            Fixtures = [Canyons.At(-4.6f, 4.2f, seed: 4, Gorge, HoneyAnt) with { Heading = -48 }],
         },
     ];
 

@@ -43,6 +43,30 @@ public static class Wakes
         Size = Curve.Lines((0, 0.3f), (0.3f, 1), (1, 0.2f)),
     }).At(0, 0.12f, -0.7f);
 
+    /// <summary>Ribbons side by side, one of each colour, with stars and glints rising from them.</summary>
+    public static SceneObject Sparkling(Color[] colors)
+    {
+        const float STRIPE = 0.15f;
+        var glints = new ParticleStyle(BillboardShape.Spark, Color.White)
+        {
+            Rate = 2,
+            RatePerUnit = 4,
+            Area = new(1.3f, 0.4f, 0.6f),
+            Life = (0.5f, 1),
+            Radius = (0.2f, 0.4f),
+            Speed = (0.2f, 0.8f),
+            Drift = new(0, 0.7f, 0),
+            Spin = (-160, 160),
+            Size = Curve.Lines((0, 0.2f), (0.2f, 1), (0.45f, 0.5f), (0.65f, 0.9f), (1, 0)),
+        };
+        var ribbons = colors.Select((color, i) => new SceneObject("Ribbon")
+        {
+            new TrailRenderer { Life = 0.8f, Width = 2.6f * STRIPE, HeadColor = color, TailColor = color.WithAlpha(0.7f) },
+        }.At(STRIPE * (i - (colors.Length - 1) / 2f), 0, 0));
+        return Build(glints, glints with { Shape = BillboardShape.Star, RatePerUnit = 1.5f, Radius = (0.12f, 0.2f) })
+            .Holding([.. ribbons]).At(0, 0.25f, -0.45f);
+    }
+
     private static SceneObject Build(params ParticleStyle[] styles)
     {
         var emitters = styles.Select(style => new ParticleEmitter(style) { PlaysWhenEnabled = true, IsLooping = true }).ToList();

@@ -84,9 +84,12 @@ public sealed record WalkGait : Gait
     public Choreography Glance { get; init; } =
         new Choreography().Hold().Turn(Body, yaw: 20).Turn(Head, yaw: 54, roll: 8).Turn(Tail, yaw: -14);
 
+    /// <summary>Where in the cycle each foot comes down; a trot, unless it is set.</summary>
+    public Func<Bone, Side, float> Footfall { get; init; } = Touchdown;
+
     public override Bone[] WalksOn => Limbs;
 
-    /// <summary>Where in the cycle the foot of a limb comes down: the place for a footprint's event.</summary>
+    /// <summary>Where in a trot the foot of a limb comes down: the place for a footprint's event.</summary>
     public static float Touchdown(Bone limb, Side side) => limb == Leg == (side == Side.Right) ? 0 : 0.5f;
 
     public override void Rest(Pose pose, Moment at, float idleProgress)
@@ -109,7 +112,7 @@ public sealed record WalkGait : Gait
         {
             foreach (var side in limb.Sides())
             {
-                float sinceTouchdown = Maths.Repeat(at.Progress - Touchdown(limb, side), 1);
+                float sinceTouchdown = Maths.Repeat(at.Progress - Footfall(limb, side), 1);
                 float stance = Maths.Clamp01(sinceTouchdown / timeOnGround);
                 float swing = Maths.InverseLerp(timeOnGround, 1, sinceTouchdown);
                 float lift = MathF.Sin(MathF.PI * swing) * MathF.Sqrt(strength);

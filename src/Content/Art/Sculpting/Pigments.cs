@@ -12,5 +12,7 @@ public static class Pigments
     public const int BLUSH = 0xFF7F86;
     public const int HUNTER_EYE = 0xFFE94A;
 
+    public static IReadOnlyList<int> Rainbow { get; } = [0xFF5890, 0xFF9838, 0xFFE040, 0x48DC78, 0x38A8FF, 0xA060F8];
+
     internal static Vector3 Rgb(int hex) => Color.Hex(hex).ToVector3();
 }

@@ -1,42 +1,35 @@
 using FinToFur.Content.Art.World;
-using FinToFur.Content.Art.World.Biomes;
-using FinToFur.Content.Art.World.Props;
 using FinToFur.Game.World.GroundControllers;
 
 namespace FinToFur.Content.Stages.Recipes;
 
-/// <summary>A canyon that nobody can walk into, with a log across its middle and a row of treats on the log.</summary>
+/// <summary>A canyon that nobody can walk into, with a bridge across its middle and a row of treats on the bridge.</summary>
 internal static class Canyons
 {
     private const float HALF_WIDTH = 2;
     private const float SPINE = 3.3f;
 
-    /// <summary>From the middle to an end of the log. A player who slides along the brink comes by it.</summary>
+    /// <summary>From the middle to an end of the bridge. A player who slides along the brink comes by it.</summary>
     private const float REACH = 2.6f;
 
     private const float TREAT_SPACING = 1.35f;
     private const float WALL_HEIGHT = 0.6f;
 
-    /// <summary>On the ledge, where the cleft is narrower than what bars the way.</summary>
-    private static readonly (Prop Prop, float X, float Z, float Size)[] Trimmings =
-    [
-        (DesertProps.Boulder, 4.1f, 1.55f, 0.95f), (DesertProps.Agave, 3.1f, 2.2f, 0.9f), (DesertProps.Barrel, 5.2f, 1, 1),
-        (DesertProps.PricklyPear, 3.9f, -1.8f, 0.95f), (DesertProps.Boulder, 4.9f, -1.1f, 0.6f),
-    ];
+    private static readonly float[] Waypoints = [-REACH, -0.55f * REACH, 0, 0.55f * REACH, REACH];
 
     /// <summary>It runs along X, unless the fixture is given a heading.</summary>
-    public static Fixture At(float x, float z, int seed, EnemyKind treat)
+    public static Fixture At(float x, float z, int seed, CanyonLook look, EnemyKind treat)
     {
         var chasm = new Chasm(SPINE, HALF_WIDTH, seed);
         var walls = new Mesh(chasm.ToMesh);
-        return new(x, z, SPINE + HALF_WIDTH + WALL_HEIGHT, () => Build(walls, treat)) { Chasm = chasm };
+        return new(x, z, SPINE + HALF_WIDTH + WALL_HEIGHT, () => Build(walls, look, treat)) { Chasm = chasm };
     }
 
-    private static SceneObject Build(Mesh walls, EnemyKind treat) => new("Canyon")
+    private static SceneObject Build(Mesh walls, CanyonLook look, EnemyKind treat) => new("Canyon")
     {
-        new MeshRenderer { Mesh = walls, SharedMaterial = Desert.Strata },
-        new SceneObject("Log") { new MeshRenderer { Mesh = DesertProps.Log, SharedMaterial = Material.Creature } },
-        Trimmings.SelectMany(trim => new[] { Trim(trim, side: 1), Trim(trim, side: -1) }),
+        new MeshRenderer { Mesh = walls, SharedMaterial = look.Strata },
+        new SceneObject("Bridge") { new MeshRenderer { Mesh = look.Bridge, SharedMaterial = Material.Creature } },
+        look.Trimmings.SelectMany(trim => new[] { Trim(trim, side: 1), Trim(trim, side: -1) }),
         new SceneObject("Brink")
         {
             new CapsuleCollider
@@ -48,10 +41,11 @@ internal static class Canyons
             },
             new NavObstacle { Size = new(2 * SPINE, 0), Radius = HALF_WIDTH },
         }.OnLayer(Layers.OBSTACLE),
-        Enumerable.Range(-1, 3).Select(i => treat.Template.Build().At(0, 0, i * TREAT_SPACING).Turned(yaw: 90 + 180 * i)),
+        Enumerable.Range(-1, 3).Select(i => treat.Template.Build()
+            .At(look.Swerve(i * TREAT_SPACING), 0, i * TREAT_SPACING).Turned(yaw: 90 + 180 * i)),
         new SceneObject("First end").At(0, 0, -REACH).As(out var first),
         new SceneObject("Second end").At(0, 0, REACH).As(out var second),
-        new Spline([.. new[] { -1, -0.55f, 0, 0.55f, 1 }.Select(share => Vector3.UnitZ * REACH * share)]).As(out var path),
+        new Spline([.. Waypoints.Select(z => new Vector3(look.Swerve(z), 0, z))]).As(out var path),
         new CanyonController
         {
             firstPoint = first.Transform,

@@ -25,6 +25,9 @@ public sealed record PlayerKind(Figure Figure, Func<PlayerKind, SceneObject> Rec
     /// <summary>The colour of what a walker kicks up.</summary>
     public Color Dust { get; init; } = Color.Hex(0xFFF4D8);
 
+    /// <summary>The wake that a walker leaves in place of dust.</summary>
+    public Func<SceneObject>? Trail { get; init; }
+
     /// <summary>Gives the built player what only this stage's has: talents, footprints, things to carry.</summary>
     public Action<Player>? Outfit { get; init; }
 

@@ -85,7 +85,7 @@ public static class Players
 
         // The hull rides just clear of the ground, so that the seams between tiles never trip it.
         var hull = new SphereCollider { Radius = WALKER_HULL * kind.Scale, Center = Vector3.UnitY * WALKER_MOUTH_HEIGHT * kind.Scale };
-        return WithHull(Assemble(kind, creature, mouth, Wakes.Dusty(kind.Dust)), hull);
+        return WithHull(Assemble(kind, creature, mouth, kind.Trail?.Invoke() ?? Wakes.Dusty(kind.Dust)), hull);
     }
 
     private static SceneObject WithHull(SceneObject player, Collider hull)

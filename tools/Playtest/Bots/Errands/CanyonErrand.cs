@@ -3,11 +3,11 @@ using FinToFur.Game.World.GroundControllers;
 
 namespace FinToFur.Playtest.Bots.Errands;
 
-/// <summary>Takes the log over a canyon when there is food on it, or when the nearest food lies on the other bank.</summary>
+/// <summary>Takes the bridge over a canyon when there is food on it, or when the nearest food lies on the other bank.</summary>
 internal sealed class CanyonErrand : Errand
 {
     private const float WORTH_A_DETOUR = 8;
-    private const float ON_THE_LOG = 1.8f;
+    private const float ON_THE_BRIDGE = 1.8f;
     private const float LAST_STEPS = 2.5f;
 
     private bool wasRiding;
@@ -35,7 +35,7 @@ internal sealed class CanyonErrand : Errand
 
         var here = canyon.Transform.InverseTransformPoint(position);
         var food = sight.Food.ConvertAll(enemy => canyon.Transform.InverseTransformPoint(enemy.Transform.Position));
-        bool isTempting = food.Exists(spot => spot.Length() < ON_THE_LOG)
+        bool isTempting = food.Exists(spot => spot.Length() < ON_THE_BRIDGE)
             || (food.Count > 0 && food.MinBy(spot => Vector3.Distance(spot, here)).Z * here.Z < 0);
         var end = (here.Z < 0 ? canyon.firstPoint : canyon.secondPoint).Position;
         float distance = Vector3.Distance(end, position);

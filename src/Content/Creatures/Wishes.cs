@@ -1,0 +1,47 @@
+using FinToFur.Content.Art.Figures;
+using FinToFur.Content.Art.Gaits;
+using FinToFur.Content.Art.Rigging;
+using FinToFur.Content.Art.Sculpting;
+using static FinToFur.Content.Art.Rigging.Bone;
+using static FinToFur.Content.Art.Sculpting.Pigments;
+
+namespace FinToFur.Content.Creatures;
+
+/// <summary>What a unicorn lives on: fallen stars and butterflies.</summary>
+public static class Wishes
+{
+    private const int GOLD = 0xFFE038;
+
+    /// <summary>Sets a star off from the yellow of a rainbow.</summary>
+    private const int OUTLINE = 0xB84810;
+
+    private static readonly StillGait Twinkle = StillGait.Of(new Choreography()
+        .Revolve(0, 1).Turn(Root, yaw: 360)
+        .Wave(beats: 3).Move(Root, (0, .1, 0)).Grow(Body, .07).Turn(Body, roll: 10));
+
+    private static readonly StillGait Flutter = StillGait.Of(Flapping(beats: 10)) with { Cadence = (3, 5), Cycle = Flapping(beats: 1) };
+
+    public static readonly Figure Star = new(nameof(Star), Twinkle, DescribeStar, Detail.FAR) { Tint = Color.Hex(GOLD) };
+    public static readonly Figure OrangeButterfly = Butterfly("Butterfly", 0xFF7020, 0xFFC040);
+    public static readonly Figure BlueButterfly = Butterfly(nameof(BlueButterfly), 0x1870FF, 0x70D8FF);
+
+    private static Choreography Flapping(int beats) => new Choreography()
+        .Hold().Turn(Arm, roll: -10)
+        .Wave(beats: beats).Turn(Arm, roll: 32).Move(Root, (0, -.06, 0));
+
+    /// <summary>It floats flat, to show its five points to a high camera.</summary>
+    private static Sculpt DescribeStar() => new Sculpt { IsAfloat = true }.On(Body, (0, .55, 0))
+        .Bead(0xFFF078, (0, .55, 0), (.31, .24, .31), Gloss.BRIGHT)
+        .Around(5, (s, _) => s.Tube(GOLD, [.21, .06], [(0, .55, .17), (0, .55, .55)], 0xFFD020, Gloss.BRIGHT))
+        .Around(5, (s, _) => s.Tube(OUTLINE, [.27, .11], [(0, .4, .17), (0, .45, .57)]))
+        .Bead(INK, (.11, .77, .04), (.04, .03, .06));
+
+    private static Figure Butterfly(string name, int wing, int inner) => new(name, Flutter, () => new Sculpt { IsAfloat = true }
+        .On(Body, (0, .75, 0)).Tube(INK, [.05, .09, .08], [(0, .75, -.34), (0, .77, .2)]).Bead(CREAM, (0, .8, .3), .13)
+        .Tube(INK, [.018, .035], [(.04, .88, .36), (.18, .98, .6)])
+        .On(Arm, (.05, .75, 0))
+        .Fin(inner, wing, (.04, .75, .02), [(.2, .84, .42), (.6, 1.1, .58), (.8, 1.24, .26), (.58, 1.1, -.04)])
+        .Fin(inner, wing, (.04, .75, -.02), [(.5, 1.02, -.04), (.6, 1.08, -.34), (.36, .94, -.54), (.12, .8, -.34)])
+        .Bead(WHITE, (.53, 1.07, .28), (.1, .08, .1)), Detail.FAR)
+    { Tint = Color.Hex(wing) };
+}
