@@ -13,7 +13,7 @@ public static class Wolf
     public static readonly Figure Figure = Coloured(nameof(Wolf), coat: 0x7848D0, saddle: 0x381C78, ruff: 0xE0D0FF);
 
     /// <summary>The hunter of the flower hills.</summary>
-    public static readonly Figure Shadow = Coloured("ShadowWolf", coat: 0x482888, saddle: 0x201048, ruff: 0xE040A0);
+    public static readonly Figure Shadow = Coloured("ShadowWolf", coat: 0x582C98, saddle: 0x281050, ruff: 0xFF58A0);
 
     /// <param name="saddle">Of its back, hackles, ears and paws.</param>
     /// <param name="ruff">Of its chest, cheeks and the tip of its tail.</param>
