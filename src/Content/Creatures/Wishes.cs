@@ -26,7 +26,7 @@ public static class Wishes
     public static readonly Figure BlueButterfly = Butterfly(nameof(BlueButterfly), 0x1870FF, 0x70D8FF);
 
     private static Choreography Flapping(int beats) => new Choreography()
-        .Hold().Turn(Arm, roll: -10)
+        .Hold().Turn(Arm, roll: -44)
         .Wave(beats: beats).Turn(Arm, roll: 32).Move(Root, (0, -.06, 0));
 
     /// <summary>It floats flat, to show its five points to a high camera.</summary>
@@ -36,12 +36,13 @@ public static class Wishes
         .Around(5, (s, _) => s.Tube(OUTLINE, [.27, .11], [(0, .4, .17), (0, .45, .57)]))
         .Bead(INK, (.11, .77, .04), (.04, .03, .06));
 
+    /// <summary>Its wings are sculpted raised, for its portrait; the gait spreads them.</summary>
     private static Figure Butterfly(string name, int wing, int inner) => new(name, Flutter, () => new Sculpt { IsAfloat = true }
         .On(Body, (0, .75, 0)).Tube(INK, [.05, .09, .08], [(0, .75, -.34), (0, .77, .2)]).Bead(CREAM, (0, .8, .3), .13)
         .Tube(INK, [.018, .035], [(.04, .88, .36), (.18, .98, .6)])
         .On(Arm, (.05, .75, 0))
-        .Fin(inner, wing, (.04, .75, .02), [(.2, .84, .42), (.6, 1.1, .58), (.8, 1.24, .26), (.58, 1.1, -.04)])
-        .Fin(inner, wing, (.04, .75, -.02), [(.5, 1.02, -.04), (.6, 1.08, -.34), (.36, .94, -.54), (.12, .8, -.34)])
-        .Bead(WHITE, (.53, 1.07, .28), (.1, .08, .1)), Detail.FAR)
+        .Fin(inner, wing, (.04, .75, .02), [(.12, .92, .42), (.32, 1.35, .58), (.42, 1.57, .26), (.31, 1.33, -.04)])
+        .Fin(inner, wing, (.04, .75, -.02), [(.27, 1.23, -.04), (.32, 1.34, -.34), (.2, 1.09, -.54), (.08, .84, -.34)])
+        .Bead(WHITE, (.29, 1.28, .28), (.07, .1, .1)), Detail.FAR)
     { Tint = Color.Hex(wing) };
 }

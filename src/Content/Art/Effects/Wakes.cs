@@ -43,17 +43,17 @@ public static class Wakes
         Size = Curve.Lines((0, 0.3f), (0.3f, 1), (1, 0.2f)),
     }).At(0, 0.12f, -0.7f);
 
-    /// <summary>Ribbons side by side, one of each colour, with stars and glints rising from them.</summary>
+    /// <summary>Ribbons side by side, one of each colour, with glints rising from them. They start at the tail, clear of the body.</summary>
     public static SceneObject Sparkling(Color[] colors)
     {
         const float STRIPE = 0.15f;
-        var glints = new ParticleStyle(BillboardShape.Spark, Color.White)
+        var glints = new ParticleStyle(BillboardShape.Star, Color.White, Color.Hex(0xFFF090))
         {
             Rate = 2,
-            RatePerUnit = 4,
+            RatePerUnit = 5,
             Area = new(1.3f, 0.4f, 0.6f),
             Life = (0.5f, 1),
-            Radius = (0.2f, 0.4f),
+            Radius = (0.14f, 0.32f),
             Speed = (0.2f, 0.8f),
             Drift = new(0, 0.7f, 0),
             Spin = (-160, 160),
@@ -63,8 +63,7 @@ public static class Wakes
         {
             new TrailRenderer { Life = 0.8f, Width = 2.6f * STRIPE, HeadColor = color, TailColor = color.WithAlpha(0.7f) },
         }.At(STRIPE * (i - (colors.Length - 1) / 2f), 0, 0));
-        return Build(glints, glints with { Shape = BillboardShape.Star, RatePerUnit = 1.5f, Radius = (0.12f, 0.2f) })
-            .Holding([.. ribbons]).At(0, 0.25f, -0.45f);
+        return Build(glints).Holding([.. ribbons]).At(0, 0.7f, -1.25f);
     }
 
     private static SceneObject Build(params ParticleStyle[] styles)
