@@ -21,7 +21,7 @@ public static class Wishes
 
     private static readonly StillGait Flutter = StillGait.Of(Flapping(beats: 10)) with { Cadence = (3, 5), Cycle = Flapping(beats: 1) };
 
-    public static readonly Figure Star = new(nameof(Star), Twinkle, DescribeStar, Detail.FAR) { Tint = Color.Hex(GOLD) };
+    public static readonly Figure Star = new(nameof(Star), Twinkle, DescribeStar, Detail.NEAR) { Tint = Color.Hex(GOLD) };
     public static readonly Figure OrangeButterfly = Butterfly("Butterfly", 0xFF7020, 0xFFC040);
     public static readonly Figure BlueButterfly = Butterfly(nameof(BlueButterfly), 0x1870FF, 0x70D8FF);
 
