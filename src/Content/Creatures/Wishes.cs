@@ -31,10 +31,10 @@ public static class Wishes
 
     /// <summary>It floats flat, to show its five points to a high camera.</summary>
     private static Sculpt DescribeStar() => new Sculpt { IsAfloat = true }.On(Body, (0, .55, 0))
-        .Bead(0xFFF078, (0, .55, 0), (.31, .24, .31), Gloss.BRIGHT)
+        .Clay(0xFFF078, gloss: Gloss.BRIGHT).Ball((0, .55, 0), (.31, .24, .31))
         .Around(5, (s, _) => s.Tube(GOLD, [.21, .06], [(0, .55, .17), (0, .55, .55)], 0xFFD020, Gloss.BRIGHT))
         .Around(5, (s, _) => s.Tube(OUTLINE, [.27, .11], [(0, .4, .17), (0, .45, .57)]))
-        .Bead(INK, (.11, .77, .04), (.04, .03, .06));
+        .Dot(INK, (.11, .77, -.03), .05).Dot(TONGUE, (0, .77, .1), .045);
 
     /// <summary>Its wings are sculpted raised, for its portrait; the gait spreads them.</summary>
     private static Figure Butterfly(string name, int wing, int inner) => new(name, Flutter, () => new Sculpt { IsAfloat = true }

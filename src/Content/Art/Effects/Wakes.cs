@@ -43,7 +43,7 @@ public static class Wakes
         Size = Curve.Lines((0, 0.3f), (0.3f, 1), (1, 0.2f)),
     }).At(0, 0.12f, -0.7f);
 
-    /// <summary>Ribbons side by side, one of each colour, with glints rising from them. They start at the tail, clear of the body.</summary>
+    /// <summary>A ribbon of each colour, with glints above them. They start at the tail, clear of the body.</summary>
     public static SceneObject Sparkling(Color[] colors)
     {
         const float STRIPE = 0.15f;
