@@ -2,6 +2,7 @@ using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Art.Sculpting;
 using FinToFur.Content.Art.World;
+using FinToFur.Content.Art.World.Props;
 using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.World.Chunks;
 using FinToFur.Game.World.Farming;
@@ -23,20 +24,25 @@ internal sealed record FieldWork(string Name, string Call, string Start, params 
     private const double HALF_WIDTH = COLUMNS * Plots.SIDE / 2 + .3;
     private const double HALF_LENGTH = ROWS * Plots.SIDE / 2 + .3;
 
-    private static readonly Triple[] Corners =
-    [
-        (HALF_WIDTH, .02, HALF_LENGTH), (HALF_WIDTH, .02, -HALF_LENGTH), (-HALF_WIDTH, .02, -HALF_LENGTH), (-HALF_WIDTH, .02, HALF_LENGTH),
-    ];
-
     private static readonly Mesh Edging = new Sculpt()
-        .OneSide(s => s.Fin(SOIL, SOIL, (0, .02, 0), [.. Corners, Corners[0]], thick: .02))
+        .Around(2, (s, _) => s
+            .Fin(SOIL, SOIL, (0, .03, 0), [(-HALF_WIDTH, .03, HALF_LENGTH), (HALF_WIDTH, .03, HALF_LENGTH)], thick: .005)
+            .Fin(SOIL, SOIL, (0, .03, 0), [(HALF_WIDTH, .03, HALF_LENGTH), (HALF_WIDTH, .03, -HALF_LENGTH)], thick: .005))
         .Tube(0xC88848, [.14, .14], [(HALF_WIDTH, .06, -HALF_LENGTH), (HALF_WIDTH, .06, HALF_LENGTH)])
         .Around(2, (s, _) => s.Tube(0xC88848, [.14, .14], [(-HALF_WIDTH, .06, HALF_LENGTH), (HALF_WIDTH, .06, HALF_LENGTH)]))
         .Repeat(ROWS + 1, (s, i) => Post(s, HALF_LENGTH * (2.0 * i / ROWS - 1))).ToMesh(Detail.FAR);
 
+    private static Island[] Surroundings =>
+    [
+        new(-5.5f, -4.5f, 2.6f) { Landmark = FarmProps.Scarecrow },
+        new(5.5f, -5, 2.6f) { Landmark = FarmProps.Haystack },
+        new(-9.5f, 7, 2),
+        new(9.5f, 5, 2),
+    ];
+
     public string TextKey => $"aim_{Name.ToLowerInvariant()}";
 
-    public TilePlan Plan => new(Name, SEED, new(-8, -6, 3), new(8, -5, 3), new(-9.5f, 7, 2), new(9.5f, 5, 2))
+    public TilePlan Plan => new(Name, SEED, Surroundings)
     {
         Fixtures = [new(0, AHEAD, CLEARING, Build)],
     };
