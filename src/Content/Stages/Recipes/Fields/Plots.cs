@@ -43,8 +43,8 @@ internal static class Plots
 
     /// <summary>It leans back, so that the high camera sees it from the front.</summary>
     private static readonly Figure Pointer = new("PlotArrow", StillGait.Ripe, () => new Sculpt { IsAfloat = true }
-        .Tube(0xFFF050, [.15, .15], [(0, 0, 0), (.46, .3, .42)], gloss: Gloss.WET)
-        .Tube(0xFFF050, [.15, .15], [(0, 0, 0), (0, .68, .95)], gloss: Gloss.WET), Detail.FAR);
+        .Tube(0xFFF050, [.15, .15], [(0, 0, 0), (.42, .25, .35)], gloss: Gloss.WET)
+        .Tube(0xFFF050, [.15, .15], [(0, 0, 0), (0, .5, .7)], gloss: Gloss.WET), Detail.FAR);
 
     private static readonly Template<FarmArrow> Arrow = new(() => new SceneObject(nameof(Arrow))
     {
