@@ -14,11 +14,11 @@ public static class Vegetables
     private const int LEAF = 0x68E048;
 
     public static readonly Figure Carrot = Grown(nameof(Carrot), ORANGE, DescribeCarrot);
-    public static readonly Figure Tomato = Grown(nameof(Tomato), RED, DescribeTomato);
+    public static readonly Figure Tomato = Grown(nameof(Tomato), RED, DescribeTomato, Detail.NEAR);
     public static readonly Figure Turnip = Grown(nameof(Turnip), PURPLE, DescribeTurnip);
 
-    private static Figure Grown(string name, int color, Func<Sculpt> describe) =>
-        new(name, StillGait.Ripe, describe, Detail.FAR) { Tint = Color.Hex(color) };
+    private static Figure Grown(string name, int color, Func<Sculpt> describe, float detail = Detail.FAR) =>
+        new(name, StillGait.Ripe, describe, detail) { Tint = Color.Hex(color) };
 
     /// <summary>It lies on its side, since from above an upright one is all leaves.</summary>
     private static Sculpt DescribeCarrot() => new Sculpt().Around(1, turn: 2.1, part: (s, _) => s

@@ -19,6 +19,7 @@ internal static class FarmingStage
         Player = Players.Walking(Farmer.Figure, speed: 5.5f, hearts: 0) with { Outfit = Farmhand.Outfit },
         Food = [Carrot, Prey.Lying(Vegetables.Tomato), Prey.Lying(Vegetables.Turnip)],
         Spawns = Spawns.Scattered,
+        ReplayDye = Color.Hex(0xE050D0),
         Finale = new(Finales.Rebirth("Chaff", BillboardShape.Leaf, Color.Hex(0xFFDC60), Color.Hex(0xFFF4B8), Color.Hex(0x80D048)))
         {
             Focus = new(0, 0.8f, 0),

@@ -5,7 +5,7 @@ using static FinToFur.Content.Art.Sculpting.Pigments;
 
 namespace FinToFur.Content.Creatures.People;
 
-/// <summary>The hero of the fields: dungarees and a red neckerchief, and a straw hat pushed back so that his face shows from above.</summary>
+/// <summary>The hero of the fields: dungarees, a neckerchief, and a straw hat pushed back to show his face from above.</summary>
 public static class Farmer
 {
     private const int HAIR = 0xC85820;
@@ -28,7 +28,8 @@ public static class Farmer
         .With(Dungarees);
 
     private static void Hat(Sculpt sculpt) => sculpt.On(Crest, (0, 1.7, -.08))
-        .Clay(STRAW, .06, Gloss.MATT).Ball((0, 1.85, -.13), (.36, .27, .35)).Paint(RIBBON, p => p.Y - 0.3f * p.Z - 1.95f)
+        .Clay(STRAW, .06, Gloss.MATT).Ball((0, 1.87, -.17), (.37, .29, .35))
+        .Paint(RIBBON, p => p.Y - 0.36f * p.Z - 1.97f).Paint(HAIR, p => p.Y - 0.36f * p.Z - 1.81f)
         .OneSide(s => s.Fin(STRAW, PLAIT, (0, 1.76, -.1), [.. Enumerable.Range(0, 17).Select(i => OnBrim(Math.Tau * i / 16))], thick: .05));
 
     private static Triple OnBrim(double angle) => (.84 * Math.Sin(angle), 1.76 - .26 * Math.Cos(angle), -.14 - .72 * Math.Cos(angle));

@@ -65,7 +65,8 @@ internal static class Windmill
         SceneObject[] sacks = [.. SackSpots.Select(spot => MillProps.FlourSack.Build().At(spot).Scaled(EMPTY_SACK))];
         var flour = Flour().At(MillProps.Spout);
         var pouring = flour.Get<EffectHandler>()!;
-        ClipEvent[] cues = [ClipEvent.At(POURING_FROM, () => pouring.PlayLoopingEffect(true)), Acts.Signal(MillController.STARTED_EVENT, 1)];
+        ClipEvent[] cues =
+            [ClipEvent.At(POURING_FROM, () => pouring.PlayLoopingEffect(true)), Acts.Signal(MillController.STARTED_EVENT, 1)];
         var animation = new ClipPlayer
         {
             Clips = [new(START, START_SECONDS, Start) { Events = cues }, new(IDLE, TURN_SECONDS, Grind) { IsLooping = true }],
