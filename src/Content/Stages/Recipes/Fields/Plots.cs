@@ -36,10 +36,12 @@ internal static class Plots
     private static readonly Mesh WetFurrows = Furrows(0x482818, 0x6C4028, Gloss.SATIN);
 
     private static readonly Mesh Sprouts = new Sculpt()
-        .Around(4, (s, _) => s.Repeat(2, (pair, i) => Seedling(pair, side: 2 * i - 1)), turn: Math.PI / 4).ToMesh(Detail.CROWD, castsShadow: false);
+        .Around(4, (s, _) => s.Repeat(2, (pair, i) => Seedling(pair, side: 2 * i - 1)), turn: Math.PI / 4)
+        .ToMesh(Detail.CROWD, castsShadow: false);
 
     private static readonly Mesh Foliage = new Sculpt()
-        .Around(7, (s, _) => s.Leaf(LEAF, SHOOT, .32, [(0, .15, .1), (0, .45, .5), (0, .35, .95)])).ToMesh(Detail.CROWD, castsShadow: false);
+        .Around(7, (s, _) => s.Leaf(LEAF, SHOOT, .32, [(0, .15, .1), (0, .45, .5), (0, .35, .95)]))
+        .ToMesh(Detail.CROWD, castsShadow: false);
 
     /// <summary>It leans back, so that the high camera sees it from the front.</summary>
     private static readonly Figure Pointer = new("PlotArrow", StillGait.Ripe, () => new Sculpt { IsAfloat = true }
