@@ -20,5 +20,6 @@ public static class Cast
         Farmer.Figure, Vegetables.Carrot, Vegetables.Tomato, Vegetables.Turnip,
         Woodcutter.Figure, Wolf.Figure, Timber.Log, Timber.Bundle,
         Mermaid.Figure, Moray.Figure, LagoonLife.Pearl, LagoonLife.GoldPearl, LagoonLife.Starfish, LagoonLife.Lantern, LagoonLife.Clam,
+        Mammoth.Figure,
     ];
 }
