@@ -29,6 +29,9 @@ public static class Layers
     /// <summary>Plots, and the tools that work them.</summary>
     public const int FARMING = 12;
 
+    /// <summary>The flanks of whatever spears are thrown at. Only rays find them.</summary>
+    public const int FLANK = 14;
+
     /// <summary>Preview scenes, which only their own cameras see.</summary>
     public const int PREVIEW = 20;
 

@@ -32,13 +32,17 @@ public static class Herds
 
     private static readonly EnemyKind Meat = Prey.Lying(Carrion.Meat) with { Scale = 1.05f, Outfit = Loosen };
 
-    public static EnemyKind Beast(Figure figure, float speed, int health, int meat) => Prey.Grazing(figure, speed) with
+    public static EnemyKind Beast(Figure figure, float speed, int health, int meat) =>
+        Tough(Prey.Grazing(figure, speed) with { Touch = (new(0, 0.5f, -0.1f), 0.75f) }, health, meat);
+
+    /// <summary>Lets any walker take hits and fall as a beast does.</summary>
+    public static EnemyKind Tough(EnemyKind kind, int health, int meat) => kind with
     {
         Health = health,
         IsSwallowed = false,
-        Touch = (new(0, 0.5f, -0.1f), 0.75f),
         Outfit = enemy =>
         {
+            kind.Outfit?.Invoke(enemy);
             var skin = enemy.SceneObject.GetInChildren<SkinnedRenderer>()!;
             ShowHealth(enemy.creature);
             (enemy.isRagdollOnDie, enemy.delayBeforeHideAfterRagdoll) = (true, LYING_SECONDS);
@@ -49,7 +53,7 @@ public static class Herds
             var carcass = new SceneObject("Carcass") { new Carcass { body = trunk.Transform, ragdoll = enemy.ragdoll }.As(out var place) };
             enemy.SceneObject.Add(carcass);
             enemy.deathPlace = place.Transform;
-            enemy.baseEnemyCreatureComponents.AddRange(Wounds(skin, speed).Select(enemy.SceneObject.Add));
+            enemy.baseEnemyCreatureComponents.AddRange(Wounds(skin, kind.Speed).Select(enemy.SceneObject.Add));
             enemy.baseEnemyCreatureComponents.AddRange(Leavings(carcass, meat).Select(carcass.Add));
         },
     };

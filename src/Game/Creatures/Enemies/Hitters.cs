@@ -16,6 +16,12 @@ internal static class Hitters
             return null;
         }
 
+        // A spear belongs to the body of whatever it sticks in.
+        if (collider.Get<IPlayerDamageObject>() is { IsPlayer: false } weapon)
+        {
+            return weapon;
+        }
+
         var hitter = collider.AttachedBody is { } body
             ? body == player.Creature.Rigidbody ? player : body.Get<IPlayerDamageObject>()
             : player.IsPlayerCollision(collider) ? player : collider.Get<IPlayerDamageObject>();
