@@ -21,5 +21,6 @@ public static class Cast
         Woodcutter.Figure, Wolf.Figure, Timber.Log, Timber.Bundle,
         Mermaid.Figure, Moray.Figure, LagoonLife.Pearl, LagoonLife.GoldPearl, LagoonLife.Starfish, LagoonLife.Lantern, LagoonLife.Clam,
         Mammoth.Figure,
+        .. Spearman.Band, Deer.Figure, Bison.Figure, SabreTooth.Figure,
     ];
 }

@@ -13,6 +13,13 @@ public static class Airs
         Wobble = 0.1f,
     };
 
+    public static ParticleStyle Snow { get; } = Filling(BillboardShape.Disc, 220, Color.White) with
+    {
+        Radius = (0.04f, 0.09f),
+        Drift = new(0.5f, -0.8f, -0.4f),
+        Wobble = 0.2f,
+    };
+
     /// <summary>Plankton, pollen or dust that catches the light.</summary>
     public static ParticleStyle Motes(int color) => Filling(BillboardShape.Glow, 110, Color.Hex(color, 0.75f)) with
     {

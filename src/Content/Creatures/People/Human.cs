@@ -25,6 +25,8 @@ public sealed record Human
 
     public int? Shoes { get; init; }
 
+    public int? Mittens { get; init; }
+
     /// <summary>A beard of this colour, which then carries the mouth.</summary>
     public int? Beard { get; init; }
 
@@ -43,7 +45,7 @@ public sealed record Human
         .On(Forearm, (.46, .74, .03)).On(Arm, (.28, .9, 0))
         .Tube(Sleeves ?? Skin, [.125, .105, .095], [(.26, .89, 0), (.46, .74, .03), (.55, .68, .17)], gloss: Gloss.MATT)
         .Bending(Forearm, (.38, .8, 0), (.51, .71, .1))
-        .On(Hand, Grip).Bead(Skin, Grip, .13, Gloss.MATT);
+        .On(Hand, Grip).Bead(Mittens ?? Skin, Grip, .13, Gloss.MATT);
 
     private void Face(Sculpt sculpt)
     {

@@ -1,4 +1,5 @@
 using FinToFur.Content.Art.World;
+using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Core.Evolution;
 using SkiaSharp;
@@ -15,6 +16,7 @@ internal sealed class TerrainPictures : IPictureGroup
         new("shallows-journey", Journey),
         new("shallows-landmarks", studio => Landmarks(studio, SeaTiles.Shallows)),
         new("reef-landmarks", studio => Landmarks(studio, SeaTiles.Reef)),
+        new("tundra-landmarks", studio => Landmarks(studio, new(nameof(Tundra), Tundra.Day, Tundra.Plans))),
     ];
 
     /// <summary>The first island of each tile, as the camera of play sees it.</summary>

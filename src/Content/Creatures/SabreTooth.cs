@@ -1,0 +1,33 @@
+using FinToFur.Content.Art.Figures;
+using FinToFur.Content.Art.Gaits;
+using FinToFur.Content.Art.Sculpting;
+using static FinToFur.Content.Art.Rigging.Bone;
+using static FinToFur.Content.Art.Sculpting.Pigments;
+
+namespace FinToFur.Content.Creatures;
+
+/// <summary>The hunter of the tundra: a striped violet cat, all shoulders and ruff, with sabres that show from above.</summary>
+public static class SabreTooth
+{
+    private const int COAT = 0x9040E0;
+    private const int NIGHT = 0x34145C;
+    private const int RUFF = 0xF03860;
+    private const int MUZZLE = 0xF0D8FF;
+
+    public static readonly Figure Figure = new(nameof(SabreTooth), WalkGait.Quadruped with { Cadence = (1.1f, 2.5f) }, Describe);
+
+    private static Sculpt Describe() => new Sculpt()
+        .On(Body, (0, .58, -.1)).Clay(COAT, .1, Gloss.MATT).Limb((0, .68, .1), .39, (0, .56, -.54), .27)
+        .Jointed(Arm, (.3, .6, .2), .19, (.35, .12, .27), .14).Jointed(Leg, (.22, .52, -.56), .18, (.28, .11, -.62), .12)
+        .Stripes(NIGHT, -.78, .3, .27, .4, .56)
+        .On(Head, (0, .78, .38)).Clay(COAT, .08, Gloss.MATT).Ball((0, .96, .6), (.39, .31, .33)).Ball((.1, .86, .88), (.17, .13, .16))
+        .Patch(MUZZLE, (0, .82, .94), (.32, .15, .2))
+        .Eye((.18, 1.08, .82), .125, 0xE01E3C, Mood.Angry, bulge: .7, lid: NIGHT).Bead(RUFF, (0, .96, 1.01), (.08, .05, .05))
+        .Tube(CREAM, [.075, .07, .015], [(.17, .82, .95), (.25, .6, 1.1), (.27, .32, 1.14)], WHITE)
+        .Repeat(3, (s, i) => s.Spike(RUFF, (.32 - .04 * i, .78 + .15 * i, .46), .14, (.68 - .07 * i, .7 + .23 * i, .26), NIGHT))
+        .Spike(RUFF, (0, 1.16, .42), .14, (0, 1.38, .14), NIGHT)
+        .On(Ear, (.24, 1.16, .56)).Spike(COAT, (.24, 1.16, .56), .12, (.34, 1.44, .52), NIGHT)
+        .On(Jaw, (0, .76, .62)).Bead(MUZZLE, (0, .69, .8), (.14, .07, .17)).Above(MOUTH, .73)
+        .On(Hand).Repeat(3, (s, i) => s.Spike(IVORY, (.27 + .08 * i, .08, .36), .045, (.25 + .1 * i, .02, .52)))
+        .On(Tail, (0, .64, -.74)).Tube(COAT, [.09, .11, .04], [(0, .66, -.74), (0, .78, -.98), (0, .98, -1.08)], NIGHT, Gloss.MATT);
+}
