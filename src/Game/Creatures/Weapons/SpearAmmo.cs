@@ -12,7 +12,7 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
     internal EffectHandler groundHitEffect = null!;
 
     /// <summary>Swings about the point after a hit, by so many degrees of pitch over a time from 0 to 1.</summary>
-    internal Transform shaft = null!;
+    internal MeshRenderer shaft = null!;
 
     internal Curve quiver = Curve.Constant(0);
     internal float quiverDuration;
@@ -32,7 +32,11 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
 
     public bool IsPlayer => false;
 
-    public override void OnLaunch() => trail.IsEnabled = true;
+    public override void OnLaunch()
+    {
+        trail.IsEnabled = true;
+        MatchBearer();
+    }
 
     public override void OnHit(RangeWeaponTarget target)
     {
@@ -43,6 +47,7 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
     public override void OnHit(Collider target)
     {
         Transform.SetParent(target.Transform);
+        MatchBearer();
         var carrier = target.GetInParents<Creature>();
         if (carrier != null)
         {
@@ -50,7 +55,7 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
         }
 
         (carrier != null ? creatureHitEffect : groundHitEffect).PlayLoopingEffect(isNeedLoop: false);
-        Tweens.Between(0, 1, quiverDuration, time => shaft.LocalEulerAngles = new(quiver.Evaluate(time), 0, 0)).WithId(this);
+        Tweens.Between(0, 1, quiverDuration, time => shaft.Transform.LocalEulerAngles = new(quiver.Evaluate(time), 0, 0)).WithId(this);
         Tweens.Wait(trail.Life, () => trail.IsEnabled = false).WithId(this);
     }
 
@@ -65,7 +70,8 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
         creatureHitEffect.Clear();
         groundHitEffect.Clear();
         trigger.IsEnabled = trail.IsEnabled = false;
-        shaft.LocalRotation = Quaternion.Identity;
+        shaft.Transform.LocalRotation = Quaternion.Identity;
+        MatchBearer();
         (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) = (startLocalPosition, startLocalRotation, startLocalScale);
     }
 
@@ -92,6 +98,13 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
         Tweens.Kill(this);
         Tweens.Kill(scaleDownAnimationId);
         StopWatching();
+    }
+
+    /// <summary>Figures are drawn shorter than they stand. A spear that was not would float beside the fist or the flank.</summary>
+    private void MatchBearer()
+    {
+        var bearer = GetInParents<SkinnedRenderer>();
+        (shaft.Anchor, shaft.KeepsProportions) = (bearer?.Transform, bearer is { KeepsProportions: true });
     }
 
     private void Watch(Creature creature)

@@ -61,7 +61,7 @@ public static class Spears
 
     private static SceneObject Build()
     {
-        var shaft = new SceneObject("Shaft") { new MeshRenderer { Mesh = Mesh, SharedMaterial = Material.Creature } };
+        var shaft = new MeshRenderer { Mesh = Mesh, SharedMaterial = Material.Creature };
         var wound = EffectRecipes.Build("Wound", Thuds.OnHide);
         var puff = EffectRecipes.Build("Puff", Thuds.OnSnow);
         return new SceneObject(nameof(Spear))
@@ -78,11 +78,11 @@ public static class Spears
                 trail = trail,
                 creatureHitEffect = wound.Get<EffectHandler>()!,
                 groundHitEffect = puff.Get<EffectHandler>()!,
-                shaft = shaft.Transform,
+                shaft = shaft,
                 quiver = Curve.Smooth((0, 0), (0.1f, -13), (0.3f, 9), (0.5f, -6), (0.7f, 3), (1, 0)),
                 quiverDuration = 0.4f,
             },
-            shaft,
+            new SceneObject("Shaft") { shaft },
             wound,
             puff,
         }.At(0, 0, GRIP);
