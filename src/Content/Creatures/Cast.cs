@@ -20,7 +20,8 @@ public static class Cast
         Farmer.Figure, Vegetables.Carrot, Vegetables.Tomato, Vegetables.Turnip,
         Woodcutter.Figure, Wolf.Figure, Timber.Log, Timber.Bundle,
         Mermaid.Figure, Moray.Figure, LagoonLife.Pearl, LagoonLife.GoldPearl, LagoonLife.Starfish, LagoonLife.Lantern, LagoonLife.Clam,
-        Mammoth.Figure,
+        Mammoth.Figure, Mammoth.Hero, Wolf.Arctic,
+        FrozenTreats.Cranberries, FrozenTreats.Cloudberries, FrozenTreats.Lolly, FrozenTreats.Cone, FrozenTreats.Shrub,
         .. Spearman.Band, Deer.Figure, Bison.Figure, SabreTooth.Figure,
     ];
 }

@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Art.Sculpting;
+using FinToFur.Game.World.Breakables;
 using static FinToFur.Content.Art.Rigging.Bone;
 using static FinToFur.Content.Art.Sculpting.Pigments;
 
@@ -14,11 +15,17 @@ public static class Mammoth
     private const int TRUNK = 0xE09C60;
     private const int SNOW = 0xFAFDFF;
 
-    public static readonly Figure Figure = new(nameof(Mammoth), MammothActs.Gait, Describe)
+    /// <summary>As others meet him.</summary>
+    public static readonly Figure Figure = new(nameof(Mammoth), MammothActs.Gait, Describe) { Tint = Color.Hex(FUR) };
+
+    public static readonly Figure Hero = new("MammothHero", MammothActs.Gait, Describe)
     {
         Tint = Color.Hex(FUR),
         Bite = MammothActs.Pluck,
         Finish = MammothActs.Trumpet,
+        Actions = [new(MammothActs.Ram.ToClip(BreakingTreeConstroller.ATTACK_TREE_ANIMATION_TRIGGER_KEY, seconds: 0.55))],
+        UnbrokenByBites = [BreakingTreeConstroller.ATTACK_TREE_ANIMATION_TRIGGER_KEY],
+        CycleEvents = Footprints.Steps,
     };
 
     private static Sculpt Describe() => new Sculpt()

@@ -12,6 +12,9 @@ public static class Wolf
     /// <summary>The hunter of the birch meadow.</summary>
     public static readonly Figure Figure = Coloured(nameof(Wolf), coat: 0x7848D0, saddle: 0x381C78, ruff: 0xE0D0FF);
 
+    /// <summary>One of the packs of the ice age.</summary>
+    public static readonly Figure Arctic = Coloured("ArcticWolf", coat: 0xB02C78, saddle: 0x401458, ruff: 0xFFE8F4);
+
     /// <summary>The hunter of the flower hills.</summary>
     public static readonly Figure Shadow = Coloured("ShadowWolf", coat: 0x582C98, saddle: 0x281050, ruff: 0xFF58A0);
 

@@ -20,6 +20,7 @@ internal static class Campaign
         MermaidStage.Stage,
         UnicornStage.Stage,
         FarmingStage.Stage,
+        MammothStage.Stage,
     ];
 
     /// <summary>The three ways through the stages in branch mode. A stage that is not in <see cref="Stages"/> is passed over.</summary>

@@ -24,10 +24,10 @@ internal static class Footprints
         (Foot.ForwardLeft, Bone.Arm, Side.Left),
     ];
 
-    private static readonly Sprite ThreeToes = Easel.Centred("Footprint", SIZE, SIZE, PaintThreeToes);
+    private static readonly Template<SpriteRenderer> ThreeToes = Print("Footprint", PaintThreeToes);
 
-    private static readonly Template<SpriteRenderer> Print =
-        new(() => new SceneObject("Footprint") { new SpriteRenderer { Sprite = ThreeToes } }.Turned(pitch: 90));
+    /// <summary>The print of a broad, heavy foot.</summary>
+    public static Template<SpriteRenderer> Round { get; } = Print("RoundFootprint", PaintRound);
 
     public static ClipEvent[] Steps =>
     [
@@ -37,12 +37,12 @@ internal static class Footprints
             tracer => tracer.CastFootPrint((int)step.Foot))),
     ];
 
-    public static void AddTo(SceneObject model, Color color)
+    public static void AddTo(SceneObject model, Color color, Template<SpriteRenderer>? print = null)
     {
         var tracer = model.Add(new WalkingTracer
         {
             transformWithRotation = model.Transform,
-            footPrintPrefab = Print,
+            footPrintPrefab = print ?? ThreeToes,
             footPrintOffset = -Vector3.UnitY * ANKLE_DROP,
             maxPlacedFootPrints = TRAIL_LENGTH,
             isOverridingPrintScale = true,
@@ -53,6 +53,22 @@ internal static class Footprints
         foreach (var (foot, limb, side) in Feet)
         {
             tracer.footTransforms[foot] = model.AddSocket(limb.End(), side);
+        }
+    }
+
+    private static Template<SpriteRenderer> Print(string name, Action<SKCanvas> paint)
+    {
+        var sprite = Easel.Centred(name, SIZE, SIZE, paint);
+        return new(() => new SceneObject(name) { new SpriteRenderer { Sprite = sprite } }.Turned(pitch: 90));
+    }
+
+    private static void PaintRound(SKCanvas canvas)
+    {
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        canvas.DrawOval(0, 6, 21, 18, paint);
+        for (int toe = -1; toe <= 1; toe++)
+        {
+            canvas.DrawCircle(14 * toe, -18 + 4 * Math.Abs(toe), 6, paint);
         }
     }
 

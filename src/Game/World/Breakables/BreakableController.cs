@@ -1,3 +1,4 @@
+using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.World.GroundControllers;
@@ -10,6 +11,7 @@ public abstract class BreakableController : BaseGroundController
     private const float VANISHED_SCALE = 0.01f;
 
     internal AnimationInfo hideAnimationInfo = new();
+    internal CameraShaker? shaker;
 
     public override void Initialize(Player player)
     {

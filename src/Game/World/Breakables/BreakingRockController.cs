@@ -1,4 +1,5 @@
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Creatures.Reactions;
 
 namespace FinToFur.Game.World.Breakables;
 
@@ -9,6 +10,7 @@ public sealed class BreakingRockController : BreakableController
     internal Collider rockTriggerCollider = null!;
     internal SceneObject normalStone = null!;
     internal Collider[] disableOnDestroyCollider = [];
+    internal SpawnFoodOnDeathEnemyCreatureComponent? foodSpawnController;
 
     private BreakingRock? createdBreakingRock;
     private int deletedBreakingStones;
@@ -81,6 +83,8 @@ public sealed class BreakingRockController : BreakableController
         createdBreakingRock.breakingBodies.ForEach(static body => body.IsKinematic = true);
         createdBreakingRock.breakingColliders.ForEach(static collider => collider.IsTrigger = true);
         SetWhole(false);
+        foodSpawnController?.CreatureDeath();
+        shaker?.Shake();
     }
 
     private void Topple(BreakingRock rock, RigidBody body, Collider collider)

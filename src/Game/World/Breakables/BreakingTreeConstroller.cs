@@ -84,6 +84,7 @@ public sealed class BreakingTreeConstroller : BreakableController
         }
 
         ragdollPalm.SetActive(false);
+        shaker?.Shake();
         OnTreeBreaking?.Invoke();
     }
 

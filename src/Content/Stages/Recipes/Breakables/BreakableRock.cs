@@ -10,6 +10,14 @@ public sealed record BreakableRock(Prop Whole, ParticleStyle Dust, params Shard[
 {
     private const float TRIGGER_MARGIN = 0.1f;
 
+    /// <summary>What it throws out as it cracks.</summary>
+    public EnemyKind? Food { get; init; }
+
+    public int FoodCount { get; init; } = 2;
+
+    /// <summary>By how many degrees its breaking shakes the camera.</summary>
+    public float Jolt { get; init; }
+
     public Scattering Scattered(int count, float room = 2) => new(ToTemplate(), count, room);
 
     public Template<BreakingRockController> ToTemplate()
@@ -37,7 +45,9 @@ public sealed record BreakableRock(Prop Whole, ParticleStyle Dust, params Shard[
         var solid = Footing.Solid(Whole.Footprint);
         var trigger = Footing.Trigger(Whole.Footprint + TRIGGER_MARGIN);
         var whole = new SceneObject("Whole") { Whole.Build(), solid };
-        return new(Whole.Name)
+        var thrower = Spoils.Thrower(Food, FoodCount, Whole.Footprint);
+        var shaker = Spoils.Shaker(Jolt);
+        return new SceneObject(Whole.Name)
         {
             new BreakingRockController
             {
@@ -45,10 +55,12 @@ public sealed record BreakableRock(Prop Whole, ParticleStyle Dust, params Shard[
                 breakingRock = pieces,
                 rockTriggerCollider = trigger.Get<Collider>()!,
                 normalStone = whole,
+                foodSpawnController = thrower,
+                shaker = shaker,
                 disableOnDestroyCollider = [solid.Get<Collider>()!],
             },
             whole,
             trigger,
-        };
+        }.With([.. new Component?[] { thrower, shaker }.OfType<Component>()]);
     }
 }

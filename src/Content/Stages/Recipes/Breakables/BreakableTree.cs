@@ -1,7 +1,5 @@
 using FinToFur.Content.Art.Effects;
 using FinToFur.Content.Art.World;
-using FinToFur.Game.Creatures.Enemies;
-using FinToFur.Game.Creatures.Reactions;
 using FinToFur.Game.World.Breakables;
 using FinToFur.Game.World.Props;
 
@@ -14,7 +12,6 @@ public sealed record BreakableTree(Prop Whole, params Shard[] Parts)
     public const float WIND_UP_SECONDS = 0.24f;
 
     private const float SPIN = 5;
-    private const float FOOD_SPEED = 8;
 
     public float TrunkRadius { get; init; } = 0.45f;
 
@@ -25,6 +22,12 @@ public sealed record BreakableTree(Prop Whole, params Shard[] Parts)
 
     /// <summary>What each part leaves when it has shrunk away.</summary>
     public ParticleStyle? Puff { get; init; }
+
+    /// <summary>How far the trunk is drawn out along x, which makes a wall of it.</summary>
+    public float Span { get; init; }
+
+    /// <summary>By how many degrees its breaking shakes the camera.</summary>
+    public float Jolt { get; init; }
 
     public Scattering Scattered(int count, float room = 2) => new(ToTemplate(), count, room);
 
@@ -41,22 +44,15 @@ public sealed record BreakableTree(Prop Whole, params Shard[] Parts)
 
             return new("Broken tree") { new BreakingTree { parts = loose.ConvertAll(part => part.Get<RigidBody>()!) }, loose };
         });
-        var food = Food == null ? null : Prey.Thrown(Food).Template;
-        return new(() => Build(parts, food));
+        return new(() => Build(parts));
     }
 
-    private SceneObject Build(Template<BreakingTree> parts, Template<EnemyCreature>? food)
+    private SceneObject Build(Template<BreakingTree> parts)
     {
-        var trigger = Footing.Trigger(TrunkRadius);
-        var whole = new SceneObject("Whole") { Whole.Build(), Footing.Solid(TrunkRadius), trigger };
-        var thrower = food == null ? null : new SpawnFoodOnDeathEnemyCreatureComponent
-        {
-            foodPrefab = food,
-            amountOfFood = FoodCount,
-            foodCircleRadius = TrunkRadius,
-            explosionForce = FOOD_SPEED / Time.FIXED_DELTA_TIME,
-            noCollisionDuration = 0.3f,
-        };
+        var trigger = Footing.Trigger(TrunkRadius, Span);
+        var whole = new SceneObject("Whole") { Whole.Build(), Footing.Row(TrunkRadius, Span), trigger };
+        var thrower = Spoils.Thrower(Food, FoodCount, TrunkRadius);
+        var shaker = Spoils.Shaker(Jolt);
         return new SceneObject(Whole.Name)
         {
             new BreakingTreeConstroller
@@ -65,6 +61,7 @@ public sealed record BreakableTree(Prop Whole, params Shard[] Parts)
                 delayToBreaking = WIND_UP_SECONDS,
                 isSpawnFoodOnDeath = thrower != null,
                 foodSpawnController = thrower,
+                shaker = shaker,
                 collisionTriggerCollider = trigger.Get<Collider>(),
                 hideAnimationInfo = new() { delay = 0.55f, duration = 0.3f, curve = Curve.EaseInOut },
                 addedXDirectionForceForBreaking = 1.5f,
@@ -75,6 +72,6 @@ public sealed record BreakableTree(Prop Whole, params Shard[] Parts)
                 ragdollPalm = whole,
             },
             whole,
-        }.With(thrower == null ? [] : [thrower]);
+        }.With([.. new Component?[] { thrower, shaker }.OfType<Component>()]);
     }
 }

@@ -11,6 +11,18 @@ internal static class Footing
         new NavObstacle { Radius = radius },
     }.OnLayer(Layers.OBSTACLE);
 
-    public static SceneObject Trigger(float radius) =>
-        new SceneObject("Trigger") { new CapsuleCollider { IsTrigger = true, Radius = radius, Height = HEIGHT } }.OnLayer(Layers.AREA);
+    /// <summary>Posts that stand shoulder to shoulder over a span along x; a single one without a span.</summary>
+    public static IEnumerable<SceneObject> Row(float radius, float span)
+    {
+        int gaps = (int)MathF.Ceiling(span / (2 * radius));
+        return Enumerable.Range(0, gaps + 1).Select(i => Solid(radius).At(span * i / Math.Max(gaps, 1) - span / 2, 0, 0));
+    }
+
+    public static SceneObject Trigger(float radius, float span = 0)
+    {
+        Collider shape = span > 0
+            ? new BoxCollider { IsTrigger = true, Size = new(span + 2 * radius, HEIGHT, 2 * radius) }
+            : new CapsuleCollider { IsTrigger = true, Radius = radius, Height = HEIGHT };
+        return new SceneObject("Trigger") { shape }.OnLayer(Layers.AREA);
+    }
 }

@@ -3,8 +3,8 @@ using SkiaSharp;
 
 namespace FinToFur.Playtest.Gallery.Groups;
 
-/// <summary>The two tall dinosaurs from the last bite to the win window, which must leave their heads free.</summary>
-internal sealed class DinosaurWinPictures : IPictureGroup
+/// <summary>The tall heroes from the last bite to the win window, which must leave their heads free.</summary>
+internal sealed class GiantWinPictures : IPictureGroup
 {
     private const float SCALE = 0.3f;
 
@@ -12,6 +12,7 @@ internal sealed class DinosaurWinPictures : IPictureGroup
     [
         new("dino-win", studio => Win(studio, EvolutionState.Dino)),
         new("rex-win", studio => Win(studio, EvolutionState.DinoPredator)),
+        new("mammoth-win", studio => Win(studio, EvolutionState.Mammoth)),
     ];
 
     private static SKBitmap Win(Studio studio, EvolutionState stage)

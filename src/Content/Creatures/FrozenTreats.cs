@@ -1,0 +1,46 @@
+using FinToFur.Content.Art.Figures;
+using FinToFur.Content.Art.Gaits;
+using FinToFur.Content.Art.Sculpting;
+
+namespace FinToFur.Content.Creatures;
+
+/// <summary>What there is to eat in the ice age. It is all in warm colours, which nothing else there has.</summary>
+public static class FrozenTreats
+{
+    public const int RED = 0xF82848;
+    public const int AMBER = 0xFFA818;
+
+    private const int PINK = 0xFF64A8;
+    private const int WAFER = 0xF0B060;
+    private const double SHINE = 0.85;
+
+    public static readonly Figure Cranberries = Kind(nameof(Cranberries), RED, () => Sprig(RED));
+    public static readonly Figure Cloudberries = Kind(nameof(Cloudberries), AMBER, () => Sprig(AMBER));
+    public static readonly Figure Lolly = Kind(nameof(Lolly), AMBER, () => new Sculpt().OneSide(s => LollyAt(s, x: 0, y: .2)));
+
+    public static readonly Figure Cone = Kind(nameof(Cone), PINK, () => new Sculpt()
+        .Tube(0xD88438, [.04, .28], [(0, .1, -.5), (0, .46, .02)], WAFER)
+        .Bead(PINK, (0, .62, .24), (.38, .34, .36), Gloss.WET).Bead(0xFFF4D8, (0, .86, .4), (.24, .18, .22), Gloss.WET)
+        .Bead(RED, (0, 1.06, .5), .12, SHINE));
+
+    public static readonly Figure Shrub = new("FrostShrub", StillGait.Ripe, DescribeShrub, Detail.NEAR) { Tint = Color.Hex(RED) };
+
+    /// <summary>A striped lolly that leans back on its stick.</summary>
+    public static void LollyAt(Sculpt sculpt, double x, double y) => sculpt
+        .Tube(WAFER, [.07, .07], [(x, y - .1, -.5), (x, y + .15, -.1)])
+        .Tube(0xFFE038, [.24, .26, .22], [(x, y + .2, -.04), (x, y + .56, .42)], gloss: SHINE)
+        .Paint(0xFF8418, p => (float)y + .3f - p.Y - p.Z).Paint(RED, p => (float)y + .78f - p.Y - p.Z);
+
+    private static Figure Kind(string name, int tint, Func<Sculpt> describe) =>
+        new(name, StillGait.Ripe, describe, Detail.FAR) { Tint = Color.Hex(tint) };
+
+    private static Sculpt Sprig(int berry) => new Sculpt()
+        .Around(5, (s, _) => s.Leaf(0x087858, 0x40C878, .2, [(0, .08, .05), (0, .22, .4), (0, .16, .76)]), turn: 1)
+        .Around(3, (s, _) => s.Bead(berry, (0, .34, .25), .25, SHINE)).Bead(berry, (0, .64, 0), .23, SHINE);
+
+    private static Sculpt DescribeShrub() => new Sculpt()
+        .Clay(0x14986C, .05, .2).Ball((0, .5, 0), .52).Around(5, (s, i) => s.Ball((0, .28, .5), .35 + .04 * (i % 3)))
+        .Above(0xFAFDFF, .78)
+        .Around(5, (s, _) => s.Bead(RED, (0, .58, .68), .19, SHINE))
+        .Around(3, (s, _) => s.Bead(RED, (0, .96, .22), .17, SHINE), turn: .6);
+}
