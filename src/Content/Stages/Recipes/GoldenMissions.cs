@@ -53,7 +53,10 @@ internal static class GoldenMissions
     {
         string name = $"Golden{kind.Figure.Name}";
         var mesh = Gilding.Of(kind.Figure.Mesh);
-        var large = kind with { Scale = Math.Max(kind.Scale, Math.Min(kind.Scale * ENLARGEMENT, LARGEST_SCALE)) };
+        float scale = Math.Max(kind.Scale, Math.Min(kind.Scale * ENLARGEMENT, LARGEST_SCALE));
+
+        // A borrowed model would be a plain one.
+        var large = kind with { Scale = scale, IsModelPooled = false };
         return (new(() => Build(name, large, mesh)), Portraits.Of(name, () => mesh));
     }
 

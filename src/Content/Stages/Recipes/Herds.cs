@@ -58,6 +58,12 @@ public static class Herds
         },
     };
 
+    /// <summary>For beasts that come in crowds: a bar that is always there is built anew for each that spawns, seen or not.</summary>
+    public static EnemyKind WithBarOnlyWhenHurt(this EnemyKind beast) => beast with
+    {
+        Outfit = beast.Outfit + (static enemy => enemy.creature.isHealthBarConstant = false),
+    };
+
     private static void ShowHealth(Creature body)
     {
         body.hasHealthBar = body.isHealthBarConstant = true;
