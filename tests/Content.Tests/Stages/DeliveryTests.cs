@@ -2,6 +2,7 @@ using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Flow;
+using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Looks;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Game.World.Terrain;
@@ -28,12 +29,7 @@ public sealed class DeliveryTests
         var site = Site;
         game.Player.SetInvisible(this, true);
 
-        // In a zigzag, so that nothing solid holds him up for long.
-        for (int leg = 0; game.Player.Transform.Position.Length() < 120 && leg < 60; leg++)
-        {
-            game.Bot.Steer(new(leg % 2 == 0 ? -0.8f : 0.3f, -1));
-            game.Run(1.5f);
-        }
+        Stray(game);
 
         Assert.InRange(Vector3.Distance(game.Player.Transform.Position, site.Transform.Position), 180, 300);
         game.Bot.PlayUntil(() => site.IsTriggered);
@@ -66,11 +62,8 @@ public sealed class DeliveryTests
     {
         using var game = Headless.AtStage(stage, level);
         var offset = CameraController.Instance.OffsetLocation;
-        game.Bot.PlayUntil(() => game.Level.IsCompleted);
-        var first = game.Level;
 
-        Rebuild.AtOnce();
-        game.Bot.PlayUntil(() => game.CanSteer && game.Level != first);
+        WinAndBeginAgain(game);
         game.Run(2);
 
         Assert.False(Site.IsTriggered);
@@ -78,6 +71,27 @@ public sealed class DeliveryTests
         Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, game.Player.Transform.Position + offset.localPosition), 0, 0.5f);
         game.Bot.FinishLevel();
         Assert.True(Site.IsTriggered);
+    }
+
+    internal static void Stray(Headless game)
+    {
+        // In a zigzag, so that nothing solid holds him up for long.
+        for (int leg = 0; game.Player.Transform.Position.Length() < 120 && leg < 60; leg++)
+        {
+            game.Bot.Steer(new(leg % 2 == 0 ? -0.8f : 0.3f, -1));
+            game.Run(1.5f);
+        }
+    }
+
+    internal static void WinAndBeginAgain(Headless game)
+    {
+        var won = game.Level;
+        game.Bot.PlayUntil(() => won.IsCompleted);
+
+        // As between any two levels: it is a new HUD that shows the aim's popup.
+        WindowManager.Instance.Hide(WindowType.GameScreen);
+        Rebuild.AtOnce();
+        game.Bot.PlayUntil(() => game.CanSteer && game.Level != won);
     }
 
     private static TheoryData<EvolutionState, int> Where(Func<StageLevel, bool> isWanted) =>

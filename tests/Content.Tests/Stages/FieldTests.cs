@@ -141,6 +141,7 @@ public sealed class FieldTests
     [InlineData("straying")]
     [InlineData("dying")]
     [InlineData("restarting")]
+    [InlineData("winning")]
     public void A_field_can_be_finished_after(string mishap)
     {
         using var game = Headless.AtStage(EvolutionState.Farming, HARVEST);
@@ -149,8 +150,12 @@ public sealed class FieldTests
         switch (mishap)
         {
             case "straying":
-                game.Bot.Steer(new(0.3f, -1));
-                game.WaitUntil(() => game.Player.Transform.Position.Length() > 70, seconds: 40);
+                DeliveryTests.Stray(game);
+                Assert.InRange(game.Player.Transform.Position.Length(), 120, 300);
+                break;
+            case "winning":
+                DeliveryTests.WinAndBeginAgain(game);
+                Assert.Equal(0, Score(game));
                 break;
             case "dying":
                 var biter = Field.GetInChildren<EnemyCreature>()!;
