@@ -20,6 +20,7 @@ internal static class Campaign
         MermaidStage.Stage,
         UnicornStage.Stage,
         FarmingStage.Stage,
+        HunterStage.Stage,
         MammothStage.Stage,
     ];
 

@@ -9,7 +9,6 @@ using FinToFur.Game.Creatures.Markers;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Creatures.Ragdolls;
 using FinToFur.Game.Creatures.Visuals;
-using FinToFur.Game.Creatures.Weapons;
 using FinToFur.Game.Meta.Missions;
 using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Meta.Previews;
@@ -91,9 +90,5 @@ internal static class Excuses
         [typeof(AddCoinsButtonForAds)] = "No rule pays the coins that it reports.",
         [typeof(ChangeIntWithDelay)] = "No widget has an animator; their idle motions are loops.",
         [typeof(SkipButton)] = AWAITS_WINDOWS,
-        [typeof(SpearWeapon)] = AWAITS_STAGES,
-        [typeof(SpearWeaponEvents)] = AWAITS_STAGES,
-        [typeof(SpearAmmo)] = AWAITS_STAGES,
-        [typeof(RangeWeaponTarget)] = AWAITS_STAGES,
     };
 }

@@ -22,7 +22,10 @@ internal sealed class Locomotion(Gait gait, Rig rig, float speedUnit)
     {
         var idle = new Clip("Idle", 1, Idle) { IsLooping = true };
         var travel = new Clip("Travel", 1, Travel) { IsLooping = true, Events = cycleEvents };
-        return new AnimatorState(Cues.MOVEMENT, new Blend(Cues.SPEED, (0, idle), (STANDSTILL * speedUnit, travel)))
+
+        // A thrower who backs away from his target reports a negative speed.
+        float moving = STANDSTILL * speedUnit;
+        return new AnimatorState(Cues.MOVEMENT, new Blend(Cues.SPEED, (-moving, travel), (0, idle), (moving, travel)))
         {
             Speed = animator => gait.CyclesPerSecond(SpeedOf(animator)),
         };
@@ -32,7 +35,7 @@ internal sealed class Locomotion(Gait gait, Rig rig, float speedUnit)
     private float SpeedOf(AnimationPlayer player)
     {
         float scale = MathF.Abs(player.Transform.WorldScale.Z);
-        return scale > 0 ? MathF.Max(player.GetFloat(SpeedId), 0) / speedUnit / scale : 0;
+        return scale > 0 ? MathF.Abs(player.GetFloat(SpeedId)) / speedUnit / scale : 0;
     }
 
     private void Idle(Pose pose, Moment at) => gait.Rest(pose, at, (at.Player.Clock / IDLE_SECONDS + at.Player.Variation) % 1);

@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Art.Sculpting;
+using FinToFur.Content.Stages.Recipes;
 using static FinToFur.Content.Art.Rigging.Bone;
 using static FinToFur.Content.Art.Sculpting.Pigments;
 
@@ -24,7 +25,12 @@ public static class Spearman
     ];
 
     private static Figure InParka(string name, int parka, int skin) =>
-        new(name, SpearActs.Gait, () => Describe(parka, skin), Detail.NEAR) { Bite = SpearActs.Throw, Finish = HumanActs.Brandish };
+        new(name, SpearActs.Gait, () => Describe(parka, skin), Detail.NEAR)
+        {
+            Bite = SpearActs.Throw,
+            Actions = [Crowds.Throwing(SpearActs.Throw, SpearActs.RELEASE)],
+            Finish = HumanActs.Brandish,
+        };
 
     private static Sculpt Describe(int parka, int skin) =>
         new Human { Skin = skin, Shirt = parka, Sleeves = parka, Trousers = LEATHER, Shoes = LEATHER, Mittens = LEATHER }.Describe()

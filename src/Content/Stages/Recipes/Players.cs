@@ -46,6 +46,20 @@ public static class Players
     public static PlayerKind Walking(Figure figure, float speed, int hearts = 3) =>
         new(figure, Walker) { Speed = speed, Hearts = hearts, TurnRate = 11 };
 
+    /// <summary>Spear throwers in formation, one for each figure. The first leads, and is the last to fall.</summary>
+    public static PlayerKind Crowd(IReadOnlyList<Figure> band, float speed) =>
+        new(band[0], kind => Crowds.Build(kind, band)) { Speed = speed, Hearts = band.Count, TurnRate = 11, Scale = 0.92f };
+
+    /// <summary>What moves a walker.</summary>
+    internal static Creature Legs(PlayerKind kind) => new()
+    {
+        movementType = MovementType.Physics,
+        rigidbody = new RigidBody { UsesGravity = false, Drag = FOOT_DRAG, AngularDrag = SPIN_DRAG, Friction = 0, Constraints = LEVEL },
+
+        // The speed of such a body is a force, which makes up for what the drag takes in each step.
+        speed = kind.Speed * FOOT_DRAG / Time.FIXED_DELTA_TIME,
+    };
+
     private static SceneObject Swimmer(PlayerKind kind) => Assemble(kind, new Creature
     {
         movementType = MovementType.Transform,
@@ -72,20 +86,12 @@ public static class Players
 
     private static SceneObject Walker(PlayerKind kind)
     {
-        var creature = new Creature
-        {
-            movementType = MovementType.Physics,
-            rigidbody = new RigidBody { UsesGravity = false, Drag = FOOT_DRAG, AngularDrag = SPIN_DRAG, Friction = 0, Constraints = LEVEL },
-
-            // The speed of such a body is a force, which makes up for what the drag takes in each step.
-            speed = kind.Speed * FOOT_DRAG / Time.FIXED_DELTA_TIME,
-        };
         var mouth = Mouth(kind);
         mouth.Center = new Vector3(0, WALKER_MOUTH_HEIGHT, WALKER_MOUTH_AHEAD) * kind.Scale;
 
         // The hull rides just clear of the ground, so that the seams between tiles never trip it.
         var hull = new SphereCollider { Radius = WALKER_HULL * kind.Scale, Center = Vector3.UnitY * WALKER_MOUTH_HEIGHT * kind.Scale };
-        return WithHull(Assemble(kind, creature, mouth, kind.Trail?.Invoke() ?? Wakes.Dusty(kind.Dust)), hull);
+        return WithHull(Assemble(kind, Legs(kind), mouth, kind.Trail?.Invoke() ?? Wakes.Dusty(kind.Dust)), hull);
     }
 
     private static SceneObject WithHull(SceneObject player, Collider hull)

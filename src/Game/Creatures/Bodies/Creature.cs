@@ -85,6 +85,7 @@ public class Creature : UpdatedObject
     public event Action<Collider>? OnCollisionExit;
     public event Action<int>? OnHealthChanged;
     public event Action? OnVisibleChanged;
+    public event Action? OnFinishPose;
 
     public float DefaultSpeed => speed;
     public float RotationSpeed => rotationSpeed;
@@ -265,6 +266,7 @@ public class Creature : UpdatedObject
     {
         IsMoveAndRotateEnabled = false;
         animation.Fire(FinishId);
+        OnFinishPose?.Invoke();
     }
 
     public void ResetAnimation() => animator?.Play(ANIMATION_DEFAULT_STATE);

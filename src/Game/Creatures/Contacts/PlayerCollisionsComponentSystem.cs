@@ -3,6 +3,7 @@ using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Markers;
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Creatures.Weapons;
 using FinToFur.Game.World.Chunks;
 using FinToFur.Game.World.Spawning;
 
@@ -100,7 +101,9 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
     private void HandleDamageBothCollision(EnemyCreature enemy, IPlayerDamageObject hitter)
     {
         player.HandleEasyInteraction(enemy);
-        enemy.HandleEasyInteraction(hitter);
+
+        // A pawn's touch does no harm, but what needs no spear, a coin or a piece of meat, it picks up for the whole crowd.
+        enemy.HandleEasyInteraction(hitter.IsPlayer && enemy.Get<WeaponTarget>() == null ? player : hitter);
     }
 
     private void HandleWhoStrongerDamageCollision(EnemyCreature enemy, IPlayerDamageObject hitter)

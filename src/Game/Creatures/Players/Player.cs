@@ -26,7 +26,10 @@ public sealed class Player : Component, IPlayerDamageObject
     internal List<Collider> headColliders = [];
     internal PlayerGrowth growth = new();
     internal PlayerGlow? glow;
-    internal MeshRenderer glowRenderer = null!;
+
+    /// <summary>A crowd has no body of its own to show.</summary>
+    internal MeshRenderer? glowRenderer;
+
     internal int indexOfMaterial;
     internal EffectHandler? dazeEffect;
     internal List<EffectHandler> effectHandlers = [];
@@ -124,7 +127,7 @@ public sealed class Player : Component, IPlayerDamageObject
         }
     }
 
-    public void SetVisible(bool isVisible) => glowRenderer.IsEnabled = isVisible;
+    public void SetVisible(bool isVisible) => glowRenderer?.IsEnabled = isVisible;
 
     public void SetTriggerHash(int hash) => Creature.Animator?.SetTrigger(hash);
 
@@ -168,7 +171,10 @@ public sealed class Player : Component, IPlayerDamageObject
         SuperCreaturesRoomController.OnShow += LockPlayer;
         SuperCreaturesRoomController.OnHide += SuperCreaturesRoomController_OnHide;
         AnimatablePlayer.OnNeedToggleSlowDown += Creature.ToggleSlowDown;
-        glow?.Attach(glowRenderer.GetOwnMaterial(indexOfMaterial));
+        if (glowRenderer != null)
+        {
+            glow?.Attach(glowRenderer.GetOwnMaterial(indexOfMaterial));
+        }
     }
 
     protected override void Update()

@@ -82,7 +82,7 @@ public sealed class PlayerTests : IDisposable
         bool hasBlinked = false;
         player.ShowDamageEffect(() => hasBlinked = true);
         game.Step(3);
-        Assert.False(player.glowRenderer.IsEnabled);
+        Assert.False(player.glowRenderer!.IsEnabled);
 
         player.HandleEasyInteraction(Sidelines.Foe(damage: 0));
         game.Run(0.5f);

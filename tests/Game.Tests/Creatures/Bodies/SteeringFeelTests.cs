@@ -65,7 +65,7 @@ public sealed class SteeringFeelTests(ITestOutputHelper output) : IDisposable
             Assert.InRange(crossing, 2, 3);
         }
 
-        float length = game.Player.glowRenderer.Bounds.Size.X * screensPerUnit;
+        float length = game.Player.glowRenderer!.Bounds.Size.X * screensPerUnit;
         output.WriteLine($"Crossed in {1 / (game.Player.Creature.DefaultSpeed * screensPerUnit):F2} s, {length:P0} of the screen long");
         Assert.InRange(length, 0.17f, 0.25f);
     }

@@ -1,0 +1,41 @@
+using FinToFur.Content.Art.World.Biomes;
+using FinToFur.Content.Creatures;
+using FinToFur.Content.Creatures.People;
+using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Weapons;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Creatures.Players;
+
+namespace FinToFur.Content.Stages;
+
+/// <summary>Five spear throwers hunting deer and bison on the tundra, where the sabre-tooth hunts them.</summary>
+internal static class HunterStage
+{
+    /// <summary>Gentle enough that a pawn comes down in view.</summary>
+    private static readonly Vector3 Swipe = new Vector3(0, 7, 4) / Time.FIXED_DELTA_TIME;
+
+    private static readonly EnemyKind Cat =
+        Hunters.Prowling(SabreTooth.Figure, speed: 4.2f) with { Outfit = cat => cat.Creature.atackForce = Swipe };
+
+    public static readonly Stage Stage = new(EvolutionState.Hunter, "Hunter")
+    {
+        Tiles = new(nameof(Tundra), Tundra.Day, Tundra.Plans),
+        Player = Players.Crowd(Spearman.Band, speed: 5.4f),
+        Food =
+        [
+            Herds.Beast(Deer.Figure, speed: 3.2f, health: 3, meat: 1).Speared(),
+            Herds.Beast(Bison.Figure, speed: 2.6f, health: 7, meat: 3).Speared(),
+        ],
+        Hunter = Herds.Tough(Cat, health: 14, meat: 3).Speared(),
+        Contacts = Crowds.Contacts,
+        Spawns = Spawns.Scattered with { Density = 0.8f },
+        DnaPrice = 40,
+        Finale = new(Finales.Rebirth("Snowburst", BillboardShape.Disc, Color.White, Color.Hex(0xC8ECFF), Color.Hex(0xFF9A40)))
+        {
+            Focus = new(0, 0.8f, -0.4f),
+            Distance = 21,
+            Heading = 190,
+        },
+        Levels = [new(Target: 20) { Hunters = 0.12f }, new(Target: 25) { Hunters = 0.2f }, new(Target: 30) { Hunters = 0.26f }],
+    };
+}
