@@ -24,7 +24,7 @@ public readonly record struct Sightline(Transform Subject, Vector3 Eye, float St
 
         // A body in the subject's own place is the one that it is being swapped for.
         bool isDouble = Vector3.Distance(thing.Position, feet) < SUBJECT_RADIUS;
-        if (isStoodOn || isDouble || thing.IsUnder(Subject))
+        if (isStoodOn || isDouble || IsOfSubject(thing))
         {
             return 1;
         }
@@ -34,4 +34,8 @@ public readonly record struct Sightline(Transform Subject, Vector3 Eye, float St
         float cover = MathF.Min(MathF.Min(ahead + radius / 2, inside), bounds.Max.Y - lineHeight);
         return 1 - Strength * Maths.SmoothStep(0, SOFTNESS, cover);
     }
+
+    /// <summary>Its own parts, and its companions: whatever shares a layer with it that is not the default one.</summary>
+    private bool IsOfSubject(Transform thing) =>
+        thing.IsUnder(Subject) || (Subject.SceneObject.Layer != 0 && thing.SceneObject.Layer == Subject.SceneObject.Layer);
 }

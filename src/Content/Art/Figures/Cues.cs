@@ -1,4 +1,5 @@
 using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.Creatures.Crowds;
 
 namespace FinToFur.Content.Art.Figures;
 
@@ -12,6 +13,7 @@ public static class Cues
     public const string WALK = Creature.WALK;
     public const string DEFAULT = "Default";
     public const string BITE = Creature.BITE;
+    public const string THROW = RangeCrowdPawn.ATACK_KEY;
     public const string DAMAGE = Creature.TAKE_DAMAGE;
     public const string DIE = Creature.DIE;
     public const string FINISH = Creature.FINISH_ANIMATION;

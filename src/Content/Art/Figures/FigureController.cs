@@ -55,7 +55,9 @@ internal static class FigureController
             Cue(DAMAGE, DAMAGE, notFrom: [FINISH, DIE]) with { FadeSeconds = QUICK_FADE },
             Cue(WALK, MOVEMENT, reactions),
             Cue(DEFAULT, MOVEMENT, reactions),
-            .. figure.Actions.Select(action => Cue(action.Name, action.Name, reactions)),
+
+            // A weapon asks for the next throw before the last has quite ended, and waits for it.
+            .. figure.Actions.Select(action => Cue(action.Name, action.Name, reactions) with { Restarts = action.Name == THROW }),
 
             // Whoever waits for the events of a bite needs a whole one.
             Cue(BITE, BITE, [.. reactions, .. figure.UnbrokenByBites]) with { FadeSeconds = QUICK_FADE, Restarts = figure.BiteEvents.Length > 0 },

@@ -39,7 +39,7 @@ internal static class Crowds
 
     /// <summary>The action that a pawn's figure needs. The spear leaves the hand at the given share of it.</summary>
     public static AnimatorState Throwing(Choreography act, float release) =>
-        new(act.ToClip(RangeCrowdPawn.ATACK_KEY, THROW_SECONDS, Spears.Cues(release, reload: 0.8f, ready: 0.97f))) { IsLayered = true };
+        new(act.ToClip(Cues.THROW, THROW_SECONDS, Spears.Cues(release, reload: 0.8f, ready: 0.97f))) { IsLayered = true };
 
     public static SceneObject Build(PlayerKind kind, IReadOnlyList<Figure> band)
     {
