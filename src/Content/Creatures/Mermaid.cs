@@ -18,6 +18,7 @@ public static class Mermaid
 
     public static readonly Figure Figure = new(nameof(Mermaid), MermaidActs.Kick, Describe)
     {
+        IsKnownByFace = true,
         CycleEvents = Acts.Stroke(MermaidActs.KICK_PROGRESS),
         Bite = MermaidActs.Gather,
         Finish = MermaidActs.Wave,

@@ -13,7 +13,7 @@ public static class Monkey
     private const int GINGER = 0xF0A04C;
     private const int SKIN = 0xFFD3A0;
 
-    public static readonly Figure Figure = new(nameof(Monkey), WalkGait.Biped, Describe) { Actions = MonkeyActs.All };
+    public static readonly Figure Figure = new(nameof(Monkey), WalkGait.Biped, Describe) { IsKnownByFace = true, Actions = MonkeyActs.All };
 
     private static Sculpt Describe() => new Sculpt()
         .On(Body, (0, .5, 0)).Clay(FUR, .1, Gloss.MATT).Limb((0, .62, 0), .27, (0, .88, 0), .22)

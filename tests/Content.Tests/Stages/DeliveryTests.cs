@@ -2,6 +2,7 @@ using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Flow;
+using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Looks;
 using FinToFur.Game.World.Spawning;
@@ -39,6 +40,7 @@ public sealed class DeliveryTests
         Assert.False(game.Player.Creature.IsMoveAndRotateEnabled);
         Assert.InRange(game.Player.Transform.Forward.AngleTo((site.Transform.Position - game.Player.Transform.Position).Flat()), 0, 5);
         Assert.DoesNotContain(EnemySpawner.Instance.AllHuntersOnSceneNotCleaned, hunter => hunter.IsChasing);
+        Assert.False(WindowManager.Instance.ActiveWindows.OfType<GameWindow>().Single().enemyPointer.IsRunning);
         game.WaitUntil(() => game.Level.IsLevelEnded, seconds: 15);
     }
 

@@ -41,6 +41,9 @@ public sealed class Figure
     /// <summary>The colour that it bursts into when it is eaten.</summary>
     public Color Tint { get; init; } = Color.White;
 
+    /// <summary>Its icon is its head alone: the whole of a tall body would leave the face a few pixels.</summary>
+    public bool IsKnownByFace { get; init; }
+
     public Choreography Bite { get; init; } = Acts.Bite;
 
     /// <summary>Sent in every bite, for whatever waits for it to land.</summary>

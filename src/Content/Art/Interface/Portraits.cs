@@ -12,16 +12,19 @@ internal static class Portraits
 
     private static readonly ConcurrentDictionary<Figure, Sprite> Made = new();
 
-    /// <summary>The figure at rest, facing right and a little towards the viewer. Nothing is meshed until it is first drawn.</summary>
-    public static Sprite Of(Figure figure) => Made.GetOrAdd(figure, _ => Of(figure.Name, () => figure.Mesh));
+    /// <summary>The figure at rest, or its face, turned to the right. Nothing is meshed until it is first drawn.</summary>
+    public static Sprite Of(Figure figure) => Made.GetOrAdd(
+        figure, _ => Paint(figure.Name, () => figure.IsKnownByFace ? Likeness.OfFace(figure.Mesh.Data) : Likeness.Of(figure.Mesh.Data)));
 
     /// <summary>The same for anything else that has a mesh. Keep the sprite in a static field.</summary>
-    public static Sprite Of(string name, Func<Mesh> mesh)
-    {
-        var likeness = new Lazy<SKImage>(() => Likeness.Of(mesh().Data));
-        return Easel.Centred(name, SIDE, SIDE, canvas => PortraitPainter.Paint(canvas, likeness.Value, SIDE));
-    }
+    public static Sprite Of(string name, Func<Mesh> mesh) => Paint(name, () => Likeness.Of(mesh().Data));
 
     /// <summary>A stage's icon as the progress bar wants it. Keep the template in a field.</summary>
     public static Template<Image> Badge(Sprite icon) => new(() => Elements.Picture(icon, SIDE).At(0, 2));
+
+    private static Sprite Paint(string name, Func<SKImage> draw)
+    {
+        var likeness = new Lazy<SKImage>(draw);
+        return Easel.Centred(name, SIDE, SIDE, canvas => PortraitPainter.Paint(canvas, likeness.Value, SIDE));
+    }
 }

@@ -17,6 +17,7 @@ public static class Caveman
 
     public static readonly Figure Figure = new(nameof(Caveman), HumanActs.Gait, Describe)
     {
+        IsKnownByFace = true,
         Bite = HumanActs.Swing,
         Actions = CampActs.All,
         Finish = HumanActs.Brandish,

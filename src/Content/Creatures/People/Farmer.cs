@@ -17,7 +17,7 @@ public static class Farmer
     private const int BOOT = 0x7A4426;
 
     public static readonly Figure Figure =
-        new(nameof(Farmer), HumanActs.Gait, Describe) { Bite = HumanActs.Grab, Actions = FarmActs.All };
+        new(nameof(Farmer), HumanActs.Gait, Describe) { IsKnownByFace = true, Bite = HumanActs.Grab, Actions = FarmActs.All };
 
     private static Sculpt Describe() => new Human { Shirt = SHIRT, Sleeves = SHIRT, Trousers = DENIM, Shoes = BOOT, Iris = 0x288848 }
         .Describe()

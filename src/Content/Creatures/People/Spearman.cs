@@ -27,6 +27,7 @@ public static class Spearman
     private static Figure InParka(string name, int parka, int skin) =>
         new(name, SpearActs.Gait, () => Describe(parka, skin), Detail.NEAR)
         {
+            IsKnownByFace = true,
             Bite = SpearActs.Throw,
             Actions = [Crowds.Throwing(SpearActs.Throw, SpearActs.RELEASE)],
             Finish = HumanActs.Brandish,

@@ -16,6 +16,7 @@ public static class Woodcutter
 
     public static readonly Figure Figure = new(nameof(Woodcutter), HumanActs.Gait, Describe)
     {
+        IsKnownByFace = true,
         Bite = HumanActs.Swing,
         BiteEvents = [Acts.Signal(0, progress: .48), Acts.Signal(1, progress: .92)],
     };

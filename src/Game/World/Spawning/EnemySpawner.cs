@@ -106,6 +106,14 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
         }
     }
 
+    /// <summary>Clears the finish close-up: hunters in view dwindle away, and the others turn back.</summary>
+    public void DismissHunters()
+    {
+        var hunters = allHuntersOnSceneNotCleaned.FindAll(static hunter => hunter.Exists() && hunter.IsActiveEnemy);
+        hunters.ForEach(static hunter => hunter.LevelEnded(isNeedChangeOnFinishState: true));
+        Stragglers.Dismiss(hunters.Where(static hunter => !hunter.IsCollisionLocked), this, stragglerShrinkInfo);
+    }
+
     /// <summary>Puts all enemies away while a room is open, and brings them back as they were.</summary>
     public void TempChangeEnabledState(bool isEnabled)
     {

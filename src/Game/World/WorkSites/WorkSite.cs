@@ -85,6 +85,7 @@ public abstract class WorkSite : BaseGroundController
         ShrinkAway(aimArrow?.Transform);
         ShrinkAway(player.Creature.HealthBar?.Transform);
         EnemySpawner.Instance.SendAllAway();
+        LevelManager.Instance.CurrentLevel?.IsDelivering = true;
 
         var hold = new PlayerHold(this);
         hold.Take(player);

@@ -40,11 +40,11 @@ internal static class Windmill
         Reach = 2.4f,
         Clearing = 4.8f,
         ArrowHeight = null,
-        Distance = 27,
+        Distance = 31,
         Pitch = 32,
-        Focus = new(0.3f, 1.9f, 0),
+        Focus = new(0.3f, 0.6f, 0),
         Load = Farmhand.FillBag,
-        Between = 0.75f,
+        Between = 0.55f,
         Islands =
         [
             new(-4.2f, 5.2f, 2.8f) { Landmark = FarmProps.Haystack },

@@ -2,6 +2,7 @@ using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.World.Chunks;
+using FinToFur.Game.World.Spawning;
 
 namespace FinToFur.Game.Core.Levels.Finishes;
 
@@ -38,6 +39,7 @@ public sealed class CheckCompleteLevelComponentSystem : BaseLevelComponentSystem
 
         // The pose holds the player still, and a hunter must not take a level that is won.
         player.SetInvisible(this, true);
+        EnemySpawner.Instance.DismissHunters();
 
         var isPromisedByAnimation = StartFinishAnimation();
         var isPromisedByCamera = StartCameraMove();
