@@ -107,6 +107,7 @@ public sealed class RangeCrowdPawn : CrowdPawn, IPlayerDamageObject
         isKilled = true;
         rigidbody.IsKinematic = true;
         animator.IsEnabled = collider.IsEnabled = IsEnabled = false;
+        spear.Drop();
         ragdoll.EnableRagdoll();
         ragdoll.AddForce(forceDirection);
         glowMaterialIndex.ForEach(index => StartGlow(renderer.GetOwnMaterial(index)));

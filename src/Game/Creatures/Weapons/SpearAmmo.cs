@@ -72,7 +72,9 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
         trigger.IsEnabled = trail.IsEnabled = false;
         shaft.Transform.LocalRotation = Quaternion.Identity;
         MatchBearer();
-        (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale) = (startLocalPosition, startLocalRotation, startLocalScale);
+        Transform.LocalPosition = startLocalPosition;
+        Transform.LocalRotation = startLocalRotation;
+        Transform.LocalScale = startLocalScale;
     }
 
     public override void Hide(Action? onComplete, Transform? parentOnComplete) =>
@@ -90,8 +92,12 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
             }
         });
 
-    protected override void Created() =>
-        (startLocalPosition, startLocalRotation, startLocalScale) = (Transform.LocalPosition, Transform.LocalRotation, Transform.LocalScale);
+    protected override void Created()
+    {
+        startLocalPosition = Transform.LocalPosition;
+        startLocalRotation = Transform.LocalRotation;
+        startLocalScale = Transform.LocalScale;
+    }
 
     protected override void Destroyed()
     {

@@ -3,9 +3,9 @@ using FinToFur.Game.Core.Geometry;
 namespace FinToFur.Game.Creatures.Weapons;
 
 /// <summary>One spear in flight, on an arc whose end moves with its target.</summary>
-internal sealed class SpearAmmoInfo(Vector3[] points, Ammo ammo, RangeWeaponTarget target, float timeToFly)
+internal sealed class SpearAmmoInfo(Vector3[] points, Ammo ammo, RangeWeaponTarget? target, float timeToFly)
 {
-    private readonly Vector3 endPointLocalPosition = target.Transform.InverseTransformPoint(points[^1]);
+    private readonly Vector3 endPointLocalPosition = target?.Transform.InverseTransformPoint(points[^1]) ?? default;
 
     public Ammo Ammo => ammo;
 

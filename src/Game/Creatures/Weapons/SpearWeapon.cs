@@ -35,6 +35,10 @@ public sealed class SpearWeapon : DistanceWeapon
 
     internal Curve accelerationFlySpeedCurve = Curve.Linear;
     internal MinMaxValue spearContactDepth;
+
+    /// <summary>How far from a fallen bearer his spear comes down.</summary>
+    internal float dropDistance;
+
     internal LayerMask collisionLayers;
     internal LayerMask enemyLayers;
 
@@ -57,6 +61,16 @@ public sealed class SpearWeapon : DistanceWeapon
         else if (CurrentWeaponState == WeaponState.ReadyToShoot)
         {
             CurrentWeaponState = WeaponState.PrepareShooting;
+        }
+    }
+
+    public override void Drop()
+    {
+        if (currentAmmo != null)
+        {
+            var start = spearStartPoint.Position;
+            var end = Transform.Position + Chance.Rules.OnCircle.OnGround() * dropDistance;
+            Launch(null, [start, (start + end) / 2 + spearCurveMovement.maxValue, end]);
         }
     }
 
@@ -136,12 +150,13 @@ public sealed class SpearWeapon : DistanceWeapon
         return PhysicsQuery.Raycast(origin, middle - origin, out _, Vector3.Distance(origin, middle), collisionLayers, hitTriggers: false);
     }
 
-    private void Launch(RangeWeaponTarget aimed, Vector3[] arc)
+    private void Launch(RangeWeaponTarget? aimed, Vector3[] arc)
     {
         var ammo = currentAmmo ?? TakeInHand();
         currentAmmo = null;
         ammo.Transform.SetParent(null);
-        float timeToFly = MathF.Max(Vector3.Distance(aimed.Transform.Position, ammo.Transform.Position) / flySpeed, MIN_FLY_TIME);
+        float distance = Vector3.Distance(aimed?.Transform.Position ?? arc[^1], ammo.Transform.Position);
+        float timeToFly = MathF.Max(distance / flySpeed, MIN_FLY_TIME);
         var flight = new SpearAmmoInfo(arc, ammo, aimed, timeToFly);
         shootedAmmo.Add(flight);
         ammo.Transform.Position = flight.Advance(GameManager.DeltaTime, accelerationFlySpeedCurve);

@@ -161,6 +161,19 @@ public sealed class SpearTests : IDisposable
     }
 
     [Fact]
+    public void A_dropped_spear_sticks_in_the_ground_nearby()
+    {
+        var spear = InHand;
+        weapon.Drop();
+        weapon.Drop();
+        Assert.Equal(1, weapon.FlyingCount);
+        Game.WaitUntil(() => weapon.FlyingCount == 0, 1);
+
+        Assert.Same(floor.Transform, spear.Transform.Parent);
+        Assert.InRange(Vector3.Distance(spear.Transform.Position, arena.Origin), 2, 3.5f);
+    }
+
+    [Fact]
     public void An_empty_pool_makes_another_spear_and_all_go_with_their_weapon()
     {
         var beast = arena.Spawn(Beast, 0, 7);
@@ -181,7 +194,8 @@ public sealed class SpearTests : IDisposable
     [InlineData(WeaponState.Reload, 1)]
     public void Only_an_unprepared_throw_minds_a_wall(WeaponState state, int thrown)
     {
-        new SceneObject("Wall") { new BoxCollider { Size = new(9, 9, 1) } }.OnLayer(Layers.GROUND).At(arena.Origin + new Vector3(0, 0, 2)).Spawn();
+        new SceneObject("Wall") { new BoxCollider { Size = new(9, 9, 1) } }
+            .OnLayer(Layers.GROUND).At(arena.Origin + new Vector3(0, 0, 2)).Spawn();
         weapon.Atack(arena.Spawn(Beast, 0, 7).Get<RangeWeaponTarget>(), 0);
         weapon.CurrentWeaponState = state;
 

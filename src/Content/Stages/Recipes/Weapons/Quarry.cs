@@ -6,6 +6,9 @@ namespace FinToFur.Content.Stages.Recipes.Weapons;
 /// <summary>Makes enemies targets for spears.</summary>
 public static class Quarry
 {
+    /// <summary>The share of a touch's generous ball that the body fills.</summary>
+    private const float FLESH = 0.8f;
+
     /// <summary>Most spears go for the flank; one in five is lobbed high, and may come down beside it.</summary>
     public static EnemyKind Speared(this EnemyKind kind) => kind with
     {
@@ -18,7 +21,7 @@ public static class Quarry
 
     private static void Mark(EnemyCreature enemy, SphereCollider touch)
     {
-        var flank = new SphereCollider { Radius = touch.Radius };
+        var flank = new SphereCollider { Radius = touch.Radius * FLESH };
         var place = new SceneObject("Flank") { flank }.At(touch.Center).OnLayer(Layers.FLANK);
         enemy.SceneObject.Add(place);
         enemy.allColliders.Add(flank);
@@ -30,6 +33,7 @@ public static class Quarry
         }
 
         var heart = Vector3.UnitY * touch.Center.Y;
+        var aimed = new ShotZoneInfo { offset = heart, radius = flank.Radius };
         var lob = new ShotZoneInfo
         {
             offset = heart,
@@ -40,7 +44,7 @@ public static class Quarry
         enemy.SceneObject.Add(new RangeWeaponTarget
         {
             creature = enemy.Creature,
-            randomCircleZones = [new() { item = new() { offset = heart, radius = touch.Radius }, weight = 4 }, new() { item = lob, weight = 1 }],
+            randomCircleZones = [new() { item = aimed, weight = 4 }, new() { item = lob, weight = 1 }],
         });
     }
 }

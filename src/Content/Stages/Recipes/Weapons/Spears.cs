@@ -18,14 +18,16 @@ public static class Spears
     /// <summary>From the fist to the point.</summary>
     private const float GRIP = 1.1f;
 
+    private const float TO_THE_FEATHER = 1.72f;
+
     private static readonly Template<SpearAmmo> Spear = new(Build);
 
     /// <summary>Its point is at the origin, and it flies along +Z.</summary>
     public static Mesh Mesh => field ??= new Sculpt { IsAfloat = true }
-        .Tube(WOOD, [.05, .055], [(0, 0, -1.8), (0, 0, -.36)])
+        .Tube(WOOD, [.06, .065], [(0, 0, -1.8), (0, 0, -.36)])
         .Spike(FLINT, (0, 0, -.4), .13, (0, 0, 0), IVORY)
         .Bead(IVORY, (0, 0, -.46), (.085, .085, .07))
-        .Bead(FEATHER, (0, 0, -1.72), (.11, .11, .22))
+        .Bead(FEATHER, (0, 0, -TO_THE_FEATHER), (.11, .11, .22))
         .ToMesh(Detail.FAR);
 
     /// <summary>The moments of a throw clip, as shares of it. Leave a fifth of a second or more between the first and the last.</summary>
@@ -49,11 +51,12 @@ public static class Spears
             spearAmmoPrefab = Spear,
             ammoPoolCount = 4,
             delayAfterShootValue = 0.12f,
-            flySpeed = 13,
+            flySpeed = 10.5f,
             rotateSpeed = 32,
             idleRotateSpeed = 0.1f,
-            spearCurveMovement = new(new(-0.7f, 2.4f, 0), new(0.7f, 3.4f, 0)),
+            spearCurveMovement = new(new(-1.5f, 2.8f, 0), new(1.5f, 3.8f, 0)),
             spearContactDepth = new(0.25f, 0.4f),
+            dropDistance = 2.5f,
             collisionLayers = LayerMask.Of(Layers.FLANK, Layers.GROUND),
             enemyLayers = LayerMask.Of(Layers.ENEMY, Layers.RAGDOLL),
         });
@@ -62,18 +65,24 @@ public static class Spears
     private static SceneObject Build()
     {
         var shaft = new MeshRenderer { Mesh = Mesh, SharedMaterial = Material.Creature };
+        var trail = new TrailRenderer
+        {
+            IsEnabled = false,
+            Life = 0.26f,
+            Width = 0.26f,
+            HeadColor = Color.Hex(FEATHER),
+            TailColor = Thuds.Gold.WithAlpha(0.2f),
+        };
         var wound = EffectRecipes.Build("Wound", Thuds.OnHide);
         var puff = EffectRecipes.Build("Puff", Thuds.OnSnow);
         return new SceneObject(nameof(Spear))
         {
             new SphereCollider { IsTrigger = true, IsEnabled = false, Radius = 0.1f }.As(out var trigger),
-            new TrailRenderer { IsEnabled = false, Life = 0.3f, Width = 0.2f, HeadColor = Thuds.Gold, TailColor = Thuds.Gold.WithAlpha(0) }
-                .As(out var trail),
             new SpearAmmo
             {
                 trigger = trigger,
                 damage = 1,
-                atackForce = new Vector3(0, 7, 4) / Time.FIXED_DELTA_TIME,
+                atackForce = new Vector3(0, 5, 2) / Time.FIXED_DELTA_TIME,
                 hideAnimatioinInfo = new() { delay = 1.5f, duration = 0.2f },
                 trail = trail,
                 creatureHitEffect = wound.Get<EffectHandler>()!,
@@ -83,6 +92,7 @@ public static class Spears
                 quiverDuration = 0.4f,
             },
             new SceneObject("Shaft") { shaft },
+            new SceneObject("Trail") { trail }.At(0, 0, -TO_THE_FEATHER),
             wound,
             puff,
         }.At(0, 0, GRIP);
