@@ -13,7 +13,7 @@ public sealed class VolleyTests
         game.Bot.PlayUntil(() => game.Bot.Feats.Count > 0 && All<SpearWeapon>().Sum(weapon => weapon.FlyingCount) > 1);
         game.Bot.Release();
 
-        END_LEVEL;
+        game.Level.CompleteLevel();
         game.WaitUntil(() => game.Level.IsLevelEnded);
         game.Run(4);
 
