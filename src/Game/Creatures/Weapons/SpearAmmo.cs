@@ -8,6 +8,10 @@ namespace FinToFur.Game.Creatures.Weapons;
 public sealed class SpearAmmo : Ammo, IPlayerDamageObject
 {
     internal TrailRenderer trail = null!;
+
+    /// <summary>Until it has swung into its path, where the trail would draw a hook.</summary>
+    internal float trailDelay;
+
     internal EffectHandler creatureHitEffect = null!;
     internal EffectHandler groundHitEffect = null!;
 
@@ -34,7 +38,7 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
 
     public override void OnLaunch()
     {
-        trail.IsEnabled = true;
+        Tweens.Wait(trailDelay, () => trail.IsEnabled = true).WithId(this);
         MatchBearer();
     }
 

@@ -85,6 +85,7 @@ public static class Spears
                 atackForce = new Vector3(0, 5, 2) / Time.FIXED_DELTA_TIME,
                 hideAnimatioinInfo = new() { delay = 1.5f, duration = 0.2f },
                 trail = trail,
+                trailDelay = 0.08f,
                 creatureHitEffect = wound.Get<EffectHandler>()!,
                 groundHitEffect = puff.Get<EffectHandler>()!,
                 shaft = shaft,
