@@ -21,7 +21,7 @@ public static class Cast
         Woodcutter.Figure, Wolf.Figure, Timber.Log, Timber.Bundle,
         Mermaid.Figure, Moray.Figure, LagoonLife.Pearl, LagoonLife.GoldPearl, LagoonLife.Starfish, LagoonLife.Lantern, LagoonLife.Clam,
         Mammoth.Figure, Mammoth.Hero, Wolf.Arctic,
-        FrozenTreats.Cranberries, FrozenTreats.Cloudberries, FrozenTreats.Lolly, FrozenTreats.Cone, FrozenTreats.Shrub,
+        FrozenTreats.Cranberries, FrozenTreats.Cloudberries, FrozenTreats.Lolly, FrozenTreats.IceCream, FrozenTreats.Shrub,
         .. Spearman.Band, Deer.Figure, Bison.Figure, SabreTooth.Figure,
     ];
 }

@@ -8,7 +8,7 @@ namespace FinToFur.Content.Creatures;
 public static class FrozenTreats
 {
     public const int RED = 0xF82848;
-    public const int AMBER = 0xFFA818;
+    public const int AMBER = 0xFF8418;
 
     private const int PINK = 0xFF64A8;
     private const int WAFER = 0xF0B060;
@@ -18,7 +18,7 @@ public static class FrozenTreats
     public static readonly Figure Cloudberries = Kind(nameof(Cloudberries), AMBER, () => Sprig(AMBER));
     public static readonly Figure Lolly = Kind(nameof(Lolly), AMBER, () => new Sculpt().OneSide(s => LollyAt(s, x: 0, y: .2)));
 
-    public static readonly Figure Cone = Kind(nameof(Cone), PINK, () => new Sculpt()
+    public static readonly Figure IceCream = Kind(nameof(IceCream), PINK, () => new Sculpt()
         .Tube(0xD88438, [.04, .28], [(0, .1, -.5), (0, .46, .02)], WAFER)
         .Bead(PINK, (0, .62, .24), (.38, .34, .36), Gloss.WET).Bead(0xFFF4D8, (0, .86, .4), (.24, .18, .22), Gloss.WET)
         .Bead(RED, (0, 1.06, .5), .12, SHINE));
@@ -29,10 +29,10 @@ public static class FrozenTreats
     public static void LollyAt(Sculpt sculpt, double x, double y) => sculpt
         .Tube(WAFER, [.07, .07], [(x, y - .1, -.5), (x, y + .15, -.1)])
         .Tube(0xFFE038, [.24, .26, .22], [(x, y + .2, -.04), (x, y + .56, .42)], gloss: SHINE)
-        .Paint(0xFF8418, p => (float)y + .3f - p.Y - p.Z).Paint(RED, p => (float)y + .78f - p.Y - p.Z);
+        .Paint(AMBER, p => (float)y + .3f - p.Y - p.Z).Paint(RED, p => (float)y + .78f - p.Y - p.Z);
 
     private static Figure Kind(string name, int tint, Func<Sculpt> describe) =>
-        new(name, StillGait.Ripe, describe, Detail.FAR) { Tint = Color.Hex(tint) };
+        new(name, StillGait.Ripe, describe, Detail.NEAR) { Tint = Color.Hex(tint) };
 
     private static Sculpt Sprig(int berry) => new Sculpt()
         .Around(5, (s, _) => s.Leaf(0x087858, 0x40C878, .2, [(0, .08, .05), (0, .22, .4), (0, .16, .76)]), turn: 1)

@@ -34,7 +34,7 @@ public static class Mammoth
         .On(Head, (0, 1.1, .3)).Ball((0, 1.26, .52), (.47, .46, .43)).Ball((0, 1.54, .46), .29).Limb((0, 1.15, .78), .23, (0, 1, .94), .17)
         .Above(0xE49048, 1.4, .4).Below(0x9A522A, .4, .3).Patch(TRUNK, (0, 1.15, .95), (.42, .4, .3), .12)
         .Paint(CAPE, p => MathF.Max(1.1f + .26f * p.Z + .075f * MathF.Sin(p.Z * 19) - p.Y, p.Z - .2f))
-        .Paint(SNOW, p => MathF.Max(1.38f + .26f * p.Z + .035f * MathF.Sin(p.Z * 15) - p.Y, p.Z - .02f))
+        .Paint(SNOW, p => MathF.Max(1.38f + .26f * p.Z + .05f * MathF.Sin(p.Z * 15) - p.Y, p.Z + .04f + .5f * p.X * p.X))
         .Eye((.25, 1.39, .86), .14, 0x2878D8)
         .Repeat(3, (s, i) => s.Tube(MANE, [.09, .11, .02], gloss: .05, path:
             [(0, 1.79, .42), (.09 * i, 1.86 - .03 * i, .6 - .02 * i), (.17 * i, 1.67, .82 - .07 * i)]))

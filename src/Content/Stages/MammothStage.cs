@@ -15,10 +15,12 @@ internal static class MammothStage
 {
     private const int PACK_SIZE = 3;
 
+    private static readonly EnemyKind IceCream = Prey.Lying(FrozenTreats.IceCream) with { Scale = 1.1f };
+
     private static readonly EnemyKind PackWolf = Hunters.Prowling(Wolf.Arctic, speed: 3.8f) with
     {
         Habit = new Roaming { Notice = 5.5f, IsFierce = true },
-        Scale = 1.15f,
+        Scale = 1.25f,
     };
 
     /// <summary>In a corner, from where it doesn't see the middle of the tile, on which the player may start.</summary>
@@ -39,14 +41,15 @@ internal static class MammothStage
             ],
         },
         Player = Players.Walking(Mammoth.Hero, speed: 5.2f) with { Scale = 1.35f, TurnRate = 7, Dust = Color.White, Outfit = MakeMighty },
-        Food = [Prey.Lying(FrozenTreats.Cranberries), Prey.Lying(FrozenTreats.Cone) with { Scale = 1.1f }],
+        Food = [Prey.Lying(FrozenTreats.Cranberries), IceCream],
+        Golden = [IceCream],
         Hunter = PackWolf,
-        Spawns = Spawns.Scattered with { Density = 0.8f },
+        Spawns = Spawns.Scattered with { Density = 0.9f },
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f, BetweenHits = 1.5f },
         Finale = new(Finales.Rebirth("Aurora", BillboardShape.Spark, Color.Hex(0x70FFC0), Color.Hex(0xD090FF), Color.White))
         {
             Focus = new(0, 1.2f, 0),
-            Distance = 21,
+            Distance = 22,
             Heading = 220,
         },
         Levels = [new(Target: 28), new(Target: 32) { Hunters = 0.08f }, new(Target: 36) { Hunters = 0.16f }],

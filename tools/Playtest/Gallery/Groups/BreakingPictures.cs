@@ -15,6 +15,7 @@ internal sealed class BreakingPictures : IPictureGroup
     private const int FRAMES = 5;
     private const float SCALE = 0.3f;
     private const float CLOSE = 2.2f;
+    private const float CLOSE_WITH_TUSKS = 4;
 
     public IEnumerable<Picture> Pictures =>
     [
@@ -35,7 +36,7 @@ internal sealed class BreakingPictures : IPictureGroup
         var game = studio.StartAt(stage);
         game.Bot.PlayUntil(() => nearest(game.Player.Transform.Position).Any());
         var target = nearest(game.Player.Transform.Position).First();
-        game.WaitUntil(() => Approach(game, target) < CLOSE);
+        game.WaitUntil(() => Approach(game, target) < (stage == Mammoth ? CLOSE_WITH_TUSKS : CLOSE));
         return studio.ShootStrip(FRAMES, secondsApart, SCALE);
     }
 

@@ -14,20 +14,21 @@ public static class IceAge
             Sun = Color.Hex(0xFFFCF8),
             Shade = Color.Hex(0x90A0F0),
             Rim = Color.Hex(0xD0FFF0),
-            Vignette = Color.Hex(0xB0A0F8),
-            Rays = 0.14f,
+            Vignette = Color.Hex(0xC8C0FF),
+            Rays = 0.04f,
             Sway = 0.002f,
         },
         FogColor = Color.Hex(0xC098FF),
         Haze = 0.3f,
-        Ground = Sheet(ice: 0x48C4E4, green: 0x68E8D0, violet: 0x98A0F8, bank: 0x5868D8),
+        Ground = Sheet(ice: 0x9CE8F0, green: 0x90F4CC, violet: 0xC0B0FC, bank: 0x8898F0),
         Plantings =
         [
-            new(Density: 9, Growth: (.62f, 1), Size: 1.3f, Serac),
-            new(Density: 30, Growth: (.55f, 1), Size: 1.3f, MintCrystals, LilacCrystals),
-            new(Density: 9, Growth: (0, .4f), Size: 1.05f, Frost, CommonProps.Pebbles(0xD0F8FF)),
+            new(Density: 11, Growth: (.58f, 1), Size: 1.45f, Serac),
+            new(Density: 30, Growth: (.5f, 1), Size: 1.4f, MintCrystals, LilacCrystals),
+            new(Density: 4, Growth: (0, .2f), Size: 1.5f, Crack, Crack, Drift),
+            new(Density: 5, Growth: (0, .35f), Size: 1, Frost, CommonProps.Pebbles(0x68C8F0)),
         ],
-        OnReplay = day => day.AtNight() with { Ground = Sheet(ice: 0x3058B8, green: 0x28B8A8, violet: 0x9060E0, bank: 0x302C90) },
+        OnReplay = day => day.AtNight() with { Ground = Sheet(ice: 0x4878C8, green: 0x28B8A8, violet: 0x9060E0, bank: 0x302C90) },
         Air =
         [
             Airs.Motes(SNOW) with { Drift = new(0.7f, -0.6f, -0.3f), Radius = (0.07f, 0.15f), Wobble = 0.2f },
@@ -44,8 +45,8 @@ public static class IceAge
     ];
 
     private static Material Sheet(int ice, int green, int violet, int bank) => Biome.Soil(
-        dabs: 0.04f, ripples: 0.04f,
-        (0, ice), (.14, ice), (.27, green), (.41, violet), (.425, SNOW), (.53, 0xE0ECFF), (.545, bank), (.75, violet), (1, bank));
+        dabs: 0.05f, ripples: 0,
+        (0, ice), (.06, ice), (.17, green), (.34, violet), (.355, SNOW), (.58, 0xE0ECFF), (.72, violet), (1, bank));
 
     private static Island Under(Prop landmark, float x, float z) => new(x, z, 3.1f) { Landmark = landmark, LandmarkSize = 1.3f };
 }

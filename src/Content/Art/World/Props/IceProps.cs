@@ -51,8 +51,19 @@ public static class IceProps
 
     /// <summary>A star of hoar frost, flat on the ice.</summary>
     public static Prop Frost { get; } = new(nameof(Frost), new Sculpt()
-        .Around(6, (s, _) => s.Leaf(ICE, SNOW, .08, [(0, .02, .02), (0, .03, .22), (0, .02, .46)])),
+        .Around(6, (s, _) => s
+            .Leaf(SNOW, SNOW, .035, [(0, .02, 0), (0, .03, .25), (0, .02, .5)])
+            .Leaf(SNOW, SNOW, .035, [(0, .02, .2), (.07, .03, .29), (.14, .02, .38)])
+            .Leaf(SNOW, SNOW, .035, [(0, .02, .2), (-.07, .03, .29), (-.14, .02, .38)])),
         footprint: 0.45f, Detail.FAR, castsShadow: false);
+
+    public static Prop Crack { get; } = new(nameof(Crack), new Sculpt()
+        .Around(3, (s, i) => s.Tube(0x48B8E8, [.04, .03, .008], tip: ICE, gloss: Gloss.UNLIT, path:
+            [(0, -.01, 0), (.14, -.01, .34), (-.08, 0, .6), (.1, 0, .8 + .25 * i)])), footprint: 0.5f, Detail.FAR, castsShadow: false);
+
+    public static Prop Drift { get; } = new(nameof(Drift), new Sculpt { IsAfloat = true }
+        .Around(3, (s, i) => s.Bead(SNOW, (0, 0, .26), (.42 - .07 * i, .1, .36), Gloss.MATT)),
+        footprint: 0.55f, Detail.FAR, castsShadow: false);
 
     private static Prop Cluster(int root, int tip) => new("Crystals", new Sculpt()
         .Around(4, (s, i) => Crystal(s, root, tip, (0, .5 + .18 * i, .5 - .11 * i), .14)), footprint: 0.34f, Detail.FAR);

@@ -11,11 +11,11 @@ internal static class IceBreakables
     private const int BARK = 0x885878;
     private const int FROND = 0xB880F0;
     private const int SLATE = 0x7878B0;
-    private const int ICE = 0xA8F0FF;
+    private const int ICE = 0x58C0FF;
     private const int BOUGHS = 5;
     private const int LUMPS = 5;
-    private const float BRICK_LENGTH = 0.95f;
-    private const float BRICK_HEIGHT = 0.52f;
+    private const float BRICK_LENGTH = 1;
+    private const float BRICK_HEIGHT = 0.66f;
     private const int LOWEST_COURSE = 4;
     private const int COURSES = 3;
 
@@ -49,7 +49,7 @@ internal static class IceBreakables
     private static readonly Prop Rampart = new(nameof(Rampart), new Sculpt().OneSide(s =>
     {
         Bricks.ToList().ForEach(at => Lay(s, at));
-        s.Repeat(3, (top, i) => FrozenTreats.LollyAt(top, x: 1.25 * (i - 1), y: i == 1 ? 1.7 : 1.2));
+        s.Repeat(3, (top, i) => FrozenTreats.LollyAt(top, x: 1.25 * (i - 1), y: i == 1 ? 2.15 : 1.5));
     }), footprint: 1)
     { IsSolid = true };
 
@@ -74,7 +74,7 @@ internal static class IceBreakables
         new(Cairn, Splinters, [new(Lump, new(0, 0.85f, 0), new(0.5f)), .. Ring(Lump, LUMPS, new(0, 0.28f, 0.5f))])
         { Food = Prey.Lying(FrozenTreats.Cloudberries), Jolt = 0.35f };
 
-    public static BreakableTree Wall { get; } = new(Rampart, [.. Bricks.Select(at => new Shard(Brick, at, new(0.8f, 0.48f, 0.6f)))])
+    public static BreakableTree Wall { get; } = new(Rampart, [.. Bricks.Select(at => new Shard(Brick, at, new(0.85f, 0.6f, 0.8f)))])
     { Food = Prey.Lying(FrozenTreats.Lolly), FoodCount = 5, Puff = Splinters, Jolt = 0.8f, Span = BRICK_LENGTH * (LOWEST_COURSE - 1) };
 
     /// <summary>The middle of every brick of the wall, each course one shorter than the one under it.</summary>
@@ -85,8 +85,8 @@ internal static class IceBreakables
         select new Vector3((i - (count - 1) / 2f) * BRICK_LENGTH, (course + 0.5f) * BRICK_HEIGHT, 0);
 
     private static void Lay(Sculpt sculpt, Vector3 at) => sculpt
-        .Stone(ICE, new(at - Vector3.UnitY * BRICK_HEIGHT / 2), (.56, .62, .46), seed: 3)
-        .Below(0x3898F0, at.Y - .12, .3).Above(SNOW, at.Y + .28, .1);
+        .Stone(ICE, new(at - Vector3.UnitY * BRICK_HEIGHT / 2), (.6, .78, .6), seed: 3)
+        .Below(0x2870E8, at.Y - .12, .3).Above(SNOW, at.Y + .42, .14);
 
     private static IEnumerable<Shard> Ring(Prop look, int count, Vector3 first) =>
         Enumerable.Range(0, count).Select(i => new Shard(look, Rotations.Euler(0, 360f * i / count, 0).Rotate(first), new(0.5f)));
