@@ -1,10 +1,8 @@
 using FinToFur.Content.Art.Figures;
-using FinToFur.Content.Art.World;
 using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Breakables;
-using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Creatures.Players;
 
@@ -13,24 +11,11 @@ namespace FinToFur.Content.Stages;
 /// <summary>The last stage: a mammoth who smashes trees, rocks and walls of ice for what is in them, with wolf packs about.</summary>
 internal static class MammothStage
 {
-    private const int PACK_SIZE = 3;
-
     private static readonly EnemyKind IceCream = Prey.Lying(FrozenTreats.IceCream) with { Scale = 1.1f };
-
-    private static readonly EnemyKind PackWolf = Hunters.Prowling(Wolf.Arctic, speed: 3.8f) with
-    {
-        Habit = new Roaming { Notice = 5.5f, IsFierce = true },
-        Scale = 1.25f,
-    };
-
-    /// <summary>In a corner, from where it doesn't see the middle of the tile, on which the player may start.</summary>
-    private static readonly Fixture Pack = new(7.6f, 7.6f, Radius: 2, () => new SceneObject("Pack").Holding(Enumerable.Range(0, PACK_SIZE)
-        .Select(i => PackWolf.Template.Build().At(Rotations.Euler(0, 360f * i / PACK_SIZE, 0).Rotate(new(0, 0, 1.3f))))));
 
     public static readonly Stage Stage = new(EvolutionState.Mammoth, "Mammoth")
     {
-        Tiles = new(nameof(IceAge), IceAge.Day,
-            [IceAge.Plans[0] with { Fixtures = [Pack] }, IceAge.Plans[1], IceAge.Plans[2], IceAge.Plans[3] with { Fixtures = [Pack] }])
+        Tiles = new(nameof(IceAge), IceAge.Day, IceAge.Plans)
         {
             Placed =
             [
@@ -43,8 +28,8 @@ internal static class MammothStage
         Player = Players.Walking(Mammoth.Hero, speed: 5.2f) with { Scale = 1.35f, TurnRate = 7, Dust = Color.White, Outfit = MakeMighty },
         Food = [Prey.Lying(FrozenTreats.Cranberries), IceCream],
         Golden = [IceCream],
-        Hunter = PackWolf,
-        Spawns = Spawns.Scattered with { Density = 0.9f },
+        Hunter = Hunters.Prowling(Wolf.Arctic, speed: 3.8f) with { Scale = 1.25f },
+        Spawns = Spawns.Scattered with { Density = 0.9f, Pack = 3 },
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f, BetweenHits = 1.5f },
         Finale = new(Finales.Rebirth("Aurora", BillboardShape.Spark, Color.Hex(0x70FFC0), Color.Hex(0xD090FF), Color.White))
         {
@@ -52,7 +37,7 @@ internal static class MammothStage
             Distance = 22,
             Heading = 220,
         },
-        Levels = [new(Target: 28), new(Target: 32) { Hunters = 0.08f }, new(Target: 36) { Hunters = 0.16f }],
+        Levels = [new(Target: 34) { Hunters = 0.1f }, new(Target: 37) { Hunters = 0.14f }, new(Target: 40) { Hunters = 0.2f }],
     };
 
     private static void MakeMighty(Player mammoth)

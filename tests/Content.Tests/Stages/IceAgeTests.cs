@@ -12,6 +12,12 @@ public sealed class IceAgeTests : IDisposable
 {
     private readonly Headless game = Headless.AtStage(EvolutionState.Mammoth);
 
+    public IceAgeTests()
+    {
+        game.Bot.Steer(Vector2.UnitY);
+        game.Run(0.1f);
+    }
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -21,7 +27,6 @@ public sealed class IceAgeTests : IDisposable
     [InlineData("Rampart", 1.5f, "Lolly", 5)]
     public void What_he_runs_into_breaks_with_a_jolt_and_throws_out_its_food(string name, float aside, string food, int count)
     {
-        game.Bot.Eat(1);
         var thing = TerrainGenerator.Instance.ExistedChunks.SelectMany(tile => tile.groundChunk.GroundControllers)
             .Where(other => other.SceneObject.Name == name)
             .MinBy(other => Vector3.Distance(other.Transform.Position, game.Player.Transform.Position))!;
@@ -39,11 +44,11 @@ public sealed class IceAgeTests : IDisposable
     [Fact]
     public void A_pack_sets_on_him_together()
     {
-        game.Bot.Eat(1);
-        var pack = Nearest("Wolf", Nearest("Wolf", game.Player).First()).Take(3).ToList();
-        var den = pack.Aggregate(Vector3.Zero, (sum, wolf) => sum + wolf.Transform.Position) / pack.Count;
-        game.Player.Transform.Position = den - Vector3.UnitZ * 4;
+        game.Bot.PlayUntil(() => Nearest("Wolf", game.Player).Any());
+        var leader = Nearest("Wolf", game.Player).First();
+        var pack = Nearest("Wolf", leader).Take(3).ToList();
         game.Bot.Steer(Vector2.Zero);
+        game.Player.Transform.Position = leader.Transform.Position - Vector3.UnitZ * 5;
 
         game.WaitUntil(() => pack.Count(wolf => Distance(wolf, game.Player) < 3) == 3, seconds: 4);
     }

@@ -46,6 +46,9 @@ public sealed record Spawns(float Spacing, float NoiseScale, float Threshold, fl
     /// <summary>The chance that an area holds a hunter. The view covers two or three areas.</summary>
     public float Hunters { get; init; }
 
+    /// <summary>How many hunters come together.</summary>
+    public int Pack { get; init; } = 1;
+
     /// <summary>Fresh settings for one chunk.</summary>
     public GenerationInfo ToInfo(EnemyCreature? food, EnemyCreature? hunter) => new()
     {
@@ -67,8 +70,9 @@ public sealed record Spawns(float Spacing, float NoiseScale, float Threshold, fl
         isWithHunter = hunter is not null && Hunters > 0,
         hunterPrefab = hunter,
         hunterSpawnChance = Hunters,
+        hunterPackSize = Pack,
         noEnemiesSpawnRadius = HUNTER_FREE_RADIUS,
-        amountOfPregeneratedHunters = PoolFor(Hunters),
+        amountOfPregeneratedHunters = PoolFor(Hunters * Pack),
     };
 
     private static int PoolFor(float perArea) => Maths.CeilToInt(perArea * AREA_COUNT * POOL_RESERVE);

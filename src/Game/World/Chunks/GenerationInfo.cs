@@ -41,6 +41,10 @@ public sealed class GenerationInfo
     internal int amountOfPregeneratedHunters;
     internal float hunterSpawnChance;
     internal int maxEnemiesForChunk = 1;
+
+    /// <summary>How many hunters come side by side wherever one is spawned.</summary>
+    internal int hunterPackSize = 1;
+
     internal float noEnemiesSpawnRadius;
 
     /// <summary>Restricts hunters by the corridor, forward and row rules below.</summary>
