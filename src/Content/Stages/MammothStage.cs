@@ -28,7 +28,7 @@ internal static class MammothStage
         Player = Players.Walking(Mammoth.Hero, speed: 5.2f) with { Scale = 1.35f, TurnRate = 7, Dust = Color.White, Outfit = MakeMighty },
         Food = [Prey.Lying(FrozenTreats.Cranberries), IceCream],
         Golden = [IceCream],
-        Hunter = Hunters.Prowling(Wolf.Arctic, speed: 3.8f) with { Scale = 1.25f },
+        Hunter = Hunters.Prowling(Wolf.Arctic, speed: 3.6f) with { Scale = 1.25f },
         Spawns = Spawns.Scattered with { Density = 0.9f, Pack = 3 },
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f, BetweenHits = 1.5f },
         Finale = new(Finales.Rebirth("Aurora", BillboardShape.Spark, Color.Hex(0x70FFC0), Color.Hex(0xD090FF), Color.White))
@@ -37,7 +37,7 @@ internal static class MammothStage
             Distance = 22,
             Heading = 220,
         },
-        Levels = [new(Target: 34) { Hunters = 0.1f }, new(Target: 37) { Hunters = 0.14f }, new(Target: 40) { Hunters = 0.2f }],
+        Levels = [new(Target: 34) { Hunters = 0.1f }, new(Target: 37) { Hunters = 0.13f }, new(Target: 40) { Hunters = 0.16f }],
     };
 
     private static void MakeMighty(Player mammoth)

@@ -49,8 +49,10 @@ public sealed class IceAgeTests : IDisposable
         var pack = Nearest("Wolf", leader).Take(3).ToList();
         game.Bot.Steer(Vector2.Zero);
         game.Player.Transform.Position = leader.Transform.Position - Vector3.UnitZ * 5;
+        var gaps = pack.ConvertAll(wolf => (Wolf: wolf, Before: Distance(wolf, game.Player)));
 
-        game.WaitUntil(() => pack.Count(wolf => Distance(wolf, game.Player) < 3) == 3, seconds: 4);
+        Assert.Equal(3, pack.Count(wolf => Distance(wolf, leader) < 4));
+        game.WaitUntil(() => gaps.TrueForAll(gap => Distance(gap.Wolf, game.Player) < gap.Before - 1.2f), seconds: 1.5f);
     }
 
     private static float Distance(Component one, Component other) => Vector3.Distance(one.Transform.Position, other.Transform.Position);
