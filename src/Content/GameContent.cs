@@ -22,6 +22,9 @@ public static class GameContent
 
     public static int ConfigVersionCount => ShippedConfigurations.Versions.Count;
 
+    /// <summary>Makes the recipes that all games share, and so shortens the first launch.</summary>
+    public static void Prepare() => AddTo(new EngineSettings());
+
     /// <summary>Starts a game at its splash. The settings bring what belongs to the host: seed, screen, data folder, link opener.</summary>
     public static Engine Launch(EngineSettings host)
     {

@@ -1,5 +1,6 @@
 using System.Runtime;
 using FinToFur.Content;
+using FinToFur.Game.Core.Startup;
 using FinToFur.Platform.Desktop;
 
 namespace FinToFur;
@@ -39,7 +40,12 @@ internal static class Session
         // Full collections then run beside the game instead of stopping it.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
+        // The font, the content and the code get ready on other cores while the window opens.
+        CodeWarmer.Start(typeof(GameContent).Assembly, typeof(SplashScreen).Assembly, typeof(Engine).Assembly);
+        Task.Run(() => Font.Default);
+        var content = Task.Run(GameContent.Prepare);
         using var host = new DesktopHost(TITLE, options.WindowSize);
+        content.Wait();
         host.SetIcon(GameContent.Emblem);
         using var engine = GameContent.Launch(new EngineSettings
         {

@@ -29,13 +29,16 @@ internal sealed class FrameClock
 
     public float RealDelta { get; private set; }
 
+    public float UncappedDelta { get; private set; }
+
     /// <summary>How far the frame lies past the last physics step, as a fraction of a step.</summary>
     public float StepFraction => Maths.Clamp01((float)(unsimulated / Time.FIXED_DELTA_TIME));
 
     public void BeginFrame(float seconds)
     {
         FrameCount++;
-        RealDelta = Math.Clamp(seconds, 0, LONGEST_FRAME);
+        UncappedDelta = Math.Max(seconds, 0);
+        RealDelta = Math.Min(UncappedDelta, LONGEST_FRAME);
         frameDelta = RealDelta * Scale;
         SmoothDelta = Maths.Lerp(SmoothDelta, frameDelta, SMOOTHING);
         RealNow += RealDelta;

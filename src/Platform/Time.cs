@@ -10,6 +10,9 @@ public static class Time
 
     public static float RealDeltaTime => Clock.RealDelta;
 
+    /// <summary>The whole length of this frame, where the other clocks leave out most of a stall.</summary>
+    public static float UncappedDeltaTime => Clock.UncappedDelta;
+
     public static float SmoothDeltaTime => Clock.SmoothDelta;
 
     public static float Now => (float)Clock.Now;

@@ -5,7 +5,8 @@ using Silk.NET.OpenGL;
 namespace FinToFur.Platform.Desktop.Canvases;
 
 /// <summary>Keeps many pictures on few textures, so that they can be drawn in one call.</summary>
-internal sealed class Atlas(GL gl, int pageSide) : IDisposable
+/// <param name="startsBlank">Clears each new page, for pictures that are read beyond their rim. It is slow on a large one.</param>
+internal sealed class Atlas(GL gl, int pageSide, bool startsBlank = false) : IDisposable
 {
     private readonly List<(GpuTexture Texture, ShelfPacker Packer)> pages = [];
 
@@ -58,7 +59,7 @@ internal sealed class Atlas(GL gl, int pageSide) : IDisposable
 
         // A picture that would take much of a page gets a texture to itself.
         var size = Math.Max(cell.Width, cell.Height) > pageSide / 2 ? cell : new PixelSize(pageSide, pageSide);
-        var blank = new byte[size.Width * size.Height * sizeof(uint)];
+        byte[]? blank = startsBlank ? new byte[size.Width * size.Height * sizeof(uint)] : null;
         pages.Add((new GpuTexture(gl, size.Width, size.Height, blank), new ShelfPacker(size)));
         PixelCount += size.Width * size.Height;
         return FindRoom(cell);

@@ -15,7 +15,7 @@ internal sealed class GlyphAtlas(GL gl, SKTypeface typeface) : IDisposable
     // Empty rows under each letter, for its outline to drop into.
     private const int DROP_ROOM = 8;
 
-    private readonly Atlas atlas = new(gl, PAGE_SIDE);
+    private readonly Atlas atlas = new(gl, PAGE_SIDE, startsBlank: true);
     private readonly SKFont font = new(typeface, TEXELS_PER_EM) { Hinting = SKFontHinting.None };
     private readonly Dictionary<int, (AtlasRegion, Rect)?> glyphs = [];
 

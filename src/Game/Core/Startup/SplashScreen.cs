@@ -22,6 +22,7 @@ public sealed class SplashScreen : Component
     internal EventSystem? eventSystem;
     internal bool isNeedLoadSceneAfterBrondel;
 
+    private Tween? filling;
     private bool scenesLoaded;
     private bool isEnded;
     private bool isFirstLoading;
@@ -40,6 +41,15 @@ public sealed class SplashScreen : Component
         Tweens.Sequence().ThenWait(delayBeforeLoad).Then(BeginLoading).WithId(this);
     }
 
+    protected override void Update()
+    {
+        // The frames that loading stalls count in full, or its time would come on top of the bar's.
+        if (filling != null && Time.RealDeltaTime > 0)
+        {
+            filling.Speed = Time.UncappedDeltaTime / Time.RealDeltaTime;
+        }
+    }
+
     protected override void Destroyed() => Tweens.Kill(this);
 
     private void BeginLoading()
@@ -47,7 +57,7 @@ public sealed class SplashScreen : Component
         StartRoutine(FadeOutWhenLoaded());
         StartRoutine(ReportStart());
         StartRoutine(LoadGameScene());
-        progressImage.TweenFill(FULL_PROGRESS, minLoadTime).WithId(this).WhenCompleted(() => isEnded = true);
+        filling = progressImage.TweenFill(FULL_PROGRESS, minLoadTime).WithId(this).WhenCompleted(() => isEnded = true);
     }
 
     private IEnumerable<Wait> LoadGameScene()

@@ -38,6 +38,19 @@ public class SplashScreenTests
     }
 
     [Fact]
+    public void A_stall_while_loading_does_not_lengthen_the_splash()
+    {
+        using var game = Boot(GameContent.AddTo(new()));
+        game.Run(Splash.delayBeforeLoad + 0.1f);
+
+        game.Engine.Step(Splash.minLoadTime - 0.3f);
+        Assert.Equal(1, Splash.group.Alpha);
+
+        game.Run(0.4f);
+        Assert.InRange(Splash.group.Alpha, 0.001f, 0.999f);
+    }
+
+    [Fact]
     public void Only_the_first_launch_sends_the_loading_steps()
     {
         var save = new PreferenceStore();
