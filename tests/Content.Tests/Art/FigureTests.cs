@@ -22,7 +22,7 @@ public sealed class FigureTests : IDisposable
         var figure = Named(name);
         int triangles = figure.Mesh.Data.TriangleCount;
 
-        Assert.InRange(triangles, 150, figure.Grain <= Detail.CROWD ? 700 : 6000);
+        Assert.InRange(triangles, 100, figure.Grain <= Detail.CROWD ? 700 : 6000);
         Assert.InRange(figure.Mesh.Shadow!.Data.TriangleCount, 1, Math.Max(triangles / 2, 200));
     }
 

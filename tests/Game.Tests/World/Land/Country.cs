@@ -12,6 +12,10 @@ public static class Country
     public static TheoryData<EvolutionState> Stages =>
         [.. Campaign.Stages.Where(stage => stage.Tiles.Biome.IsLand).Select(stage => stage.State)];
 
+    /// <summary>Those in which the player roams among hunters. The farmer has none, and slows down wherever he works.</summary>
+    public static TheoryData<EvolutionState> Wilds =>
+        [.. Campaign.Stages.Where(stage => stage.Tiles.Biome.IsLand && stage.Hunter != null).Select(stage => stage.State)];
+
     /// <summary>What the spawner has put out, as against what stands on a tile.</summary>
     internal static IEnumerable<EnemyCreature> Spawned =>
         EnemySpawner.Instance.CurrentAreas.SelectMany(area => area.Creatures.Concat(area.Hunters).Concat(area.SpecialCreatures));

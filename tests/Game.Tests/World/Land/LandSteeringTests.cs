@@ -7,7 +7,7 @@ namespace FinToFur.Game.Tests.World.Land;
 public sealed class LandSteeringTests
 {
     [Theory]
-    [MemberData(nameof(Country.Stages), MemberType = typeof(Country))]
+    [MemberData(nameof(Country.Wilds), MemberType = typeof(Country))]
     public void A_walker_answers_at_once_keeps_a_good_pace_turns_about_quickly_and_stops_short(EvolutionState state)
     {
         using var game = Headless.AtStage(state);

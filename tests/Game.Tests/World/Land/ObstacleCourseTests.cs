@@ -42,7 +42,7 @@ public sealed class ObstacleCourseTests
     }
 
     [Theory]
-    [MemberData(nameof(Country.Stages), MemberType = typeof(Country))]
+    [MemberData(nameof(Country.Wilds), MemberType = typeof(Country))]
     public void A_hunter_comes_round_a_rock_to_the_player(EvolutionState state)
     {
         using var game = Headless.AtStage(state, level: 3);
