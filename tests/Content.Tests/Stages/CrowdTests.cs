@@ -154,7 +154,8 @@ public sealed class CrowdTests : IDisposable
         game.Run(0.5f);
 
         AssertFreshCrowd();
-        Assert.All(SceneLoader.FindAll<SpearAmmo>(includeInactive: true), spear => Assert.Contains(spear.GetInParents<CrowdPawn>(), Living));
+        var spears = SceneLoader.FindAll<SpearAmmo>(includeInactive: true);
+        Assert.All(spears, spear => Assert.Contains(spear.GetInParents<CrowdPawn>(), Living));
     }
 
     [Fact]

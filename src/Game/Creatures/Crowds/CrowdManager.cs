@@ -2,11 +2,8 @@ using FinToFur.Game.Core.Flow;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Bodies;
-using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
-using FinToFur.Game.Creatures.Weapons;
 using FinToFur.Game.Ui.Hud;
-using FinToFur.Game.World.Spawning;
 
 namespace FinToFur.Game.Creatures.Crowds;
 
@@ -37,15 +34,17 @@ public sealed class CrowdManager : Component
     internal PawnInfo reinforcePawinInfo = new();
 
     private readonly CrowdRoster roster = new();
+    private readonly CrowdLookout lookout = new();
+    private readonly CrowdFormation formation;
     private readonly CrowdReinforcements reinforcements;
     private readonly object delayPawnsDelete = new();
-    private WeaponTarget? atackNowCreature;
     private int currentHealth;
 
-    /// <summary>The pawns hang under the player, to grow or shrink with it in a swap of bodies.</summary>
-    private bool isCarrying;
-
-    public CrowdManager() => reinforcements = new CrowdReinforcements(this, roster);
+    public CrowdManager()
+    {
+        formation = new CrowdFormation(this, roster);
+        reinforcements = new CrowdReinforcements(this, roster, formation);
+    }
 
     /// <summary>The living, and the fallen whose places are not yet free.</summary>
     public IReadOnlyList<CrowdPawn> Pawns => roster.Pawns;
@@ -54,13 +53,9 @@ public sealed class CrowdManager : Component
     {
         StopWaiting();
         roster.DestroyAll();
-        atackNowCreature = null;
+        lookout.ForgetAttacker();
         currentHealth = creature.MaxHealth;
-        isCarrying = true;
-        foreach (var point in FormationOf(currentHealth).pawnsPoints.Take(currentHealth))
-        {
-            Spawn(point);
-        }
+        formation.Muster(currentHealth);
 
         // On the swap's own clock, or a pause would set them down before they have grown.
         var transition = LevelTransitionController.Instance;
@@ -88,9 +83,7 @@ public sealed class CrowdManager : Component
         }
 
         var victim = roster.VictimInPlaceOf(pawn);
-        victim.Kill(atackNowCreature.Exists()
-            ? atackNowCreature.Creature.AtackForce
-            : victim.Transform.TransformDirection(unknownAtackForce));
+        victim.Kill(lookout.Attacker?.AtackForce ?? victim.Transform.TransformDirection(unknownAtackForce));
         roster.Mourn(victim);
         var shrinking = victim.ScaleDownTransform.TweenScale(Vector3.Zero, scaleDeadBodyAnimatioinInfo.duration);
         scaleDeadBodyAnimatioinInfo.Setup(shrinking, this).WhenCompleted(() => victim.SceneObject.SetActive(false));
@@ -106,34 +99,12 @@ public sealed class CrowdManager : Component
         }
     }
 
-    /// <summary>Makes a pawn outside the player, whose scale may be nothing just now: its joints are measured as it is made.</summary>
-    internal CrowdPawn Enlist(CrowdPawn template, PawnInfo info)
-    {
-        var pawn = template.Instantiate();
-        pawn.SetupPawnInfo(info);
-        pawn.SetAnimationDelayTime(defaultPawnInfo.RandomAnimationDelay(Pawns.Count));
-        AddPawn(pawn);
-        return pawn;
-    }
-
-    /// <summary>Lets a pawn run by itself, beside the player.</summary>
-    internal void Release(CrowdPawn pawn)
-    {
-        pawn.Transform.SetParent(Transform.Parent);
-        pawn.Transform.LocalScale = Vector3.One;
-        pawn.FixJoints();
-        pawn.SetCarried(false);
-        pawn.EnableColliders(true);
-    }
-
     protected override void Created()
     {
-        RangeWeaponTarget.OnVisible += RangeWeaponTarget_OnVisible;
-        RangeWeaponTarget.OnInvisible += RangeWeaponTarget_OnInvisible;
+        lookout.Listen();
         Level.OnRestart += Level_OnRestart;
         Level.OnDestroyingPlayer += PickUp;
         LevelManager.OnLevelEnded += LevelManager_OnLevelEnded;
-        EnemySpawner.OnEnemyCollision += EnemySpawner_OnEnemyCollision;
         Player.OnDown += Player_OnDown;
         Player.OnUp += Player_OnUp;
         creature.OnHealthChanged += Creature_OnHealthChanged;
@@ -144,7 +115,7 @@ public sealed class CrowdManager : Component
     protected override void Started()
     {
         // A level can be left before its first frame.
-        if (!isCarrying)
+        if (!formation.IsCarried)
         {
             SpawnPawns();
         }
@@ -152,31 +123,14 @@ public sealed class CrowdManager : Component
 
     protected override void Update() => reinforcements.Tick(GameManager.DeltaTime);
 
-    protected override void PhysicsStep()
-    {
-        if (isCarrying)
-        {
-            return;
-        }
-
-        var formation = FormationOf(roster.LivingCount);
-        for (int i = 0, slot = 0; i < Pawns.Count && slot < formation.pawnsPoints.Count; i++)
-        {
-            if (Pawns[i] is { IsKilled: false } pawn)
-            {
-                pawn.Move((Transform.Position + formation.OffsetOf(slot++, Transform.Forward)) with { Y = pawn.Transform.Position.Y });
-            }
-        }
-    }
+    protected override void PhysicsStep() => formation.Step();
 
     protected override void Destroyed()
     {
-        RangeWeaponTarget.OnVisible -= RangeWeaponTarget_OnVisible;
-        RangeWeaponTarget.OnInvisible -= RangeWeaponTarget_OnInvisible;
+        lookout.StopListening();
         Level.OnRestart -= Level_OnRestart;
         Level.OnDestroyingPlayer -= PickUp;
         LevelManager.OnLevelEnded -= LevelManager_OnLevelEnded;
-        EnemySpawner.OnEnemyCollision -= EnemySpawner_OnEnemyCollision;
         Player.OnDown -= Player_OnDown;
         Player.OnUp -= Player_OnUp;
         creature.OnHealthChanged -= Creature_OnHealthChanged;
@@ -186,32 +140,9 @@ public sealed class CrowdManager : Component
         roster.DestroyAll();
     }
 
-    private static void RangeWeaponTarget_OnVisible(WeaponTarget target) => PawnData.RangeWeaponTargets.TryAdd(target.Transform, target);
-
-    private static void RangeWeaponTarget_OnInvisible(WeaponTarget target) => PawnData.RangeWeaponTargets.Remove(target.Transform);
-
-    private PawnsPointsList FormationOf(int count) => points[Math.Clamp(count - 1, 0, points.Count - 1)];
-
-    private void Spawn(CrowdPoint point)
-    {
-        var pawn = point is { isNeedOverwritePawn: true, crowdPawnPrefab: { } own }
-            ? Enlist(own, point.newPawnInfo)
-            : Enlist(crowdPawnPrefab, defaultPawnInfo);
-        pawn.EnableColliders(false);
-        pawn.EnableAtack(false);
-        pawn.SetCarried(true);
-        pawn.Transform.SetParent(Transform, keepWorldPose: false);
-        pawn.Transform.LocalPosition = Transform.InverseTransformDirection(point.offsetFromMain with { Y = -Transform.Position.Y });
-        if (point.isMainHunter)
-        {
-            roster.MainHunter = pawn;
-        }
-    }
-
     private void SetDown()
     {
-        isCarrying = false;
-        roster.ForEachLiving(Release);
+        formation.SetDown();
         GameWindow.OnJoystick += GameWindow_OnJoystick;
     }
 
@@ -220,19 +151,7 @@ public sealed class CrowdManager : Component
         StopWaiting();
         roster.DestroyFallen();
         PawnData.RangeWeaponTargets.Clear();
-        if (isCarrying)
-        {
-            return;
-        }
-
-        isCarrying = true;
-        roster.ForEachLiving(pawn =>
-        {
-            pawn.EnableAtack(false);
-            pawn.EnableColliders(false);
-            pawn.SetCarried(true);
-            pawn.Transform.SetParent(Transform);
-        });
+        formation.PickUp();
     }
 
     private void StopWaiting()
@@ -266,23 +185,15 @@ public sealed class CrowdManager : Component
         }
     }
 
-    private void EnemySpawner_OnEnemyCollision(EnemyCreature enemy, IPlayerDamageObject hitter)
-    {
-        if (hitter.IsPlayer && PawnData.RangeWeaponTargets.TryGetValue(enemy.Transform, out var target))
-        {
-            atackNowCreature = target;
-        }
-    }
-
     private void Player_OnDown() => roster.ForEachLiving(static pawn => pawn.EnableColliders(false));
 
-    private void Player_OnUp() => roster.ForEachLiving(pawn => pawn.EnableColliders(!isCarrying));
+    private void Player_OnUp() => roster.ForEachLiving(pawn => pawn.EnableColliders(!formation.IsCarried));
 
     private void Creature_OnHealthChanged(int newHealth)
     {
         int losses = currentHealth - Math.Max(newHealth, 0);
         currentHealth -= losses;
-        var threat = (atackNowCreature.Exists() ? atackNowCreature.Transform : Transform).Position;
+        var threat = (lookout.Attacker ?? creature).Transform.Position;
         for (int i = 0; i < losses; i++)
         {
             KillOnePawn(GetClosestPawn(threat));

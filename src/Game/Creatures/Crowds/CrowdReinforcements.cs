@@ -4,7 +4,7 @@ using FinToFur.Game.Creatures.Bodies;
 namespace FinToFur.Game.Creatures.Crowds;
 
 /// <summary>Brings lost pawns back at a steady pace. They run in from the bottom of the view, and join the attack.</summary>
-internal sealed class CrowdReinforcements(CrowdManager crowd, CrowdRoster roster)
+internal sealed class CrowdReinforcements(CrowdManager crowd, CrowdRoster roster, CrowdFormation formation)
 {
     private float? currentReinforceTime;
 
@@ -57,9 +57,9 @@ internal sealed class CrowdReinforcements(CrowdManager crowd, CrowdRoster roster
     private void SendOne()
     {
         var info = crowd.isNeedRewriteReinforcePawnInfo ? crowd.reinforcePawinInfo : crowd.defaultPawnInfo;
-        var pawn = crowd.Enlist(crowd.reinforceCrowdPawnPrefab, info);
+        var pawn = formation.Enlist(crowd.reinforceCrowdPawnPrefab, info);
         pawn.Transform.Position = crowd.Transform.Position.Flat() + Vector3.UnitZ * Level.PlayerOcclusionVerticalLimits.Y;
-        crowd.Release(pawn);
+        formation.Release(pawn);
         pawn.EnableAtack(true);
         Body.Health++;
     }

@@ -12,7 +12,7 @@ internal sealed class CrowdPictures : IPictureGroup
 
     public IEnumerable<Picture> Pictures =>
     [
-        new("fallen-pawn", studio => Fall(studio, game => game.Run(0.9f)).Shoot()),
+        new("fallen-pawn", studio => Fall(studio, game => game.Run(1.5f)).Shoot()),
         new("crowd-loss", Loss),
         new("crowd-swap", Swap),
     ];
