@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using FinToFur.Content.Art.Rigging;
 using SkiaSharp;
@@ -91,6 +92,8 @@ internal sealed class Likeness
     private static float Cross(Vector3 from, Vector3 to, float x, float y) =>
         (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
+    // The first portraits are drawn before the jitter would get round to optimising this, and a frame waits for each.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Fill(Corner a, Corner b, Corner c)
     {
         float area = Cross(a.Point, b.Point, c.Point.X, c.Point.Y);
