@@ -23,10 +23,10 @@ public static class Tundra
             (0, 0xF8FBFF), (.2, 0xF0F8FF), (.36, 0xE6F2FF), (.37, 0xD8EAFE), (.52, 0xCEE4FD), (.53, 0xBCD8FA), (1, 0x9CBEF4)),
         Plantings =
         [
-            new(Density: 26, Growth: (.6f, 1), Size: 1.1f, Pine(0x109480), Pine(0x187C9C)),
-            new(Density: 3, Growth: (.52f, .7f), Size: 0.8f, CommonProps.Rock(0x8490CC, 0xFFFFFF)),
-            new(Density: 9, Growth: (.4f, .7f), Size: 0.8f, Ice),
-            new(Density: 11, Growth: (.22f, .6f), Size: 0.9f, CommonProps.Tuft(0xC89868, 0xF8DCA0), CommonProps.Tuft(0x389888, 0xE8FFFF)),
+            new(Density: 34, Growth: (.58f, 1), Size: 1.05f, Pine(0x109480), Pine(0x187C9C)),
+            new(Density: 5, Growth: (.5f, .7f), Size: 0.8f, CommonProps.Rock(0x8490CC, 0xFFFFFF)),
+            new(Density: 14, Growth: (.36f, .7f), Size: 0.9f, Ice),
+            new(Density: 18, Growth: (.2f, .6f), Size: 0.9f, CommonProps.Tuft(0xC89868, 0xF8DCA0), CommonProps.Tuft(0x389888, 0xE8FFFF)),
             new(Density: 3, Growth: (0, .3f), Size: 0.75f, CommonProps.Pebbles(0xC4D4F8)),
         ],
         Air = [Airs.Snow],
@@ -34,10 +34,10 @@ public static class Tundra
 
     public static IReadOnlyList<TilePlan> Plans { get; } =
     [
-        new("Igloo", 131, Beside(Igloo, -5, 4.6f), Frozen(4.8f, -3.6f, 1), new(6.5f, 6, 2.6f), new(-6.5f, -6, 2.4f)),
-        new("Lake", 132, Frozen(-4.9f, 3.8f, 1.3f), new(6.3f, 3.5f, 2.7f), new(-5.5f, -6, 2.6f), Beside(StoneMan, 4.5f, -6)),
-        new("Snowman", 133, Beside(Snowman, 4.4f, 4.4f), Frozen(-3, -5.4f, 1.1f), new(-6.3f, 4.5f, 2.8f), new(7, -5, 2.4f)),
-        new("Cairn", 134, Beside(StoneMan, -4.6f, -4.4f), Frozen(4.2f, 4.6f, 1.1f), new(6, -5, 2.8f), new(-6.3f, 5.5f, 2.5f)),
+        new("Igloo", 131, Beside(Igloo, -5, 4.6f), Frozen(4.8f, -3.6f, 1), new(5.5f, 5.5f, 3), new(-5.5f, -5.5f, 2.9f), new(-6, 8, 2)),
+        new("Lake", 132, Frozen(-4.9f, 3.8f, 1.3f), new(5.8f, 3.5f, 3), new(-5, -5.5f, 3), Beside(StoneMan, 4.5f, -6)),
+        new("Snowman", 133, Beside(Snowman, 4.4f, 4.4f), Frozen(-3, -5.4f, 1.1f), new(-5.5f, 4, 3), new(6, -4.5f, 2.8f), new(6, 8, 2)),
+        new("Cairn", 134, Beside(StoneMan, -4.6f, -4.4f), Frozen(4.2f, 4.6f, 1.1f), new(5.5f, -4.5f, 3), new(-5.5f, 5, 2.9f), new(-8, -6, 2)),
     ];
 
     /// <summary>Its island is too small for pines, which would hide it.</summary>

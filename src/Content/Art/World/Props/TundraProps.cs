@@ -21,10 +21,9 @@ public static class TundraProps
 
     /// <summary>Frozen hard, so everyone walks over it.</summary>
     public static Prop Pond { get; } = new(nameof(Pond), new Sculpt().OneSide(s => s
-        .Fin(0x28A8F4, 0x90E4FC, (0, .02, 0), Shore(1.9, y: .02), thick: .01)
-        .Tube(0xC8E4FF, [.09, .09], Shore(1.9, y: 0), gloss: Gloss.MATT)
+        .With(Sheet)
         .Repeat(3, (s, i) => s.Tube(FROST, [.015, .04, .015], [(.36 * i - .9, .02, .1 * i - .2), (.3 * i - .2, .02, .9 - .22 * i)]))
-        .Tube(FROST, [.025, .012], [(1.5, .02, -.6), (1, .02, -.5), (.8, .02, -.8), (.3, .02, -.7)])), footprint: 2.1f, castsShadow: false);
+        .Tube(FROST, [.025, .012], [(1.5, .02, -.6), (1, .02, -.5), (.8, .02, -.8), (.3, .02, -.7)])), footprint: 2.25f, castsShadow: false);
 
     public static Prop Igloo { get; } = Landmark(nameof(Igloo), new Sculpt()
         .Clay(SNOW, .05, Gloss.MATT).Ball((0, .1, 0), 1.1).Limb((0, .15, .7), .5, (0, .15, 1.1), .48)
@@ -38,11 +37,10 @@ public static class TundraProps
         .Around(2, (s, i) => s.Stone(STONE, (0, 0, .85), (.36, .34, .3), seed: 4 + i).Above(SNOW, .26, .08)));
 
     public static Prop Snowman { get; } = Landmark(nameof(Snowman), new Sculpt()
-        .Bead(0xE0EEFF, (0, 0, 0), (1.1, .22, 1.1), Gloss.MATT)
-        .Clay(SNOW, .04, Gloss.MATT).Ball((0, .55, 0), .68).Ball((0, 1.4, 0), .46)
+        .Clay(SNOW, .04, Gloss.MATT).Ball((0, .5, 0), (.8, .68, .8)).Ball((0, 1.4, 0), .46).Below(0xC8E0FC, .3, .5)
         .Dot(INK, (.17, 1.58, .4), .06).Repeat(2, (s, i) => s.Dot(INK, (0, .6 + .24 * i, .66), .06))
         .Spike(0xFF8828, (0, 1.44, .4), .1, (0, 1.48, .9)).Bead(0x10A890, (0, 1.08, 0), (.52, .13, .52), Gloss.MATT)
-        .Skirt(0x10A890, (0, 2.15, 0), .03, .38, .48, scallops: 7)
+        .Log(0x405898, 0x6880C8, (0, 1.74, -.08), (0, 2.08, -.16), .27)
         .Tube(BARK, [.05, .035], [(.55, .85, 0), (1.15, 1.25, 0)]).Spike(BARK, (.92, 1.1, 0), .04, (1.22, 1.04, .12)));
 
     public static Prop Pine(int needles) => new(nameof(Pine), new Sculpt()
@@ -55,8 +53,20 @@ public static class TundraProps
 
     private static Prop Landmark(string name, Sculpt sculpt) => new(name, sculpt, footprint: 1.25f) { IsSolid = true };
 
-    private static Triple[] Shore(double radius, double y) =>
-        Ring(angle => radius * (1 + .12 * Math.Sin(2 * angle) + .07 * Math.Cos(3 * angle)), y);
+    /// <summary>Rings of colour, from the deep middle out over the shallows to a low bank of snow.</summary>
+    private static void Sheet(Sculpt sculpt)
+    {
+        (double Radius, double Y, int Color)[] bands =
+        [
+            (0, .02, 0x28A8F4), (1, .02, 0x48C0F8), (1.5, .02, 0x78D8FC), (1.76, .02, 0xB4F0FC), (1.79, .02, 0x78B0F0),
+            (1.87, .05, 0xB8D4FC), (1.9, .07, SNOW), (2.05, 0, 0xE0EEFF),
+        ];
+        var rings = Array.ConvertAll(bands, band => Ring(angle => band.Radius * Shore(angle), band.Y));
+        sculpt.Shape([(0, 0, 0)], Gloss.MATT, surface => surface.AddGrid(RING_POINTS, bands.Length, wraps: true, normalBias: Vector3.UnitY,
+            pointAt: (column, row) => (rings[row][RING_POINTS - column], Rgb(bands[row].Color))));
+    }
+
+    private static double Shore(double angle) => 1 + .12 * Math.Sin(2 * angle) + .07 * Math.Cos(3 * angle);
 
     /// <summary>The joints of one ring of the igloo's blocks.</summary>
     private static void Course(Sculpt sculpt, double latitude) => sculpt
