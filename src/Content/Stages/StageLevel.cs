@@ -1,7 +1,6 @@
 using FinToFur.Content.Art.World;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Deliveries;
-using FinToFur.Content.Stages.Recipes.Fields;
 
 namespace FinToFur.Content.Stages;
 
@@ -19,11 +18,11 @@ internal sealed record StageLevel(int Target)
     /// <summary>The work site that is its aim, if it has one.</summary>
     public Delivery? Delivery { get; init; }
 
-    /// <summary>The field that is its aim, if it has one.</summary>
-    public FieldWork? FieldWork { get; init; }
+    /// <summary>The field or the beast that is its aim, if it has one.</summary>
+    public ILevelAim? Aim { get; init; }
 
     /// <summary>The tile that holds its aim.</summary>
-    public TilePlan? Preset => Delivery?.Plan() ?? FieldWork?.Plan;
+    public TilePlan? Preset => Delivery?.Plan() ?? Aim?.Plan;
 
     /// <summary>Applied after the stage's own extras.</summary>
     public IReadOnlyList<LevelExtra> Extras { get; init; } = [];

@@ -1,7 +1,6 @@
 using FinToFur.Content.Stages;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Deliveries;
-using FinToFur.Content.Stages.Recipes.Fields;
 using FinToFur.Game.Core.Levels;
 
 namespace FinToFur.Content.Texts;
@@ -37,6 +36,6 @@ internal static class EnglishTexts
         .SelectMany(stage => stage.Levels.Select(level => level.Delivery).OfType<Delivery>())
         .Select(delivery => KeyValuePair.Create(delivery.TextKey, delivery.Call))
         .Concat(Campaign.Stages
-            .SelectMany(stage => stage.Levels.Select(level => level.FieldWork).OfType<FieldWork>())
-            .Select(work => KeyValuePair.Create(work.TextKey, work.Call)));
+            .SelectMany(stage => stage.Levels.Select(level => level.Aim).OfType<ILevelAim>())
+            .Select(aim => KeyValuePair.Create(aim.TextKey, aim.Call)));
 }

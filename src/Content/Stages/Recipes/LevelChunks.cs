@@ -35,12 +35,12 @@ internal static class LevelChunks
             // A replay may follow the stage's own last level, whose ground has the other look.
             isNeedResetChunksAroundPlayer = ReferenceEquals(level, stage.Levels[0]),
         };
-        var terrain = stage.Tiles.BuildTerrain(level.Preset, delivery?.Cell ?? default);
+        var terrain = stage.Tiles.BuildTerrain(level.Preset, delivery?.Cell ?? level.Aim?.Cell ?? default);
         var root = new SceneObject(name) { chunk, terrain, stage.Contacts.Build() }
             .With(ReplayLook.Of(stage))
             .With(stage.Finale.Components());
         delivery?.SetAim(chunk);
-        level.FieldWork?.SetAim(chunk);
+        level.Aim?.SetAim(chunk);
         foreach (var extra in stage.Extras.Concat(level.Extras).Prepend(Variants.MixedFood(stage.Food.Skip(1))))
         {
             extra(chunk);

@@ -12,7 +12,7 @@ namespace FinToFur.Content.Stages.Recipes.Fields;
 /// <summary>A level's aim: a field on the tile where the player starts, to be worked over once for each chore.</summary>
 /// <param name="Call">The popup's title.</param>
 /// <param name="Start">The clip that shows the plots before any work.</param>
-internal sealed record FieldWork(string Name, string Call, string Start, params Chore[] Chores)
+internal sealed record FieldWork(string Name, string Call, string Start, params Chore[] Chores) : ILevelAim
 {
     private const int COLUMNS = 5;
     private const int ROWS = 6;
@@ -72,7 +72,7 @@ internal sealed record FieldWork(string Name, string Call, string Start, params 
     });
 
     private static StageLevel LevelOf(FieldWork work) =>
-        new(COLUMNS * ROWS) { FieldWork = work, Twist = stage => stage with { Spawns = Spawns.Nothing } };
+        new(COLUMNS * ROWS) { Aim = work, Twist = stage => stage with { Spawns = Spawns.Nothing } };
 
     private static void Post(Sculpt sculpt, double z) =>
         sculpt.Tube(0xB87438, [.17, .17], [(HALF_WIDTH, 0, z), (HALF_WIDTH, .4, z)], tip: 0xFFE0A0);
