@@ -17,14 +17,26 @@ internal static class HunterStage
     private static readonly EnemyKind Cat =
         Hunters.Prowling(SabreTooth.Figure, speed: 4.2f) with { Outfit = cat => cat.Creature.atackForce = Swipe };
 
+    /// <summary>It charges, but slowly, so the band can back off and keep throwing.</summary>
+    private static readonly EnemyKind Bull = Hunters.Prowling(Mammoth.Figure, speed: 2.8f) with
+    {
+        Scale = 2,
+        Touch = (new(0, 0.7f, 0.1f), 0.8f),
+        TurnRate = 2.5f,
+        Outfit = bull => bull.Creature.atackForce = Swipe,
+    };
+
+    private static readonly GreatHunt MammothHunt =
+        new("Hunt the mammoth!", Herds.Tough(Bull, health: 45, meat: 0).Speared(), Tundra.RingOfPines);
+
     public static readonly Stage Stage = new(EvolutionState.Hunter, "Hunter")
     {
         Tiles = new(nameof(Tundra), Tundra.Day, Tundra.Plans),
         Player = Players.Crowd(Spearman.Band, speed: 5.4f),
         Food =
         [
-            Herds.Beast(Deer.Figure, speed: 3.2f, health: 3, meat: 1).Speared(),
-            Herds.Beast(Bison.Figure, speed: 2.6f, health: 7, meat: 3).Speared(),
+            Herds.Beast(Deer.Figure, speed: 3.2f, health: 3, meat: 1).Speared() with { Scale = 1.1f },
+            Herds.Beast(Bison.Figure, speed: 2.6f, health: 7, meat: 3).Speared() with { Scale = 1.4f },
         ],
         Hunter = Herds.Tough(Cat, health: 14, meat: 3).Speared(),
         Contacts = Crowds.Contacts,
@@ -36,6 +48,6 @@ internal static class HunterStage
             Distance = 21,
             Heading = 190,
         },
-        Levels = [new(Target: 20) { Hunters = 0.12f }, new(Target: 25) { Hunters = 0.2f }, new(Target: 30) { Hunters = 0.26f }],
+        Levels = [new(Target: 24) { Hunters = 0.12f }, new(Target: 30) { Hunters = 0.22f }, MammothHunt.Level with { Hunters = 0.12f }],
     };
 }

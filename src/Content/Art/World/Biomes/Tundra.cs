@@ -40,6 +40,9 @@ public static class Tundra
         new("Cairn", 134, Beside(StoneMan, -4.6f, -4.4f), Frozen(4.2f, 4.6f, 1.1f), new(5.5f, -4.5f, 3), new(-5.5f, 5, 2.9f), new(-8, -6, 2)),
     ];
 
+    /// <summary>Stands around a wide clearing, with ways in from every side.</summary>
+    public static Island[] RingOfPines => [new(-7.5f, 7, 3), new(7.5f, 7, 3), new(-8, -7, 2.6f), new(8, -7, 2.6f)];
+
     /// <summary>Its island is too small for pines, which would hide it.</summary>
     private static Island Beside(Prop landmark, float x, float z) => new(x, z, 1.5f) { Landmark = landmark, LandmarkSize = 1.1f };
 
