@@ -22,6 +22,6 @@ public static class Cast
         Mermaid.Figure, Moray.Figure, LagoonLife.Pearl, LagoonLife.GoldPearl, LagoonLife.Starfish, LagoonLife.Lantern, LagoonLife.Clam,
         Mammoth.Figure, Mammoth.Hero, Wolf.Arctic,
         FrozenTreats.Cranberries, FrozenTreats.Cloudberries, FrozenTreats.Lolly, FrozenTreats.IceCream, FrozenTreats.Shrub,
-        .. Spearman.Band, Deer.Figure, Bison.Figure, SabreTooth.Figure,
+        Spearman.Armed, .. Spearman.Band, Deer.Figure, Bison.Figure, SabreTooth.Figure,
     ];
 }

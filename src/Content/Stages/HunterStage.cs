@@ -20,7 +20,7 @@ internal static class HunterStage
     /// <summary>It charges, but slowly, so the band can back off and keep throwing.</summary>
     private static readonly EnemyKind Bull = Hunters.Prowling(Mammoth.Figure, speed: 2.8f) with
     {
-        Scale = 2,
+        Scale = 1.7f,
         Touch = (new(0, 0.7f, 0.1f), 0.8f),
         TurnRate = 2.5f,
         Outfit = bull => bull.Creature.atackForce = Swipe,
@@ -32,11 +32,11 @@ internal static class HunterStage
     public static readonly Stage Stage = new(EvolutionState.Hunter, "Hunter")
     {
         Tiles = new(nameof(Tundra), Tundra.Day, Tundra.Plans),
-        Player = Players.Crowd(Spearman.Band, speed: 5.4f),
+        Player = Players.Crowd(Spearman.Band, speed: 5.4f) with { Figure = Spearman.Armed },
         Food =
         [
             Herds.Beast(Deer.Figure, speed: 3.2f, health: 3, meat: 1).Speared() with { Scale = 1.1f },
-            Herds.Beast(Bison.Figure, speed: 2.6f, health: 7, meat: 3).Speared() with { Scale = 1.4f },
+            Herds.Beast(Bison.Figure, speed: 2.6f, health: 7, meat: 3).Speared() with { Scale = 1.25f },
         ],
         Hunter = Herds.Tough(Cat, health: 14, meat: 3).Speared(),
         Contacts = Crowds.Contacts,

@@ -11,18 +11,29 @@ public static class Spearman
 {
     private const int HAIR = 0x4A2618;
     private const int LEATHER = 0x7A4428;
+    private const int ORANGE = 0xFF6A2A;
+    private const int FAIR = 0xFFC496;
     private const int FUR = 0xFFEAC0;
-
-    public static readonly Figure Leader = InParka(nameof(Spearman), parka: 0xFF6A2A, skin: 0xFFC496);
 
     public static readonly IReadOnlyList<Figure> Band =
     [
-        Leader,
+        InParka("OrangeSpearman", ORANGE, FAIR),
         InParka("TealSpearman", parka: 0x10B8B0, skin: 0xD09060),
         InParka("PinkSpearman", parka: 0xFF5090, skin: 0xFFD0AC),
         InParka("BlueSpearman", parka: 0x3878F8, skin: 0xE8A878),
         InParka("YellowSpearman", parka: 0xFFBC18, skin: 0xB87850),
     ];
+
+    /// <summary>The leader with a spear that never leaves his hand, for icons, previews and cutscenes.</summary>
+    public static readonly Figure Armed = new(nameof(Spearman), SpearActs.Gait, () => Describe(ORANGE, FAIR).On(Hand).OneSide(Spear))
+    {
+        Bite = HumanActs.Swing,
+        Finish = HumanActs.Brandish,
+    };
+
+    private static void Spear(Sculpt sculpt) => sculpt
+        .Tube(0x8A4A20, [.045, .045], [(.52, .15, .1), (.72, 1.66, .46)]).Bead(ORANGE, (.72, 1.66, .46), .09)
+        .Tube(0x56627C, [.05, .14, .085, .01], [(.725, 1.7, .47), (.79, 2.18, .58)], IVORY, Gloss.WET);
 
     private static Figure InParka(string name, int parka, int skin) =>
         new(name, SpearActs.Gait, () => Describe(parka, skin), Detail.NEAR)

@@ -26,7 +26,7 @@ public sealed class SpearTests : IDisposable
     {
         floor = new SceneObject("Floor") { new BoxCollider { Size = new(60, 2, 60) } }
             .OnLayer(Layers.GROUND).At(arena.Origin - Vector3.UnitY).Spawn();
-        var model = Spearman.Leader.Build();
+        var model = Spearman.Band[0].Build();
         var thrower = new SceneObject("Thrower") { model }.At(arena.Origin);
         weapon = Spears.Arm(thrower, model);
         thrower.Spawn();

@@ -1,3 +1,4 @@
+using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Windows;
@@ -14,6 +15,10 @@ internal sealed class FollowAim : Errand
     private const float STRIDE = 30;
 
     private WorkSite? site;
+
+    /// <summary>The aim's pointer, while it shows.</summary>
+    public static EnemyPointer? Pointer => WindowManager.Instance.ActiveWindows.OfType<GameWindow>()
+        .Select(window => window.aimPointer).FirstOrDefault(pointer => pointer.IsRunning);
 
     protected override float Patience => float.PositiveInfinity;
 
@@ -35,7 +40,7 @@ internal sealed class FollowAim : Errand
             return new(site.Transform.Position);
         }
 
-        if (WindowManager.Instance.ActiveWindows.OfType<GameWindow>().FirstOrDefault()?.aimPointer is not { IsRunning: true } pointer)
+        if (Pointer is not { } pointer)
         {
             return null;
         }

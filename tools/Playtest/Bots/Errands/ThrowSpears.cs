@@ -32,7 +32,7 @@ internal sealed class ThrowSpears : Errand
     protected override Goal? Propose(Player player, Sight sight)
     {
         var here = player.Transform.Position;
-        var handiest = player.Get<CrowdManager>() == null ? null : sight.Food.MinBy(food => (!food.IsSpecial, Walk(here, food)));
+        var handiest = player.Get<CrowdManager>() == null ? null : Handiest(here, sight);
         quarry = handiest != null && IsQuarry(handiest) ? handiest : null;
         if (quarry == null)
         {
@@ -43,6 +43,11 @@ internal sealed class ThrowSpears : Errand
         float side = Vector3.Cross(outwards, player.Transform.Forward).Y < 0 ? -1 : 1;
         return new(quarry.Transform.Position + Rotations.Euler(0, side * CIRCLING_DEGREES, 0).Rotate(outwards) * STAND_OFF);
     }
+
+    /// <summary>Where the level has an aim, nothing else is worth a detour.</summary>
+    private static EnemyCreature? Handiest(Vector3 here, Sight sight) => FollowAim.Pointer != null
+        ? null
+        : sight.Hunters.Find(hunter => hunter.IsAim) ?? sight.Food.MinBy(food => (!food.IsSpecial, Walk(here, food)));
 
     private static bool IsQuarry(EnemyCreature food) => food.Get<RangeWeaponTarget>() != null;
 
