@@ -2,6 +2,7 @@ using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Creatures.People;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Content.Stages.Recipes.Weapons;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Creatures.Players;
@@ -21,6 +22,7 @@ internal static class HunterStage
     private static readonly EnemyKind Bull = Hunters.Prowling(Mammoth.Figure, speed: 2.8f) with
     {
         Scale = 1.7f,
+        Habit = new Roaming { Notice = 9, Range = 11, IsFierce = true },
         Touch = (new(0, 0.7f, 0.1f), 0.8f),
         TurnRate = 2.5f,
         Outfit = bull => bull.Creature.atackForce = Swipe,

@@ -1,7 +1,9 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Art.World;
 using FinToFur.Game.Creatures.Aiming;
+using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Chunks;
+using FinToFur.Game.World.GroundControllers;
 
 namespace FinToFur.Content.Stages.Recipes.Weapons;
 
@@ -22,7 +24,7 @@ internal sealed record GreatHunt(string Call, EnemyKind Beast, Island[] Islands)
 
     public TilePlan Plan => new($"{Beast.Figure.Name}Clearing", SEED, Islands)
     {
-        Fixtures = [new(0, 0, CLEARING, Prize.Template.Build) { Heading = FACING_THE_CAMERA }],
+        Fixtures = [new(0, 0, CLEARING, BuildLair) { Heading = FACING_THE_CAMERA }],
     };
 
     public StageLevel Level => new(WORTH) { Aim = this };
@@ -37,4 +39,10 @@ internal sealed record GreatHunt(string Call, EnemyKind Beast, Island[] Islands)
         isNeedOverrideText = true,
         overridenTextKey = TextKey,
     });
+
+    private SceneObject BuildLair()
+    {
+        var beast = Prize.Template.Build();
+        return new("Lair") { new LairController { beast = beast.Get<EnemyCreature>()!, wakeDistance = 24, side = 6 }, beast };
+    }
 }

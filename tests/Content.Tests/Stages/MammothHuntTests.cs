@@ -1,0 +1,30 @@
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.World.Terrain;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Content.Tests.Stages;
+
+public sealed class MammothHuntTests
+{
+    private static EnemyCreature? Mammoth =>
+        TerrainGenerator.Instance.PregeneratedGroundChunks.SelectMany(tile => tile.PlacedEnemies).SingleOrDefault(enemy => enemy.IsAim);
+
+    private static bool IsWounded => Mammoth is { Creature: { Health: > 0 } body } && body.Health < body.MaxHealth;
+
+    [Fact]
+    public void The_mammoth_fights_back_and_its_fall_wins_the_level_also_after_a_restart()
+    {
+        using var game = Headless.AtStage(EvolutionState.Hunter, 3);
+        game.Bot.PlayUntil(() => IsWounded);
+        var stood = Mammoth!.Transform.Position;
+        game.Bot.Release();
+        game.Run(1);
+        Assert.True(Vector3.Distance(stood, Mammoth.Transform.Position) > 0.5f);
+
+        game.Level.Restart();
+        game.Bot.PlayUntil(() => game.LevelEvents.Contains("level_completed"));
+
+        Assert.False(Mammoth.Creature.IsVisible);
+    }
+}
