@@ -29,7 +29,7 @@ internal static class HunterStage
     };
 
     private static readonly GreatHunt MammothHunt =
-        new("Hunt the mammoth!", Herds.Tough(Bull, health: 45, meat: 0).Speared(), Tundra.RingOfPines);
+        new("Hunt the mammoth!", Herds.Tough(Bull, health: 55, meat: 0).Speared(), Tundra.RingOfPines);
 
     public static readonly Stage Stage = new(EvolutionState.Hunter, "Hunter")
     {
@@ -43,6 +43,7 @@ internal static class HunterStage
         Hunter = Herds.Tough(Cat, health: 14, meat: 3).Speared(),
         Contacts = Crowds.Contacts,
         Spawns = Spawns.Scattered with { Density = 0.8f },
+        ReplayDye = Color.Hex(0xFF90C0),
         DnaPrice = 40,
         Finale = new(Finales.Rebirth("Snowburst", BillboardShape.Disc, Color.White, Color.Hex(0xC8ECFF), Color.Hex(0xFF9A40)))
         {
@@ -50,6 +51,13 @@ internal static class HunterStage
             Distance = 21,
             Heading = 190,
         },
-        Levels = [new(Target: 24) { Hunters = 0.12f }, new(Target: 30) { Hunters = 0.22f }, MammothHunt.Level with { Hunters = 0.12f }],
+        Levels =
+        [
+            new(Target: 24) { Hunters = 0.12f },
+            new(Target: 28) { Hunters = 0.18f },
+
+            // Thinner herds leave the spears and the screen to the mammoth.
+            MammothHunt.Level with { Hunters = 0.08f, Twist = stage => stage with { Spawns = stage.Spawns with { Density = 0.5f } } },
+        ],
     };
 }

@@ -1,5 +1,8 @@
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Terrain;
 using FinToFur.Playtest.Games;
 
@@ -22,9 +25,13 @@ public sealed class MammothHuntTests
         game.Run(1);
         Assert.True(Vector3.Distance(stood, Mammoth.Transform.Position) > 0.5f);
 
-        game.Level.Restart();
-        game.Bot.PlayUntil(() => game.LevelEvents.Contains("level_completed"));
+        WindowManager.Instance.Canvas.GetInChildren<GameWindow>()!.RestartButton_OnClick();
+        game.Run(3);
+        bool isWon = false;
+        LevelManager.OnLevelEnded += _ => isWon = true;
+        Assert.True(Mammoth.IsActiveEnemy);
+        game.Bot.PlayUntil(() => isWon);
 
-        Assert.False(Mammoth.Creature.IsVisible);
+        Assert.False(Mammoth.IsActiveEnemy);
     }
 }

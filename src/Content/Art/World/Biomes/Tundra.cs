@@ -30,6 +30,15 @@ public static class Tundra
             new(Density: 3, Growth: (0, .3f), Size: 0.75f, CommonProps.Pebbles(0xC4D4F8)),
         ],
         Air = [Airs.Snow],
+
+        // Under the northern lights, since snow at dusk looks like sand.
+        OnReplay = day => day.AtNight() with
+        {
+            FogColor = Color.Hex(0x58F0C0),
+            Haze = 0.4f,
+            Ground = Biome.Soil(dabs: 0.012f, ripples: 0.016f,
+                (0, 0xD0E0FF), (.36, 0xB8C8FC), (.37, 0xA8B4F4), (.52, 0xA0A8F0), (.53, 0x8C94E4), (1, 0x6870C8)),
+        },
     };
 
     public static IReadOnlyList<TilePlan> Plans { get; } =

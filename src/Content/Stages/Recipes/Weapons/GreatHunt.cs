@@ -16,6 +16,7 @@ internal sealed record GreatHunt(string Call, EnemyKind Beast, Island[] Islands)
 
     private const int SEED = 137;
     private const float CLEARING = 7.5f;
+    private const float BAR_SCALE = 0.009f;
     private const float FACING_THE_CAMERA = 200;
 
     public Vector2Int Cell => new(0, 3);
@@ -29,7 +30,7 @@ internal sealed record GreatHunt(string Call, EnemyKind Beast, Island[] Islands)
 
     public StageLevel Level => new(WORTH) { Aim = this };
 
-    private EnemyKind Prize { get; } = Beast with { Worth = WORTH, Outfit = Beast.Outfit + (beast => beast.isAim = true) };
+    private EnemyKind Prize { get; } = Beast with { Worth = WORTH, Outfit = Beast.Outfit + Mark };
 
     public void SetAim(CreatureChunk chunk) => chunk.SceneObject.Add(new AimObjectComponent
     {
@@ -39,6 +40,12 @@ internal sealed record GreatHunt(string Call, EnemyKind Beast, Island[] Islands)
         isNeedOverrideText = true,
         overridenTextKey = TextKey,
     });
+
+    private static void Mark(EnemyCreature beast)
+    {
+        beast.isAim = true;
+        beast.Creature.healthBarLocationOffset = new(new Vector3(0, 3.6f, 1.6f), Vector3.Zero, new Vector3(BAR_SCALE));
+    }
 
     private SceneObject BuildLair()
     {
