@@ -45,8 +45,10 @@ public static class Tundra
     [
         new("Igloo", 131, Beside(Igloo, -5, 4.6f), Frozen(4.8f, -3.6f, 1), new(5.5f, 5.5f, 3), new(-5.5f, -5.5f, 2.9f), new(-6, 8, 2)),
         new("Lake", 132, Frozen(-4.9f, 3.8f, 1.3f), new(5.8f, 3.5f, 3), new(-5, -5.5f, 3), Beside(StoneMan, 4.5f, -6)),
-        new("Snowman", 133, Beside(Snowman, 4.4f, 4.4f), Frozen(-3, -5.4f, 1.1f), new(-5.5f, 4, 3), new(6, -4.5f, 2.8f), new(6, 8, 2)),
-        new("Cairn", 134, Beside(StoneMan, -4.6f, -4.4f), Frozen(4.2f, 4.6f, 1.1f), new(5.5f, -4.5f, 3), new(-5.5f, 5, 2.9f), new(-8, -6, 2)),
+        new("Snowman", 133, Beside(Snowman, 4.4f, 4.4f), Frozen(-3, -5.4f, 1.1f), new(-5.5f, 4, 3), new(6, -4.5f, 2.8f),
+            new(6, 8, 2)),
+        new("Cairn", 134, Beside(StoneMan, -4.6f, -4.4f), Frozen(4.2f, 4.6f, 1.1f), new(5.5f, -4.5f, 3), new(-5.5f, 5, 2.9f),
+            new(-8, -6, 2)),
     ];
 
     /// <summary>Stands around a wide clearing, with ways in from every side.</summary>

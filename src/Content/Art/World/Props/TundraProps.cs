@@ -23,7 +23,8 @@ public static class TundraProps
     public static Prop Pond { get; } = new(nameof(Pond), new Sculpt().OneSide(s => s
         .With(Sheet)
         .Repeat(3, (s, i) => s.Tube(FROST, [.015, .04, .015], [(.36 * i - .9, .02, .1 * i - .2), (.3 * i - .2, .02, .9 - .22 * i)]))
-        .Tube(FROST, [.025, .012], [(1.5, .02, -.6), (1, .02, -.5), (.8, .02, -.8), (.3, .02, -.7)])), footprint: 2.25f, castsShadow: false);
+        .Tube(FROST, [.025, .012], [(1.5, .02, -.6), (1, .02, -.5), (.8, .02, -.8), (.3, .02, -.7)])),
+        footprint: 2.25f, castsShadow: false);
 
     public static Prop Igloo { get; } = Landmark(nameof(Igloo), new Sculpt()
         .Clay(SNOW, .05, Gloss.MATT).Ball((0, .1, 0), 1.1).Limb((0, .15, .7), .5, (0, .15, 1.1), .48)
