@@ -48,7 +48,8 @@ public static class Prey
     {
         // The stem has a body of its own, so that brushing it is no touch of the bush.
         var stem = new SphereCollider { Radius = 0.55f, Center = new(0, 0.65f, 0) };
-        bush.SceneObject.Holding([new SceneObject("Stem") { new RigidBody { IsKinematic = true }, stem }.OnLayer(Layers.OBSTACLE)]);
+        var shade = new NavGround { Size = new(4 * stem.Radius), Area = NavAreas.Undergrowth };
+        bush.SceneObject.Add(new SceneObject("Stem") { new RigidBody { IsKinematic = true }, stem, shade }.OnLayer(Layers.OBSTACLE));
         bush.allColliders.Add(stem);
         bush.Creature.creatureTypes.Add(bush.SceneObject.Add(new AnimatePlayerForDamageCreatureType()));
         bush.baseEnemyCreatureComponents.Add(bush.SceneObject.Add(new ChewedEnemyCreatureComponent

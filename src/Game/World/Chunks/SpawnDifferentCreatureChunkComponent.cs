@@ -7,6 +7,9 @@ public sealed class SpawnDifferentCreatureChunkComponent : BaseChunkComponent
 {
     internal List<WeightedEnemyCreature> additionalCreatures = [];
     internal float standardEnemyWeight = 1;
+    internal bool isLeftOutOfBonusLevel;
+
+    public override bool IsAvailable => !isLeftOutOfBonusLevel || Get<CreatureChunk>()?.ChunkType != ChunkType.Bonus;
 
     private float SummaryWeight
     {

@@ -29,14 +29,14 @@ public static class Reef
         Plantings =
         [
             new(Density: 4, Growth: (.66f, 1), Size: 1.7f, ReefProps.Mound(0x5840C8, 0xA088F8, 0x90F0FF)),
-            new(Density: 17, Growth: (.57f, 1), Size: 1.35f,
+            new(Density: 15, Growth: (.57f, 1), Size: 1.35f,
                 ReefProps.Staghorn(0x9870A8, 0xF8E888), ReefProps.Barrel(0x7030C8, 0xC888FF, 0x401C88),
                 ReefProps.Toadstools(0x4860D8, 0x20A8E0, 0x88F0FF), ReefProps.Staghorn(0x7838D8, 0xD098FF)),
-            new(Density: 14, Growth: (.53f, 1), Size: 1.05f,
+            new(Density: 12, Growth: (.53f, 1), Size: 1.05f,
                 ReefProps.BubbleCoral(0x2898E8, 0x98F0FF), SeaProps.Sponge(0x8868B0, 0xF0E088, 0x684878),
                 ReefProps.BubbleCoral(0x8848E0, 0xD0A0FF)),
-            new(Density: 14, Growth: (.52f, 1), Size: 1.1f, ReefProps.Plumes(0x2868D8, 0x70E8F8), ReefProps.Plumes(0x6838C8, 0xC088FF)),
-            new(Density: 10, Growth: (.48f, .8f), Size: 0.9f, SeaProps.Anemone(0x6850D8, 0xFFE890), ReefProps.Urchin(0x4030A8, 0x98A0FF)),
+            new(Density: 11, Growth: (.52f, 1), Size: 1.1f, ReefProps.Plumes(0x2868D8, 0x70E8F8), ReefProps.Plumes(0x6838C8, 0xC088FF)),
+            new(Density: 7, Growth: (.48f, .8f), Size: 0.9f, SeaProps.Anemone(0x6850D8, 0xFFE890), ReefProps.Urchin(0x4030A8, 0x98A0FF)),
             new(Density: 2, Growth: (.15f, .45f), Size: 0.9f, SeaProps.Starfish(0x8068F0), SeaProps.Scallop(0x6888F0, 0xB8D8FF)),
             new(Density: 6, Growth: (.1f, .5f), Size: 1, CommonProps.Pebbles(0x7898F8), CommonProps.Tuft(0x4868E0, 0x88D8FF)),
         ],
