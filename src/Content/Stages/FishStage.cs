@@ -16,20 +16,25 @@ internal static class FishStage
         Food = [Prey.Flocking(Fry.Lemon), Prey.Flocking(Fry.Rose), Prey.Flocking(Fry.Lime)],
         Hunter = Hunters.Chasing(Angler.Figure, speed: 4.3f),
         ReplayDye = Color.Hex(0xFFF4FF),
-        Spawns = Spawns.Schools with { Density = 1.25f },
+        Spawns = Spawns.Schools with { Spacing = 1.9f, Density = 1.35f },
         Finale = Finales.Splash,
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =
         [
             new(Target: 10)
             {
-                Twist = stage => stage with { Player = stage.Player with { Hearts = 0 }, Spawns = stage.Spawns with { Density = 0.72f } },
+                // Many small schools: a single big one would be the whole level.
+                Twist = stage => stage with
+                {
+                    Player = stage.Player with { Hearts = 0 },
+                    Spawns = stage.Spawns with { Spacing = 2.5f, Density = 1.2f, Opening = new(196, 29) },
+                },
             },
-            new(Target: 18) { Hunters = 0.2f, Extras = [Variants.Brisk(pace: 1.08f, target: 20)] },
-            new(Target: 24)
+            new(Target: 17) { Hunters = 0.2f, Extras = [Variants.Brisk(pace: 1.08f, target: 19)] },
+            new(Target: 19)
             {
                 Hunters = 0.3f,
-                Extras = [Variants.BigCatch(Prey.Flocking(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 28)],
+                Extras = [Variants.BigCatch(Prey.Flocking(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 21)],
             },
         ],
     };

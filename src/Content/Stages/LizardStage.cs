@@ -67,13 +67,13 @@ internal static class LizardStage
             Worth = 5,
             Outfit = KeelsOver,
         },
-        Spawns = Spawns.Scattered with { Density = 0.75f },
+        Spawns = Spawns.Scattered with { Density = 0.68f },
         Contacts = ContactRule.StrongerWins with { BetweenHits = 1 },
         Finale = new(Finales.Rebirth("Sandstorm", BillboardShape.Disc, Color.Hex(0xFFE8A8), Color.Hex(0xFF8C50), Color.Hex(0x30D8C0)))
         {
             Focus = new(0, 0.2f, 0),
         },
-        Levels = [new(Target: 24) { Hunters = 0.26f }, new(Target: 27) { Hunters = 0.34f }, new(Target: 30) { Hunters = 0.4f }],
+        Levels = [new(Target: 21) { Hunters = 0.26f }, new(Target: 23) { Hunters = 0.34f }, new(Target: 24) { Hunters = 0.4f }],
     };
 
     private static Island Around(Prop landmark, float x, float z, float radius) =>

@@ -31,8 +31,8 @@ internal static class NeanderthalStage
         },
         Levels =
         [
-            new(Target: 24) { Hunters = 0.12f },
-            new(Target: 30) { Hunters = 0.22f },
+            new(Target: 25) { Hunters = 0.12f },
+            new(Target: 28) { Hunters = 0.22f },
             Camp.Campfire.Level with { Hunters = 0.2f },
             Camp.Brazier.Level with { Hunters = 0.28f },
         ],

@@ -35,9 +35,9 @@ internal static class SquirrelStage
         Food = [Acorn, Prey.Lying(Forage.BlueCap), Prey.Lying(Forage.PinkCap)],
         Golden = [Prey.Lying(Forage.BlueCap)],
         Hunter = Hunters.Prowling(Fox.Figure, speed: 4.4f),
-        Spawns = Spawns.Scattered with { Density = 0.9f },
+        Spawns = Spawns.Scattered with { Density = 0.85f },
         Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
-        Levels = [new(Target: 21) { Hunters = 0.12f }, new(Target: 24) { Hunters = 0.2f }, new(Target: 27) { Hunters = 0.28f }],
+        Levels = [new(Target: 23) { Hunters = 0.12f }, new(Target: 24) { Hunters = 0.2f }, new(Target: 26) { Hunters = 0.28f }],
     };
 }

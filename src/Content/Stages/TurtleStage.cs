@@ -21,21 +21,21 @@ internal static class TurtleStage
         Player = Players.Stroking(Turtle.Figure, speed: 5.85f, hearts: 3),
         Food = [Prey.Drifting(Jellyfish.Pink), Prey.Flocking(Shrimp.Figure, speed: 3.6f), Prey.Drifting(Jellyfish.Yellow)],
         Hunter = Hunters.Chasing(Shark.Figure, speed: 4.1f),
-        Spawns = Spawns.Schools,
+        Spawns = Spawns.Schools with { Spacing = 2.1f, Density = 1.5f },
         Finale = Finales.CoralBloom,
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =
         [
-            new(Target: 21) { Hunters = 0.1f, Extras = [Variants.Hearts(4)] },
-            new(Target: 24)
+            new(Target: 20) { Hunters = 0.1f, Extras = [Variants.Hearts(4)] },
+            new(Target: 21)
             {
                 Hunters = 0.16f,
-                Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.3f), chance: 0.24f, hearts: 4)],
+                Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.3f), chance: 0.18f, hearts: 4)],
             },
-            new(Target: 26)
+            new(Target: 22)
             {
                 Hunters = 0.2f,
-                Extras = [Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 28)],
+                Extras = [Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 24)],
             },
         ],
     };

@@ -52,9 +52,9 @@ internal static class UnicornStage
         Player = Players.Walking(Unicorn.Figure, speed: 5.7f) with { Trail = () => Wakes.Sparkling(Rainbow) },
         Food = [Prey.Grazing(Wishes.OrangeButterfly, speed: 2.8f), Star, Prey.Grazing(Wishes.BlueButterfly, speed: 3.3f)],
         Hunter = Hunters.Prowling(Wolf.Shadow, speed: 4.2f),
-        Spawns = Spawns.Scattered with { Density = 0.8f },
+        Spawns = Spawns.Scattered with { Density = 0.86f },
         Finale = new(Finales.Rebirth("Stardust", BillboardShape.Star, Rainbow[2], Rainbow[0], Rainbow[4])) { Focus = new(0, 0.9f, 0) },
-        Levels = [new(Target: 26) { Hunters = 0.14f }, new(Target: 28) { Hunters = 0.22f }, new(Target: 32) { Hunters = 0.3f }],
+        Levels = [new(Target: 28) { Hunters = 0.14f }, new(Target: 29) { Hunters = 0.2f }, new(Target: 30) { Hunters = 0.24f }],
     };
 
     private static Island Around(Prop landmark, float x, float z) => new(x, z, 3) { Landmark = landmark, LandmarkSize = 1.3f };

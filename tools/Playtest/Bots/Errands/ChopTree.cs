@@ -1,11 +1,15 @@
+using FinToFur.Content.Stages.Recipes.Deliveries;
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Core.Levels;
 using FinToFur.Game.World.Woodwork;
 
 namespace FinToFur.Playtest.Bots.Errands;
 
-/// <summary>Walks up to the nearest tree that still stands, and stays until it is down.</summary>
+/// <summary>Walks up to the nearest tree that still stands, and stays until it is down or a hunter comes. Not with a load to deliver.</summary>
 internal sealed class ChopTree : Errand
 {
+    private const float ALARM_DISTANCE = 5;
+
     private ChoppingTreeController? target;
 
     public override void Watch(Player player)
@@ -19,7 +23,10 @@ internal sealed class ChopTree : Errand
 
     protected override Goal? Propose(Player player, Sight sight)
     {
-        target = Sight.Nearest<ChoppingTreeController>(player.Transform.Position).FirstOrDefault(tree => !tree.IsUsedUp);
+        var here = player.Transform.Position;
+        bool isDelivering = LevelManager.Instance.CurrentLevel.ExistedChunk.CreaturesEatenForWin == Delivery.WORTH;
+        bool isHunted = sight.Hunters.Any(hunter => Vector3.Distance(hunter.Transform.Position, here) < ALARM_DISTANCE);
+        target = isDelivering || isHunted ? null : Sight.Nearest<ChoppingTreeController>(here).FirstOrDefault(tree => !tree.IsUsedUp);
         return target == null ? null : new(target.Transform.Position, IsHeadlong: true);
     }
 }

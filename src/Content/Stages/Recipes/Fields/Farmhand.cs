@@ -42,7 +42,7 @@ internal static class Farmhand
         player.SceneObject.Add(new AnimatablePlayer
         {
             transitionToDefaultStateDelay = 0.7f,
-            slowDownCoefficient = 0.62f,
+            slowDownCoefficient = 0.54f,
             animator = animator,
             farmingBag = bag,
             player = player,
