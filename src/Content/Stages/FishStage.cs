@@ -16,7 +16,7 @@ internal static class FishStage
         Food = [Prey.Flocking(Fry.Lemon), Prey.Flocking(Fry.Rose), Prey.Flocking(Fry.Lime)],
         Hunter = Hunters.Chasing(Angler.Figure, speed: 4.3f),
         ReplayDye = Color.Hex(0xFFF4FF),
-        Spawns = Spawns.Schools with { Spacing = 1.9f, Density = 1.35f },
+        Spawns = Spawns.Schools with { Spacing = 2, Density = 1.35f },
         Finale = Finales.Splash,
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =
@@ -27,14 +27,14 @@ internal static class FishStage
                 Twist = stage => stage with
                 {
                     Player = stage.Player with { Hearts = 0 },
-                    Spawns = stage.Spawns with { Spacing = 2.5f, Density = 1.2f, Opening = new(196, 29) },
+                    Spawns = stage.Spawns with { Spacing = 2.2f, Density = 1 },
                 },
             },
-            new(Target: 17) { Hunters = 0.2f, Extras = [Variants.Brisk(pace: 1.08f, target: 19)] },
-            new(Target: 19)
+            new(Target: 18) { Hunters = 0.18f, Extras = [Variants.Brisk(pace: 1.08f, target: 20)] },
+            new(Target: 20)
             {
-                Hunters = 0.3f,
-                Extras = [Variants.BigCatch(Prey.Flocking(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 21)],
+                Hunters = 0.22f,
+                Extras = [Variants.BigCatch(Prey.Flocking(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 22)],
             },
         ],
     };

@@ -20,7 +20,7 @@ internal static class TurtleStage
         },
         Player = Players.Stroking(Turtle.Figure, speed: 5.85f, hearts: 3),
         Food = [Prey.Drifting(Jellyfish.Pink), Prey.Flocking(Shrimp.Figure, speed: 3.6f), Prey.Drifting(Jellyfish.Yellow)],
-        Hunter = Hunters.Chasing(Shark.Figure, speed: 4.1f),
+        Hunter = Hunters.Chasing(Shark.Figure, speed: 3.9f),
         Spawns = Spawns.Schools with { Spacing = 2.1f, Density = 1.5f },
         Finale = Finales.CoralBloom,
         Extras = [Variants.Sizes(0.9f, 1.15f)],
@@ -29,13 +29,17 @@ internal static class TurtleStage
             new(Target: 20) { Hunters = 0.1f, Extras = [Variants.Hearts(4)] },
             new(Target: 21)
             {
-                Hunters = 0.16f,
+                Hunters = 0.13f,
                 Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.3f), chance: 0.18f, hearts: 4)],
             },
             new(Target: 22)
             {
-                Hunters = 0.2f,
-                Extras = [Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 24)],
+                Hunters = 0.15f,
+                Extras =
+                [
+                    Variants.Hearts(4),
+                    Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 24),
+                ],
             },
         ],
     };
