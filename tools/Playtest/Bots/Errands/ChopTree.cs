@@ -1,11 +1,11 @@
 using FinToFur.Content.Stages.Recipes.Deliveries;
-using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.World.Woodwork;
 
 namespace FinToFur.Playtest.Bots.Errands;
 
-/// <summary>Walks up to the nearest tree that still stands, and stays until it is down or a hunter comes. Not with a load to deliver.</summary>
+/// <summary>Unless it has a load to deliver, chops the nearest standing tree until that is down or a hunter comes.</summary>
 internal sealed class ChopTree : Errand
 {
     private const float ALARM_DISTANCE = 5;
