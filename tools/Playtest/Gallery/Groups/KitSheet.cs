@@ -15,8 +15,17 @@ namespace FinToFur.Playtest.Gallery.Groups;
 internal static class KitSheet
 {
     private const int ICONS_IN_A_ROW = 10;
+    private const float SWATCH_WIDTH = 256;
+    private const float ICONS_TOP = 1340;
+    private const float ICON_ROW_HEIGHT = 230;
+    private const float PALETTE_GAP = 60;
 
-    public static Vector2 Size => new(3000, 2600);
+    private static readonly int IconRows = (Named<Sprite>(typeof(Icons)).Count() + ICONS_IN_A_ROW - 1) / ICONS_IN_A_ROW;
+
+    // The palette follows the icons down, however many rows they take.
+    private static float PaletteTop => ICONS_TOP + 60 + (IconRows * ICON_ROW_HEIGHT) + PALETTE_GAP;
+
+    public static Vector2 Size => new(3000, PaletteTop + 450);
 
     public static SceneObject Build(out SceneObject heldDown) => Group(
         nameof(KitSheet),
@@ -33,7 +42,8 @@ internal static class KitSheet
             CloseButton()), gap: 100),
         Section("Type", 2550, 40, Column(
             0,
-            new[] { HERO, TITLE, LARGE, BODY, CAPTION }.Select(size => Readout($"Size {size}", size)))),
+            new[] { ("Hero", HERO), ("Title", TITLE), ("Large", LARGE), ("Body", BODY), ("Caption", CAPTION) }
+                .Select(type => Readout($"{type.Item1} {type.Item2}", type.Item2)))),
         Section("Pills and markers", 70, 700, Row(
             74,
             ValuePill(Icons.Coin, "1250"),
@@ -50,10 +60,12 @@ internal static class KitSheet
             Primary(Gold, Picture(Icons.Video, 124), Readout("Claim", TITLE), PriceTag(292, Gold, Icons.Coin, "200")),
             Card(480, 156, Cream, Row(20, Picture(Icons.Star, 96), Readout("Eat 20 fish", BODY).OnPaper()).At(0, 5)),
             Showcase(400, 184, Violet.Base, Sunburst(520, White.WithAlpha(0.6f)), Picture(Icons.Turtle, 200), Sparkle(60).At(140, 40)))),
-        Section("Icons, at 170 and 60", 70, 1340, Column(
+        Section("Icons, at 170 and 60", 70, ICONS_TOP, Column(
             10,
             Named<Sprite>(typeof(Icons)).Select(IconSample).Chunk(ICONS_IN_A_ROW).Select(row => Row(56, row)))),
-        Section("Palette: light, base, lip", 70, 2150, Row(36, Named<Tone>(typeof(Palette)).Select(Swatch))))
+        Section("Palette: light, base, lip", 70, PaletteTop, Row(
+            36,
+            Named<Tone>(typeof(Palette)).Append(("Night, Ink, Dusk", new Tone(Night, Ink, Dusk))).Select(Swatch))))
         .With(new UiCanvas())
         .WithTextKeys();
 
@@ -105,13 +117,13 @@ internal static class KitSheet
 
     private static SceneObject Swatch((string Name, Tone Tone) entry) => Column(
         14,
-        Showcase(284, 240, entry.Tone.Base, Column(0, new[] { entry.Tone.Light, entry.Tone.Base, entry.Tone.Lip }.Select(Stripe))),
+        Showcase(SWATCH_WIDTH, 240, entry.Tone.Base, Column(0, new[] { entry.Tone.Light, entry.Tone.Base, entry.Tone.Lip }.Select(Stripe))),
         Note(entry.Name));
 
     private static SceneObject Stripe(Color color) => Group(
         nameof(Stripe),
         Cover(color),
-        Readout($"#{Convert.ToHexString(BitConverter.GetBytes(color.Pack()), 0, 3)}", CAPTION)).Sized(284, 80);
+        Readout($"#{Convert.ToHexString(BitConverter.GetBytes(color.Pack()), 0, 3)}", CAPTION)).Sized(SWATCH_WIDTH, 80);
 
     private static SceneObject Note(string name) => Readout(name, CAPTION).OnPaper();
 
