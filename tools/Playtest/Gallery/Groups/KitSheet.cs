@@ -16,7 +16,7 @@ internal static class KitSheet
 {
     private const int ICONS_IN_A_ROW = 10;
     private const float SWATCH_WIDTH = 256;
-    private const float ICONS_TOP = 1340;
+    private const float ICONS_TOP = 1420;
     private const float ICON_ROW_HEIGHT = 230;
     private const float PALETTE_GAP = 60;
 
@@ -54,7 +54,7 @@ internal static class KitSheet
             Pointer(Icons.Hunter, Red, degrees: 90),
             Pointer(Icons.Key, Gold, degrees: 0),
             Controls.Stick(out _).Holding(Controls.Hand())), gap: -50),
-        Section("Offers and cards", 70, 1000, Row(
+        Section("Offers and cards", 70, 1080, Row(
             56,
             Primary(Green, Readout("Evolve", HERO), PriceTag(248, Green, Icons.Dna, "20")),
             Primary(Gold, Picture(Icons.Video, 124), Readout("Claim", TITLE), PriceTag(292, Gold, Icons.Coin, "200")),
