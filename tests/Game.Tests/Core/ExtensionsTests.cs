@@ -43,6 +43,18 @@ public sealed class ExtensionsTests : IDisposable
     }
 
     [Fact]
+    public void A_range_keeps_factors_and_points_within_its_ends_and_the_top_layer_is_in_no_mask()
+    {
+        var range = new MinMaxValue(2, 4);
+
+        Assert.Equal((0.25f, 1f, 0f), (range.GetFactor(2.5f), range.GetFactor(9), range.GetFactor(-9)));
+        Assert.Equal((4f, 2f, 3f), (range.ValueBetween(1.5f), range.ValueBetween(-1), range.Clamp(3)));
+        Assert.Equal(0, new MinMaxValue(3, 3).GetFactor(3));
+        Assert.True(new SceneObject("Low") { Layer = 30 }.IsInLayerMask(LayerMask.All));
+        Assert.False(new SceneObject("Top") { Layer = 31 }.IsInLayerMask(LayerMask.All));
+    }
+
+    [Fact]
     public void Draws_without_repeats_stop_when_nothing_is_left()
     {
         List<int> source = [1, 2, 3];
