@@ -48,6 +48,27 @@ public sealed class GameWindowTests
         Assert.Same(hasFoundKey ? museum.SceneObject : Window.joystick.SceneObject, pressed);
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2400)]
+    [InlineData(1440, 1920)]
+    [InlineData(1536, 2048)]
+    public void The_drag_hint_leaves_the_counter_over_the_player_in_view(int width, int height)
+    {
+        using var game = Headless.AtLevel(1, new() { ScreenSize = new(width, height) });
+        game.Run(1.5f);
+
+        var menu = WindowManager.Instance.Canvas.GetInChildren<MenuWindow>()!;
+        var ring = menu.Transform.Find("Hint")!.SceneObject.GetInChildren<Image>()!.RectTransform.WorldRect;
+        var counter = game.Level.ScoreCanvas.horizontalLayoutGroup;
+        var corners = new[] { counter.Rect.Min, counter.Rect.Max }
+            .Select(corner => Camera.Main!.WorldToScreenPoint(counter.TransformPoint(new Vector3(corner, 0))).Xy());
+        var shown = Rect.FromMinMax(Vector2.Min(corners.First(), corners.Last()), Vector2.Max(corners.First(), corners.Last()));
+
+        Assert.True(shown.Size.X > 0);
+        Assert.Equal(0, ring.Intersect(shown).Size.X * ring.Intersect(shown).Size.Y);
+    }
+
     [Fact]
     public void The_restart_button_builds_the_level_afresh_with_one_new_display()
     {
