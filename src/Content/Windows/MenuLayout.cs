@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Screens;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Buttons;
@@ -16,9 +17,17 @@ internal static class MenuLayout
     private const float HINT_SECONDS = 2.6f;
     private const float AFTER_THE_SWAP = 0.8f;
 
+    // Between the words and the hearts under the player.
+    private const float HINT_SCALE = 0.72f;
+    private const float HINT_HEIGHT = 330;
+
+    // A tablet shows the player lower, with its counter where the hand would swing.
+    private static readonly Vector2 HINT_ASIDE_ON_TABLETS = new(400, 0);
+
     public static readonly Template<MenuWindow> Template = new(() => Sheet(
             nameof(MenuWindow),
-            Group("Hint", DragHint().Scaled(0.85f)).Pinned(Alignment.Bottom, 0, 366)
+            Group("Hint", DragHint().Scaled(HINT_SCALE)).Pinned(Alignment.Bottom, 0, HINT_HEIGHT)
+                .With(new TabletOffset { offset = HINT_ASIDE_ON_TABLETS })
                 .Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation hint),
             Column(
                 -8,

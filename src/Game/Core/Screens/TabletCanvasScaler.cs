@@ -10,9 +10,12 @@ public sealed class TabletCanvasScaler : Component
 
     public static bool IsTablet { get; private set; }
 
+    /// <summary>Whether the screen is now wider than a phone's, whichever canvas asks.</summary>
+    public static bool IsTabletShaped => Screen.Height / Screen.Width < NORMAL_RESOLUTION - ACCURACY;
+
     protected override void Created()
     {
-        if (Screen.Height / Screen.Width < NORMAL_RESOLUTION - ACCURACY)
+        if (IsTabletShaped)
         {
             Get<CanvasScaler>()!.ReferenceResolution = TABLET_RESOLUTION;
             IsTablet = true;

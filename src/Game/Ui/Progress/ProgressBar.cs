@@ -50,12 +50,14 @@ public sealed class ProgressBar : Component
         if (isOnWinWindow)
         {
             current?.SetCompeted(isImmediately: false);
-            ShowCoinRewards();
         }
         else
         {
             current?.SetInPlay();
         }
+
+        // A bonus marker without its prize would read as a level without a number.
+        ShowCoinRewards();
 
         Layout.Rebuild(rectTransform);
         FitWidth();

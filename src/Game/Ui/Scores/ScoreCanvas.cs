@@ -102,7 +102,12 @@ public sealed class ScoreCanvas : WorldUi
     protected override void Created()
     {
         initialAlphaChannels = images.ConvertAll(image => image.Color.A);
-        initialColor = leftScoreText.Color;
+
+        // A bar without numbers may have no texts at all.
+        if (!isWithoutNumbers)
+        {
+            initialColor = leftScoreText.Color;
+        }
     }
 
     protected override void AfterUpdate()

@@ -10,6 +10,12 @@ public class BaseChunk : Component
 
     public ChunkType ChunkType => chunkType;
 
+    public ChunkComplexityType ChunkComplexityType => chunkComplexityType;
+
+    public ChunkGroup ChunkGroup => chunkGroup;
+
+    public MeshRenderer? GroundMeshFilter => groundMeshFilter;
+
     /// <summary>The ground's smallest coordinates around its pivot, in world scale.</summary>
     public Vector3 MinBoundsOffset { get; private set; }
 

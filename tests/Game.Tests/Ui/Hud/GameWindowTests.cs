@@ -1,3 +1,5 @@
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Followers;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Hud;
@@ -12,6 +14,14 @@ public sealed class GameWindowTests
 {
     private static GameWindow Window => WindowManager.Instance.Canvas.GetInChildren<GameWindow>()!;
 
+    /// <summary>Where the camera draws these world-space pictures.</summary>
+    private static Rect OnScreen(List<Image> images)
+    {
+        var corners = images.SelectMany(image => new[] { image.RectTransform.Rect.Min, image.RectTransform.Rect.Max }
+            .Select(corner => Camera.Main!.WorldToScreenPoint(image.Transform.TransformPoint(new Vector3(corner, 0))).Xy()));
+        return Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
     [Fact]
     public void The_first_drag_dismisses_the_menu_and_goes_on_steering()
     {
@@ -23,8 +33,8 @@ public sealed class GameWindowTests
         Assert.True(WindowManager.Instance.IsWindowActive(WindowType.MenuScreen));
 
         // The press lands on the hint's hand, which must let it through.
-        game.Send(InputEvent.PointerDown(new(540, 366)));
-        game.Send(InputEvent.PointerMove(new(800, 366)));
+        game.Send(InputEvent.PointerDown(new(540, 330)));
+        game.Send(InputEvent.PointerMove(new(800, 330)));
         game.Run(1);
 
         Assert.Null(WindowManager.Instance.Canvas.GetInChildren<MenuWindow>());
@@ -48,6 +58,32 @@ public sealed class GameWindowTests
         Assert.Same(hasFoundKey ? museum.SceneObject : Window.joystick.SceneObject, pressed);
     }
 
+    [Theory]
+    [InlineData(EvolutionState.Fish, 1, 1080, 1920)]
+    [InlineData(EvolutionState.Fish, 2, 1080, 2400)]
+    [InlineData(EvolutionState.Turtle, 2, 1080, 1920)]
+    [InlineData(EvolutionState.Lizard, 2, 1080, 1920)]
+    [InlineData(EvolutionState.Mammoth, 2, 1080, 1920)]
+    [InlineData(EvolutionState.Fish, 2, 1440, 1920)]
+    [InlineData(EvolutionState.Lizard, 2, 1536, 2048)]
+    public void The_drag_hint_leaves_the_counter_and_the_hearts_over_the_player_in_view(
+        EvolutionState stage, int level, int width, int height)
+    {
+        using var game = Headless.AtStage(stage, level, new() { ScreenSize = new(width, height) });
+        game.Run(1.5f);
+
+        var menu = WindowManager.Instance.Canvas.GetInChildren<MenuWindow>()!;
+        var ring = menu.Transform.Find("Hint")!.SceneObject.GetInChildren<Image>()!.RectTransform.WorldRect;
+        var hearts = game.Player.Creature.HealthBar;
+        Assert.Equal(level > 1, hearts.Exists());
+        foreach (var display in level > 1 ? new WorldUi[] { hearts!, game.Level.ScoreCanvas } : [game.Level.ScoreCanvas])
+        {
+            var shown = OnScreen(display.GetAllInChildren<Image>().FindAll(image => image.SceneObject.IsActive));
+            var both = ring.Intersect(shown);
+            Assert.True(both.Size.X * both.Size.Y == 0, $"{display.Name} at {shown} meets the hint at {ring}");
+        }
+    }
+
     [Fact]
     public void The_restart_button_builds_the_level_afresh_with_one_new_display()
     {
@@ -68,13 +104,15 @@ public sealed class GameWindowTests
     }
 
     [Fact]
-    public void The_progress_bar_fills_the_levels_reached_and_enlarges_the_one_in_play()
+    public void The_progress_bar_fills_the_levels_reached_enlarges_the_one_in_play_and_shows_the_prizes()
     {
         using var game = Headless.AtLevel(2);
-        var markers = Window.GetAllInChildren<ProgressBarStage>().FindAll(marker => !marker.IsBonusStage);
+        var markers = Window.GetAllInChildren<ProgressBarStage>();
+        var levels = markers.FindAll(marker => !marker.IsBonusStage);
 
-        Assert.Equal([true, true, false], markers.Select(marker => marker.completedImage.IsEnabled));
-        Assert.Equal([false, true, false], markers.Select(marker => marker.RectTransform.Size.X > markers[0].RectTransform.Size.X));
+        Assert.Equal([true, true, false], levels.Select(marker => marker.completedImage.IsEnabled));
+        Assert.Equal([false, true, false], levels.Select(marker => marker.RectTransform.Size.X > levels[0].RectTransform.Size.X));
+        Assert.Equal([false, true, false, false], markers.Select(marker => marker.bonusImage.IsEnabled));
     }
 
     [Fact]

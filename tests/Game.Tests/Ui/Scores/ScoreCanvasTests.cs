@@ -45,6 +45,25 @@ public sealed class ScoreCanvasTests : IDisposable
     }
 
     [Fact]
+    public void A_bar_without_numbers_needs_no_texts_and_only_fills()
+    {
+        var bar = new SceneObject("Bar", new RectTransform())
+        {
+            new Image().As(out var fill),
+            new ScoreCanvas { isWithoutNumbers = true, fillImage = fill, horizontalLayoutGroup = fill.RectTransform },
+        }.Spawn().Get<ScoreCanvas>()!;
+        bar.rectTransform = (RectTransform)bar.Transform;
+        bar.MaxScore = 8;
+
+        bar.SetScore(2, isImmediate: true);
+        bar.SetAimIcon(Icons.Star);
+        game.Step();
+
+        Assert.Equal(0.25f, fill.FillAmount);
+        Assert.Equal(0, fill.Transform.ChildCount);
+    }
+
+    [Fact]
     public void An_aim_icon_joins_the_row_in_a_bar_that_has_grown_to_hold_it()
     {
         Counter.SetAimIcon(Icons.Star);

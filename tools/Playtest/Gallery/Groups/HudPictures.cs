@@ -19,7 +19,10 @@ internal sealed class HudPictures : IPictureGroup
         new("hud-tablet", studio => Hunted(studio, new(1440, 1920))),
         new("hud-aim", Aim),
         new("hud-restart", Restart),
+        new("hud-menu", Menu),
     ];
+
+    private const int BRANCHING = 1;
 
     private static SKBitmap Hint(Studio studio)
     {
@@ -42,6 +45,15 @@ internal sealed class HudPictures : IPictureGroup
         game.Bot.Eat(4);
         game.Bot.PlayUntil(() => pointer.SceneObject.IsActive && pointer.Transform.LocalScale.X == 1);
         return Sheet.Of(2, [waiting, studio.Shoot(scale: 0.4f)]);
+    }
+
+    /// <summary>The doors of the menu: the museum in the level list, and the branches too once they are open.</summary>
+    private static SKBitmap Menu(Studio studio)
+    {
+        studio.StartAt(EvolutionState.Turtle, 2).Run(1.5f);
+        var museum = studio.Shoot(scale: 0.5f);
+        studio.StartAt(EvolutionState.Lizard, 2, options => options with { ConfigVersion = BRANCHING }).Run(1.5f);
+        return Sheet.Of(2, [museum, studio.Shoot(scale: 0.5f)]);
     }
 
     private static SKBitmap Restart(Studio studio)
