@@ -84,6 +84,24 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
+    public void Quitting_while_the_reward_flies_offers_the_mission_again_and_it_pays_once()
+    {
+        Enter(FIRST_MISSION_LEVEL);
+        game.Bot.PlayUntil(() => Popup is { completeGroup.IsActive: true });
+        Assert.Equal(0, MissionManager.CompletedMissionsCount);
+
+        game.Restart();
+        game.WaitForLevel();
+        game.Bot.Play(1.5f);
+        Assert.Equal(("Eat the golden lemon fry", false), (Popup!.description.Value, Popup.completeGroup.IsActive));
+        game.Bot.PlayUntil(() => MissionManager.CompletedMissionsCount > 0, seconds: 30);
+        game.Bot.Release();
+        game.Run(2);
+
+        Assert.Equal((3, 1), (ProgressManager.DnkCount, MissionManager.CompletedMissionsCount));
+    }
+
+    [Fact]
     public void Creatures_that_were_left_behind_are_replaced()
     {
         Enter(FIRST_MISSION_LEVEL);

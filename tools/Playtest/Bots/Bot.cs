@@ -13,11 +13,24 @@ internal sealed class Bot
     private const int DECISIONS_TO_READ_A_WINDOW = 4;
     private const float PATIENCE = 180;
 
+    // A player who has got nowhere for a few seconds, against a wall or shuffling before one, tries another way round, and a
+    // longer one each time that this fails too.
+    private const int DECISIONS_TO_NOTICE_A_WALL = 25;
+    private const float LEAST_PROGRESS = 3;
+    private const int DETOUR_DECISIONS = 8;
+    private const int LONGEST_DETOUR_DOUBLINGS = 3;
+    private const float DETOUR_DEGREES = 110;
+
     private readonly Headless game;
     private readonly Thumb thumb = new();
     private readonly Pilot pilot = new();
     private int frames;
     private int decisionsInWindow;
+    private Vector3 lastProgress;
+    private int decisionsWithoutProgress;
+    private int detourDecisionsLeft;
+    private int detoursInVain;
+    private float detourDegrees = DETOUR_DEGREES;
 
     public Bot(Headless game)
     {
@@ -115,7 +128,7 @@ internal sealed class Bot
     {
         if (game.CanSteer)
         {
-            thumb.Steer(chooseDirection(game.Player).Xz());
+            thumb.Steer(AroundWalls(game.Player, chooseDirection(game.Player)).Xz());
             return;
         }
 
@@ -129,5 +142,35 @@ internal sealed class Bot
             decisionsInWindow = 0;
             thumb.Tap(point);
         }
+    }
+
+    /// <summary>The wished direction, or, when the player has got nowhere for a while, a turn off it, each time to the other side.</summary>
+    private Vector3 AroundWalls(Player player, Vector3 wish)
+    {
+        var here = player.Transform.Position;
+        if (!player.Creature.IsMoveAndRotateEnabled)
+        {
+            (lastProgress, decisionsWithoutProgress) = (here, 0);
+        }
+        else if (++decisionsWithoutProgress >= DECISIONS_TO_NOTICE_A_WALL)
+        {
+            // Measured over the whole while, since a body that shoves against a wall jitters to and fro.
+            bool isStuck = Vector3.Distance(here, lastProgress) < LEAST_PROGRESS;
+            detoursInVain = isStuck ? Math.Min(detoursInVain + 1, LONGEST_DETOUR_DOUBLINGS + 1) : 0;
+            if (isStuck)
+            {
+                (detourDecisionsLeft, detourDegrees) = (DETOUR_DECISIONS << (detoursInVain - 1), -detourDegrees);
+            }
+
+            (lastProgress, decisionsWithoutProgress) = (here, 0);
+        }
+
+        if (detourDecisionsLeft == 0)
+        {
+            return wish;
+        }
+
+        detourDecisionsLeft--;
+        return Rotations.Euler(0, detourDegrees, 0).Rotate(wish);
     }
 }

@@ -45,7 +45,7 @@ internal sealed class Pilot
 
         var goal = goals.MinBy(candidate => Effort(body, candidate.Point));
         var way = (goal.Point - body.Position).Flat();
-        return goal.IsHeadlong ? way.Normalized() : Choose(body, way, sight.Hunters);
+        return goal.IsHeadlong ? way.Normalized() : Choose(player, way, sight.Hunters);
     }
 
     /// <summary>Towards a mission's creature, or else the handiest food; straight on when there is none in sight.</summary>
@@ -54,7 +54,7 @@ internal sealed class Pilot
         sight.Look();
         var body = player.Transform;
         var food = sight.Food.MinBy(enemy => (!enemy.IsSpecial, Effort(body, enemy.Transform.Position)));
-        return Choose(body, food == null ? body.Forward : food.Transform.Position - body.Position, sight.Hunters);
+        return Choose(player, food == null ? body.Forward : food.Transform.Position - body.Position, sight.Hunters);
     }
 
     /// <summary>Into the nearest hunter's jaws.</summary>
@@ -64,7 +64,7 @@ internal sealed class Pilot
         var hunter = EnemySpawner.Instance.AllHuntersOnSceneNotCleaned
             .Where(enemy => enemy.Exists() && enemy.Collider.IsRunning)
             .MinBy(enemy => Vector3.Distance(enemy.Transform.Position, player.Position));
-        return Choose(player, hunter == null ? Vector3.UnitZ : hunter.Transform.Position - player.Position, []);
+        return Choose(seeker, hunter == null ? Vector3.UnitZ : hunter.Transform.Position - player.Position, []);
     }
 
     private static float Effort(Transform player, Vector3 target)
@@ -73,23 +73,40 @@ internal sealed class Pilot
         return way.Length() + TURN_COST * player.Forward.AngleTo(way) / 180;
     }
 
-    private static Vector3 Choose(Transform player, Vector3 way, List<EnemyCreature> hunters)
+    private static Vector3 Choose(Player body, Vector3 way, List<EnemyCreature> hunters)
     {
+        var player = body.Transform;
+        float halfWidth = HalfWidth(body);
         var wish = way.Flat().IsZero() ? Vector3.UnitZ : way.Flat().Normalized();
         float clearance = Math.Clamp(way.Length(), FEELER_RADIUS, FEELER_LENGTH);
         return Enumerable.Range(0, DIRECTIONS)
             .Select(i => Rotations.Euler(0, 360f * i / DIRECTIONS, 0).Rotate(wish))
             .MaxBy(direction => Vector3.Dot(direction, wish + STEADINESS * player.Forward)
                 - DANGER_WEIGHT * hunters.Sum(hunter => Danger(direction, (hunter.Transform.Position - player.Position).Flat()))
-                - OBSTACLE_WEIGHT * Blockage(player.Position, direction, clearance));
+                - OBSTACLE_WEIGHT * Blockage(player.Position, direction, clearance, halfWidth));
     }
 
     private static float Danger(Vector3 direction, Vector3 toHunter) =>
         Maths.InverseLerp(DANGER_RADIUS, 0, toHunter.Length()) * Vector3.Dot(direction, toHunter.Normalized());
 
-    private static float Blockage(Vector3 from, Vector3 direction, float clearance)
+    /// <summary>Half the width of the hull that bumps into things. A grown player no longer fits through every gap that a small one did.</summary>
+    private static float HalfWidth(Player player)
     {
-        var side = Vector3.Cross(Vector3.UnitY, direction) * FEELER_RADIUS;
+        float half = FEELER_RADIUS;
+        foreach (var collider in player.allColliders)
+        {
+            if (collider.IsEnabled && !collider.IsTrigger)
+            {
+                half = MathF.Max(half, collider.Bounds.Extents.X);
+            }
+        }
+
+        return half;
+    }
+
+    private static float Blockage(Vector3 from, Vector3 direction, float clearance, float halfWidth)
+    {
+        var side = Vector3.Cross(Vector3.UnitY, direction) * halfWidth;
         var center = from + Vector3.UnitY * FEELER_RADIUS;
         return MathF.Max(Feel(center), MathF.Max(Feel(center - side), Feel(center + side)));
 

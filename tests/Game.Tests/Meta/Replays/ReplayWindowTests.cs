@@ -1,5 +1,6 @@
 using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Meta.Previews;
 using FinToFur.Game.Meta.Replays;
 using FinToFur.Game.Tests.Meta.Evolving;
@@ -84,5 +85,23 @@ public sealed class ReplayWindowTests
 
         Assert.Equal("fish_1", rig.NextLevel());
         Assert.Empty(LiveStages);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(PLAIN)]
+    public void Quitting_in_a_replay_window_keeps_the_dna_and_leaves_a_playable_game(int? version)
+    {
+        using var rig = new EvolveRig(version: version);
+        rig.Game.Bot.PlayUntil(() => IsOpen(WindowType.NeedReplayWithSelectScreen) || IsOpen(WindowType.NeedReplayScreen));
+        rig.Game.Run(1);
+
+        rig.Game.Restart();
+
+        Assert.Equal(("fish_1", LEVEL_DNA), (rig.NextLevel(), ProgressManager.DnkCount));
+        Assert.False(EvolutionStateManager.Instance.IsEvolutionStateUnlocked(Turtle));
+
+        // The bot gets stuck, and so fails the test, where a window or a lock was left behind.
+        rig.Game.Bot.FinishLevel();
     }
 }
