@@ -31,8 +31,10 @@ public sealed class BreakableTests : IDisposable
         tree.Initialize(game.Player);
 
         RunAheadUntil(() => !IsFree);
+        Assert.Equal(0, breaks);
         game.Bot.Release();
         game.WaitUntil(() => IsFree, seconds: 1);
+        Assert.Equal(1, breaks);
         tree.ForceBreakTree();
 
         Assert.Equal(1, breaks);
