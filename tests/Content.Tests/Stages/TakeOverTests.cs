@@ -66,6 +66,7 @@ public sealed class TakeOverTests
         Assert.Equal(isHidden ? 0 : 1, restarts);
         if (isHidden)
         {
+            Assert.False(game.Player.Creature.IsMoveAndRotateEnabled);
             game.Bot.Steer(-Vector2.UnitY);
             game.WaitUntil(() => !game.Player.IsInvisible, seconds: 2);
             game.Run(0.1f);

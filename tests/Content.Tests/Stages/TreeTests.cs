@@ -46,6 +46,8 @@ public sealed class TreeTests : IDisposable
     [InlineData(TreeState.Climbs, false)]
     [InlineData(TreeState.Climbed, false)]
     [InlineData(TreeState.Climbs, true)]
+    [InlineData(TreeState.StartShake, false)]
+    [InlineData(TreeState.StartShake, true)]
     public void A_tile_that_is_recycled_gives_the_climber_back(TreeState state, bool isSwitchedOff)
     {
         var tree = ClimbUntil(state);
@@ -67,6 +69,7 @@ public sealed class TreeTests : IDisposable
     [Theory]
     [InlineData(TreeState.Climbs)]
     [InlineData(TreeState.Climbed)]
+    [InlineData(TreeState.StartShake)]
     public void The_end_of_the_level_brings_the_climber_down(TreeState state)
     {
         ClimbUntil(state);
@@ -147,10 +150,13 @@ public sealed class TreeTests : IDisposable
         return plant;
     }
 
+    /// <param name="state">A shake is caught on the ground, a climb once he is off it.</param>
     private TreeController ClimbUntil(TreeState state)
     {
+        bool isShake = state == TreeState.StartShake;
+        game.Player.canShakeTrees = isShake;
         var tree = RunAt<TreeController>();
-        game.WaitUntil(() => tree.State == state && game.Player.Transform.Position.Y > 1, seconds: 2);
+        game.WaitUntil(() => tree.State == state && (isShake || game.Player.Transform.Position.Y > 1), seconds: 2);
         game.Bot.Release();
         game.Step(2);
         return tree;

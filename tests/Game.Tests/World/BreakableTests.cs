@@ -1,6 +1,8 @@
 using FinToFur.Content.Art.World.Props;
 using FinToFur.Content.Stages.Recipes.Breakables;
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Breakables;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Playtest.Games;
@@ -31,8 +33,10 @@ public sealed class BreakableTests : IDisposable
         tree.Initialize(game.Player);
 
         RunAheadUntil(() => !IsFree);
+        Assert.Equal(0, breaks);
         game.Bot.Release();
         game.WaitUntil(() => IsFree, seconds: 1);
+        Assert.Equal(1, breaks);
         tree.ForceBreakTree();
 
         Assert.Equal(1, breaks);
@@ -56,15 +60,15 @@ public sealed class BreakableTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_tree_that_is_recycled_or_destroyed_during_the_attack_frees_the_player(bool isRecycled)
+    [InlineData("recycled")]
+    [InlineData("destroyed")]
+    public void A_tree_that_is_recycled_or_destroyed_during_the_attack_frees_the_player(string fate)
     {
         var tree = PlantTree();
         RunAheadUntil(() => !IsFree);
         game.Bot.Release();
 
-        if (isRecycled)
+        if (fate == "recycled")
         {
             tree.Initialize(game.Player);
         }
@@ -76,6 +80,37 @@ public sealed class BreakableTests : IDisposable
         game.Run(0.5f);
         Assert.True(IsFree);
         Assert.Equal(0, breaks);
+    }
+
+    [Theory]
+    [InlineData("won")]
+    [InlineData("bitten to death")]
+    public void A_level_that_ends_during_the_attack_goes_on_with_a_free_player(string fate)
+    {
+        PlantTree();
+        RunAheadUntil(() => !IsFree);
+        game.Bot.Release();
+        var ended = game.Level;
+        int restarts = 0;
+        Level.OnRestart += () => restarts++;
+
+        if (fate == "won")
+        {
+            ended.CompleteLevel();
+        }
+        else
+        {
+            var fruit = EnemySpawner.Instance.AllFoodsOnScene[0];
+            int harmless = fruit.Creature.Damage;
+            fruit.Creature.damage = game.Player.Creature.Health;
+            game.Player.HandleEasyInteraction(fruit);
+            fruit.Creature.damage = harmless;
+        }
+
+        game.Bot.PlayUntil(() => game.CanSteer && (fate == "won" ? game.Level != ended : restarts == 1), seconds: 30);
+        game.Bot.Eat(1);
+
+        Assert.True(IsFree);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.World.Spawning;
+using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Windows;
@@ -120,6 +122,31 @@ public sealed class CanyonTests : IDisposable
 
         game.Bot.Eat(4);
         game.Bot.PlayUntil(() => IsFree, seconds: 2);
+    }
+
+    [Fact]
+    public void A_deadly_bite_in_the_middle_of_a_ride_leaves_him_neither_dead_nor_loose_on_the_log()
+    {
+        StepOntoLog();
+        game.Run(0.3f);
+        Assert.True(canyon.IsPlayerInCanyon);
+        int restarts = 0;
+        Level.OnRestart += () => restarts++;
+        bool isLooseOnTheLog = false;
+        game.OnFrame += () => isLooseOnTheLog |= canyon.IsPlayerInCanyon && game.Player.Creature.IsMoveAndRotateEnabled;
+        var biter = EnemySpawner.Instance.AllFoodsOnScene[0];
+        int harmless = biter.Creature.Damage;
+
+        biter.Creature.damage = game.Player.Creature.Health;
+        game.Player.HandleEasyInteraction(biter);
+        biter.Creature.damage = harmless;
+        game.Run(3);
+
+        Assert.False(isLooseOnTheLog);
+        Assert.Equal(0, restarts);
+        Assert.True(IsFree);
+        Assert.InRange(Place.Z, FarBank - 0.15f, FarBank + 0.15f);
+        game.Bot.Eat(1);
     }
 
     private void WalkFrom(Vector3 place)

@@ -107,9 +107,11 @@ internal sealed class PlayerCombat(Player player, Action requestRestart)
     }
 
     /// <summary>A body dies once and lies still meanwhile: a second bite would ask for a second restart, or hurt the next life.</summary>
+    /// <remarks>A hidden player is out of reach: whatever hides him, a tree, a stone or a crossing, also holds him, and a death
+    /// throe would give him his legs back in the middle of it.</remarks>
     private void Succumb(int damage)
     {
-        if (isDying || Body.Health <= 0)
+        if (isDying || Body.Health <= 0 || player.IsInvisible)
         {
             return;
         }
