@@ -16,6 +16,7 @@ internal sealed class Bot
     private readonly Headless game;
     private readonly Thumb thumb = new();
     private readonly Pilot pilot = new();
+    private readonly Backtrack backtrack = new();
     private int frames;
     private int decisionsInWindow;
 
@@ -115,7 +116,8 @@ internal sealed class Bot
     {
         if (game.CanSteer)
         {
-            thumb.Steer(chooseDirection(game.Player).Xz());
+            var player = game.Player;
+            thumb.Steer((backtrack.Overrule(player) ?? chooseDirection(player)).Xz());
             return;
         }
 
