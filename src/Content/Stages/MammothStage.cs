@@ -37,7 +37,7 @@ internal static class MammothStage
             Distance = 22,
             Heading = 220,
         },
-        Levels = [new(Target: 34) { Hunters = 0.1f }, new(Target: 37) { Hunters = 0.13f }, new(Target: 40) { Hunters = 0.16f }],
+        Levels = [new(Target: 30) { Hunters = 0.1f }, new(Target: 32) { Hunters = 0.13f }, new(Target: 34) { Hunters = 0.16f }],
     };
 
     private static void MakeMighty(Player mammoth)

@@ -24,6 +24,7 @@ internal sealed class Bot
     private readonly Headless game;
     private readonly Thumb thumb = new();
     private readonly Pilot pilot = new();
+    private readonly Backtrack backtrack = new();
     private int frames;
     private int decisionsInWindow;
     private Vector3 lastProgress;
@@ -128,7 +129,8 @@ internal sealed class Bot
     {
         if (game.CanSteer)
         {
-            thumb.Steer(AroundWalls(game.Player, chooseDirection(game.Player)).Xz());
+            var player = game.Player;
+            thumb.Steer((backtrack.Overrule(player) ?? AroundWalls(player, chooseDirection(player))).Xz());
             return;
         }
 

@@ -12,6 +12,9 @@ internal sealed class Pilot
     private const int DIRECTIONS = 32;
     private const float DANGER_RADIUS = 7;
     private const float DANGER_WEIGHT = 4;
+
+    /// <summary>Beyond this a hunter's chase comes to nothing, and it gives up.</summary>
+    private const float FLIGHT_RADIUS = 12;
     private const float FEELER_LENGTH = 2.5f;
     private const float FEELER_RADIUS = 0.5f;
     private const float OBSTACLE_WEIGHT = 3;
@@ -48,13 +51,23 @@ internal sealed class Pilot
         return goal.IsHeadlong ? way.Normalized() : Choose(player, way, sight.Hunters);
     }
 
-    /// <summary>Towards a mission's creature, or else the handiest food; straight on when there is none in sight.</summary>
+    /// <summary>
+    /// Towards a mission's creature, or else the handiest food; straight on when there is none in sight. A hunter on its heels
+    /// sends it away, unless the food lies that way too.
+    /// </summary>
     public Vector3 Forage(Player player)
     {
         sight.Look();
         var body = player.Transform;
         var food = sight.Food.MinBy(enemy => (!enemy.IsSpecial, Effort(body, enemy.Transform.Position)));
-        return Choose(player, food == null ? body.Forward : food.Transform.Position - body.Position, sight.Hunters);
+        var way = food == null ? body.Forward : food.Transform.Position - body.Position;
+        if (Chaser(body.Position) is { } chaser)
+        {
+            var away = (body.Position - chaser.Transform.Position).Flat();
+            way = Vector3.Dot(way.Flat(), away) > 0 ? way : away;
+        }
+
+        return Choose(player, way, sight.Hunters);
     }
 
     /// <summary>Into the nearest hunter's jaws.</summary>
@@ -66,6 +79,14 @@ internal sealed class Pilot
             .MinBy(enemy => Vector3.Distance(enemy.Transform.Position, player.Position));
         return Choose(seeker, hunter == null ? Vector3.UnitZ : hunter.Transform.Position - player.Position, []);
     }
+
+    /// <summary>
+    /// The nearest hunter that comes after it. Danger alone would hold it at the edge of the hunter's reach, turning back for
+    /// every bite in sight, and a chase would never end.
+    /// </summary>
+    private EnemyCreature? Chaser(Vector3 position) => sight.Hunters
+        .Where(hunter => hunter.IsChasing && !hunter.IsAim && Vector3.Distance(hunter.Transform.Position, position) < FLIGHT_RADIUS)
+        .MinBy(hunter => Vector3.Distance(hunter.Transform.Position, position));
 
     private static float Effort(Transform player, Vector3 target)
     {

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using FinToFur.Content.Stages;
+using FinToFur.Game.Core.Configuration;
 using FinToFur.Playtest.Commands;
 using FinToFur.Playtest.Games;
 
@@ -31,12 +32,26 @@ internal sealed class CampaignCommand : PlaytestCommand
             using var game = new Headless(options with { StartAt = given.GetValue(from) is { } first ? new SavePoint(first) : null });
             game.OnFrame += () => frames++;
             game.Bot.WatchesVideos = !given.GetValue(noVideos);
-            new CampaignRun(game).PlayThrough(given.GetValue(to) ?? Campaign.Stages[^1].State, level =>
+            var run = new CampaignRun(game);
+            var last = given.GetValue(to) ?? Campaign.Stages[^1].State;
+            run.PlayThrough(last, level =>
             {
                 levels.Add(level);
                 given.InvocationConfiguration.Error.WriteLine($"[{levels.Count}] {level.Name}");
                 report.AddRow(level.Name, Math.Round(level.Seconds, 1), Math.Round(level.FirstBite, 1), level.Deaths, level.Feats);
             });
+
+            // Past the end of the campaign the game goes on with stages that have been completed, and so look otherwise. With
+            // branches the look goes with the branch instead: the second has it, and after the third the first comes again.
+            if (last == Campaign.Stages[^1].State)
+            {
+                var (name, isReplayLook) = run.Present();
+                report.Summary["then"] = $"{name} in the {(isReplayLook ? "replay" : "first")} look";
+                if (!isReplayLook && !AbTestController.IsBranchesAvailable)
+                {
+                    report.Problems.Add($"After the last level, {name} does not wear the look of a replay.");
+                }
+            }
         }
         catch (PlaytestException fault)
         {

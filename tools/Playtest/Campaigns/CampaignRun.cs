@@ -1,8 +1,10 @@
+using FinToFur.Content.Art.World;
 using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Chunks;
+using FinToFur.Game.World.Terrain;
 using FinToFur.Playtest.Games;
 
 namespace FinToFur.Playtest.Campaigns;
@@ -30,6 +32,20 @@ internal sealed class CampaignRun(Headless game)
         }
 
         throw new PlaytestException($"{MOST_LEVELS} levels did not lead to the end of the {last} stage.");
+    }
+
+    /// <summary>The level now played, and whether its stage wears the look of a replay.</summary>
+    public (string Name, bool IsReplayLook) Present()
+    {
+        var stage = Campaign.Stages.Single(stage => stage.State == game.Level.ExistedChunk.EvolutionStage);
+        List<Material> grounds =
+        [
+            .. from tile in TerrainGenerator.Instance.ExistedChunks
+               from renderer in tile.groundChunk.SceneObject.GetAllInChildren<MeshRenderer>()
+               where renderer.Name == nameof(Landscape)
+               select renderer.SharedMaterial,
+        ];
+        return (game.Level.ExistedChunk.ChunkNameForAnalytic, grounds.Count > 0 && grounds.TrueForAll(ground => ground == stage.Replay.Ground));
     }
 
     private LevelRecord PlayLevel()
