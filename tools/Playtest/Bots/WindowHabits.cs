@@ -7,6 +7,7 @@ using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Ratings;
 using FinToFur.Game.Ui.Roulettes;
+using FinToFur.Game.Ui.Settings;
 using FinToFur.Game.Ui.Windows;
 
 namespace FinToFur.Playtest.Bots;
@@ -48,6 +49,7 @@ internal static class WindowHabits
         PreviewStateWindow replay => [replay.continueButton.Get<CustomButton>()],
         NeedReplayWithSelectWindow choice => [choice.playButton],
         BranchesWindow branches => [branches.playButton],
+        SettingsWindow settings => [settings.closeButton.GetInParents<CustomButton>()],
         BonusEndWindow bonus => [watchesVideos ? bonus.x3Button : null, bonus.claimWithoutX3Button],
         _ => [],
     };
