@@ -3,6 +3,7 @@ using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Meta.Branches;
 using FinToFur.Game.Meta.Evolving;
 using FinToFur.Game.Meta.Replays;
+using FinToFur.Game.Meta.Skins;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Ratings;
@@ -50,7 +51,12 @@ internal static class WindowHabits
         NeedReplayWithSelectWindow choice => [choice.playButton],
         BranchesWindow branches => [branches.playButton],
         SettingsWindow settings => [settings.closeButton.GetInParents<CustomButton>()],
-        BonusEndWindow bonus => [watchesVideos ? bonus.x3Button : null, bonus.claimWithoutX3Button],
+        BonusEndWindow bonus =>
+        [
+            watchesVideos ? bonus.GetInChildren<FillingUiLogic>()?.buyButton.Get<CustomButton>() : null,
+            watchesVideos ? bonus.x3Button : null,
+            bonus.claimWithoutX3Button,
+        ],
         _ => [],
     };
 
