@@ -17,8 +17,14 @@ internal sealed unsafe class DesktopSpeaker : ISpeaker, IDisposable
     }
 
     /// <summary>The speaker, or null when the system has no sound; that is said in the log and is no fault.</summary>
-    public static DesktopSpeaker? TryOpen()
+    /// <param name="drivers">SDL's audio drivers to try, by name; by default those that it finds.</param>
+    public static DesktopSpeaker? TryOpen(string drivers = "")
     {
+        if (drivers.Length > 0)
+        {
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, drivers);
+        }
+
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {
             Log.Info($"The game is silent: there is no sound output ({SDL_GetError()}).");
