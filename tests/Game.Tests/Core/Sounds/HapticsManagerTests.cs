@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Sounds;
+using FinToFur.Playtest.Games;
 
 namespace FinToFur.Game.Tests.Core.Sounds;
 
@@ -45,5 +46,20 @@ public sealed class HapticsManagerTests : IDisposable
         HapticsManager.Haptic(HapticType.Success);
         Assert.Equal(1, Preferences.GetInt(HapticsManager.IS_HAPTIC_ENABLED, -1));
         Assert.Equal([HapticType.Success], device.Pulses);
+    }
+
+    [Fact]
+    public void In_play_every_bite_pulses_until_vibration_is_switched_off()
+    {
+        game.Dispose();
+        var motor = new RecordingHaptics();
+        using var play = Headless.AtLevel(1, new() { HapticsDevice = motor });
+        play.WaitForLevel();
+        play.Bot.Eat(2);
+        Assert.Equal([HapticType.LightImpact, HapticType.LightImpact], motor.Pulses);
+
+        HapticsManager.IsHapticEnable = false;
+        play.Bot.Eat(2);
+        Assert.Equal(2, motor.Pulses.Count);
     }
 }
