@@ -1,5 +1,3 @@
-using FinToFur.Game.Core.Ranges;
-
 namespace FinToFur.Game.Core.Sounds;
 
 /// <summary>One entry of the sound table: which clip a sound plays, on which channel, and how much it varies.</summary>
@@ -23,6 +21,7 @@ public sealed class SoundInfo
 
     public float Pitch() => Varied(pitch, isRandomPitch, pitchRandomAmplitude);
 
+    // A sound is decoration, so its variety must not draw from the numbers that decide how a seed plays.
     private static float Varied(float value, bool isRandom, float amplitude) =>
-        isRandom ? new MinMaxValue(value - amplitude / 2, value + amplitude / 2).RandomValue() : value;
+        isRandom ? Chance.Decoration.Range(value - amplitude / 2, value + amplitude / 2) : value;
 }
