@@ -125,6 +125,16 @@ public sealed class SettingsWindowTests : IDisposable
         game.Bot.FinishLevel();
     }
 
+    [Fact]
+    public void A_bot_that_finds_the_settings_open_closes_them_and_plays_on()
+    {
+        Open("""{"gdpr_applies": 1}""");
+        game.Bot.PlayUntil(() => WindowManager.Instance.IsWindowActive(WindowType.WinScreen));
+
+        Assert.Null(SceneLoader.Find<SettingsWindow>());
+        Assert.True(File.Exists(Path.Combine(game.DataPath, "analytics.jsonl")));
+    }
+
     private void Open(string? config = null)
     {
         if (config is not null)
