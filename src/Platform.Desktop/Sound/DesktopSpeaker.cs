@@ -6,6 +6,9 @@ namespace FinToFur.Platform.Desktop.Sound;
 /// <summary>The default playback device, which mixes one stream for each channel. A machine without one plays nothing.</summary>
 internal sealed unsafe class DesktopSpeaker : ISpeaker, IDisposable
 {
+    private const string LINUX_SOUND_DEVICES = "/dev/snd";
+    private const string SOUND_SERVERS = "pipewire,pulseaudio";
+
     private readonly SDL_AudioDeviceID device;
     private readonly SDL_AudioSpec output;
     private readonly List<DesktopSpeakerChannel> channels = [];
@@ -20,6 +23,13 @@ internal sealed unsafe class DesktopSpeaker : ISpeaker, IDisposable
     /// <param name="drivers">SDL's audio drivers to try, by name; by default those that it finds.</param>
     public static DesktopSpeaker? TryOpen(string drivers = "")
     {
+        // The sound library of Linux writes its complaints to the console when it finds no card, which would tell the player
+        // of a fault where there is none; sound servers are still worth asking, as they may play elsewhere.
+        if (drivers.Length == 0 && OperatingSystem.IsLinux() && !Directory.Exists(LINUX_SOUND_DEVICES))
+        {
+            drivers = SOUND_SERVERS;
+        }
+
         if (drivers.Length > 0)
         {
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, drivers);
