@@ -56,8 +56,8 @@ internal sealed unsafe class DesktopSpeaker : ISpeaker, IDisposable
 
     public ISpeakerChannel OpenChannel()
     {
-        var spec = output;
-        var stream = SDL_CreateAudioStream(&spec, &spec);
+        var format = output;
+        var stream = SDL_CreateAudioStream(&format, &format);
         if (stream == null || !SDL_BindAudioStream(device, stream))
         {
             Log.Warning($"A sound channel could not be opened: {SDL_GetError()}");
