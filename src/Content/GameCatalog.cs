@@ -1,8 +1,10 @@
 using FinToFur.Content.Scenes;
+using FinToFur.Content.Wardrobe;
 using FinToFur.Content.Stages;
 using FinToFur.Content.Stages.Cutscenes;
 using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Startup;
+using FinToFur.Game.Meta.Skins;
 
 namespace FinToFur.Content;
 
@@ -14,5 +16,6 @@ internal static class GameCatalog
         .AddScene(GameScenes.GAME_NAME, GameScene.Build)
         .AddScenes(CutsceneList.OfCampaign.Scenes)
         .Add(SplashScreenController.SPLASH_SCREEN_PATH, SplashLayout.Template)
+        .Add(nameof(FillingSettings), FishSkins.Settings)
         .AddStages(Campaign.Stages);
 }

@@ -54,6 +54,7 @@ internal static class Session
             IsDebug = options.IsDebug,
             Folder = folder,
             CopyText = host.CopyText,
+            Speaker = host.Speaker,
             Publisher = new() { OpenLink = LinkOpener.Open },
         });
         host.Run(engine);

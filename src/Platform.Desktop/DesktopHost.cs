@@ -1,3 +1,4 @@
+using FinToFur.Platform.Desktop.Sound;
 using FinToFur.Platform.Desktop.Windowing;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -11,6 +12,10 @@ public sealed class DesktopHost(string title, PixelSize size) : IDisposable
     private const int ICON_SIDE = 128;
 
     private readonly GlWindow window = GlWindow.OnDisplay(title, size);
+    private readonly DesktopSpeaker? speaker = DesktopSpeaker.TryOpen();
+
+    /// <summary>The sound output, or none on a machine without one.</summary>
+    public ISpeaker? Speaker => speaker;
 
     public void CopyText(string text) => SDL.SDL3.SDL_SetClipboardText(text);
 
@@ -41,6 +46,7 @@ public sealed class DesktopHost(string title, PixelSize size) : IDisposable
             float seconds = pacer.WaitForFrame();
             events.Pump();
             engine.Step(seconds);
+            speaker?.Pump();
             Draw(renderer);
             window.Present();
 
@@ -53,7 +59,11 @@ public sealed class DesktopHost(string title, PixelSize size) : IDisposable
         }
     }
 
-    public void Dispose() => window.Dispose();
+    public void Dispose()
+    {
+        speaker?.Dispose();
+        window.Dispose();
+    }
 
     private void Draw(FrameRenderer renderer)
     {

@@ -26,6 +26,12 @@ public sealed record EngineSettings
     /// <summary>Puts a text on the system's clipboard.</summary>
     public Action<string>? CopyText { get; init; }
 
+    /// <summary>The sound output; without one the game is silent.</summary>
+    public ISpeaker? Speaker { get; init; }
+
+    /// <summary>The vibration motor; a desktop has none.</summary>
+    public IHapticsDevice? HapticsDevice { get; init; }
+
     /// <summary>Runs once, when the engine stands and before any scene is loaded.</summary>
     public Action? Startup { get; init; }
 }

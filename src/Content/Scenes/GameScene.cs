@@ -19,5 +19,6 @@ internal static class GameScene
         SceneChanges.Build(),
         Progression.Build(),
         Flow.Build(),
+        Feedback.Build(),
     ];
 }

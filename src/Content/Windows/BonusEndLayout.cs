@@ -12,7 +12,10 @@ using static FinToFur.Content.Art.Interface.Panels;
 
 namespace FinToFur.Content.Windows;
 
-/// <summary>A finished bonus level. As in the win window, the hero poses in the open between the title and the haul.</summary>
+/// <summary>
+/// A finished bonus level. As in the win window, the hero poses in the open between the title and the haul; above the haul a
+/// skin fills up.
+/// </summary>
 internal static class BonusEndLayout
 {
     private const int MULTIPLIER = 3;
@@ -25,6 +28,7 @@ internal static class BonusEndLayout
             Sheet(
                 "SafeArea",
                 Title(out var name).Pinned(Alignment.Top, 0, -360).Popping().As(out var title),
+                Group("SkinPanel", SkinPanel.Build(out _)).Pinned(Alignment.Bottom, 0, 770).Popping(0.25f).As(out var skins),
                 Haul(out var coins, out var coin).Pinned(Alignment.Bottom, 0, 560).Popping(0.2f).As(out var haul),
                 Primary(
                         Palette.Gold,
@@ -37,7 +41,10 @@ internal static class BonusEndLayout
         .With(new BonusEndWindow
         {
             windowType = WindowType.BonusScreen,
-            animations = [celebration, title.Get<BaseAnimation>()!, haul.Get<BaseAnimation>()!, video.ShowHideAnimation!],
+            animations =
+            [
+                celebration, title.Get<BaseAnimation>()!, skins.Get<BaseAnimation>()!, haul.Get<BaseAnimation>()!, video.ShowHideAnimation!,
+            ],
             coinText = coins,
             addedTextInCoins = "+",
             coinTransform = coin.Transform,

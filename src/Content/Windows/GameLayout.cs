@@ -4,6 +4,7 @@ using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Settings;
 using FinToFur.Game.Ui.Windows;
 using static FinToFur.Content.Art.Interface.Buttons;
 using static FinToFur.Content.Art.Interface.Elements;
@@ -11,7 +12,7 @@ using static FinToFur.Content.Art.Interface.Labels;
 
 namespace FinToFur.Content.Windows;
 
-/// <summary>What lies over a level in play: the joystick, the edge pointers and two buttons.</summary>
+/// <summary>What lies over a level in play: the joystick, the edge pointers, and the restart, settings and evolve buttons.</summary>
 internal static class GameLayout
 {
     private const float EVOLVE_BUTTON_Y = -420;
@@ -26,13 +27,15 @@ internal static class GameLayout
             EdgePointer(Palette.Gold).Its(out EnemyPointer aimPointer),
             EdgePointer(Palette.Red).Its(out EnemyPointer enemyPointer),
             IconButton(Icons.Restart, Palette.Blue).Docked(Alignment.TopRight, 44).Popping().Its(out CustomButton restart),
+            IconButton(Icons.Gear, Palette.Blue).Docked(Alignment.TopLeft, 44).Popping().Its(out CustomButton settings)
+                .With(new SettingsButton { customButton = settings }),
             Secondary(400, Palette.Violet, Label("Evolve", TypeSize.LARGE).Boxed(210), NextStage())
                 .Pinned(Alignment.TopLeft, 230, EVOLVE_BUTTON_Y).Breathing().Popping().Its(out CustomButton evolve));
 
         var window = sheet.Add(new GameWindow
         {
             windowType = WindowType.GameScreen,
-            animations = [restart.ShowHideAnimation!],
+            animations = [restart.ShowHideAnimation!, settings.ShowHideAnimation!],
 
             // The first drag may come at any moment, and a hold on input would swallow it.
             isNeedDisableTouchOnShow = false,

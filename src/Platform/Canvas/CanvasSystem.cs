@@ -5,6 +5,9 @@ public sealed class CanvasSystem
 {
     private readonly List<UiCanvas> canvases = [];
 
+    /// <summary>Raised after any button's own click handlers, so that every button can sound the same.</summary>
+    public event Action<Button>? OnButtonClicked;
+
     /// <summary>Refills <paramref name="list"/> with the screen canvases.</summary>
     public void CollectScreen(CanvasDrawList list) => Collect(list, CanvasSpace.Screen, LayerMask.All);
 
@@ -25,6 +28,8 @@ public sealed class CanvasSystem
 
         return null;
     }
+
+    internal void NotifyClicked(Button button) => OnButtonClicked?.Invoke(button);
 
     internal void Add(UiCanvas canvas) => canvases.Add(canvas);
 

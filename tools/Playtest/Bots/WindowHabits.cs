@@ -3,10 +3,12 @@ using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Meta.Branches;
 using FinToFur.Game.Meta.Evolving;
 using FinToFur.Game.Meta.Replays;
+using FinToFur.Game.Meta.Skins;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Ratings;
 using FinToFur.Game.Ui.Roulettes;
+using FinToFur.Game.Ui.Settings;
 using FinToFur.Game.Ui.Windows;
 
 namespace FinToFur.Playtest.Bots;
@@ -48,7 +50,13 @@ internal static class WindowHabits
         PreviewStateWindow replay => [replay.continueButton.Get<CustomButton>()],
         NeedReplayWithSelectWindow choice => [choice.playButton],
         BranchesWindow branches => [branches.playButton],
-        BonusEndWindow bonus => [watchesVideos ? bonus.x3Button : null, bonus.claimWithoutX3Button],
+        SettingsWindow settings => [settings.closeButton.GetInParents<CustomButton>()],
+        BonusEndWindow bonus =>
+        [
+            watchesVideos ? bonus.GetInChildren<FillingUiLogic>()?.buyButton.Get<CustomButton>() : null,
+            watchesVideos ? bonus.x3Button : null,
+            bonus.claimWithoutX3Button,
+        ],
         _ => [],
     };
 

@@ -1,5 +1,6 @@
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Configuration;
+using FinToFur.Game.Core.Drawing;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Pooling;
@@ -22,6 +23,7 @@ using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Roulettes;
 using FinToFur.Game.Ui.Scores;
+using FinToFur.Game.Ui.Settings;
 using FinToFur.Game.Ui.Texts;
 using FinToFur.Game.World.Breakables;
 using FinToFur.Game.World.Chunks;
@@ -60,7 +62,6 @@ internal static class Excuses
         [typeof(Announcer)] = AWAITS_WINDOWS,
         [typeof(String3D)] = AWAITS_WINDOWS,
         [typeof(BounceLoopAnimation)] = AWAITS_WINDOWS,
-        [typeof(ChangeImageButtonComponent)] = AWAITS_WINDOWS,
         [typeof(ColorAnimation)] = AWAITS_WINDOWS,
         [typeof(DragController)] = AWAITS_WINDOWS,
         [typeof(DropDownAnimation)] = AWAITS_WINDOWS,
@@ -90,5 +91,8 @@ internal static class Excuses
         [typeof(AddCoinsButtonForAds)] = "No rule pays the coins that it reports.",
         [typeof(ChangeIntWithDelay)] = "No widget has an animator; their idle motions are loops.",
         [typeof(SkipButton)] = AWAITS_WINDOWS,
+        [typeof(GDPRSettingsButton)] = "The settings window binds its own consent button.",
+        [typeof(VersionText)] = "The settings window writes its own version line.",
+        [typeof(LineDrawer)] = "No level draws a route on the ground; it is a tool for one.",
     };
 }

@@ -24,6 +24,12 @@ internal sealed record GameOptions
 
     public bool IsDebug { get; init; }
 
+    /// <summary>A sound output to hear the game through; a run without one is silent, as on a machine without sound.</summary>
+    public ISpeaker? Speaker { get; init; }
+
+    /// <summary>A vibration motor to feel the game through; a desktop has none.</summary>
+    public IHapticsDevice? HapticsDevice { get; init; }
+
     /// <summary>Loads no scene: the content and the SDK are there, and the caller spawns what it wants.</summary>
     public bool IsEmpty { get; init; }
 }

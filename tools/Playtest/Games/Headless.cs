@@ -193,6 +193,8 @@ internal sealed class Headless : IDisposable
             IsDebug = options.IsDebug,
             WallClock = WallClock,
             Folder = folder,
+            Speaker = options.Speaker,
+            HapticsDevice = options.HapticsDevice,
             Publisher = new() { Segment = options.ConfigVersion, ConfigPath = options.ConfigPath, OpenLink = OpenedLinks.Add },
         };
         Engine = options.IsEmpty ? new Engine(GameContent.AddTo(settings)) : GameContent.Launch(settings);

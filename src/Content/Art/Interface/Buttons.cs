@@ -1,6 +1,7 @@
 using FinToFur.Content.Art.Interface.Painting;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Settings;
 using static FinToFur.Content.Art.Interface.Elements;
 using static FinToFur.Content.Art.Interface.Measures;
 
@@ -12,9 +13,10 @@ internal static class Buttons
     private const float PRESSED_SCALE = 0.97f;
     private const float PRICE_TAG_HEIGHT = 122;
 
-    /// <summary>The one button of a window that the player is meant to press.</summary>
+    /// <summary>The one button of a window that the player is meant to press, and feels pressing where there is a motor.</summary>
     public static SceneObject Primary(Tone tone, params IEnumerable<SceneObject?> contents) =>
-        Raised(nameof(Primary), PRIMARY_WIDTH, PRIMARY_HEIGHT, tone, Row(GAP, contents));
+        Raised(nameof(Primary), PRIMARY_WIDTH, PRIMARY_HEIGHT, tone, Row(GAP, contents))
+            .With(new HapticButton { hapticType = HapticType.LightImpact });
 
     public static SceneObject Secondary(float width, Tone tone, params IEnumerable<SceneObject?> contents) =>
         Raised(nameof(Secondary), width, SECONDARY_HEIGHT, tone, Row(GAP / 2, contents));

@@ -19,6 +19,20 @@ internal static class Portraits
     /// <summary>The same for anything else that has a mesh. Keep the sprite in a static field.</summary>
     public static Sprite Of(string name, Func<Mesh> mesh) => Paint(name, () => Likeness.Of(mesh().Data));
 
+    /// <summary>The outline of a mesh filled with one colour, at the size of its portrait. Keep the sprite in a static field.</summary>
+    public static Sprite ShadowOf(string name, Func<Mesh> mesh, Color fill, float side = SIDE)
+    {
+        var likeness = new Lazy<SKImage>(() => Likeness.Of(mesh().Data));
+        return Easel.Centred(name, side, side, canvas => PortraitPainter.PaintShadow(canvas, likeness.Value, side, fill));
+    }
+
+    /// <summary>A portrait at another size than the icons', for a picture that is the point of its panel.</summary>
+    public static Sprite Of(string name, Func<Mesh> mesh, float side)
+    {
+        var likeness = new Lazy<SKImage>(() => Likeness.Of(mesh().Data));
+        return Easel.Centred(name, side, side, canvas => PortraitPainter.Paint(canvas, likeness.Value, side));
+    }
+
     /// <summary>A stage's icon as the progress bar wants it. Keep the template in a field.</summary>
     public static Template<Image> Badge(Sprite icon) => new(() => Elements.Picture(icon, SIDE).At(0, 2));
 

@@ -5,5 +5,9 @@ public sealed class Button : Control
 {
     public event Action? OnClick;
 
-    protected override void Operate() => OnClick?.Invoke();
+    protected override void Operate()
+    {
+        OnClick?.Invoke();
+        Engine.Current.Canvases.NotifyClicked(this);
+    }
 }

@@ -4,6 +4,7 @@ using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Extensions;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Meta.Skins;
 using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Chunks;
@@ -28,6 +29,7 @@ internal sealed class BonusPictures : IPictureGroup
         new("window-bonus", studio => End(studio, options => options)),
         new("window-bonus-tall", studio => End(studio, options => options with { ScreenSize = new(1080, 2400) })),
         new("window-bonus-tablet", studio => End(studio, options => options with { ScreenSize = new(1440, 1920) })),
+        new("window-bonus-skin", Skins),
         new("mission", Quest),
     ];
 
@@ -66,6 +68,24 @@ internal sealed class BonusPictures : IPictureGroup
         game.Bot.PlayUntil(() => WindowManager.Instance.IsWindowActive(WindowType.BonusScreen));
         game.Run(1.3f);
         return studio.Shoot();
+    }
+
+    /// <summary>The skin panel part of the way, and at the showing that completes the skin.</summary>
+    private static SKBitmap Skins(Studio studio)
+    {
+        var shots = new List<SKBitmap>();
+        foreach (int percents in new[] { 0, 70 })
+        {
+            var game = Enter(studio, EvolutionState.Fish, options => options with
+            {
+                PrepareSave = () => Preferences.SetInt(FillingSettings.PERCENTS_COUNT_KEY, percents),
+            });
+            game.Bot.PlayUntil(() => WindowManager.Instance.IsWindowActive(WindowType.BonusScreen));
+            game.Run(2.5f);
+            shots.Add(studio.Shoot());
+        }
+
+        return Sheet.Of(2, shots);
     }
 
     private static SKBitmap Quest(Studio studio)

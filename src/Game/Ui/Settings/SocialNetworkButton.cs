@@ -1,0 +1,96 @@
+using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Ui.Animations;
+using FinToFur.Game.Ui.Rewards;
+using FinToFur.Game.Ui.Windows;
+
+namespace FinToFur.Game.Ui.Settings;
+
+/// <summary>
+/// Opens the game's page on a network, whose address is a setting; a network without one is not offered. The first time
+/// the player leaves the game after opening it, coins for following fly into their bar.
+/// </summary>
+public sealed class SocialNetworkButton : Component
+{
+    public const string IS_FOLLOWED_ON_NETWORK_PREFIX = "is_followed_in_";
+    public const float FAR_DISTANCE_CAMERA = 5.0f;
+
+    internal Button button = null!;
+    internal bool isUiAnimation = true;
+    internal int coinBarIndex;
+    internal string socialNetworkName = "";
+    internal BaseAnimation? showHideMoneyAnimation;
+    internal Transform moneyTransform = null!;
+    internal int reward;
+
+    private bool isClicked;
+    private string key = "";
+
+    /// <summary>The page, read from the settings each time so that a changed configuration holds at once.</summary>
+    public string Url => Links.Of(socialNetworkName);
+
+    public bool HasLink => Url.Length > 0;
+
+    private bool IsFollowed => Preferences.GetInt(key) == 1;
+
+    protected override void Created()
+    {
+        key = IS_FOLLOWED_ON_NETWORK_PREFIX + socialNetworkName;
+        if (IsFollowed)
+        {
+            showHideMoneyAnimation?.Hide(isImmediately: true);
+        }
+        else
+        {
+            showHideMoneyAnimation?.Show();
+        }
+
+        button.OnClick += Button_OnClick;
+    }
+
+    protected override void Paused(bool isPaused)
+    {
+        if (isClicked)
+        {
+            GiveReward();
+        }
+    }
+
+    private void Button_OnClick()
+    {
+        if (!isClicked && !IsFollowed)
+        {
+            isClicked = true;
+        }
+
+        Links.Open(Url);
+    }
+
+    private void GiveReward()
+    {
+        // Booked before the coins land, so that a second pause cannot pay again.
+        Preferences.SetInt(key, 1);
+        isClicked = false;
+
+        var start = isUiAnimation ? moneyTransform.Position : WorldStart();
+        WindowManager.Instance.StartValueCollectedAnimation(
+            start,
+            reward,
+            new CoinAnimationCallbacks
+            {
+                onEndFly = share => ProgressManager.CoinsCount += share,
+                animationEnded = () => showHideMoneyAnimation?.Hide(),
+            },
+            isUiAnimation,
+            coinBarIndex,
+            zOffset: isUiAnimation ? null : FAR_DISTANCE_CAMERA,
+            isNeedDisableInput: true,
+            canSpeedUpOnTouch: true);
+    }
+
+    private Vector3 WorldStart()
+    {
+        var camera = Camera.Main!;
+        var screen = camera.WorldToScreenPoint(moneyTransform.Position);
+        return camera.ScreenToWorldPoint(screen with { Z = FAR_DISTANCE_CAMERA });
+    }
+}

@@ -1,0 +1,151 @@
+using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Core.Sounds;
+using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Currencies;
+using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Settings;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Game.Tests.Ui.Settings;
+
+public sealed class SettingsWindowTests : IDisposable
+{
+    private const string VIDEO = "https://example.org/video";
+
+    private readonly TemporaryFolder files = new();
+    private Headless game = null!;
+
+    public void Dispose()
+    {
+        game.Dispose();
+        files.Dispose();
+    }
+
+    private static SettingsWindow Window => SceneLoader.Find<SettingsWindow>()!;
+
+    [Theory]
+    [InlineData("{}", false, new string[0])]
+    [InlineData("""{"gdpr_applies": 1}""", true, new string[0])]
+    [InlineData("""{"gdpr_applies": 0, "links": {"video": "https://example.org/video"}}""", false, new[] { "video" })]
+    [InlineData("""{"gdpr_applies": 1, "links": {"video": "ftp://example.org/", "news": "https://example.org/news"}}""", true, new[] { "news" })]
+    public void The_panel_grows_by_one_step_for_consent_and_one_for_the_networks_that_have_a_link(
+        string config, bool isConsentShown, string[] networks)
+    {
+        Open(config);
+
+        Assert.Equal(isConsentShown, Window.withDrawConsentObject.IsActiveSelf);
+        Assert.Equal(networks, Window.socialNetworkButtons.Where(button => button.SceneObject.IsActive).Select(button => button.socialNetworkName));
+        Assert.Equal(networks.Length > 0, Window.socialNetworksObject!.IsActiveSelf);
+        int entries = (isConsentShown ? 1 : 0) + (networks.Length > 0 ? 1 : 0);
+        Assert.Equal(Window.defaultSizeDelta.Y + entries * Window.buttonsOffset, Window.backgroundRectTransform.SizeDelta.Y);
+        Assert.Equal(BrondelController.BrondelVersion, Window.versionText.Value);
+        Assert.True(WindowManager.Instance.CurrentValueBars[ValueBar.COINS].IsShowed);
+    }
+
+    [Fact]
+    public void Withdrawing_consent_deletes_the_record_and_nothing_is_written_to_it_after_a_restart()
+    {
+        Open("""{"gdpr_applies": 1}""");
+        string analytics = Path.Combine(game.DataPath, "analytics.jsonl");
+        Assert.True(File.Exists(analytics));
+
+        game.Tap(Window.withDrawConsentButton);
+        Assert.False(File.Exists(analytics));
+
+        game.Restart();
+        game.WaitForLevel();
+        game.Bot.FinishLevel();
+        game.Bot.PlayUntil(() => WindowManager.Instance.IsWindowActive(WindowType.WinScreen));
+        Assert.False(File.Exists(analytics));
+    }
+
+    [Fact]
+    public void The_vibration_switch_flips_the_stored_choice_and_its_picture()
+    {
+        Open("{}");
+        var toggle = Window.GetInChildren<HapticSettingsButton>()!;
+        var images = toggle.Get<ChangeImageButtonComponent>()!;
+        Assert.True(images.firstImage.SceneObject.IsActiveSelf);
+
+        game.Tap(toggle.Get<Button>()!);
+        Assert.False(HapticsManager.IsHapticEnable);
+        Assert.True(images.secondImage.SceneObject.IsActiveSelf);
+
+        game.Tap(toggle.Get<Button>()!);
+        Assert.Equal(1, Preferences.GetInt(HapticsManager.IS_HAPTIC_ENABLED, -1));
+        Assert.True(images.firstImage.SceneObject.IsActiveSelf);
+
+        HapticsManager.IsHapticEnable = false;
+        game.Tap(Window.closeButton);
+        game.Run(1);
+        Assert.False(WindowManager.Instance.IsWindowActive(WindowType.SettingsWindow));
+        Open();
+        Assert.True(Window.GetInChildren<HapticSettingsButton>()!.Get<ChangeImageButtonComponent>()!.secondImage.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void Following_pays_once_on_leaving_the_game_and_the_page_opens_on_every_click()
+    {
+        Open($$$"""{"links": {"video": "{{{VIDEO}}}"}}""");
+        var video = Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video");
+        int coins = ProgressManager.CoinsCount;
+
+        game.Tap(video.button);
+        game.Tap(video.button);
+        game.Send(InputEvent.FocusLost);
+        game.Send(InputEvent.FocusGained);
+        game.Run(3);
+        Assert.Equal(coins + video.reward, ProgressManager.CoinsCount);
+        Assert.False(video.showHideMoneyAnimation!.IsShow);
+
+        game.Tap(video.button);
+        game.Send(InputEvent.FocusLost);
+        game.Send(InputEvent.FocusGained);
+        game.Run(3);
+        Assert.Equal(coins + video.reward, ProgressManager.CoinsCount);
+        Assert.Equal(Enumerable.Repeat(new Uri(VIDEO), 3), game.OpenedLinks);
+
+        game.Restart();
+        game.WaitForLevel();
+        Open();
+        Assert.False(Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video").showHideMoneyAnimation!.IsShow);
+    }
+
+    [Fact]
+    public void Closing_sends_the_coin_bar_away_and_the_game_goes_on()
+    {
+        Open("{}");
+        game.Tap(Window.closeButton);
+        game.Run(1);
+
+        Assert.Null(SceneLoader.Find<SettingsWindow>());
+        Assert.False(WindowManager.Instance.CurrentValueBars[ValueBar.COINS].IsShowed);
+        game.Bot.FinishLevel();
+    }
+
+    [Fact]
+    public void A_bot_that_finds_the_settings_open_closes_them_and_plays_on()
+    {
+        Open("""{"gdpr_applies": 1}""");
+        game.Bot.PlayUntil(() => WindowManager.Instance.IsWindowActive(WindowType.WinScreen));
+
+        Assert.Null(SceneLoader.Find<SettingsWindow>());
+        Assert.True(File.Exists(Path.Combine(game.DataPath, "analytics.jsonl")));
+    }
+
+    private void Open(string? config = null)
+    {
+        if (config is not null)
+        {
+            game = Headless.AtLevel(2, new() { ConfigPath = files.Write("config.json", config) });
+            game.WaitForLevel();
+        }
+
+        var gear = WindowManager.Instance.Canvas.GetInChildren<GameWindow>()!.GetInChildren<SettingsButton>()!;
+        game.Tap(gear.customButton.Button);
+        game.WaitUntil(() => WindowManager.Instance.IsWindowActive(WindowType.SettingsWindow));
+        game.Run(0.6f);
+    }
+}
