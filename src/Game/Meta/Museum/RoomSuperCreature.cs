@@ -6,4 +6,10 @@ namespace FinToFur.Game.Meta.Museum;
 public sealed class RoomSuperCreature : Component
 {
     internal EvolutionState state;
+
+    /// <summary>The parts in the order in which they are collected; the saved flags follow this order.</summary>
+    internal List<SuperCreaturePart> superCreatureParts = [];
+
+    /// <summary>Shown in the rooms, but no part of it can be had yet.</summary>
+    internal bool isComingSoon;
 }
