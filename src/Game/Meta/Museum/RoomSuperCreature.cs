@@ -23,6 +23,7 @@ public sealed class RoomSuperCreature : Component
     private readonly Dictionary<Transform, Vector3> worldToLocalScale = [];
     private readonly Dictionary<Transform, Vector3> worldToLocalPosition = [];
     private bool isNeedStatic;
+    private SuperCreatureSavedData? superCreatureSavedData;
 
     public event Action? OnClippingEnd;
 
@@ -33,6 +34,9 @@ public sealed class RoomSuperCreature : Component
     public bool IsCompleted => superCreatureParts.TrueForAll(static part => part.IsCompleted);
 
     public bool IsComingSoon => isComingSoon;
+
+    /// <summary>The saved parts of this creature, the record that every reader shares.</summary>
+    public SuperCreatureSavedData SuperCreatureSavedData => superCreatureSavedData ??= SuperCreatureStorage.GetSuperCreatureSavedData(state);
 
     /// <summary>The reveal of a part is under way, up to the end of its bounce.</summary>
     public bool IsRevealing => isNeedStatic || superCreatureParts.Exists(static part => Tweens.IsRunning(part));
