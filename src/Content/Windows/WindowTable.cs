@@ -20,5 +20,7 @@ internal static class WindowTable
         ReplayLayout.Template,
         ReplayChoiceLayout.Template,
         BranchesLayout.Template,
+        MuseumLayout.Template,
+        PlaySuperCreatureLayout.Template,
     ];
 }

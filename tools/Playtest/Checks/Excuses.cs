@@ -49,7 +49,6 @@ internal static class Excuses
     {
         [typeof(PoolManager)] = MADE_BY_RULES,
         [typeof(PoolableObject)] = MADE_BY_RULES,
-        [typeof(RoomSuperCreature)] = "It belongs in the museum, which is not built yet.",
         [typeof(ChangeConfigVersion)] = AWAITS_DEBUG_WINDOW,
         [typeof(KeyBar)] = AWAITS_SIDE_GAMES,
         [typeof(RotateOverLifetime)] = AWAITS_STAGES,
@@ -62,7 +61,6 @@ internal static class Excuses
         [typeof(BounceLoopAnimation)] = AWAITS_WINDOWS,
         [typeof(ChangeImageButtonComponent)] = AWAITS_WINDOWS,
         [typeof(ColorAnimation)] = AWAITS_WINDOWS,
-        [typeof(DragController)] = AWAITS_WINDOWS,
         [typeof(DropDownAnimation)] = AWAITS_WINDOWS,
         [typeof(FlareUiAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalMoveRelativeParentSizeUIAnimation)] = AWAITS_WINDOWS,
@@ -71,7 +69,6 @@ internal static class Excuses
         [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
         [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
-        [typeof(CameraCullController)] = "It belongs in the museum and the chest room, which are not built yet.",
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
         [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",
         [typeof(RagdollCopypaster)] = "An authoring aid; every ragdoll is made by one recipe.",

@@ -35,7 +35,6 @@ internal static class Progression
             },
             new ChestKeySpawner { gameMeta = meta },
             new ChestRoomController(),
-            new SuperCreaturesRoomController { gameMeta = meta },
         };
     }
 

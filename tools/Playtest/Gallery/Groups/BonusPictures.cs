@@ -1,3 +1,4 @@
+using FinToFur.Game.Core.Sequences;
 using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Evolution;
@@ -54,9 +55,9 @@ internal sealed class BonusPictures : IPictureGroup
     {
         var game = Enter(studio, EvolutionState.Fish);
         game.Bot.Play(5);
-        SuperCreaturesRoomController.Instance.SuperCreatureToPlay = new() { levelTime = 10, feverModeTime = 10, feverModeSpeed = 8 };
+        SuperCreaturesRoomController.Instance.ChooseToPlay(GameMetaInfo.Instance!.superCreaturesInfos[0]);
         BonusLevelController.Instance.StartBonusSuperCreatureLevel();
-        game.Bot.Play(0.8f);
+        game.Bot.Play(20.8f);
         return studio.Shoot();
     }
 
