@@ -14,18 +14,18 @@ namespace FinToFur.Content.Rooms;
 internal static class MiniWorlds
 {
     private const float FIELD_OF_VIEW = 34;
-    private const float FAR_CLIP = 60;
-    private const float FOG_START = 9;
-    private const float FOG_END = 26;
+    private const float FAR_CLIP = 70;
+    private const float FOG_START = 15;
+    private const float FOG_END = 36;
     private const float CREATURE_SCALE = 1.05f;
     private const float CREATURE_TURN = 200;
     private const float PLINTH_TOP = 0.44f;
 
     /// <summary>The radius at which a part is whole, from its reveal's centre, for a creature about two units long.</summary>
-    private const float WHOLE_RADIUS = 3.4f;
+    private const float WHOLE_RADIUS = 2.4f;
 
-    private static readonly Vector3 CameraPlace = new(0, 1.75f, -6.6f);
-    private static readonly Vector3 LookAt = new(0, 1.25f, 0);
+    private static readonly Vector3 CameraPlace = new(0, 2.7f, -11);
+    private static readonly Vector3 LookAt = new(0, 1.05f, 0);
     private static readonly Dictionary<SuperCreature, Template<SuperCreatureMiniWorldBackground>> Worlds = [];
 
     public static Template<SuperCreatureMiniWorldBackground> Empty { get; } = new(BuildEmpty);
@@ -50,11 +50,11 @@ internal static class MiniWorlds
             diorama.Build(),
             new SceneObject("Plinth") { new MeshRenderer { Mesh = MuseumArt.Plinth(0xE8E2F4, 0xFFCC3A), SharedMaterial = Material.Scenery } }
                 .At(0, diorama.Floor, 0),
-            model.At(0, diorama.Floor + PLINTH_TOP, 0).Turned(yaw: CREATURE_TURN).Scaled(CREATURE_SCALE),
+            model.At(0, diorama.Floor + PLINTH_TOP + creature.Lift, 0).Turned(yaw: CREATURE_TURN).Scaled(CREATURE_SCALE),
             new SceneObject("Chest") { new MeshRenderer { Mesh = MuseumArt.DefaultChest, SharedMaterial = Material.Scenery } }
                 .At(1.9f, diorama.Floor, 0.9f).Turned(yaw: -35).Scaled(0.8f),
             Glows.Halo(0xFFF0A0, 2.6f, 0.35f).At(0, diorama.Floor + 1.3f, 0),
-            Lens(biome.FogColor, biome.Ambience, out var camera, out var cull, out var lamp),
+            Lens(biome.FogColor, biome.Ambience, out var camera, out var cull, out var lamp).At(CameraPlace + (Vector3.UnitY * diorama.Floor)),
             lamp,
         };
         root.Add(new SuperCreatureMiniWorldBackground { worldCamera = camera, creature = room, cameraCull = cull });
@@ -68,7 +68,7 @@ internal static class MiniWorlds
         {
             new SceneObject("Sky") { new ParticleEmitter(Airs.Motes(0xFFF4FF)) { PlaysWhenEnabled = true } }.At(0, 2, 6),
             Glows.Halo(0xB8A0FF, 4, 0.4f).At(0, 1.5f, 4),
-            Lens(Color.Hex(0x2A2070), ambience, out var camera, out var cull, out var lamp),
+            Lens(Color.Hex(0x2A2070), ambience, out var camera, out var cull, out var lamp).At(CameraPlace),
             lamp,
         };
         root.Add(new SuperCreatureMiniWorldBackground { worldCamera = camera, cameraCull = cull });
@@ -88,8 +88,8 @@ internal static class MiniWorlds
                 Fog = Fog.Linear(sky, FOG_START, FOG_END),
                 CullingMask = LayerMask.Of(Layers.PREVIEW),
             }.As(out camera),
-        }.At(CameraPlace);
-        lens.Transform.LookAt(LookAt);
+        };
+        lens.Transform.LocalRotation = Rotations.Look(LookAt - CameraPlace);
         var light = new Light { Ambience = ambience };
         lamp = new SceneObject("Light") { light }.Inactive();
         cull = new CameraCullController { camera = camera, lightOnCull = light };
@@ -123,6 +123,8 @@ internal static class MiniWorlds
             superCreatureParts = parts,
             isComingSoon = creature.IsComingSoon,
             effectHandlerPrefab = Bursts.Jackpot.Prototype,
+            clippingAnimation = new() { duration = 2, curve = Curve.Linear },
+            whiteOutAnimationInfo = new() { duration = 0.7f, curve = Curve.Linear },
         };
         model.Add(room);
         return model;

@@ -10,7 +10,7 @@ namespace FinToFur.Content.Rooms;
 internal static class MuseumArt
 {
     public const float ARCH_HALF_WIDTH = 1.6f;
-    public const float ARCH_SPRING = 3.2f;
+    public const float ARCH_SPRING = 4.2f;
     public const float ARCH_FOOT = 1.0f;
 
     private const int GOLD = 0xFFCC3A;
@@ -46,8 +46,8 @@ internal static class MuseumArt
 
     public static readonly Mesh Pillar = new Sculpt()
         .Bead(MARBLE, (0, .25, 0), (.55, .25, .55), Gloss.WET)
-        .Tube(MARBLE, [.34, .3, .3, .34], [(0, .4, 0), (0, 2.4, 0), (0, 4.4, 0), (0, 5.6, 0)], gloss: Gloss.WET)
-        .Bead(GOLD, (0, 5.8, 0), (.6, .24, .6), Gloss.BRIGHT)
+        .Tube(MARBLE, [.34, .3, .3, .34], [(0, .4, 0), (0, 2.4, 0), (0, 5.4, 0), (0, 7.1, 0)], gloss: Gloss.WET)
+        .Bead(GOLD, (0, 7.3, 0), (.6, .24, .6), Gloss.BRIGHT)
         .Bead(GOLD, (0, .52, 0), (.44, .08, .44), Gloss.BRIGHT)
         .ToMesh(Detail.FAR);
 
@@ -86,8 +86,14 @@ internal static class MuseumArt
     /// <summary>The plinth in a world that its creature stands on.</summary>
     public static Mesh Plinth(int stone, int trim) => new Sculpt()
         .Stone(stone, (0, .18, 0), (1.3, .22, 1.3), seed: 3)
-        .Bead(trim, (0, .4, 0), (1.1, .06, 1.1), Gloss.BRIGHT)
+        .Tube(trim, [.06, .06], [.. Enumerable.Range(0, 25).Select(i => (Triple)RingPoint(1.12f, .38f, i / 24f))], gloss: Gloss.BRIGHT)
         .ToMesh(Detail.NEAR);
+
+    private static (double X, double Y, double Z) RingPoint(float radius, float height, float share)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Tau * share);
+        return (radius * sin, height, radius * cos);
+    }
 
     private static IEnumerable<Triple> ArchPath(float halfWidth, float z)
     {

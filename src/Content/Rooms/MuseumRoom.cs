@@ -4,6 +4,7 @@ using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Museum;
 using static FinToFur.Content.Art.Interface.Elements;
 using static FinToFur.Content.Art.Interface.Labels;
+using static FinToFur.Content.Art.Interface.Panels;
 
 namespace FinToFur.Content.Rooms;
 
@@ -16,15 +17,15 @@ internal static class MuseumRoom
     /// <summary>Far below the ground of every level, and beneath the storeys of the previews.</summary>
     public const float DEPTH = -1000;
 
-    private const float ARCH_SPACING = 4.4f;
-    private const float PILLAR_SPACING = 4.4f;
+    private const float ARCH_SPACING = 5.2f;
+    private const float PILLAR_SPACING = 5.2f;
     private const int PILLARS = 13;
     private const float FIELD_OF_VIEW = 38;
-    private const float WORLD_UNITS_PER_CANVAS_UNIT = 0.01f;
+    private const float WORLD_UNITS_PER_CANVAS_UNIT = 0.0055f;
 
-    private static readonly Vector3 CameraPlace = new(0, 2.9f, -8.6f);
-    private static readonly Vector3 CloseLookPlace = new(0, 2.75f, -4.9f);
-    private static readonly Vector3 LookAt = new(0, 2.55f, 0);
+    private static readonly Vector3 CameraPlace = new(0, 3.4f, -12.5f);
+    private static readonly Vector3 CloseLookPlace = new(0, 3.1f, -6.2f);
+    private static readonly Vector3 LookAt = new(0, 3.2f, 0);
 
     private static readonly Ambience Hall = new()
     {
@@ -52,7 +53,7 @@ internal static class MuseumRoom
             Enumerable.Range(0, PILLARS).Select(i => new SceneObject("Lamp")
                 {
                     new MeshRenderer { Mesh = MuseumArt.Lamp, SharedMaterial = Material.Scenery, CastsShadow = false },
-                }.At((i - (PILLARS / 2)) * PILLAR_SPACING + (PILLAR_SPACING / 2), 6, 2)),
+                }.At((i - (PILLARS / 2)) * PILLAR_SPACING + (PILLAR_SPACING / 2), 7.5f, 1.6f)),
             new SceneObject("Light") { new Light { Ambience = Hall } },
             new SceneObject("Carousel") { new SuperCreatureRoomScrollGroup
             {
@@ -102,8 +103,8 @@ internal static class MuseumRoom
 
     private static SceneObject ComingSoon()
     {
-        var canvas = Group("Canvas", Label("Coming soon", TypeSize.LARGE).Boxed(520).OnPaper())
+        var canvas = Group("Canvas", Card(520, 120, Palette.Violet, Label("Coming soon", TypeSize.LARGE).Boxed(460)).Tilted(-4))
             .With(new UiCanvas { Space = CanvasSpace.World });
-        return new SceneObject("ComingSoonPlate") { canvas.Scaled(WORLD_UNITS_PER_CANVAS_UNIT) }.At(0, 1.55f, -0.35f).Inactive();
+        return new SceneObject("ComingSoonPlate") { canvas.Scaled(WORLD_UNITS_PER_CANVAS_UNIT) }.At(0, 1.65f, -0.45f).Inactive();
     }
 }

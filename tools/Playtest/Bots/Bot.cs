@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
 
@@ -29,6 +30,8 @@ internal sealed class Bot
     }
 
     public bool WatchesVideos { get; set; } = true;
+
+    public MuseumHabit Museum { get; } = new();
 
     /// <summary>Whether it climbs, breaks and crosses what it meets, or only eats.</summary>
     public bool RunsErrands { get; set; } = true;
@@ -113,6 +116,29 @@ internal sealed class Bot
 
     private void Decide(Func<Player, Vector3> chooseDirection)
     {
+        if (Museum.DoorToVisit() is { } door)
+        {
+            // The door pops in a moment after the menu; until it can be pressed the bot waits rather than steer the menu away.
+            thumb.Lift();
+            if (WindowHabits.Reach(door.Button) is { } entrance)
+            {
+                Museum.Entered();
+                thumb.Tap(entrance);
+            }
+
+            return;
+        }
+
+        if (WindowManager.Instance.ActiveWindows.OfType<SuperCreatureRoomWindow>().FirstOrDefault() is { } museum)
+        {
+            if (Museum.Next(museum) is { } gesture)
+            {
+                thumb.Do(gesture);
+            }
+
+            return;
+        }
+
         if (game.CanSteer)
         {
             thumb.Steer(chooseDirection(game.Player).Xz());

@@ -56,7 +56,7 @@ internal static class WindowHabits
     private static IEnumerable<Button> Tiles(BaseWindow window) =>
         window is NeedReplayWithSelectWindow choice ? choice.Tiles.Reverse().Select(tile => tile.button) : [];
 
-    private static Vector2? Reach(Button? button)
+    public static Vector2? Reach(Button? button)
     {
         if (!button.Exists() || button is not { IsRunning: true, IsInteractable: true })
         {

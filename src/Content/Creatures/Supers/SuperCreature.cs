@@ -46,6 +46,9 @@ internal sealed class SuperCreature
     /// <summary>Set for the one that can be seen but not yet had.</summary>
     public bool IsComingSoon { get; init; }
 
+    /// <summary>How far above its plinth it floats, for one that swims.</summary>
+    public float Lift { get; init; }
+
     /// <summary>What the player pays for each part.</summary>
     public IReadOnlyList<int> Prices { get; init; } = [150, 300, 500];
 

@@ -20,7 +20,8 @@ internal static class SuperCreatures
     public static readonly SuperCreature SeaQueen = new("SeaQueen", MermaidStage.Stage, Mermaid.Figure, Mermaid.Describe, QueenCrown, ShellCape)
     {
         DisplayName = "Sea Queen",
-        PartCenters = [new(0, 0.3f, 0), new(0, 1.1f, 0.5f), new(0, 0.4f, -0.5f)],
+        Lift = 0.55f,
+        PartCenters = [new(0, 0.3f, 0), new(0.5f, 0.85f, 0.5f), new(0.6f, 0.1f, 0.4f)],
     };
 
     public static readonly SuperCreature StarUnicorn = new("StarUnicorn", UnicornStage.Stage, Unicorn.Figure, Unicorn.Describe, StarWings, StarCrown)
@@ -78,10 +79,11 @@ internal static class SuperCreatures
     private static void ShellCape(Sculpt sculpt) => sculpt
         .On(Body).Fin(0xFF8CC4, PEARL, (.1, .16, .06), ribs: 6, thick: .06, outline:
             [(.2, .34, .02), (.6, .52, -.2), (.86, .34, -.5), (.74, -.04, -.62), (.38, -.12, -.38)])
-        .On(Arm).Tube(GOLD, [.03, .03], [(.62, -.4, .58), (.66, .5, .6)], gloss: Gloss.BRIGHT)
-        .Spike(GOLD, (.66, .48, .6), .04, (.66, .74, .6), tip: PEARL)
-        .Spike(GOLD, (.6, .46, .6), .03, (.54, .66, .6), tip: PEARL)
-        .Spike(GOLD, (.72, .46, .6), .03, (.78, .66, .6), tip: PEARL);
+        .On(Arm).OneSide(trident => trident
+            .Tube(GOLD, [.03, .03], [(.62, -.4, .58), (.66, .5, .6)], gloss: Gloss.BRIGHT)
+            .Spike(GOLD, (.66, .48, .6), .04, (.66, .74, .6), tip: PEARL)
+            .Spike(GOLD, (.6, .46, .6), .03, (.54, .66, .6), tip: PEARL)
+            .Spike(GOLD, (.72, .46, .6), .03, (.78, .66, .6), tip: PEARL));
 
     private static void StarWings(Sculpt sculpt) => sculpt
         .On(Body).Fin(0xC8B4FF, GOLD, (.22, 1.02, .02), ribs: 5, thick: .06, outline:

@@ -13,7 +13,7 @@ public sealed class RoomSuperCreature : Component
     internal EvolutionState state;
     internal EffectHandler? effectHandlerPrefab;
     internal List<SuperCreaturePart> superCreatureParts = [];
-    internal AnimationInfo clippingAnimation = new() { duration = 1.2f };
+    internal AnimationInfo clippingAnimation = new() { duration = 2f };
     internal AnimationInfo whiteOutAnimationInfo = new() { duration = 0.6f };
     internal AnimationInfo scaleUpAnimation = new() { duration = 0.15f };
     internal AnimationInfo scaleDownAnimation = new() { duration = 0.3f };

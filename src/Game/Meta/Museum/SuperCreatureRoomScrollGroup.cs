@@ -63,6 +63,9 @@ public sealed class SuperCreatureRoomScrollGroup : Component
 
     public bool IsCanScroll => isCanScroll;
 
+    /// <summary>A portal is selected, as there is while the room is open.</summary>
+    public bool SuperCreatureIndexInRange => IsInRange(currentSuperCreatureIndex);
+
     public int CurrentSuperCreatureIndex
     {
         get => currentSuperCreatureIndex;
