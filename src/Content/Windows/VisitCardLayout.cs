@@ -41,6 +41,9 @@ internal static class VisitCardLayout
             .Its(out BaseAnimation pop)
             .With(new VisitCard { animatioins = [pop], coinsBar = bar, coinsText = coins, maxCoinsCount = GOAL, icons = icons })
             .WithTextKeys();
+
+        // The row behind the card still follows a drag across it.
+        card.GetInChildren<HitArea>()!.IsRaycastTarget = false;
         return card;
     }
 }

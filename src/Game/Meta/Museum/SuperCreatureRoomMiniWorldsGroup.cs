@@ -86,6 +86,8 @@ public sealed class SuperCreatureRoomMiniWorldsGroup : Component
     {
         foreach (var world in worlds)
         {
+            // Off at once: a world drawn once more before the end of the frame would take the level's fog away again.
+            world.miniWorld.SceneObject.SetActive(false);
             world.miniWorld.SceneObject.Destroy();
         }
 

@@ -251,6 +251,9 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
     private void Restore(Action? onBlackScreenFading)
     {
         HideLevelWorld(false);
+
+        // The worlds draw with fog of their own and leave it off, so they go before the level's fog comes back.
+        miniWorldsGroup.DestroyAll();
         oldFog.ApplyFog();
         DisableOnShow.Restore();
 
@@ -272,6 +275,7 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
 
         foreach (var world in defaultMiniWorld)
         {
+            world.SceneObject.SetActive(false);
             world.SceneObject.Destroy();
         }
 
@@ -282,7 +286,6 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
 
         defaultMiniWorld.Clear();
         defaultPlaceHolders.Clear();
-        miniWorldsGroup.DestroyAll();
         scrollGroup.DestroyAll();
         BrondelController.ShowInterstitial(CLOSE_ROOM_PLACEMENT);
     }
