@@ -39,6 +39,9 @@ public sealed class ChestOpenWindow : BaseWindow
 
     public IReadOnlyList<ChestRewardUIElement> Labels => chests;
 
+    /// <summary>The chests opened in this visit.</summary>
+    public int OpenedCount => currentChestPoolIndex;
+
     public CustomButton ContinueButton => continueButton;
 
     public CustomButton BackButton => chestRoomBackButton;
@@ -129,7 +132,7 @@ public sealed class ChestOpenWindow : BaseWindow
         }
         else
         {
-            plateAnimation?.Play();
+            plateAnimation?.Show();
         }
     }
 

@@ -16,5 +16,4 @@ public sealed class ChestRoomInfo : Component
 
     /// <summary>The room's own air, applied while it shows.</summary>
     internal Fog fog;
-    internal Light? lightOnShow;
 }

@@ -67,12 +67,12 @@ public sealed class KeyBar : CanvasElement
         Tweens.Kill(this);
     }
 
-    // The bar is anchored at the top-right corner of a canvas in screen pixels; the icon lands where it is once slid in.
+    // Where the icon will be once the bar has slid in, in screen pixels whatever the canvas's scale.
     private Vector3 ComputeKeyPosition()
     {
-        var bar = RectTransform.AnchoredPosition;
-        var icon = keyRectTransform.AnchoredPosition;
-        return new(bar.X + Screen.Size.X + icon.X - xOffset, bar.Y + Screen.Size.Y + icon.Y, 0);
+        float slide = (beginXPosition - xOffset - RectTransform.AnchoredPosition.X) * RectTransform.WorldScale.X;
+        var icon = keyRectTransform.WorldRect.Center;
+        return new(icon.X + slide, icon.Y, 0);
     }
 
     private void SetOnCorrectPlace()
