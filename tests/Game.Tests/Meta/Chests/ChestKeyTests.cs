@@ -34,6 +34,40 @@ public sealed class ChestKeyTests : IDisposable
         Assert.False(Spawner.ChestKey.SceneObject.IsActive);
     }
 
+    [Theory]
+    [InlineData(2, null, false)]
+    [InlineData(2, """{"isKeyPickUped":true,"isFirstBonusLevelCompleted":true,"currentEvolutionState":1}""", false)]
+    [InlineData(2, """{"isKeyPickUped":true,"isFirstBonusLevelCompleted":true,"currentEvolutionState":2}""", true)]
+    [InlineData(1, PLAYED_FISH_BONUS, false)]
+    [InlineData(3, PLAYED_FISH_BONUS, false)]
+    public void A_stage_hides_its_key_in_its_second_level_once_its_bonus_level_has_been_played(int level, string? record, bool isShown)
+    {
+        Start(level, record);
+        game.Run(1);
+
+        Assert.Equal(isShown, Spawner.IsKeyShown);
+        Assert.Contains("\"currentEvolutionState\":1", Preferences.GetString(ChestKeySpawner.PREFS_KEY_PICK_UP_ID));
+    }
+
+    [Fact]
+    public void A_record_that_does_not_read_counts_as_none_and_is_logged()
+    {
+        List<string> warnings = [];
+        void Listen(LogEntry entry) => warnings.Add(entry.Message);
+        Log.OnEntry += Listen;
+        try
+        {
+            Start(level: 2, record: "{\"isKeyPickUped\":tr");
+        }
+        finally
+        {
+            Log.OnEntry -= Listen;
+        }
+
+        Assert.Contains(warnings, warning => warning.Contains(ChestKeySpawner.PREFS_KEY_PICK_UP_ID, StringComparison.Ordinal));
+        Assert.Equal((false, false), (Spawner.KeySaveInfo.IsKeyPickUped, Spawner.KeySaveInfo.IsFirstBonusLevelCompleted));
+    }
+
     private void Start(int level, string? record) =>
         game = Headless.AtStage(EvolutionState.Fish, level, new()
         {
