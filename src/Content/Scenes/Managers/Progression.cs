@@ -72,8 +72,8 @@ internal static class Progression
     /// <summary>A few strides ahead of the player, within a wide sector of his heading.</summary>
     private static KeyZoneSpawnInfo KeyZone => new()
     {
-        innerSphereRadius = 7,
-        outerSphereRadius = 13,
+        innerSphereRadius = 5,
+        outerSphereRadius = 10,
         innerAngle = 35,
         scale = new Vector3(1.2f),
         yPositionOffset = 0,

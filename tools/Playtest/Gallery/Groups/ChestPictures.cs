@@ -2,6 +2,7 @@ using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Keys;
 using FinToFur.Game.Ui.Windows;
+using FinToFur.Playtest.Bots;
 using FinToFur.Playtest.Games;
 using SkiaSharp;
 
@@ -21,10 +22,9 @@ internal sealed class ChestPictures : IPictureGroup
     private static SKBitmap KeyInLevel(Studio studio)
     {
         var game = studio.StartAt(EvolutionState.Fish, level: 2, options => options with { PrepareSave = FirstBonusPlayed });
-        game.Bot.Play(1.5f);
         var spawner = ChestKeySpawner.Instance;
-        game.WaitUntil(() => spawner.IsKeyShown && spawner.ChestKey.IsVisible, seconds: 20);
-        game.Run(0.6f);
+        game.Bot.PlayUntil(() => spawner.IsKeyShown && Sight.IsOnScreen(spawner.ChestKey.Transform.Position + (Vector3.UnitY * 2)), seconds: 30);
+        game.Bot.Play(0.3f);
         var seen = studio.Shoot();
         game.Bot.PlayUntil(() => spawner.IsFlying, seconds: 40);
         game.Run(0.35f);
