@@ -7,6 +7,7 @@ using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Ui.Windows;
+using FinToFur.Game.World.Chunks;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Game.World.Terrain;
 using FinToFur.Playtest.Bots;
@@ -185,6 +186,61 @@ public sealed class ChestRoomTests : IDisposable
         Assert.Single(counts.Skip(1).Distinct());
     }
 
+    [Fact]
+    public void After_the_ninth_chest_only_the_way_on_is_left_and_it_leads_to_a_level()
+    {
+        Start();
+        Enter(keys: 9);
+        var level = game.Level;
+
+        foreach (var chest in Room.Chests)
+        {
+            game.WaitUntil(() => Room.Key!.IsShown);
+            Tap(chest);
+        }
+
+        game.WaitUntil(() => Window!.ContinueButton.IsShow);
+        game.Run(3);
+        Assert.All(Room.Chests, chest => Assert.True(chest.IsOpened));
+        Assert.False(Window!.BackButton.IsShow || Window.GetKeyButton.IsShow);
+        game.Tap(Window.ContinueButton);
+        game.WaitUntil(() => game.CanSteer && game.Level != level);
+
+        Assert.False(Room.IsRoomShown);
+    }
+
+    [Fact]
+    public void A_video_that_fails_gives_no_key_and_keeps_the_offer()
+    {
+        Start(sdk: """{"rewarded_available":0}""");
+        Enter(keys: 1);
+        Tap(Room.Chests[0]);
+        game.WaitUntil(() => Window!.GetKeyButton.IsShow);
+
+        game.Tap(Window!.GetKeyButton);
+        game.Run(3);
+
+        Assert.Equal(0, Room.KeysCount);
+        Assert.True(Window.GetKeyButton.IsShow);
+        Tap(Room.Chests[1]);
+        Assert.False(Room.Chests[1].IsOpened);
+    }
+
+    [Fact]
+    public void A_creature_s_own_level_ends_the_trip_that_its_completion_began()
+    {
+        Start(level: 1);
+        AddUnicorn();
+        game.Bot.PlayUntil(() => game.Level.ChunkType == ChunkType.Bonus);
+        Room.SuperCreatureMetaToShowPlayCreatureWindow = GameMetaInfo.Instance!.GetCreatureMetaInfo(EvolutionState.Unicorn);
+        bool isMuseumShown = false;
+        SuperCreaturesRoomController.OnShow += () => isMuseumShown = true;
+
+        game.Bot.PlayUntil(() => isMuseumShown);
+
+        Assert.Null(Room.SuperCreatureMetaToShowPlayCreatureWindow);
+    }
+
     private static int CountTree(Transform root)
     {
         int count = 1;
@@ -214,10 +270,11 @@ public sealed class ChestRoomTests : IDisposable
         var prize => $"{prize.RewardCoinsCount}",
     }));
 
-    private void Start(string prizes = "", int version = 0)
+    private void Start(string prizes = "", int version = 0, string sdk = "", int level = 3)
     {
-        string config = prizes.Length == 0 ? "{}" : $$"""{"chest_room_prizes_info":{{System.Text.Json.JsonSerializer.Serialize(prizes)}}}""";
-        game = Headless.AtStage(EvolutionState.Fish, level: 3, new() { ConfigVersion = version, ConfigPath = files.Write("config.json", config) });
+        string table = prizes.Length == 0 ? "" : $"\"chest_room_prizes_info\":{System.Text.Json.JsonSerializer.Serialize(prizes)}";
+        string config = "{" + string.Join(',', new[] { table, sdk.Trim('{', '}') }.Where(part => part.Length > 0)) + "}";
+        game = Headless.AtStage(EvolutionState.Fish, level, new() { ConfigVersion = version, ConfigPath = files.Write("config.json", config) });
     }
 
     private void Enter(int keys)

@@ -43,7 +43,7 @@ public static class TreasureChest
             .Log(i % 2 == 0 ? PLANK : DARK_PLANK, WOOD, (HALF_W, .23 + (.46 * i), -HALF_D), (HALF_W, .23 + (.46 * i), HALF_D), .23))
         .Bead(HOLLOW, (0, .45, 0), (HALF_W - .1, .4, HALF_D - .1), Gloss.MATT)
         .Repeat(9, (s, i) => s.Bead(
-            i % 3 == 0 ? SHINE : GOLD, ((i % 3 * .42) - .42, .78 + (.05 * (i % 2)), ((i / 3) * .3) - .3), (.2, .09, .2), Gloss.BRIGHT))
+            i % 3 == 0 ? SHINE : GOLD, ((i % 3 * .42) - .42, .6 + (.05 * (i % 2)), ((i / 3) * .3) - .3), (.2, .09, .2), Gloss.BRIGHT))
         .Around(2, (side, _) => side
             .Tube(GOLD, [.07, .07], [(.52, -.02, -HALF_D - .23), (.52, HEIGHT, -HALF_D - .23)], AMBER, Gloss.BRIGHT)
             .Tube(GOLD, [.07, .07], [(.52, -.02, HALF_D + .23), (.52, HEIGHT, HALF_D + .23)], AMBER, Gloss.BRIGHT)
