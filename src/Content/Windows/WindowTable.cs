@@ -22,5 +22,6 @@ internal static class WindowTable
         BranchesLayout.Template,
         MuseumLayout.Template,
         PlaySuperCreatureLayout.Template,
+        ChestLayout.Template,
     ];
 }

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
@@ -78,6 +79,16 @@ internal sealed class Bot
         var level = game.Level;
         PlayUntil(() => level.IsLevelEnded);
         Release();
+    }
+
+    /// <summary>Taps a chest of the chest room where a finger would.</summary>
+    public void OpenChest(Chest chest)
+    {
+        thumb.Lift();
+        if (WindowHabits.ChestPoint(chest) is { } point)
+        {
+            thumb.Tap(point);
+        }
     }
 
     /// <summary>Goes on through whatever follows the present level, until the next one can be steered.</summary>

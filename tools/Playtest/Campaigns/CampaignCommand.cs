@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using FinToFur.Content.Stages;
+using FinToFur.Game.Meta.Chests;
 using FinToFur.Playtest.Commands;
 using FinToFur.Playtest.Games;
 
@@ -26,6 +27,12 @@ internal sealed class CampaignCommand : PlaytestCommand
         var clock = Stopwatch.StartNew();
         List<LevelRecord> levels = [];
         int frames = 0;
+        int visits = 0;
+        int chests = 0;
+        void CountVisit() => visits++;
+        void CountChest(Chest chest) => chests++;
+        ChestRoomController.OnChestRoomEnter += CountVisit;
+        ChestRoomController.OnChestClick += CountChest;
         try
         {
             using var game = new Headless(options with { StartAt = given.GetValue(from) is { } first ? new SavePoint(first) : null });
@@ -42,10 +49,17 @@ internal sealed class CampaignCommand : PlaytestCommand
         {
             report.Problems.Add(fault.Message);
         }
+        finally
+        {
+            ChestRoomController.OnChestRoomEnter -= CountVisit;
+            ChestRoomController.OnChestClick -= CountChest;
+        }
 
         report.Summary["levels"] = levels.Count;
         report.Summary["stages"] = levels.DistinctBy(level => level.State).Count();
         report.Summary["deaths"] = levels.Sum(level => level.Deaths);
+        report.Summary["chest_room_visits"] = visits;
+        report.Summary["chests_opened"] = chests;
         report.Summary["game_seconds"] = Math.Round(frames * Time.FIXED_DELTA_TIME, 1);
         report.Summary["wall_seconds"] = Math.Round(clock.Elapsed.TotalSeconds, 1);
         report.Summary["errors"] = report.Problems.Count;

@@ -40,7 +40,6 @@ internal static class Excuses
 {
     private const string MADE_BY_RULES = "The rules make it while the game runs.";
     private const string AWAITS_DEBUG_WINDOW = "It belongs in the debug window, which is not built yet.";
-    private const string AWAITS_SIDE_GAMES = "It belongs to the chest keys, which are not built yet.";
     private const string AWAITS_STAGES = "It is for a stage that is not built yet.";
     private const string AWAITS_LAYOUT = "The rules refer to it, but its layout is not built yet.";
     private const string AWAITS_WINDOWS = "It is a part for windows, and none that is built so far needs it.";
@@ -50,7 +49,6 @@ internal static class Excuses
         [typeof(PoolManager)] = MADE_BY_RULES,
         [typeof(PoolableObject)] = MADE_BY_RULES,
         [typeof(ChangeConfigVersion)] = AWAITS_DEBUG_WINDOW,
-        [typeof(KeyBar)] = AWAITS_SIDE_GAMES,
         [typeof(RotateOverLifetime)] = AWAITS_STAGES,
         [typeof(UpdateAngleByPosition)] = AWAITS_STAGES,
         [typeof(LocalPositionFollower)] = AWAITS_STAGES,
