@@ -150,8 +150,7 @@ public sealed class ChestRoomTests : IDisposable
     [Fact]
     public void A_part_won_from_a_chest_is_owned_from_that_frame_on_and_costs_nothing()
     {
-        Start();
-        AddUnicorn();
+        Start(isUnicornMissing: true);
         Room.isMovingParticleEffectFromChest = true;
         Enter(keys: 1);
         int coins = ProgressManager.CoinsCount;
@@ -159,7 +158,6 @@ public sealed class ChestRoomTests : IDisposable
         Tap(Room.Chests[1]);
         game.WaitUntil(() => Room.Chests[1].ChestRewardInfo.CreaturePart != null);
         game.Restart();
-        AddUnicorn();
 
         Assert.Equal([true, false, false], SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCompleted);
         Assert.Equal(coins, ProgressManager.CoinsCount);
@@ -229,8 +227,7 @@ public sealed class ChestRoomTests : IDisposable
     [Fact]
     public void A_creature_s_own_level_ends_the_trip_that_its_completion_began()
     {
-        Start(level: 1);
-        AddUnicorn();
+        Start(level: 1, isUnicornMissing: true);
         game.Bot.PlayUntil(() => game.Level.ChunkType == ChunkType.Bonus);
         Room.SuperCreatureMetaToShowPlayCreatureWindow = GameMetaInfo.Instance!.GetCreatureMetaInfo(EvolutionState.Unicorn);
         bool isMuseumShown = false;
@@ -252,17 +249,6 @@ public sealed class ChestRoomTests : IDisposable
         return count;
     }
 
-    private static void AddUnicorn()
-    {
-        var meta = GameMetaInfo.Instance!;
-        meta.superCreaturesInfos.RemoveAll(info => info.creature.state == EvolutionState.Unicorn);
-        meta.superCreaturesInfos.Add(new()
-        {
-            creature = new() { state = EvolutionState.Unicorn, superCreatureParts = [new(), new(), new()] },
-            partsCoinsCost = [150, 300, 500],
-        });
-    }
-
     private static string Draw(int chests) => string.Join(' ', Enumerable.Range(1, chests).Select(order => Room.SetChestReward(order) switch
     {
         { IsBigReward: true } prize => $"big{prize.RewardCoinsCount}",
@@ -270,11 +256,19 @@ public sealed class ChestRoomTests : IDisposable
         var prize => $"{prize.RewardCoinsCount}",
     }));
 
-    private void Start(string prizes = "", int version = 0, string sdk = "", int level = 3)
+    /// <param name="isUnicornMissing">Whether the unicorn is left to assemble; otherwise every super creature is complete.</param>
+    private void Start(string prizes = "", int version = 0, string sdk = "", int level = 3, bool isUnicornMissing = false)
     {
         string table = prizes.Length == 0 ? "" : $"\"chest_room_prizes_info\":{System.Text.Json.JsonSerializer.Serialize(prizes)}";
         string config = "{" + string.Join(',', new[] { table, sdk.Trim('{', '}') }.Where(part => part.Length > 0)) + "}";
-        game = Headless.AtStage(EvolutionState.Fish, level, new() { ConfigVersion = version, ConfigPath = files.Write("config.json", config) });
+        game = Headless.AtStage(EvolutionState.Fish, level, new()
+        {
+            ConfigVersion = version,
+            ConfigPath = files.Write("config.json", config),
+            PrepareSave = () => MuseumTrip.Own(
+                ProgressManager.CoinsCount, [.. GameMetaInfo.Instance!.superCreaturesInfos.Select(info =>
+                    (info.creature.state, isUnicornMissing && info.creature.state == EvolutionState.Unicorn ? 0 : 3))]),
+        });
     }
 
     private void Enter(int keys)
