@@ -140,7 +140,7 @@ internal sealed class Bot
             return;
         }
 
-        if (WindowManager.Instance.ActiveWindows.OfType<SuperCreatureRoomWindow>().FirstOrDefault() is { } museum)
+        if (WindowManager.IsInstanceExist && WindowManager.Instance.ActiveWindows.OfType<SuperCreatureRoomWindow>().FirstOrDefault() is { } museum)
         {
             if (Museum.Next(museum) is { } gesture)
             {

@@ -12,8 +12,11 @@ namespace FinToFur.Playtest.Bots;
 internal sealed class MuseumHabit
 {
     /// <summary>A swipe across half the screen carries the row on by more than half an arch, so the next one snaps in.</summary>
-    private static readonly Vector2 SwipeFrom = new(0.78f, 0.55f);
-    private static readonly Vector2 SwipeTo = new(0.2f, 0.55f);
+    private static readonly Vector2 SwipeFrom = new(0.8f, 0.68f);
+    private static readonly Vector2 SwipeTo = new(0.1f, 0.68f);
+
+    /// <summary>Where the finger is at each step of a swipe; the drag is only taken up at the first move.</summary>
+    private static readonly float[] SwipeShares = [0, 0.04f, 0.35f, 0.7f, 1];
 
     private readonly HashSet<RoomSuperCreature?> played = [];
     private bool isReturnDue;
@@ -32,7 +35,8 @@ internal sealed class MuseumHabit
     /// <summary>The museum door of the menu, when the bot has a reason to go in.</summary>
     public CustomButton? DoorToVisit()
     {
-        if (!IsEnabled || !SuperCreaturesRoomController.IsInstanceExist || Room.IsOpen
+        // Asking for a manager that is not there yet, as on the splash, would make an empty one.
+        if (!IsEnabled || !WindowManager.IsInstanceExist || !SuperCreaturesRoomController.IsInstanceExist || Room.IsOpen
             || WindowManager.Instance.ActiveWindows.OfType<MenuWindow>().FirstOrDefault() is not { } menu
             || !menu.museumButton.SceneObject.IsActive)
         {
@@ -118,13 +122,13 @@ internal sealed class MuseumHabit
     private Gesture Swipe()
     {
         var size = Screen.Size;
-        swipeStep = (swipeStep + 1) % 4;
-        return swipeStep switch
+        swipeStep = (swipeStep + 1) % (SwipeShares.Length + 1);
+        if (swipeStep == 0)
         {
-            1 => Gesture.Down(SwipeFrom * size),
-            2 => Gesture.Move(Vector2.Lerp(SwipeFrom, SwipeTo, 0.5f) * size),
-            3 => Gesture.Move(SwipeTo * size),
-            _ => Gesture.Up(SwipeTo * size),
-        };
+            return Gesture.Up(SwipeTo * size);
+        }
+
+        var point = Vector2.Lerp(SwipeFrom, SwipeTo, SwipeShares[swipeStep - 1]) * size;
+        return swipeStep == 1 ? Gesture.Down(point) : Gesture.Move(point);
     }
 }

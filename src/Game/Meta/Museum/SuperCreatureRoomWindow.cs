@@ -146,6 +146,12 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
 
     protected override void Update()
     {
+        // A button makes itself usable when its entrance ends, which must not open a part that the coins do not pay for.
+        if (currentPart != null && buyPartCustomButton.Button.IsEnabled && ProgressManager.CoinsCount < currentPart.CoinsCost)
+        {
+            buyPartCustomButton.Lock();
+        }
+
         var now = Now;
         var reset = saveGetRewardData.saveDateTimeInfo.nextUpdateTime;
         if (getCoinsTimeText.SceneObject.IsActive)
