@@ -19,6 +19,7 @@ internal sealed class MuseumHabit
     private static readonly float[] SwipeShares = [0, 0.04f, 0.35f, 0.7f, 1];
 
     private readonly HashSet<RoomSuperCreature?> played = [];
+    private object? levelVisited;
     private bool isReturnDue;
     private int swipeStep;
 
@@ -43,11 +44,14 @@ internal sealed class MuseumHabit
             return null;
         }
 
-        return isReturnDue || Room.IsCoinsEnoughToBuyCreaturePart() ? menu.museumButton : null;
+        // Once a level is enough: what the coins could buy was bought on the way in.
+        var level = Game.Core.Levels.LevelManager.Instance.CurrentLevel;
+        return level != levelVisited && (isReturnDue || Room.IsCoinsEnoughToBuyCreaturePart()) ? menu.museumButton : null;
     }
 
     public void Entered()
     {
+        levelVisited = Game.Core.Levels.LevelManager.Instance.CurrentLevel;
         Visits++;
         isReturnDue = false;
         swipeStep = 0;

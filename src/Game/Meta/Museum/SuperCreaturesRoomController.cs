@@ -92,6 +92,12 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
         var prices = JSONCreaturePartsSCostSave.InForce(gameMeta);
         foreach (var info in gameMeta.superCreaturesInfos)
         {
+            // One still to come has nothing for sale, so it must not call the player in.
+            if (info.creature.IsComingSoon)
+            {
+                continue;
+            }
+
             var saved = SuperCreatureStorage.GetSuperCreatureSavedData(info.creature.state);
             for (int j = 0; j < saved.PartCompleted.Count; j++)
             {
@@ -154,6 +160,12 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
 
     protected override void Created()
     {
+        // One made on demand where no room is, as under a cutscene, has nothing to listen to.
+        if (scrollGroup == null)
+        {
+            return;
+        }
+
         SuperCreatureRoomWindow.OnChooseButtonPress += Window_OnChooseButtonPress;
         SuperCreatureRoomWindow.OnBuyPart += Window_OnBuyPart;
         SuperCreatureRoomWindow.OnBackButtonPress += Window_OnBackButtonPress;
@@ -171,6 +183,11 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
 
     protected override void Destroyed()
     {
+        if (scrollGroup == null)
+        {
+            return;
+        }
+
         SuperCreatureRoomWindow.OnChooseButtonPress -= Window_OnChooseButtonPress;
         SuperCreatureRoomWindow.OnBuyPart -= Window_OnBuyPart;
         SuperCreatureRoomWindow.OnBackButtonPress -= Window_OnBackButtonPress;
