@@ -30,12 +30,12 @@ internal static class VisitCardLayout
         }
 
         var card = Group(nameof(VisitCard), Panel(
-                760,
+                660,
                 Ribbon(700, Palette.Violet, Label("Thank you!", TypeSize.TITLE)),
-                Label("More super creatures are on their way.", TypeSize.BODY).OnPaper().Boxed(760, lines: 2).At(0, 150),
-                Row(12, Picture(Icons.Coin, 84), Label("Save up", TypeSize.LARGE).OnPaper()).At(0, 30),
-                Gauges.ProgressBar(700, 80, Palette.Gold, out var bar).At(0, -70).Holding(Readout("0/0", TypeSize.BODY).Its(out Text coins)),
-                Row(20, buttons).At(0, -220)))
+                Label("More super creatures are on their way.", TypeSize.BODY).OnPaper().Boxed(760, lines: 2).At(0, 120),
+                Row(12, Picture(Icons.Coin, 84), Label("Save up", TypeSize.LARGE).OnPaper()).At(0, 10),
+                Gauges.ProgressBar(700, 80, Palette.Gold, out var bar).At(0, -80).Holding(Readout("0/0", TypeSize.BODY).Its(out Text coins)),
+                Row(20, buttons).At(0, -210)))
             .At(0, 150)
             .Popping()
             .Its(out BaseAnimation pop)

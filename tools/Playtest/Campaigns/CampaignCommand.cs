@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using FinToFur.Content.Stages;
 using FinToFur.Game.Meta.Chests;
+using FinToFur.Game.Meta.Museum;
 using FinToFur.Playtest.Commands;
 using FinToFur.Playtest.Games;
 
@@ -33,6 +34,15 @@ internal sealed class CampaignCommand : PlaytestCommand
         void CountChest(Chest chest) => chests++;
         ChestRoomController.OnChestRoomEnter += CountVisit;
         ChestRoomController.OnChestClick += CountChest;
+        int museumVisits = 0;
+        int partsBought = 0;
+        int superCreatureLevels = 0;
+        void CountMuseumVisit() => museumVisits++;
+        void CountPart(SuperCreaturePart part) => partsBought++;
+        void CountChoice(RoomSuperCreature creature) => superCreatureLevels++;
+        SuperCreaturesRoomController.OnShow += CountMuseumVisit;
+        SuperCreatureRoomWindow.OnBuyPart += CountPart;
+        SuperCreaturesRoomController.OnSuperCreatureChoose += CountChoice;
         try
         {
             using var game = new Headless(options with { StartAt = given.GetValue(from) is { } first ? new SavePoint(first) : null });
@@ -53,11 +63,17 @@ internal sealed class CampaignCommand : PlaytestCommand
         {
             ChestRoomController.OnChestRoomEnter -= CountVisit;
             ChestRoomController.OnChestClick -= CountChest;
+            SuperCreaturesRoomController.OnShow -= CountMuseumVisit;
+            SuperCreatureRoomWindow.OnBuyPart -= CountPart;
+            SuperCreaturesRoomController.OnSuperCreatureChoose -= CountChoice;
         }
 
         report.Summary["levels"] = levels.Count;
         report.Summary["stages"] = levels.DistinctBy(level => level.State).Count();
         report.Summary["deaths"] = levels.Sum(level => level.Deaths);
+        report.Summary["museum_visits"] = museumVisits;
+        report.Summary["parts_bought"] = partsBought;
+        report.Summary["super_creature_levels"] = superCreatureLevels;
         report.Summary["chest_room_visits"] = visits;
         report.Summary["chests_opened"] = chests;
         report.Summary["game_seconds"] = Math.Round(frames * Time.FIXED_DELTA_TIME, 1);

@@ -55,9 +55,13 @@ internal sealed class BonusPictures : IPictureGroup
     {
         var game = Enter(studio, EvolutionState.Fish);
         game.Bot.Play(5);
-        SuperCreaturesRoomController.Instance.ChooseToPlay(GameMetaInfo.Instance!.superCreaturesInfos[0]);
+        // A short run of a super creature's clock, so that the fever comes while this level's ground is still there.
+        var creature = GameMetaInfo.Instance!.superCreaturesInfos[0];
+        creature.levelTime = 10;
+        creature.feverModeSpeed = 8;
+        SuperCreaturesRoomController.Instance.ChooseToPlay(creature);
         BonusLevelController.Instance.StartBonusSuperCreatureLevel();
-        game.Bot.Play(20.8f);
+        game.Bot.Play(0.8f);
         return studio.Shoot();
     }
 

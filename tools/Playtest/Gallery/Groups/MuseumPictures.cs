@@ -47,7 +47,7 @@ internal sealed class MuseumPictures : IPictureGroup
         var game = Visit(studio, 1000, (EvolutionState.Mermaid, 1));
         var window = MuseumTrip.Enter(game);
         game.Tap(window.buyPartCustomButton);
-        game.Run(0.35f);
+        game.Run(0.8f);
         return studio.Shoot();
     }
 
