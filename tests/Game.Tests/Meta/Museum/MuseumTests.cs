@@ -3,6 +3,8 @@ using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Core.Sequences;
+using FinToFur.Game.Meta.Previews;
 using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Menus;
@@ -86,6 +88,36 @@ public sealed class MuseumTests : IDisposable
         game.WallClock.Advance(TimeSpan.FromMinutes(61));
         game.Run(1);
         Assert.Equal((true, false), (window.chooseCreatureButton.IsShow, window.chooseCreatureTime.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void The_offer_of_a_completed_creature_s_level_names_it_and_a_second_tap_on_later_does_nothing()
+    {
+        Start(0, (Mermaid, 3));
+        game.Bot.Release();
+        int laters = 0;
+        YouCanPlaySuperCreatureWindow.OnLaterClicked += () => laters++;
+        var meta = GameMetaInfo.Instance!.GetCreatureMetaInfo(Mermaid)!;
+        WindowManager.Instance.HideAllActiveWindows();
+        WindowManager.Instance.ShowWindow(WindowType.PlayInSuperCreatureScreen, new YouCanPlaySuperCreatureWindowInfo
+        {
+            creatureLevelName = meta.SuperCreatureName,
+            previewSceneName = meta.previewSceneName,
+            isNeedUnloadSceneAfterHide = true,
+        });
+        game.Run(1.5f);
+        var window = WindowManager.Instance.ActiveWindows.OfType<YouCanPlaySuperCreatureWindow>().Single();
+        Assert.Equal("Sea Queen level!", window.levelNameText.Value);
+        Assert.Equal([Mermaid], PreviewSceneController.SceneControllers.Keys);
+
+        var later = ((RectTransform)window.laterCustomButton.Transform).WorldRect.Center;
+        game.Tap(later);
+        game.Tap(later);
+        game.Run(1.5f);
+
+        Assert.Equal(1, laters);
+        Assert.False(WindowManager.Instance.IsWindowActive(WindowType.PlayInSuperCreatureScreen));
+        Assert.Empty(PreviewSceneController.SceneControllers);
     }
 
     [Theory]

@@ -1,5 +1,8 @@
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Extensions;
+using FinToFur.Game.Core.Sequences;
+using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
 using SkiaSharp;
 
@@ -17,7 +20,24 @@ internal sealed class MuseumPictures : IPictureGroup
         new("museum-reveal", Reveal),
         new("museum-fever", Fever),
         new("museum-card", Card),
+        new("window-play-super-creature", Offer),
     ];
+
+    private static SKBitmap Offer(Studio studio)
+    {
+        var game = Visit(studio, 0, (EvolutionState.Mermaid, 3));
+        game.Bot.Release();
+        var meta = GameMetaInfo.Instance!.GetCreatureMetaInfo(EvolutionState.Mermaid)!;
+        WindowManager.Instance.HideAllActiveWindows();
+        WindowManager.Instance.ShowWindow(WindowType.PlayInSuperCreatureScreen, new YouCanPlaySuperCreatureWindowInfo
+        {
+            creatureLevelName = meta.SuperCreatureName,
+            previewSceneName = meta.previewSceneName,
+            isNeedUnloadSceneAfterHide = true,
+        });
+        game.Run(2);
+        return studio.Shoot();
+    }
 
     private static Headless Visit(Studio studio, int coins, params (EvolutionState, int)[] owned) =>
         studio.StartAt(MuseumTrip.Start.State, MuseumTrip.Start.Level, options => options with { PrepareSave = () => MuseumTrip.Own(coins, owned) });
