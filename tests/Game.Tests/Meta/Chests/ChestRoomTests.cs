@@ -169,7 +169,7 @@ public sealed class ChestRoomTests : IDisposable
     public void Twenty_visits_leave_the_room_s_objects_cameras_and_subscriptions_level()
     {
         Start();
-        List<(int, int, int, int)> counts = [];
+        List<(int, int, int, int, int)> counts = [];
         for (int visit = 0; visit < 20; visit++)
         {
             Enter(keys: 1);
@@ -180,6 +180,7 @@ public sealed class ChestRoomTests : IDisposable
                 CountTree(Room.Transform),
                 CountTree(WindowManager.Instance.Canvas.Transform),
                 game.Engine.Rendering.Cameras.Length,
+                RenderTextures(),
                 GameContent.Statics.SubscriptionCount));
         }
 
@@ -239,6 +240,20 @@ public sealed class ChestRoomTests : IDisposable
         game.Bot.PlayUntil(() => isMuseumShown);
 
         Assert.Null(Room.SuperCreatureMetaToShowPlayCreatureWindow);
+    }
+
+    private int RenderTextures()
+    {
+        HashSet<RenderTexture> textures = [];
+        foreach (var camera in game.Engine.Rendering.Cameras)
+        {
+            if (camera.TargetTexture is { } texture)
+            {
+                textures.Add(texture);
+            }
+        }
+
+        return textures.Count;
     }
 
     private static int CountTree(Transform root)

@@ -72,6 +72,8 @@ internal sealed class ChestPictures : IPictureGroup
         game.Run(1.2f);
         game.Bot.OpenChest(ChestRoomController.Instance.Chests[1]);
         game.Run(2.9f);
-        return studio.Shoot();
+        var label = studio.Shoot();
+        game.Run(0.7f);
+        return Sheet.Of(2, [label, studio.Shoot()]);
     }
 }
