@@ -3,6 +3,7 @@ using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Museum;
@@ -240,6 +241,26 @@ public sealed class ChestRoomTests : IDisposable
         game.Bot.PlayUntil(() => isMuseumShown);
 
         Assert.Null(Room.SuperCreatureMetaToShowPlayCreatureWindow);
+    }
+
+    [Fact]
+    public void The_chest_that_completes_a_creature_leads_on_to_the_museum_at_that_creature()
+    {
+        Start();
+        AddUnicorn();
+        SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, 2);
+        Room.isMovingParticleEffectFromChest = true;
+        Enter(keys: 1);
+        int? shownAt = null;
+        SuperCreaturesRoomController.OnShow += () => shownAt = SuperCreaturesRoomController.Instance.CurrentIndex;
+
+        Tap(Room.Chests[4]);
+        Leave();
+
+        Assert.True(SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).IsCollected);
+        Assert.Equal(GameMetaInfo.Instance!.GetCreatureMetaInfoIndex(EvolutionState.Unicorn), shownAt);
+        Assert.Equal(EvolutionState.Unicorn, Room.SuperCreatureMetaToShowPlayCreatureWindow!.creature.state);
+        Assert.True(TerrainGenerator.Instance.SceneObject.IsActive);
     }
 
     private int RenderTextures()
