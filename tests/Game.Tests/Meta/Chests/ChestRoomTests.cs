@@ -32,7 +32,7 @@ public sealed class ChestRoomTests : IDisposable
     }
 
     [Fact]
-    public void Two_chests_tapped_at_once_each_take_a_key_and_a_prize_of_their_own_and_then_taps_do_nothing()
+    public void Two_chests_tapped_at_once_each_take_a_key_and_pay_a_prize_of_their_own_before_the_way_out_shows()
     {
         Start(prizes: """{"minCoins":10,"maxCoins":10,"coinsStep":0,"extraCoins":77,"bestPrizeChances":[100,0],"dnaRewardChance":[0]}""");
         Enter(keys: 2);
@@ -47,7 +47,12 @@ public sealed class ChestRoomTests : IDisposable
         Assert.Equal([(77, true), (10, false)], Room.Chests.Take(3).Where(chest => chest.IsOpened)
             .Select(chest => (chest.ChestRewardInfo.RewardCoinsCount, chest.ChestRewardInfo.IsBigReward)));
         Assert.False(Room.Chests[4].IsOpened);
-        game.WaitUntil(() => ProgressManager.CoinsCount == coins + 87);
+        game.WaitUntil(() =>
+        {
+            // The way out waits for whatever is still on its way to the bar.
+            Assert.False(Window!.BackButton.IsShow && ProgressManager.CoinsCount < coins + 87);
+            return ProgressManager.CoinsCount == coins + 87;
+        });
         game.Run(1);
 
         Assert.Equal(coins + 87, ProgressManager.CoinsCount);
