@@ -30,7 +30,10 @@ internal sealed class ChestPictures : IPictureGroup
         var seen = studio.Shoot();
         game.Bot.PlayUntil(() => spawner.IsFlying, seconds: 40);
         game.Run(0.35f);
-        return Sheet.Of(2, [seen, studio.Shoot()]);
+        var flying = studio.Shoot();
+        game.Bot.PlayUntil(() => !spawner.IsFlying);
+        game.Bot.Play(0.5f);
+        return Sheet.Of(3, [seen, flying, studio.Shoot()]);
     }
 
     /// <summary>A creature's part flies out of its chest to where the creature is shown, and the plate counts it.</summary>
