@@ -213,7 +213,7 @@ public sealed class ChestRoomTests : IDisposable
         game.Tap(Window.ContinueButton);
         game.WaitUntil(() => game.CanSteer && game.Level != level);
 
-        Assert.False(Room.IsRoomShown);
+        Assert.True(CameraController.Instance.IsEnabled && TerrainGenerator.Instance.SceneObject.IsActive);
     }
 
     [Fact]
@@ -266,6 +266,39 @@ public sealed class ChestRoomTests : IDisposable
         Assert.Equal(GameMetaInfo.Instance!.GetCreatureMetaInfoIndex(EvolutionState.Unicorn), shownAt);
         Assert.Equal(EvolutionState.Unicorn, Room.SuperCreatureMetaToShowPlayCreatureWindow!.creature.state);
         Assert.True(TerrainGenerator.Instance.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void Presses_anywhere_at_any_moment_still_leave_a_way_out_to_a_level()
+    {
+        Start();
+        Enter(keys: 3);
+        var random = new Random(7);
+        var level = game.Level;
+
+        for (int press = 0; press < 240; press++)
+        {
+            game.Tap(Screen.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+            game.Step(random.Next(1, 8));
+        }
+
+        // A video may have brought keys that are still to be spent before the way out shows.
+        game.WaitUntil(() =>
+        {
+            if (Room is { KeysCount: > 0, Key.IsWhole: true } && Room.Chests.FirstOrDefault(chest => !chest.IsOpened) is { } closed)
+            {
+                Tap(closed);
+            }
+            else if (Window is { } window && (window.ContinueButton.IsShow || window.BackButton.IsShow))
+            {
+                game.Tap(window.ContinueButton.IsShow ? window.ContinueButton : window.BackButton);
+            }
+
+            return !Room.IsRoomShown;
+        });
+        game.WaitUntil(() => game.CanSteer && game.Level != level);
+
+        Assert.True(CameraController.Instance.IsEnabled && TerrainGenerator.Instance.SceneObject.IsActive);
     }
 
     private int RenderTextures()
