@@ -19,7 +19,6 @@ public static class TreasureChest
 
     private const int PLANK = 0xC96A28;
     private const int DARK_PLANK = 0xA8521E;
-    private const int WOOD = 0xF0A851;
     private const int GOLD = 0xFFC81E;
     private const int AMBER = 0xE67E08;
     private const int SHINE = 0xFFF27A;
@@ -28,7 +27,6 @@ public static class TreasureChest
     private const int LID = 1;
     private const double HALF_W = WIDTH / 2;
     private const double HALF_D = DEPTH / 2;
-    private const double LID_RADIUS = DEPTH / 2;
     private const double LID_BOX = 0.26;
 
     /// <summary>How far the lid's rounded top rises above its box: lower than it is deep, like a trunk's.</summary>
