@@ -20,6 +20,7 @@ namespace FinToFur.Content.Windows;
 internal static class ChestLayout
 {
     private const float LOW_Y = 200;
+    private const float HINT_Y = 90;
 
     public static readonly Template<ChestOpenWindow> Template = new(Build);
 
@@ -37,7 +38,7 @@ internal static class ChestLayout
                 Ribbon(720, Palette.Gold, Label("Treasure vault", TypeSize.TITLE)).Pinned(Alignment.Top, 0, -330).Popping().As(out var title),
                 Plate(out var plateText).Pinned(Alignment.Top, 0, -490).Popping(0.1f).As(out var plate),
                 ExtraPrize(out var extra).Pinned(Alignment.Top, 0, -500).Popping(0.2f).As(out var extraPrize),
-                Hint().Pinned(Alignment.Bottom, 0, LOW_Y).Popping().As(out var hint),
+                Hint().Pinned(Alignment.Bottom, 0, HINT_Y).Popping().As(out var hint),
                 IconButton(Icons.Back, Palette.Blue).Docked(Alignment.TopLeft, 44).Popping().Its(out CustomButton back),
                 Secondary(520, Palette.Gold, VideoSign.Of(BrondelApp.AD_REWARDED_GET_KEY_CHEST_WINDOW, 96), Amount(Icons.Key, "+1", TypeSize.LARGE))
                     .Pinned(Alignment.Bottom, 0, LOW_Y).Popping().Breathing().Its(out CustomButton getKey),

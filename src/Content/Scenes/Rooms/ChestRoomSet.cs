@@ -29,7 +29,7 @@ internal static class ChestRoomSet
     private const int BANNER_EDGE = 0xFFE552;
 
     public static readonly Vector3 CameraPosition = new(0, 7.4f, -10.6f);
-    public static readonly Vector3 KeyWaits = new(0, 3.1f, -5.4f);
+    public static readonly Vector3 KeyWaits = new(0, 3.5f, -5.4f);
     private const float CAMERA_PITCH = 25;
 
     private static readonly Ambience Vault = new()
@@ -52,6 +52,8 @@ internal static class ChestRoomSet
         .ToMesh(Detail.FAR);
 
     private static readonly Mesh Walls = new Sculpt()
+        .Bead(DEEP, (0, 6, 9.6), (22, 16, .6), Gloss.MATT)
+        .Bead(DEEP, (0, -1.5, 0), (22, .5, 16), Gloss.MATT)
         .Repeat(10, (s, row) => s.Repeat(9, (t, i) => t.Stone(
             (row + i) % 3 == 0 ? PALE_STONE : (row + i) % 3 == 1 ? STONE : DARK_STONE,
             (-10 + (2.5 * i) + (row % 2 * 1.25), (row * 2.2) - .6, 8.6), (1.3, 1.15, .8), seed: 60 + (row * 9) + i)))

@@ -31,6 +31,9 @@ public sealed class ChestOpenWindow : BaseWindow
     private int maxChestsCount;
     private bool isListeningToLoot;
 
+    // Labels whose coins or DNA are still on their way; the way out waits for them, so that nothing in flight is lost.
+    private int paying;
+
     public static event Action? OnBackButtonClicked;
 
     public static event Action<Chest>? OnChestLooted;
@@ -144,6 +147,7 @@ public sealed class ChestOpenWindow : BaseWindow
     {
         var label = chests[Math.Min(currentChestPoolIndex, chests.Count - 1)];
         label.Initialize(chest);
+        paying += chest.ChestRewardInfo.CreaturePart == null ? 1 : 0;
         var camera = currentCamera.Exists() ? currentCamera : Camera.Main!;
         label.Show(camera.WorldToScreenPoint(chest.Transform.Position) + label.Offset);
         currentChestPoolIndex++;
@@ -165,6 +169,7 @@ public sealed class ChestOpenWindow : BaseWindow
 
     private void Label_OnRewardAnimationEnd(ChestRewardUIElement label)
     {
+        paying -= label.CurrentChest is { ChestRewardInfo.CreaturePart: null } ? 1 : 0;
         label.Hide(isImmediately: false);
         if (label.CurrentChest is { } chest)
         {
@@ -174,7 +179,7 @@ public sealed class ChestOpenWindow : BaseWindow
 
     private void ChestRoomController_OnChestLootedAnimationEnd()
     {
-        if (!isListeningToLoot)
+        if (!isListeningToLoot || paying > 0)
         {
             return;
         }

@@ -76,6 +76,11 @@ public sealed class ChestRewardUIElement : CanvasElement
             onInitialized = share =>
             {
                 left -= share;
+                if (!this.Exists())
+                {
+                    return;
+                }
+
                 coinCountText.Value = Write(Math.Max(left, 0));
                 if (left <= 0)
                 {
@@ -93,7 +98,13 @@ public sealed class ChestRewardUIElement : CanvasElement
                     ProgressManager.DnkCount += share;
                 }
             },
-            animationEnded = () => OnRewardAnimationEnd?.Invoke(this),
+            animationEnded = () =>
+            {
+                if (this.Exists())
+                {
+                    OnRewardAnimationEnd?.Invoke(this);
+                }
+            },
         };
         void Fly() => WindowManager.Instance.StartValueCollectedAnimation(
             start,

@@ -54,6 +54,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
     private FogInfo? oldFog;
     private float oldFov;
     private bool isHandingToMuseum;
+    private bool isEntering;
 
     public static event Action? OnChestRoomEnter;
 
@@ -123,11 +124,12 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     public void StartChestChooseState()
     {
-        if (IsRoomShown)
+        if (IsRoomShown || isEntering)
         {
             return;
         }
 
+        isEntering = true;
         var camera = CameraController.Instance;
         oldFov = camera.Camera.FieldOfView;
         oldFog = new FogInfo();
@@ -187,6 +189,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     private void BuildRoom()
     {
+        isEntering = false;
         TerrainGenerator.Instance.SceneObject.SetActive(false);
         EnemySpawner.Instance.TempChangeEnabledState(false);
         currentChestRoom = chestRoomInfoPrefab.Instantiate(Transform);
@@ -290,6 +293,13 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
         chest.Open();
         var key = currentChestRoom.key;
+
+        // A key still shrinking away from the last lock comes back first, so that it is seen on its way.
+        if (!key.IsWhole)
+        {
+            key.ResetKey();
+        }
+
         waitingForKey.Add((chest, ++chestOpened));
         key.OnKeyAnimationComplete -= Key_OnKeyAnimationComplete;
         key.OnKeyAnimationComplete += Key_OnKeyAnimationComplete;

@@ -28,6 +28,9 @@ public sealed class ChestRoomKey : Component
     /// <summary>Whether it is in view or on its way, rather than shrunk away.</summary>
     public bool IsShown => Transform.LocalScale.X > 0;
 
+    /// <summary>At its full size, neither shrinking nor shrunk.</summary>
+    public bool IsWhole => Transform.LocalScale.X >= 1 && !Tweens.IsRunning(keyAnimationId);
+
     public void ResetKey()
     {
         Tweens.Kill(keyAnimationId);

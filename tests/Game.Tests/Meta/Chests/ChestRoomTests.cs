@@ -3,6 +3,7 @@ using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Museum;
@@ -31,7 +32,7 @@ public sealed class ChestRoomTests : IDisposable
     }
 
     [Fact]
-    public void Two_chests_tapped_at_once_each_take_a_key_and_a_prize_of_their_own_and_then_taps_do_nothing()
+    public void Two_chests_tapped_at_once_each_take_a_key_and_pay_a_prize_of_their_own_before_the_way_out_shows()
     {
         Start(prizes: """{"minCoins":10,"maxCoins":10,"coinsStep":0,"extraCoins":77,"bestPrizeChances":[100,0],"dnaRewardChance":[0]}""");
         Enter(keys: 2);
@@ -46,7 +47,12 @@ public sealed class ChestRoomTests : IDisposable
         Assert.Equal([(77, true), (10, false)], Room.Chests.Take(3).Where(chest => chest.IsOpened)
             .Select(chest => (chest.ChestRewardInfo.RewardCoinsCount, chest.ChestRewardInfo.IsBigReward)));
         Assert.False(Room.Chests[4].IsOpened);
-        game.WaitUntil(() => ProgressManager.CoinsCount == coins + 87);
+        game.WaitUntil(() =>
+        {
+            // The way out waits for whatever is still on its way to the bar.
+            Assert.False(Window!.BackButton.IsShow && ProgressManager.CoinsCount < coins + 87);
+            return ProgressManager.CoinsCount == coins + 87;
+        });
         game.Run(1);
 
         Assert.Equal(coins + 87, ProgressManager.CoinsCount);
@@ -167,7 +173,7 @@ public sealed class ChestRoomTests : IDisposable
     public void Twenty_visits_leave_the_room_s_objects_cameras_and_subscriptions_level()
     {
         Start();
-        List<(int, int, int, int)> counts = [];
+        List<(int, int, int, int, int)> counts = [];
         for (int visit = 0; visit < 20; visit++)
         {
             Enter(keys: 1);
@@ -178,6 +184,7 @@ public sealed class ChestRoomTests : IDisposable
                 CountTree(Room.Transform),
                 CountTree(WindowManager.Instance.Canvas.Transform),
                 game.Engine.Rendering.Cameras.Length,
+                RenderTextures(),
                 GameContent.Statics.SubscriptionCount));
         }
 
@@ -204,7 +211,7 @@ public sealed class ChestRoomTests : IDisposable
         game.Tap(Window.ContinueButton);
         game.WaitUntil(() => game.CanSteer && game.Level != level);
 
-        Assert.False(Room.IsRoomShown);
+        Assert.True(CameraController.Instance.IsEnabled && TerrainGenerator.Instance.SceneObject.IsActive);
     }
 
     [Fact]
@@ -236,6 +243,73 @@ public sealed class ChestRoomTests : IDisposable
         game.Bot.PlayUntil(() => isMuseumShown);
 
         Assert.Null(Room.SuperCreatureMetaToShowPlayCreatureWindow);
+    }
+
+    [Fact]
+    public void The_chest_that_completes_a_creature_leads_on_to_the_museum_at_that_creature()
+    {
+        Start();
+        AddUnicorn();
+        SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, 2);
+        Room.isMovingParticleEffectFromChest = true;
+        Enter(keys: 1);
+        int? shownAt = null;
+        SuperCreaturesRoomController.OnShow += () => shownAt = SuperCreaturesRoomController.Instance.CurrentIndex;
+
+        Tap(Room.Chests[4]);
+        Leave();
+
+        Assert.True(SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).IsCollected);
+        Assert.Equal(GameMetaInfo.Instance!.GetCreatureMetaInfoIndex(EvolutionState.Unicorn), shownAt);
+        Assert.Equal(EvolutionState.Unicorn, Room.SuperCreatureMetaToShowPlayCreatureWindow!.creature.state);
+        Assert.True(TerrainGenerator.Instance.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void Presses_anywhere_at_any_moment_still_leave_a_way_out_to_a_level()
+    {
+        Start();
+        Enter(keys: 3);
+        var random = new Random(7);
+        var level = game.Level;
+
+        for (int press = 0; press < 240; press++)
+        {
+            game.Tap(Screen.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+            game.Step(random.Next(1, 8));
+        }
+
+        // A video may have brought keys that are still to be spent before the way out shows.
+        game.WaitUntil(() =>
+        {
+            if (Room is { KeysCount: > 0, Key.IsWhole: true } && Room.Chests.FirstOrDefault(chest => !chest.IsOpened) is { } closed)
+            {
+                Tap(closed);
+            }
+            else if (Window is { } window && (window.ContinueButton.IsShow || window.BackButton.IsShow))
+            {
+                game.Tap(window.ContinueButton.IsShow ? window.ContinueButton : window.BackButton);
+            }
+
+            return !Room.IsRoomShown;
+        });
+        game.WaitUntil(() => game.CanSteer && game.Level != level);
+
+        Assert.True(CameraController.Instance.IsEnabled && TerrainGenerator.Instance.SceneObject.IsActive);
+    }
+
+    private int RenderTextures()
+    {
+        HashSet<RenderTexture> textures = [];
+        foreach (var camera in game.Engine.Rendering.Cameras)
+        {
+            if (camera.TargetTexture is { } texture)
+            {
+                textures.Add(texture);
+            }
+        }
+
+        return textures.Count;
     }
 
     private static int CountTree(Transform root)

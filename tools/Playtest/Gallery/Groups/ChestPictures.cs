@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Keys;
 using FinToFur.Game.Ui.Windows;
@@ -17,6 +18,7 @@ internal sealed class ChestPictures : IPictureGroup
         new("chest-room", Room),
         new("chest-room-opening", Opening),
         new("chest-room-big-prize", BigPrize),
+        new("chest-room-part", Part),
     ];
 
     private static SKBitmap KeyInLevel(Studio studio)
@@ -28,7 +30,35 @@ internal sealed class ChestPictures : IPictureGroup
         var seen = studio.Shoot();
         game.Bot.PlayUntil(() => spawner.IsFlying, seconds: 40);
         game.Run(0.35f);
-        return Sheet.Of(2, [seen, studio.Shoot()]);
+        var flying = studio.Shoot();
+        game.Bot.PlayUntil(() => !spawner.IsFlying);
+        game.Bot.Play(0.5f);
+        return Sheet.Of(3, [seen, flying, studio.Shoot()]);
+    }
+
+    /// <summary>A creature's part flies out of its chest to where the creature is shown, and the plate counts it.</summary>
+    private static SKBitmap Part(Studio studio)
+    {
+        var game = studio.StartAt(EvolutionState.Fish, level: 3);
+        var meta = GameMetaInfo.Instance!;
+        if (meta.superCreaturesInfos.Count == 0)
+        {
+            // Until the museum brings its creatures, one of three bare parts stands in.
+            meta.superCreaturesInfos.Add(new() { creature = new() { state = EvolutionState.Unicorn, superCreatureParts = [new(), new(), new()] } });
+        }
+
+        var room = ChestRoomController.Instance;
+        room.isMovingParticleEffectFromChest = true;
+        WindowManager.Instance.HideAllActiveWindows();
+        room.DebugShowChestRoom();
+        game.WaitUntil(() => WindowManager.Instance.IsWindowActive(WindowType.ChestScreen));
+        game.Run(1.2f);
+        var before = studio.Shoot();
+        game.Bot.OpenChest(room.Chests[7]);
+        game.Run(1.9f);
+        var flying = studio.Shoot();
+        game.Run(1.2f);
+        return Sheet.Of(3, [before, flying, studio.Shoot()]);
     }
 
     /// <summary>Keys come only after a stage's first bonus level.</summary>
@@ -72,6 +102,8 @@ internal sealed class ChestPictures : IPictureGroup
         game.Run(1.2f);
         game.Bot.OpenChest(ChestRoomController.Instance.Chests[1]);
         game.Run(2.9f);
-        return studio.Shoot();
+        var label = studio.Shoot();
+        game.Run(0.7f);
+        return Sheet.Of(2, [label, studio.Shoot()]);
     }
 }

@@ -15,11 +15,10 @@ public static class TreasureChest
     public const float HEIGHT = 0.92f;
 
     /// <summary>Where the key's tip goes in, in the chest's own space.</summary>
-    public static readonly Vector3 Keyhole = new(0, 0.7f, -(DEPTH / 2) - 0.3f);
+    public static readonly Vector3 Keyhole = new(0, 0.6f, -(DEPTH / 2) - 0.12f);
 
     private const int PLANK = 0xC96A28;
     private const int DARK_PLANK = 0xA8521E;
-    private const int WOOD = 0xF0A851;
     private const int GOLD = 0xFFC81E;
     private const int AMBER = 0xE67E08;
     private const int SHINE = 0xFFF27A;
@@ -28,47 +27,48 @@ public static class TreasureChest
     private const int LID = 1;
     private const double HALF_W = WIDTH / 2;
     private const double HALF_D = DEPTH / 2;
-    private const double LID_RADIUS = DEPTH / 2;
-    private const int LID_LOGS = 4;
+    private const double LID_BOX = 0.26;
 
-    /// <summary>The lid's curl is lower than it is deep, like a trunk's.</summary>
-    private const double LID_RISE = 0.7;
+    /// <summary>How far the lid's rounded top rises above its box: lower than it is deep, like a trunk's.</summary>
+    private const double LID_DOME = 0.24;
     private const float OPEN_ANGLE = 112;
 
     private static readonly Mesh Body = new Sculpt()
+        .Slab(PLANK, (0, HEIGHT / 2, 0), (HALF_W, HEIGHT / 2, HALF_D), .14)
         .Repeat(2, (s, i) => s
-            .Log(i % 2 == 0 ? PLANK : DARK_PLANK, WOOD, (-HALF_W, .23 + (.46 * i), -HALF_D), (HALF_W, .23 + (.46 * i), -HALF_D), .24)
-            .Log(i % 2 == 0 ? DARK_PLANK : PLANK, WOOD, (-HALF_W, .23 + (.46 * i), HALF_D), (HALF_W, .23 + (.46 * i), HALF_D), .24)
-            .Log(i % 2 == 0 ? PLANK : DARK_PLANK, WOOD, (-HALF_W, .23 + (.46 * i), -HALF_D), (-HALF_W, .23 + (.46 * i), HALF_D), .23)
-            .Log(i % 2 == 0 ? PLANK : DARK_PLANK, WOOD, (HALF_W, .23 + (.46 * i), -HALF_D), (HALF_W, .23 + (.46 * i), HALF_D), .23))
-        .Bead(HOLLOW, (0, .45, 0), (HALF_W - .1, .4, HALF_D - .1), Gloss.MATT)
+            .Slab(DARK_PLANK, (0, .32 + (.28 * i), -HALF_D), (HALF_W - .03, .022, .025), .5)
+            .Slab(DARK_PLANK, (0, .32 + (.28 * i), HALF_D), (HALF_W - .03, .022, .025), .5)
+            .Slab(DARK_PLANK, (-HALF_W, .32 + (.28 * i), 0), (.025, .022, HALF_D - .03), .5)
+            .Slab(DARK_PLANK, (HALF_W, .32 + (.28 * i), 0), (.025, .022, HALF_D - .03), .5))
+        .Slab(HOLLOW, (0, HEIGHT - .05, 0), (HALF_W - .1, .055, HALF_D - .1), .3, Gloss.MATT)
         .Repeat(9, (s, i) => s.Bead(
-            i % 3 == 0 ? SHINE : GOLD, ((i % 3 * .42) - .42, .6 + (.05 * (i % 2)), ((i / 3) * .3) - .3), (.2, .09, .2), Gloss.BRIGHT))
+            i % 3 == 0 ? SHINE : GOLD, ((i % 3 * .42) - .42, HEIGHT + .02, ((i / 3) * .28) - .28), (.2, .07, .16), Gloss.BRIGHT))
+        .Slab(AMBER, (0, .06, 0), (HALF_W + .04, .065, HALF_D + .04), .3, Gloss.BRIGHT)
+        .Slab(GOLD, (0, HEIGHT - .05, 0), (HALF_W + .035, .05, HALF_D + .035), .3, Gloss.BRIGHT)
         .Around(2, (side, _) => side
-            .Tube(GOLD, [.07, .07], [(.52, -.02, -HALF_D - .23), (.52, HEIGHT, -HALF_D - .23)], AMBER, Gloss.BRIGHT)
-            .Tube(GOLD, [.07, .07], [(.52, -.02, HALF_D + .23), (.52, HEIGHT, HALF_D + .23)], AMBER, Gloss.BRIGHT)
+            .Slab(GOLD, (.52, HEIGHT / 2, -HALF_D - .01), (.065, HEIGHT / 2, .035), .3, Gloss.BRIGHT)
+            .Slab(GOLD, (.52, HEIGHT / 2, HALF_D + .01), (.065, HEIGHT / 2, .035), .3, Gloss.BRIGHT)
             .Repeat(2, (s, i) => s
-                .Bead(GOLD, (HALF_W + .08, .05, (i * 2 - 1) * (HALF_D + .12)), (.17, .17, .17), Gloss.BRIGHT)
-                .Bead(SHINE, (HALF_W + .1, .9, (i * 2 - 1) * (HALF_D + .12)), (.14, .11, .14), Gloss.BRIGHT)))
-        .Bead(AMBER, (0, Keyhole.Y, -HALF_D - .22), (.3, .33, .08), Gloss.BRIGHT)
-        .Bead(GOLD, (0, Keyhole.Y, -HALF_D - .27), (.25, .28, .07), Gloss.BRIGHT)
-        .Bead(SHINE, (-.08, Keyhole.Y + .11, -HALF_D - .33), (.07, .06, .03), Gloss.BRIGHT)
-        .Bead(INK, (0, Keyhole.Y + .04, -HALF_D - .34), (.065, .065, .03), Gloss.MATT)
-        .Bead(INK, (0, Keyhole.Y - .08, -HALF_D - .34), (.035, .09, .03), Gloss.MATT)
+                .Slab(GOLD, (HALF_W, HEIGHT / 2, (i * 2 - 1) * HALF_D), (.075, (HEIGHT / 2) + .02, .075), .4, Gloss.BRIGHT)
+                .Bead(SHINE, (HALF_W + .03, .2, (i * 2 - 1) * (HALF_D + .06)), .045, Gloss.BRIGHT)
+                .Bead(SHINE, (.52, .3 + (.3 * i), -HALF_D - .06), .04, Gloss.BRIGHT)))
+        .Slab(AMBER, (0, Keyhole.Y, -HALF_D - .03), (.2, .22, .04), .35, Gloss.BRIGHT)
+        .Slab(GOLD, (0, Keyhole.Y, -HALF_D - .06), (.165, .185, .03), .35, Gloss.BRIGHT)
+        .Bead(SHINE, (-.08, Keyhole.Y + .11, -HALF_D - .09), (.05, .04, .02), Gloss.BRIGHT)
+        .Bead(INK, (0, Keyhole.Y + .04, -HALF_D - .09), (.055, .055, .02), Gloss.MATT)
+        .Bead(INK, (0, Keyhole.Y - .06, -HALF_D - .09), (.03, .08, .02), Gloss.MATT)
         .ToMesh(Detail.NEAR);
 
-    /// <summary>In the hinge's space: the lid curls from the back edge over to the front.</summary>
+    /// <summary>In the hinge's space: a box with a rounded top, reaching from the back edge to the front.</summary>
     private static readonly Mesh Lid = new Sculpt()
-        .Repeat(LID_LOGS, (s, i) =>
-        {
-            var (y, z) = Arc((i + .5) / LID_LOGS, LID_RADIUS - .08);
-            s.Log(i % 2 == 0 ? DARK_PLANK : PLANK, WOOD, (-HALF_W - .04, y, z), (HALF_W + .04, y, z), .21);
-        })
-        .Around(2, (side, _) => side.Tube(
-            GOLD, [.08, .08], [.. Enumerable.Range(0, 9).Select(i => Arc(i / 8.0, LID_RADIUS + .16)).Select(p => (Triple)(.52, p.Y, p.Z))],
-            AMBER, Gloss.BRIGHT))
-        .Bead(GOLD, (0, .02, -DEPTH - .2), (.22, .17, .08), Gloss.BRIGHT)
-        .Bead(SHINE, (0, (LID_RISE * LID_RADIUS) + .15, -HALF_D), (.16, .07, .3), Gloss.BRIGHT)
+        .Slab(PLANK, (0, LID_BOX / 2, -HALF_D), (HALF_W + .04, LID_BOX / 2, HALF_D + .04), .2)
+        .Bead(PLANK, (0, LID_BOX - .02, -HALF_D), (HALF_W + .01, LID_DOME, HALF_D + .02), Gloss.SATIN)
+        .Repeat(2, (s, i) => s.Bead(DARK_PLANK, (0, LID_BOX + .03, -HALF_D + ((i * 2 - 1) * .3)), (HALF_W - .04, LID_DOME * .72, .02), Gloss.MATT))
+        .Slab(GOLD, (0, .035, -HALF_D), (HALF_W + .075, .045, HALF_D + .075), .3, Gloss.BRIGHT)
+        .Slab(DARK_PLANK, (0, -.015, -HALF_D), (HALF_W - .04, .012, HALF_D - .04), .4, Gloss.MATT)
+        .Repeat(2, (s, i) => s.Tube(GOLD, [.065, .065], Band((i * 2 - 1) * .52), AMBER, Gloss.BRIGHT))
+        .Slab(GOLD, (0, .1, -DEPTH - .06), (.15, .13, .03), .35, Gloss.BRIGHT)
+        .Bead(SHINE, (-.3, LID_BOX + LID_DOME - .05, -HALF_D - .15), (.22, .04, .1), Gloss.BRIGHT)
         .ToMesh(Detail.NEAR);
 
     private static readonly Clip Idle = new(nameof(Idle), 2.4f, Breathe) { IsLooping = true };
@@ -115,11 +115,17 @@ public static class TreasureChest
 
     private static MeshRenderer Renderer(Mesh mesh) => new() { Mesh = mesh, SharedMaterial = Material.Scenery };
 
-    /// <summary>A point of the lid's curl, from the hinge (0) over the top to the front edge (1).</summary>
-    private static (double Y, double Z) Arc(double along, double radius)
+    /// <summary>A gold band over the lid at <paramref name="x"/>: up the back, over the top and down the front.</summary>
+    private static Triple[] Band(double x) =>
+        [(x, .02, .07), (x, LID_BOX, .07), .. Enumerable.Range(1, 7).Select(i => DomePoint(x, i / 8.0)), (x, LID_BOX, -DEPTH - .07),
+            (x, .02, -DEPTH - .07)];
+
+    /// <summary>A point over the lid's rounded top at <paramref name="x"/>, from the hinge (0) to the front edge (1).</summary>
+    private static Triple DomePoint(double x, double along)
     {
         var (sin, cos) = Math.SinCos(Math.PI * along);
-        return (LID_RISE * radius * sin, -LID_RADIUS + (radius * cos));
+        double rise = LID_DOME * Math.Sqrt(1 - Math.Pow(x / (HALF_W + .01), 2));
+        return (x, LID_BOX - .02 + ((rise + .04) * sin), -HALF_D + ((HALF_D + .07) * cos));
     }
 
     private static void Breathe(Pose pose, Moment at)
