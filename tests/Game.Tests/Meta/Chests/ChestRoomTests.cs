@@ -248,20 +248,25 @@ public sealed class ChestRoomTests : IDisposable
     [Fact]
     public void The_chest_that_completes_a_creature_leads_on_to_the_museum_at_that_creature()
     {
-        Start();
-        AddUnicorn();
+        Start(isUnicornMissing: true);
         SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, 2);
         Room.isMovingParticleEffectFromChest = true;
         Enter(keys: 1);
-        int? shownAt = null;
-        SuperCreaturesRoomController.OnShow += () => shownAt = SuperCreaturesRoomController.Instance.CurrentIndex;
+        EvolutionState? shownAt = null;
+        SuperCreaturesRoomController.OnSuperCreatureChange += creature => shownAt ??= creature?.EvolutionState;
 
         Tap(Room.Chests[4]);
         Leave();
 
         Assert.True(SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).IsCollected);
-        Assert.Equal(GameMetaInfo.Instance!.GetCreatureMetaInfoIndex(EvolutionState.Unicorn), shownAt);
+        Assert.Equal(EvolutionState.Unicorn, shownAt);
         Assert.Equal(EvolutionState.Unicorn, Room.SuperCreatureMetaToShowPlayCreatureWindow!.creature.state);
+
+        // The museum hides the level's ground while it is open, and gives it back on the way out.
+        game.WaitUntil(() => MuseumTrip.Window != null);
+        Assert.False(TerrainGenerator.Instance.SceneObject.IsActive);
+        game.Run(1);
+        MuseumTrip.Leave(game);
         Assert.True(TerrainGenerator.Instance.SceneObject.IsActive);
     }
 
