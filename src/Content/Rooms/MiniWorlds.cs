@@ -1,4 +1,5 @@
 using FinToFur.Content.Art.Effects;
+using FinToFur.Content.Art.World.Props;
 using FinToFur.Content.Creatures.Supers;
 using FinToFur.Content.Stages.Previews;
 using FinToFur.Game.Core.Cameras;
@@ -51,8 +52,7 @@ internal static class MiniWorlds
             new SceneObject("Plinth") { new MeshRenderer { Mesh = MuseumArt.Plinth(0xE8E2F4, 0xFFCC3A), SharedMaterial = Material.Scenery } }
                 .At(0, diorama.Floor, 0),
             model.At(0, diorama.Floor + PLINTH_TOP + creature.Lift, 0).Turned(yaw: CREATURE_TURN).Scaled(CREATURE_SCALE),
-            new SceneObject("Chest") { new MeshRenderer { Mesh = MuseumArt.DefaultChest, SharedMaterial = Material.Scenery } }
-                .At(1.9f, diorama.Floor, 0.9f).Turned(yaw: -35).Scaled(0.8f),
+            TreasureChest.Build(out _, out _).At(0.95f, diorama.Floor, -1.25f).Turned(yaw: 205).Scaled(0.5f),
             Glows.Halo(0xFFF0A0, 2.6f, 0.35f).At(0, diorama.Floor + 1.3f, 0),
             Lens(biome.FogColor, biome.Ambience, out var camera, out var cull, out var lamp).At(CameraPlace + (Vector3.UnitY * diorama.Floor)),
             lamp,

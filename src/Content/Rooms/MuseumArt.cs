@@ -6,7 +6,7 @@ using PaintShapes = FinToFur.Content.Art.Interface.Painting.Shapes;
 
 namespace FinToFur.Content.Rooms;
 
-/// <summary>The shapes of the museum: its arches of gold, their stands, the hall's marble and pillars, and the chests of the worlds.</summary>
+/// <summary>The shapes of the museum: its arches of gold, their stands, the hall's marble and pillars, and the plinths of the worlds.</summary>
 internal static class MuseumArt
 {
     public const float ARCH_HALF_WIDTH = 1.6f;
@@ -18,7 +18,6 @@ internal static class MuseumArt
     private const int MARBLE = 0xF4ECFF;
     private const int VELVET = 0xE23A6A;
     private const int WALL = 0x4A3C9C;
-    private const int WOOD = 0xB8642E;
     private const int ARCH_STEPS = 24;
     private const float SPRITE_UNITS = 100;
 
@@ -72,16 +71,6 @@ internal static class MuseumArt
     /// <summary>The cover of an arch that leads nowhere.</summary>
     public static readonly Sprite Darkness = Easel.Centred(
         nameof(Darkness), ARCH_HALF_WIDTH * 2 * SPRITE_UNITS, (ARCH_SPRING - ARCH_FOOT + ARCH_HALF_WIDTH) * SPRITE_UNITS, PaintDarkness);
-
-    public static Mesh Chest(int wood, int band) => new Sculpt()
-        .Bead(wood, (0, .3, 0), (.55, .3, .36), Gloss.SATIN)
-        .Clay(wood, .05).Limb((-.5, .62, 0), .3, (.5, .62, 0), .3)
-        .Bead(band, (-.32, .42, 0), (.07, .42, .38), Gloss.BRIGHT)
-        .Bead(band, (.32, .42, 0), (.07, .42, .38), Gloss.BRIGHT)
-        .Bead(band, (0, .56, -.37), (.12, .14, .05), Gloss.BRIGHT)
-        .ToMesh(Detail.NEAR);
-
-    public static Mesh DefaultChest { get; } = Chest(WOOD, GOLD);
 
     /// <summary>The plinth in a world that its creature stands on.</summary>
     public static Mesh Plinth(int stone, int trim) => new Sculpt()
