@@ -38,7 +38,7 @@ internal static class ShippedConfigurations
 
         is_bonus_level_available = 1,
         is_new_bonus_levels = 1,
-        is_super_creatures_available = 0,
+        is_super_creatures_available = 1,
         is_need_show_cutscene_between_completed_states = 1,
         is_need_select_state_on_replay = 1,
         is_announcer_available = 1,

@@ -28,7 +28,7 @@ public static class Mammoth
         CycleEvents = Footprints.Steps,
     };
 
-    private static Sculpt Describe() => new Sculpt()
+    internal static Sculpt Describe() => new Sculpt()
         .On(Body, (0, .8, -.2)).Clay(FUR, .16, .05).Ball((0, .86, -.25), (.6, .52, .68)).Ball((0, 1.12, -.08), (.42, .36, .42))
         .Jointed(Arm, (.33, .62, .14), .23, (.35, .19, .17), .22).Jointed(Leg, (.33, .62, -.55), .24, (.35, .19, -.58), .22)
         .On(Head, (0, 1.1, .3)).Ball((0, 1.26, .52), (.47, .46, .43)).Ball((0, 1.54, .46), .29).Limb((0, 1.15, .78), .23, (0, 1, .94), .17)

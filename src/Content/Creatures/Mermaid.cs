@@ -26,7 +26,7 @@ public static class Mermaid
         UnbrokenByBites = [MermaidActs.TWIRL, nameof(ObjectActionType.Hit)],
     };
 
-    private static Sculpt Describe() => new Sculpt { IsAfloat = true }
+    internal static Sculpt Describe() => new Sculpt { IsAfloat = true }
         .With(Face).With(Hair)
         .On(Body).Clay(SKIN, .08, .15).Limb((0, -.12, .1), .2, (0, .04, .4), .19).Band(GOLD, .27, .075)
         .On(Arm, (.18, .02, .4)).Tube(SKIN, [.08, .07, .09], [(.14, .02, .4), (.42, -.06, .44), (.66, -.08, .56)])

@@ -25,7 +25,7 @@ public static class Rex
         .Spike(NIGHT, (0, 1.48, .98), .09, (0, 1.76, 1.1), tip: 0xF0204C)
         .On(TailTip).Repeat(2, (s, i) => s.Spike(0xF0204C, (.04, .66 + .06 * i, -1.1 - .2 * i), .07, (.36, .8, -1.25 - .22 * i), 0xFFD83C));
 
-    private static Sculpt Describe(int hide, int marks, Mood mood, int crest, double spine) => new Sculpt()
+    internal static Sculpt Describe(int hide, int marks, Mood mood, int crest, double spine) => new Sculpt()
         .On(Body, (0, .68, -.1)).Clay(hide, .14, .4).Limb((0, .7, -.16), .45, (0, .98, .16), .34)
         .Jointed(Leg, (.34, .62, -.14), .27, (.41, .15, -.14), .14).Ball((.41, .1, 0), (.19, .11, .26))
         .On(Tail, (0, .68, -.45)).Limb((0, .7, -.4), .33, (0, .6, -.92), .19)

@@ -36,7 +36,7 @@ public static class Unicorn
 
     public static readonly Figure Figure = new(nameof(Unicorn), Gallop, Describe) { Finish = Rear };
 
-    private static Sculpt Describe() => new Sculpt()
+    internal static Sculpt Describe() => new Sculpt()
         .On(Body, (0, .72, -.1)).Clay(COAT, .13).Limb((0, .74, .12), .35, (0, .74, -.36), .38)
         .Jointed(Arm, (.21, .6, .18), .14, (.23, .13, .22), .13).Jointed(Leg, (.22, .62, -.42), .18, (.25, .13, -.46), .13)
         .On(Head, (0, .95, .25)).Limb((0, .88, .2), .25, (0, 1.25, .36), .21)

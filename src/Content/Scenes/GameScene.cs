@@ -1,4 +1,6 @@
+using FinToFur.Content.Rooms;
 using FinToFur.Content.Scenes.Managers;
+using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Ticks;
 using FinToFur.Game.Core.Touches;
 
@@ -18,6 +20,7 @@ internal static class GameScene
         Spawning.Build(),
         SceneChanges.Build(),
         Progression.Build(),
+        MuseumRoom.Build(GameMetaInfo.Instance!),
         Flow.Build(),
         Feedback.Build(),
     ];

@@ -1,4 +1,6 @@
 using FinToFur.Content.Configurations;
+using FinToFur.Content.Creatures.Supers;
+using FinToFur.Content.Rooms;
 using FinToFur.Content.Stages.Previews;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Core.Sequences;
@@ -31,6 +33,11 @@ internal static class StageCatalog
             tiles.AddTo(catalog);
         }
 
+        foreach (var creature in SuperCreatureLevels.Playable)
+        {
+            catalog.Add(SuperCreatureLevels.PathOf(creature), SuperCreatureLevels.Of(creature));
+        }
+
         var lists = new LevelLists(stages);
         return catalog
             .AddPreviews(stages)
@@ -38,6 +45,7 @@ internal static class StageCatalog
             {
                 pregeneratedChunksPaths = [.. stages.SelectMany(LevelsOf)],
                 testCreatureChunk = LevelsOf(stages[0])[^1],
+                superCreaturesChunks = [.. SuperCreatureLevels.Playable.Select(creature => Load(SuperCreatureLevels.PathOf(creature)))],
             })
             .Add(nameof(UsualLevelInfoByType), () => new UsualLevelInfoByType
             {
@@ -53,6 +61,9 @@ internal static class StageCatalog
                 bonusLevelInfoByStages = [.. stages.Select(BonusLevels.Of)],
                 chunksWithKey = [.. stages.Select(stage => new KeySpawnInfoByLevel { chunk = Load(stage.PathOfLevel(Stage.KEY_LEVEL)) })],
                 MinimumMuseumLevel = FIRST_MUSEUM_LEVEL,
+                superCreaturesInfos = [.. SuperCreatures.All.Select(creature =>
+                    SuperCreatureLevels.MetaOf(creature, MiniWorlds.Of(creature).Prototype))],
+                defaultMiniWorldPrefab = MiniWorlds.Empty.Prototype,
             });
     }
 

@@ -1,3 +1,4 @@
+using FinToFur.Content.Creatures.Supers;
 using FinToFur.Content.Stages;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Deliveries;
@@ -27,7 +28,10 @@ internal static class EnglishTexts
         ["second_ending"] = "Second ending",
         ["third_ending"] = "Third ending",
         ["ending_postfix"] = "Ending {0}",
-    }.Concat(StageNames).Concat(AimCalls).Concat(Campaign.Stages.SelectMany(GoldenMissions.TextsOf)).ToDictionary());
+    }.Concat(StageNames).Concat(SuperCreatureNames).Concat(AimCalls).Concat(Campaign.Stages.SelectMany(GoldenMissions.TextsOf)).ToDictionary());
+
+    private static IEnumerable<KeyValuePair<string, string>> SuperCreatureNames =>
+        SuperCreatures.All.Select(creature => KeyValuePair.Create(creature.NameKey, creature.DisplayName));
 
     private static IEnumerable<KeyValuePair<string, string>> StageNames =>
         Campaign.Stages.Select(stage => KeyValuePair.Create(stage.NameKey, stage.Name));

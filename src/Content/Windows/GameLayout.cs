@@ -2,6 +2,7 @@ using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Aiming;
+using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Settings;
@@ -16,6 +17,8 @@ namespace FinToFur.Content.Windows;
 internal static class GameLayout
 {
     private const float EVOLVE_BUTTON_Y = -420;
+    private const float KEY_BAR_HIDDEN_X = 120;
+    private const float KEY_BAR_Y = -220;
 
     public static readonly Template<GameWindow> Template = new(Build);
 
@@ -30,7 +33,8 @@ internal static class GameLayout
             IconButton(Icons.Gear, Palette.Blue).Docked(Alignment.TopLeft, 44).Popping().Its(out CustomButton settings)
                 .With(new SettingsButton { customButton = settings }),
             Secondary(400, Palette.Violet, Label("Evolve", TypeSize.LARGE).Boxed(210), NextStage())
-                .Pinned(Alignment.TopLeft, 230, EVOLVE_BUTTON_Y).Breathing().Popping().Its(out CustomButton evolve));
+                .Pinned(Alignment.TopLeft, 230, EVOLVE_BUTTON_Y).Breathing().Popping().Its(out CustomButton evolve),
+            KeyBar(out var keyBar));
 
         var window = sheet.Add(new GameWindow
         {
@@ -56,9 +60,27 @@ internal static class GameLayout
             aimPointer = aimPointer,
             pointerXOffset = 146,
             pointerYOffset = 310,
+            keyBar = keyBar,
         });
         restart.Button.OnClick += window.RestartButton_OnClick;
         return sheet.WithTextKeys();
+    }
+
+    /// <summary>A dark tray with the outline of a key, waiting beyond the right edge until a key is picked up.</summary>
+    private static SceneObject KeyBar(out KeyBar bar)
+    {
+        var key = Picture(Icons.Key, 96).Popping().As(out var icon);
+        var tray = Gauges.Track(150, 104, Picture(Icons.KeyEmpty, 84).Tinted(Palette.Snow.Base.WithAlpha(0.45f)), key)
+            .Pinned(Alignment.TopRight, KEY_BAR_HIDDEN_X, KEY_BAR_Y);
+        bar = tray.Add(new KeyBar
+        {
+            keyRectTransform = icon.Rect(),
+            showKeyAnimation = icon.Get<BaseAnimation>()!,
+            xOffset = KEY_BAR_HIDDEN_X + 130,
+            yOffsetForMission = KEY_BAR_Y - 170,
+            showHideAnimationInfo = new AnimationInfo { duration = 0.45f, curve = Curve.Overshoot },
+        });
+        return tray;
     }
 
     /// <summary>The end of the button that stays in view when it has slid aside.</summary>

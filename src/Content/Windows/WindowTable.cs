@@ -21,5 +21,8 @@ internal static class WindowTable
         ReplayChoiceLayout.Template,
         BranchesLayout.Template,
         SettingsLayout.Template,
+        MuseumLayout.Template,
+        PlaySuperCreatureLayout.Template,
+        ChestLayout.Template,
     ];
 }

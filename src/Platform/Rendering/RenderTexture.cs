@@ -1,8 +1,17 @@
 namespace FinToFur.Platform.Rendering;
 
 /// <summary>A picture that a camera draws into. Its pixels live in the render device, and are freed when it is destroyed.</summary>
-public sealed class RenderTexture(Vector2 size) : Texture(size)
+public sealed class RenderTexture : Texture
 {
+    private readonly RenderWorld world;
+
+    public RenderTexture(Vector2 size)
+        : base(size)
+    {
+        world = Engine.Current.Rendering;
+        world.RenderTextureCount++;
+    }
+
     /// <summary>While no raw image shows it wider than this, it is drawn no wider.</summary>
     public float ThumbnailWidth { get; init; }
 
@@ -29,4 +38,14 @@ public sealed class RenderTexture(Vector2 size) : Texture(size)
 
     /// <summary>Takes over what another one shows at this moment.</summary>
     public void CopyFrom(RenderTexture source) => Engine.Current.Rendering.Device?.Copy(source, this);
+
+    internal override void DestroyNow()
+    {
+        if (!IsDestroyed)
+        {
+            world.RenderTextureCount--;
+        }
+
+        base.DestroyNow();
+    }
 }

@@ -14,6 +14,9 @@ public sealed class RenderWorld
 
     public Fog Fog { get; set; }
 
+    /// <summary>The render textures that are made and not yet destroyed, whose pixels the device keeps.</summary>
+    public int RenderTextureCount { get; internal set; }
+
     public Ambience Ambience => lights.Count > 0 ? lights[^1].Ambience : Ambience.Default;
 
     /// <summary>In the order they draw: by depth, then as they were switched on.</summary>

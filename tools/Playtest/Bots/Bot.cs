@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.Meta.Chests;
+using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
 
@@ -43,6 +45,8 @@ internal sealed class Bot
     }
 
     public bool WatchesVideos { get; set; } = true;
+
+    public MuseumHabit Museum { get; } = new();
 
     /// <summary>Whether it climbs, breaks and crosses what it meets, or only eats.</summary>
     public bool RunsErrands { get; set; } = true;
@@ -91,6 +95,16 @@ internal sealed class Bot
         Release();
     }
 
+    /// <summary>Taps a chest of the chest room where a finger would.</summary>
+    public void OpenChest(Chest chest)
+    {
+        thumb.Lift();
+        if (WindowHabits.ChestPoint(chest) is { } point)
+        {
+            thumb.Tap(point);
+        }
+    }
+
     /// <summary>Goes on through whatever follows the present level, until the next one can be steered.</summary>
     public void PlayOn()
     {
@@ -127,6 +141,29 @@ internal sealed class Bot
 
     private void Decide(Func<Player, Vector3> chooseDirection)
     {
+        if (Museum.DoorToVisit() is { } door)
+        {
+            // The door pops in a moment after the menu; until it can be pressed the bot waits rather than steer the menu away.
+            thumb.Lift();
+            if (WindowHabits.Reach(door.Button) is { } entrance)
+            {
+                Museum.Entered();
+                thumb.Tap(entrance);
+            }
+
+            return;
+        }
+
+        if (WindowManager.IsInstanceExist && WindowManager.Instance.ActiveWindows.OfType<SuperCreatureRoomWindow>().FirstOrDefault() is { } museum)
+        {
+            if (Museum.Next(museum) is { } gesture)
+            {
+                thumb.Do(gesture);
+            }
+
+            return;
+        }
+
         if (game.CanSteer)
         {
             var player = game.Player;

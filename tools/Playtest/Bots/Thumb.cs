@@ -33,6 +33,28 @@ internal sealed class Thumb
         Lift();
     }
 
+    public void Do(Gesture gesture)
+    {
+        switch (gesture.Act)
+        {
+            case Gesture.Kind.Tap:
+                Tap(gesture.Point);
+                break;
+            case Gesture.Kind.Down:
+                Lift();
+                Press(gesture.Point);
+                break;
+            case Gesture.Kind.Move:
+                position = gesture.Point;
+                Engine.Current.Input.Send(InputEvent.PointerMove(position));
+                break;
+            default:
+                position = gesture.Point;
+                Lift();
+                break;
+        }
+    }
+
     public void Lift()
     {
         if (isDown)

@@ -1,6 +1,7 @@
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Meta.Branches;
+using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Evolving;
 using FinToFur.Game.Meta.Replays;
 using FinToFur.Game.Meta.Skins;
@@ -19,12 +20,25 @@ internal static class WindowHabits
     /// <summary>The middle of the best button that a finger could press right now, if there is one.</summary>
     public static Vector2? ChoosePress(bool watchesVideos) => WindowManager.Instance.ActiveWindows
         .Reverse()
-        .SelectMany(window => Choices(window, watchesVideos && BrondelController.IsRewardedAvailable(""))
-            .Select(choice => choice?.Button)
-            .Concat(Tiles(window))
-            .Append(window.GetInChildren<ObjectAimPopup>()?.okButton))
-        .Select(Reach)
+        .SelectMany(window => Chests(window)
+            .Concat(Choices(window, watchesVideos && BrondelController.IsRewardedAvailable(""))
+                .Select(choice => choice?.Button)
+                .Concat(Tiles(window))
+                .Append(window.GetInChildren<ObjectAimPopup>()?.okButton)
+                .Select(Reach)))
         .FirstOrDefault(point => point != null);
+
+    /// <summary>Where a finger would tap a chest: the nearest closed one first, while a key is in hand.</summary>
+    public static Vector2? ChestPoint(Chest chest)
+    {
+        var point = Camera.Main!.WorldToScreenPoint(chest.Collider.Bounds.Center).Xy();
+        return Engine.Current.Events.TargetAt(point)?.Get<ChestTapArea>() != null ? point : null;
+    }
+
+    private static IEnumerable<Vector2?> Chests(BaseWindow window) =>
+        window is ChestOpenWindow && ChestRoomController.Instance is { KeysCount: > 0, Key.IsShown: true } room
+            ? room.Chests.Where(chest => !chest.IsOpened).Take(1).Select(ChestPoint)
+            : [];
 
     private static IEnumerable<CustomButton?> Choices(BaseWindow window, bool watchesVideos) => window switch
     {
@@ -57,6 +71,10 @@ internal static class WindowHabits
             watchesVideos ? bonus.x3Button : null,
             bonus.claimWithoutX3Button,
         ],
+
+        // One more key for a video in a visit where only one chest is open; then out.
+        ChestOpenWindow chests =>
+            [chests.ContinueButton, watchesVideos && chests.OpenedCount < 2 ? chests.GetKeyButton : null, chests.BackButton],
         _ => [],
     };
 
@@ -64,7 +82,7 @@ internal static class WindowHabits
     private static IEnumerable<Button> Tiles(BaseWindow window) =>
         window is NeedReplayWithSelectWindow choice ? choice.Tiles.Reverse().Select(tile => tile.button) : [];
 
-    private static Vector2? Reach(Button? button)
+    public static Vector2? Reach(Button? button)
     {
         if (!button.Exists() || button is not { IsRunning: true, IsInteractable: true })
         {

@@ -2,6 +2,8 @@ using System.CommandLine;
 using System.Diagnostics;
 using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Configuration;
+using FinToFur.Game.Meta.Chests;
+using FinToFur.Game.Meta.Museum;
 using FinToFur.Playtest.Commands;
 using FinToFur.Playtest.Games;
 
@@ -27,6 +29,21 @@ internal sealed class CampaignCommand : PlaytestCommand
         var clock = Stopwatch.StartNew();
         List<LevelRecord> levels = [];
         int frames = 0;
+        int visits = 0;
+        int chests = 0;
+        void CountVisit() => visits++;
+        void CountChest(Chest chest) => chests++;
+        ChestRoomController.OnChestRoomEnter += CountVisit;
+        ChestRoomController.OnChestClick += CountChest;
+        int museumVisits = 0;
+        int partsBought = 0;
+        int superCreatureLevels = 0;
+        void CountMuseumVisit() => museumVisits++;
+        void CountPart(SuperCreaturePart part) => partsBought++;
+        void CountChoice(RoomSuperCreature creature) => superCreatureLevels++;
+        SuperCreaturesRoomController.OnShow += CountMuseumVisit;
+        SuperCreatureRoomWindow.OnBuyPart += CountPart;
+        SuperCreaturesRoomController.OnSuperCreatureChoose += CountChoice;
         try
         {
             using var game = new Headless(options with { StartAt = given.GetValue(from) is { } first ? new SavePoint(first) : null });
@@ -57,10 +74,23 @@ internal sealed class CampaignCommand : PlaytestCommand
         {
             report.Problems.Add(fault.Message);
         }
+        finally
+        {
+            ChestRoomController.OnChestRoomEnter -= CountVisit;
+            ChestRoomController.OnChestClick -= CountChest;
+            SuperCreaturesRoomController.OnShow -= CountMuseumVisit;
+            SuperCreatureRoomWindow.OnBuyPart -= CountPart;
+            SuperCreaturesRoomController.OnSuperCreatureChoose -= CountChoice;
+        }
 
         report.Summary["levels"] = levels.Count;
         report.Summary["stages"] = levels.DistinctBy(level => level.State).Count();
         report.Summary["deaths"] = levels.Sum(level => level.Deaths);
+        report.Summary["museum_visits"] = museumVisits;
+        report.Summary["parts_bought"] = partsBought;
+        report.Summary["super_creature_levels"] = superCreatureLevels;
+        report.Summary["chest_room_visits"] = visits;
+        report.Summary["chests_opened"] = chests;
         report.Summary["game_seconds"] = Math.Round(frames * Time.FIXED_DELTA_TIME, 1);
         report.Summary["wall_seconds"] = Math.Round(clock.Elapsed.TotalSeconds, 1);
         report.Summary["errors"] = report.Problems.Count;

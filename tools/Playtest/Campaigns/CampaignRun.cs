@@ -60,7 +60,8 @@ internal sealed class CampaignRun(Headless game)
 
         Level.OnRestart += CountDeath;
         EnemyCreature.OnNeedUpdateScore += NoteBite;
-        game.Bot.PlayUntil(() => level.IsCompleted, wish: $"the end of {level.ExistedChunk.ChunkNameForAnalytic}");
+        // A level left for a super creature's own is played again after it.
+        game.Bot.PlayUntil(() => level.IsCompleted || game.Level != level, wish: $"the end of {level.ExistedChunk.ChunkNameForAnalytic}");
         Level.OnRestart -= CountDeath;
         EnemyCreature.OnNeedUpdateScore -= NoteBite;
 

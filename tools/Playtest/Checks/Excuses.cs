@@ -42,7 +42,6 @@ internal static class Excuses
 {
     private const string MADE_BY_RULES = "The rules make it while the game runs.";
     private const string AWAITS_DEBUG_WINDOW = "It belongs in the debug window, which is not built yet.";
-    private const string AWAITS_SIDE_GAMES = "It belongs to the chest keys, which are not built yet.";
     private const string AWAITS_STAGES = "It is for a stage that is not built yet.";
     private const string AWAITS_LAYOUT = "The rules refer to it, but its layout is not built yet.";
     private const string AWAITS_WINDOWS = "It is a part for windows, and none that is built so far needs it.";
@@ -51,9 +50,7 @@ internal static class Excuses
     {
         [typeof(PoolManager)] = MADE_BY_RULES,
         [typeof(PoolableObject)] = MADE_BY_RULES,
-        [typeof(RoomSuperCreature)] = "It belongs in the museum, which is not built yet.",
         [typeof(ChangeConfigVersion)] = AWAITS_DEBUG_WINDOW,
-        [typeof(KeyBar)] = AWAITS_SIDE_GAMES,
         [typeof(RotateOverLifetime)] = AWAITS_STAGES,
         [typeof(UpdateAngleByPosition)] = AWAITS_STAGES,
         [typeof(LocalPositionFollower)] = AWAITS_STAGES,
@@ -63,7 +60,6 @@ internal static class Excuses
         [typeof(String3D)] = AWAITS_WINDOWS,
         [typeof(BounceLoopAnimation)] = AWAITS_WINDOWS,
         [typeof(ColorAnimation)] = AWAITS_WINDOWS,
-        [typeof(DragController)] = AWAITS_WINDOWS,
         [typeof(DropDownAnimation)] = AWAITS_WINDOWS,
         [typeof(FlareUiAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalMoveRelativeParentSizeUIAnimation)] = AWAITS_WINDOWS,
@@ -72,7 +68,6 @@ internal static class Excuses
         [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
         [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
-        [typeof(CameraCullController)] = "It belongs in the museum and the chest room, which are not built yet.",
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
         [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",
         [typeof(RagdollCopypaster)] = "An authoring aid; every ragdoll is made by one recipe.",

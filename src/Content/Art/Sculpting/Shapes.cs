@@ -44,6 +44,10 @@ public static class Shapes
     public static Sculpt Log(this Sculpt sculpt, int bark, int wood, Triple from, Triple to, double radius) =>
         sculpt.Shape([from, to], Gloss.SATIN, new LogShape(Rgb(bark), Rgb(wood), from, to, (float)radius).Draw);
 
+    /// <summary>A box with soft edges around its middle: planks, lids, metal plates.</summary>
+    public static Sculpt Slab(this Sculpt sculpt, int color, Triple at, Triple halfSize, double bevel = 0.2, double gloss = Gloss.SATIN) =>
+        sculpt.Shape([at], gloss, new SlabShape(Rgb(color), at, halfSize, (float)bevel).Draw);
+
     /// <summary>A chunky boulder standing on <paramref name="at"/>; each seed gives another.</summary>
     public static Sculpt Stone(this Sculpt sculpt, int color, Triple at, Triple radii, int seed = 0) =>
         sculpt.Shape([at], Gloss.MATT, new StoneShape(Rgb(color), at, radii, seed).Draw);

@@ -21,9 +21,9 @@ internal static class BonusLevels
     /// <summary>At which the coins that are left clear the stage for the finish.</summary>
     private const float COIN_EXIT_SPEED = 14;
 
-    private static readonly Spawns Feast = new(Spacing: 1.7f, NoiseScale: 0.27f, Threshold: 0.54f, FoodPerArea: 12);
-    private static readonly Template<EnemyCreature> SeaCoin = Coin(height: 0);
-    private static readonly Template<EnemyCreature> LandCoin = Coin(HEIGHT_OVER_LAND);
+    internal static readonly Spawns Feast = new(Spacing: 1.7f, NoiseScale: 0.27f, Threshold: 0.54f, FoodPerArea: 12);
+    internal static readonly Template<EnemyCreature> SeaCoin = Coin(height: 0);
+    internal static readonly Template<EnemyCreature> LandCoin = Coin(HEIGHT_OVER_LAND);
 
     /// <summary>The coins take the staple's place, and the level mixes its other food in as ever. The older form has no coins.</summary>
     public static BonusLevelByStages Of(Stage stage) => new(stage.State, new()

@@ -263,6 +263,8 @@ public sealed class GameManager : Singleton<GameManager>
         }
         else if (ChestRoomController.Instance.SuperCreatureMetaToShowPlayCreatureWindow is { } offered)
         {
+            // The creature's level was the last leg of the trip that the chest room began.
+            ChestRoomController.Instance.SuperCreatureMetaToShowPlayCreatureWindow = null;
             var index = GameMetaInfo.Instance!.GetCreatureMetaInfoIndex(offered.creature.state);
             Windows.Hide(WindowType.BonusScreen, () => SuperCreaturesRoomController.Instance.ShowRoom(index, null));
         }

@@ -16,6 +16,9 @@ public sealed class GameMetaInfo : ScriptableObjectSingleton<GameMetaInfo>
     internal List<KeySpawnInfoByLevel> chunksWithKey = [];
     internal List<SuperCreatureMetaInfo> superCreaturesInfos = [];
 
+    /// <summary>The world behind the museum's empty portals.</summary>
+    internal SuperCreatureMiniWorldBackground defaultMiniWorldPrefab = null!;
+
     private List<KeySpawnInfoByLevel>? currentChunksWithKey;
 
     /// <summary>The list position from which the menu offers the museum.</summary>

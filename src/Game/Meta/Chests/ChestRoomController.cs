@@ -1,20 +1,73 @@
+using FinToFur.Game.Core.Cameras;
+using FinToFur.Game.Core.Configuration;
+using FinToFur.Game.Core.Flow;
+using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Singletons;
+using FinToFur.Game.Meta.Keys;
 using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Ui.Rewards;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Chunks;
+using FinToFur.Game.World.Looks;
+using FinToFur.Game.World.Spawning;
+using FinToFur.Game.World.Terrain;
 
 namespace FinToFur.Game.Meta.Chests;
 
-/// <summary>The keys in hand, and the way into and out of the chest room that they open.</summary>
+/// <summary>
+/// The keys in hand and the chest room that they open. The room is built behind a transition while the level's world is
+/// put away; each key opens one chest, whose prize the table below decides; leaving puts the world back as it was and
+/// goes on with the end of the level, or on to the museum when a super creature was completed.
+/// </summary>
 public sealed class ChestRoomController : Singleton<ChestRoomController>
 {
     public const string IS_FIRST_KEY_WAS_PICKUPED = "is_first_key_was_pickuped";
+    public const string PARTS_LOCALIZATION_KEY = "parts";
+
+    internal GameMetaInfo gameMeta = null!;
+    internal ChestRoomInfo chestRoomInfoPrefab = null!;
+    internal float newCameraFov = 40;
+    internal float chestJumpActivateDelay = 1.5f;
+    internal float betweenChestsJumpDelay = 0.12f;
+    internal InputInfoAboutChestReward inputInfoForReward = new();
+    internal float delayBeforeStartFlyAnimations = 0.3f;
+    internal CoinAnimation? prizeCoinAnimation;
+    internal CoinAnimation? prizeDnaAnimation;
+    internal CoinAnimationInfo? prizeCointAnimationInfo;
+    internal CoinAnimationInfo? prizeDnaAnimationInfo;
+
+    /// <summary>For trying the big prize: every chest holds it.</summary>
+    internal bool isMovingParticleEffectFromChest;
 
     private readonly HiddenObjects disableOnShow = new();
+    private readonly List<Chest> chests = [];
+    private readonly List<(Chest Chest, int Order)> waitingForKey = [];
+    private int chestOpened;
+    private bool isBestPrizeLooted;
+    private Sequence? jumpWaveSequence;
+    private SuperCreatureSavedData? currentSuperCreatureSavedData;
+    private SuperCreatureMetaInfo? currentMeta;
+    private ChestRoomInfo? currentChestRoom;
+    private string currentCreatureName = "";
+    private FogInfo? oldFog;
+    private float oldFov;
+    private bool isHandingToMuseum;
+    private bool isEntering;
 
     public static event Action? OnChestRoomEnter;
 
     public static event Action? OnChestRoomExit;
+
+    public static event Action? OnChestLootedAnimationEnd;
+
+    public static event Action<Chest>? OnChestClick;
+
+    public static event Action<Chest>? OnChestOpen;
+
+    /// <summary>The plate's count changed.</summary>
+    public static event Action? OnPlateChanged;
 
     public static bool IsFirstKeyWasPickUped
     {
@@ -27,20 +80,376 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     public bool IsNeedShowChestRoom => KeysCount > 0;
 
-    /// <summary>The creature that was completed in the room and is to be offered for play.</summary>
+    /// <summary>Whether the room is built, from behind the entering transition until it is closed.</summary>
+    public bool IsRoomShown => currentChestRoom.Exists();
+
+    public int ChestCount => chests.Count;
+
+    public IReadOnlyList<Chest> Chests => chests;
+
+    public ChestRoomKey? Key => currentChestRoom.Exists() ? currentChestRoom.key : null;
+
+    /// <summary>The creature that the big prize adds a part to, or none when every one is complete.</summary>
+    public RoomSuperCreature? CurrentRoomSuperCreature => currentMeta?.creature;
+
+    /// <summary>The plate's words, as "Parts 1/4"; none without a creature to assemble.</summary>
+    public string? PlateText { get; private set; }
+
+    public string CurrentCreatureName => currentCreatureName;
+
+    public CoinAnimation? PrizeCoinAnimation => prizeCoinAnimation;
+
+    public CoinAnimationInfo? PrizeCointAnimationInfo => prizeCointAnimationInfo;
+
+    public CoinAnimation? PrizeDnaAnimation => prizeDnaAnimation;
+
+    public CoinAnimationInfo? PrizeDnaAnimationInfo => prizeDnaAnimationInfo;
+
+    public float DelayBeforeStartFlyAnimations => delayBeforeStartFlyAnimations;
+
+    /// <summary>
+    /// The creature that was completed in the room and is to be offered for play. It lasts for the one trip that it was set
+    /// for, to the museum and through the creature's own level, and is gone at the next visit.
+    /// </summary>
     public SuperCreatureMetaInfo? SuperCreatureMetaToShowPlayCreatureWindow { get; internal set; }
 
     public void Initialize(CreatureChunk chunk, Light light) => disableOnShow.Add(light.SceneObject);
 
-    public void StartChestChooseState() => WindowManager.Instance.PlayTransition(() =>
+    /// <summary>For the debug window: one key more, and into the room.</summary>
+    public void DebugShowChestRoom()
     {
-        disableOnShow.Hide();
-        OnChestRoomEnter?.Invoke();
-    });
+        KeysCount++;
+        StartChestChooseState();
+    }
 
-    public void CloseRoom() => WindowManager.Instance.PlayTransition(() =>
+    public void StartChestChooseState()
     {
+        if (IsRoomShown || isEntering)
+        {
+            return;
+        }
+
+        isEntering = true;
+        var camera = CameraController.Instance;
+        oldFov = camera.Camera.FieldOfView;
+        oldFog = new FogInfo();
+        oldFog.SetCurrentFogInfo();
+        chestOpened = 0;
+        isBestPrizeLooted = false;
+        isHandingToMuseum = false;
+        SuperCreatureMetaToShowPlayCreatureWindow = null;
+        WindowManager.Instance.PlayTransition(BuildRoom);
+    }
+
+    /// <summary>The prize of the <paramref name="order"/>-th chest opened in a visit, counted from 1.</summary>
+    internal ChestRewardInfo SetChestReward(int order)
+    {
+        var table = inputInfoForReward;
+        float draw = Chance.Value;
+        if (isMovingParticleEffectFromChest || (draw <= EntryFor(table.bestPrizeChances, order) / 100f && !isBestPrizeLooted))
+        {
+            isBestPrizeLooted |= !isMovingParticleEffectFromChest;
+            int nextPart = currentSuperCreatureSavedData?.GetFirstInCompletedPartIndex ?? -1;
+            return nextPart >= 0
+                ? new() { creaturePart = CurrentRoomSuperCreature!.superCreatureParts[nextPart], isBigReward = true }
+                : new() { rewardCoinsCount = Math.Max(0, table.extraCoins), isBigReward = true };
+        }
+
+        if (AbTestController.IsDnkLogicActive && Chance.Value <= EntryFor(table.dnaRewardChance, order) / 100f)
+        {
+            return new() { rewardDnaCount = Math.Max(0, table.dnaCount) };
+        }
+
+        int steps = table.coinsStep > 0 ? Math.Max(0, (table.maxCoins - table.minCoins) / table.coinsStep) : 0;
+        int coins = table.minCoins + (table.coinsStep * Chance.Range(0, steps + 1));
+        return new() { rewardCoinsCount = Math.Max(0, coins) };
+    }
+
+    protected override void Created()
+    {
+        ChestKeySpawner.OnKeyPickUp += ChestKeySpawner_OnKeyPickUp;
+        ChestOpenWindow.OnBackButtonClicked += ChestOpenWindow_OnBackButtonClicked;
+        ChestOpenWindow.OnChestLooted += ChestOpenWindow_OnChestLooted;
+        ChestOpenWindow.OnGetKeyRewardWatched += ChestOpenWindow_OnGetKeyRewardWatched;
+        SuperCreaturesRoomController.OnHide += SuperCreaturesRoomController_OnHide;
+    }
+
+    protected override void Destroyed()
+    {
+        Tweens.Kill(this);
+        ChestKeySpawner.OnKeyPickUp -= ChestKeySpawner_OnKeyPickUp;
+        ChestOpenWindow.OnBackButtonClicked -= ChestOpenWindow_OnBackButtonClicked;
+        ChestOpenWindow.OnChestLooted -= ChestOpenWindow_OnChestLooted;
+        ChestOpenWindow.OnGetKeyRewardWatched -= ChestOpenWindow_OnGetKeyRewardWatched;
+        SuperCreaturesRoomController.OnHide -= SuperCreaturesRoomController_OnHide;
+    }
+
+    // A list shorter than the chests of a visit goes on with its last entry; an empty one never gives the prize.
+    private static int EntryFor(List<int> chances, int order) => chances.Count == 0 ? 0 : chances[Math.Min(order, chances.Count) - 1];
+
+    private void BuildRoom()
+    {
+        isEntering = false;
+        TerrainGenerator.Instance.SceneObject.SetActive(false);
+        EnemySpawner.Instance.TempChangeEnabledState(false);
+        currentChestRoom = chestRoomInfoPrefab.Instantiate(Transform);
+        SetupNextCreature();
+        ShowChestRoom();
+
+        var windows = WindowManager.Instance;
+        windows.Hide(WindowType.MenuScreen, null);
+        windows.ShowWindow(WindowType.ChestScreen, new ChestWindowInfo(
+            [.. chests.Select(chest => chest.Transform)], CameraController.Instance.Camera, CurrentRoomSuperCreature, currentCreatureName,
+            inputInfoForReward.extraCoins));
+        OnChestRoomEnter?.Invoke();
+        windows.ShowValueBar(GameManager.COIN_BAR_INDEX, 0);
+        if (AbTestController.IsDnkLogicActive)
+        {
+            windows.ShowValueBar(GameManager.DNK_BAR_INDEX, 0);
+        }
+    }
+
+    private void SetupNextCreature()
+    {
+        currentSuperCreatureSavedData = null;
+        currentMeta = null;
+        currentCreatureName = "";
+        foreach (var entry in gameMeta.superCreaturesInfos)
+        {
+            var savedData = SuperCreatureStorage.GetSuperCreatureSavedData(entry.creature.state);
+            if (!savedData.IsCollected && !entry.creature.isComingSoon)
+            {
+                currentSuperCreatureSavedData = savedData;
+                currentMeta = entry;
+                currentCreatureName = entry.SuperCreatureName;
+                break;
+            }
+        }
+    }
+
+    private void ShowChestRoom()
+    {
+        var room = currentChestRoom!;
+        var camera = CameraController.Instance;
+        camera.SetNewFov(newCameraFov, true);
+        camera.EnabledCameraEffect(false);
+        camera.IsEnabled = false;
+        camera.Camera.Transform.Position = room.cameraPoint.Position;
+        camera.Camera.Transform.Rotation = room.cameraPoint.Rotation;
+        UpdatePlate();
+        RenderSettings.Fog = room.fog;
+        SetupChests();
+        disableOnShow.Hide();
+        room.key.ResetKey();
+        jumpWaveSequence!.Restart();
+    }
+
+    private void UpdatePlate()
+    {
+        PlateText = currentSuperCreatureSavedData is { } savedData
+            ? $"{BrondelController.GetLocalizedString(PARTS_LOCALIZATION_KEY)} {savedData.CompletedPartsCount}/{savedData.PartCompleted.Count}"
+            : null;
+        OnPlateChanged?.Invoke();
+    }
+
+    private void SetupChests()
+    {
+        var room = currentChestRoom!;
+        chests.Clear();
+        foreach (var slot in room.chestsContainers)
+        {
+            var chest = room.chestPrefab.Instantiate(slot);
+            chest.SetupVisualChest(room.defaultChestVisual);
+            chest.OnClick += Chest_OnClick;
+            chest.OnOpen += Chest_OnOpen;
+            chest.OnMoveParticleStartMoving += Chest_OnMoveParticleStartMoving;
+            chest.OnMoveParticleRichedEnd += Chest_OnMoveParticleRichedEnd;
+            chests.Add(chest);
+        }
+
+        chests[^1].OnJumpComplete += RestartJumps;
+        SetupChances();
+        jumpWaveSequence?.Kill();
+        jumpWaveSequence = Tweens.Sequence().ThenWait(chestJumpActivateDelay).Then(() =>
+        {
+            for (int i = 0; i < chests.Count; i++)
+            {
+                chests[i].StartJumpAnimationInfo(i * betweenChestsJumpDelay);
+            }
+        }).Paused().WithId(this);
+    }
+
+    private void SetupChances() =>
+        inputInfoForReward = JsonHelper.GetFromJson(AbTestController.ChestRoomPrizesInfo, inputInfoForReward);
+
+    private void RestartJumps() => jumpWaveSequence?.Restart();
+
+    private void Chest_OnClick(Chest chest)
+    {
+        if (KeysCount <= 0 || !currentChestRoom.Exists())
+        {
+            return;
+        }
+
+        chest.Open();
+        var key = currentChestRoom.key;
+
+        // A key still shrinking away from the last lock comes back first, so that it is seen on its way.
+        if (!key.IsWhole)
+        {
+            key.ResetKey();
+        }
+
+        waitingForKey.Add((chest, ++chestOpened));
+        key.OnKeyAnimationComplete -= Key_OnKeyAnimationComplete;
+        key.OnKeyAnimationComplete += Key_OnKeyAnimationComplete;
+        key.StartOpenAnimation(chest);
+        KeysCount--;
+        jumpWaveSequence?.Pause();
+        OnChestClick?.Invoke(chest);
+    }
+
+    // Every chest that sent for the key opens when it turns, each with the prize of its own place in the visit.
+    private void Key_OnKeyAnimationComplete()
+    {
+        var key = currentChestRoom!.key;
+        key.ForgetListeners();
+        var opening = waitingForKey.ToArray();
+        waitingForKey.Clear();
+        key.Hide();
+        jumpWaveSequence?.Restart();
+        foreach (var (chest, order) in opening)
+        {
+            chest.OpenVisual();
+            chest.ChestRewardInfo = SetChestReward(order);
+            if (chest.ChestRewardInfo.creaturePart != null)
+            {
+                currentSuperCreatureSavedData!.PartCollected(UsualSourceType.Ads, 1);
+            }
+        }
+
+        if (KeysCount > 0)
+        {
+            Tweens.Wait(key.keyScaleAnimationInfo.delay + key.keyScaleAnimationInfo.duration, ResetKeyIfShown).WithId(this);
+        }
+    }
+
+    private void ResetKeyIfShown()
+    {
+        if (currentChestRoom.Exists() && KeysCount > 0)
+        {
+            currentChestRoom.key.ResetKey();
+        }
+    }
+
+    private void Chest_OnOpen(Chest chest) => OnChestOpen?.Invoke(chest);
+
+    private void Chest_OnMoveParticleStartMoving(Chest chest) => chest.SetupSuperCreatureEndPoint(currentChestRoom!.partLandingPoint.Position);
+
+    private void Chest_OnMoveParticleRichedEnd(Chest chest)
+    {
+        UpdatePlate();
+        OnChestLootedAnimationEnd?.Invoke();
+    }
+
+    private void ChestKeySpawner_OnKeyPickUp()
+    {
+        KeysCount++;
+        IsFirstKeyWasPickUped = true;
+    }
+
+    private void ChestOpenWindow_OnChestLooted(Chest chest) => OnChestLootedAnimationEnd?.Invoke();
+
+    private void ChestOpenWindow_OnGetKeyRewardWatched()
+    {
+        KeysCount++;
+        currentChestRoom?.key.ResetKey();
+    }
+
+    private void ChestOpenWindow_OnBackButtonClicked()
+    {
+        var windows = WindowManager.Instance;
+        windows.HideAllValueBars(false);
+        if (currentSuperCreatureSavedData is { } savedData)
+        {
+            SuperCreatureStorage.SaveSuperCreatureData(savedData);
+        }
+
+        windows.Hide(WindowType.ChestScreen, () =>
+        {
+            if (currentMeta != null && currentSuperCreatureSavedData is { IsCollected: true })
+            {
+                OfferCompletedCreature(currentMeta);
+            }
+            else
+            {
+                windows.PlayTransition(CloseChestRoom);
+            }
+        });
+    }
+
+    // The museum takes over behind its own transition and goes on with the game when it closes.
+    private void OfferCompletedCreature(SuperCreatureMetaInfo completed)
+    {
+        SuperCreatureMetaToShowPlayCreatureWindow = completed;
+        isHandingToMuseum = true;
+        SuperCreaturesRoomController.Instance.ShowRoom(gameMeta.GetCreatureMetaInfoIndex(completed.creature.state), CloseChestRoom);
+    }
+
+    // The trip to the museum ends when it closes, unless the creature is now to play its own level.
+    private void SuperCreaturesRoomController_OnHide()
+    {
+        if (!SuperCreaturesRoomController.Instance.IsSuperCreatureChosen)
+        {
+            SuperCreatureMetaToShowPlayCreatureWindow = null;
+        }
+    }
+
+    private void CloseChestRoom()
+    {
+        oldFog?.ApplyFog();
+        TerrainGenerator.Instance.SceneObject.SetActive(true);
+        EnemySpawner.Instance.TempChangeEnabledState(true);
+        Tweens.Kill(this);
+        jumpWaveSequence = null;
+        waitingForKey.Clear();
+        chests.Clear();
+        if (currentChestRoom.Exists())
+        {
+            currentChestRoom.SceneObject.Destroy();
+        }
+
+        currentChestRoom = null;
         disableOnShow.Restore();
+        var camera = CameraController.Instance;
+        camera.IsEnabled = true;
+        if (!isHandingToMuseum)
+        {
+            // This trip ends here; a later visit to the museum must not take the level's end for its own.
+            LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom = false;
+            GameManager.Instance.CheckOnEvolutionPopupsOnEndLevel(out _, isNeedShowAfterHideMenuWindow: false);
+        }
+
+        camera.EnabledCameraEffect(true);
+        BrondelController.ShowInterstitial(BrondelApp.AD_INTERSTITIAL_CLOSE_CHEST_ROOM);
+        camera.SnapToPlayer(false);
+        camera.Camera.FieldOfView = oldFov;
         OnChestRoomExit?.Invoke();
-    });
+    }
+
+    /// <summary>The prize table. Its JSON is the form of the remote value.</summary>
+    public sealed record InputInfoAboutChestReward
+    {
+        internal int minCoins = 10;
+        internal int maxCoins = 50;
+        internal int extraCoins = 300;
+        internal int coinsStep = 10;
+
+        /// <summary>Percent, for the first, second, ... chest opened in a visit.</summary>
+        internal List<int> bestPrizeChances = [];
+
+        /// <summary>Percent, for the first, second, ... chest opened in a visit.</summary>
+        internal List<int> dnaRewardChance = [];
+        internal int dnaCount = 5;
+    }
 }

@@ -6,6 +6,12 @@ namespace FinToFur.Game.Meta.Museum;
 public sealed class SuperCreatureMetaInfo
 {
     internal RoomSuperCreature creature = null!;
+
+    /// <summary>The creature's miniature world, which holds <see cref="creature"/>.</summary>
+    internal SuperCreatureMiniWorldBackground superCreatureRoomBackgroundPrefab = null!;
+
+    /// <summary>The live scene behind the window that offers the creature's own level.</summary>
+    internal string previewSceneName = "";
     internal List<int> partsCoinsCost = [];
     internal float levelTime;
     internal int feverModeTime;

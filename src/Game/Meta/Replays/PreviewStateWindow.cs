@@ -23,6 +23,8 @@ public class PreviewStateWindow : BaseWindow
         }
     }
 
+    protected PreviewStateWindowInfo? PreviewInfo => previewStateWindowInfo;
+
     protected override void Created() => continueButton.OnClick += ContinueButton_OnClick;
 
     private void ContinueButton_OnClick()

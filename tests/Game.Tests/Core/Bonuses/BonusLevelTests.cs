@@ -1,3 +1,4 @@
+using FinToFur.Game.Core.Sequences;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Core.Bonuses;
@@ -159,11 +160,11 @@ public sealed class BonusLevelTests : IDisposable
         Enter();
         int fevers = 0;
         BonusLevelController.OnFeverModeStart += () => fevers++;
-        SuperCreaturesRoomController.Instance.SuperCreatureToPlay = new() { levelTime = 3, feverModeTime = 2, feverModeSpeed = 9 };
+        SuperCreaturesRoomController.Instance.ChooseToPlay(GameMetaInfo.Instance!.superCreaturesInfos[0]);
         Bonus.StartBonusSuperCreatureLevel();
         var glow = Display.feverLoopAnimations.OfType<LoopFadeAnimation>().Single();
 
-        game.Run(0.9f);
+        game.Run(19.9f);
         Assert.Equal((0, 0), (fevers, glow.Graphic.Color.A));
         game.Run(0.5f);
         Assert.True(glow.Graphic.Color.A > 0);

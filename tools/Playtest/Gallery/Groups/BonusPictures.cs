@@ -1,3 +1,4 @@
+using FinToFur.Game.Core.Sequences;
 using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Evolution;
@@ -56,7 +57,11 @@ internal sealed class BonusPictures : IPictureGroup
     {
         var game = Enter(studio, EvolutionState.Fish);
         game.Bot.Play(5);
-        SuperCreaturesRoomController.Instance.SuperCreatureToPlay = new() { levelTime = 10, feverModeTime = 10, feverModeSpeed = 8 };
+        // A short run of a super creature's clock, so that the fever comes while this level's ground is still there.
+        var creature = GameMetaInfo.Instance!.superCreaturesInfos[0];
+        creature.levelTime = 10;
+        creature.feverModeSpeed = 8;
+        SuperCreaturesRoomController.Instance.ChooseToPlay(creature);
         BonusLevelController.Instance.StartBonusSuperCreatureLevel();
         game.Bot.Play(0.8f);
         return studio.Shoot();

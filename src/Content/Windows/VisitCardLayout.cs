@@ -1,0 +1,49 @@
+using FinToFur.Content.Art.Interface;
+using FinToFur.Content.Texts;
+using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Ui.Animations;
+using static FinToFur.Content.Art.Interface.Buttons;
+using static FinToFur.Content.Art.Interface.Elements;
+using static FinToFur.Content.Art.Interface.Labels;
+using static FinToFur.Content.Art.Interface.Panels;
+
+namespace FinToFur.Content.Windows;
+
+/// <summary>The card at the end of the museum: the coins saved towards a goal, and the ways to follow the game.</summary>
+internal static class VisitCardLayout
+{
+    private const int GOAL = 1000;
+
+    /// <summary>The networks whose buttons the card has, in order; the settings give each its address.</summary>
+    private static readonly (string Network, string Wording)[] Networks = [("community", "Community"), ("video", "Videos"), ("news", "News")];
+
+    public static readonly Template<VisitCard> Template = new(Build);
+
+    private static SceneObject Build()
+    {
+        List<VisitCard.NetworkIcon> icons = [];
+        List<SceneObject> buttons = [];
+        foreach (var (network, wording) in Networks)
+        {
+            buttons.Add(Secondary(250, Palette.Blue, Label(wording, TypeSize.BODY).Boxed(220)).Its(out Button button));
+            icons.Add(new() { button = button, network = network });
+        }
+
+        var card = Group(nameof(VisitCard), Panel(
+                660,
+                Ribbon(700, Palette.Violet, Label("Thank you!", TypeSize.TITLE)),
+                Label("More super creatures are on their way.", TypeSize.BODY).OnPaper().Boxed(760, lines: 2).At(0, 120),
+                Row(12, Picture(Icons.Coin, 84), Label("Save up", TypeSize.LARGE).OnPaper()).At(0, 10),
+                Gauges.ProgressBar(700, 80, Palette.Gold, out var bar).At(0, -80).Holding(Readout("0/0", TypeSize.BODY).Its(out Text coins)),
+                Row(20, buttons).At(0, -210)))
+            .At(0, 150)
+            .Popping()
+            .Its(out BaseAnimation pop)
+            .With(new VisitCard { animatioins = [pop], coinsBar = bar, coinsText = coins, maxCoinsCount = GOAL, icons = icons })
+            .WithTextKeys();
+
+        // The row behind the card still follows a drag across it.
+        card.GetInChildren<HitArea>()!.IsRaycastTarget = false;
+        return card;
+    }
+}

@@ -1,0 +1,380 @@
+using FinToFur.Content;
+using FinToFur.Game.Core.Cameras;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Core.Sequences;
+using FinToFur.Game.Meta.Chests;
+using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Game.World.Chunks;
+using FinToFur.Game.World.Spawning;
+using FinToFur.Game.World.Terrain;
+using FinToFur.Playtest.Bots;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Game.Tests.Meta.Chests;
+
+public sealed class ChestRoomTests : IDisposable
+{
+    private readonly TemporaryFolder files = new();
+    private Headless game = null!;
+
+    private static ChestRoomController Room => ChestRoomController.Instance;
+
+    private static ChestOpenWindow? Window => SceneLoader.Find<ChestOpenWindow>();
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        files.Dispose();
+    }
+
+    [Fact]
+    public void Two_chests_tapped_at_once_each_take_a_key_and_pay_a_prize_of_their_own_before_the_way_out_shows()
+    {
+        Start(prizes: """{"minCoins":10,"maxCoins":10,"coinsStep":0,"extraCoins":77,"bestPrizeChances":[100,0],"dnaRewardChance":[0]}""");
+        Enter(keys: 2);
+        int coins = ProgressManager.CoinsCount;
+
+        Tap(Room.Chests[0]);
+        Tap(Room.Chests[2]);
+        Assert.Equal(0, Room.KeysCount);
+        game.WaitUntil(() => Window!.Labels.Count(label => label.CurrentChest != null) == 2);
+        Tap(Room.Chests[4]);
+
+        Assert.Equal([(77, true), (10, false)], Room.Chests.Take(3).Where(chest => chest.IsOpened)
+            .Select(chest => (chest.ChestRewardInfo.RewardCoinsCount, chest.ChestRewardInfo.IsBigReward)));
+        Assert.False(Room.Chests[4].IsOpened);
+        game.WaitUntil(() =>
+        {
+            // The way out waits for whatever is still on its way to the bar.
+            Assert.False(Window!.BackButton.IsShow && ProgressManager.CoinsCount < coins + 87);
+            return ProgressManager.CoinsCount == coins + 87;
+        });
+        game.Run(1);
+
+        Assert.Equal(coins + 87, ProgressManager.CoinsCount);
+        Assert.True(Window!.GetKeyButton.IsShow && Window.BackButton.IsShow);
+    }
+
+    [Fact]
+    public void While_keys_are_left_the_next_key_flies_in_after_an_opening()
+    {
+        Start();
+        Enter(keys: 2);
+
+        Tap(Room.Chests[3]);
+        game.WaitUntil(() => Window!.Labels.Any(label => label.CurrentChest != null));
+        game.Run(0.5f);
+
+        Assert.True(Room.Key!.IsShown);
+        Tap(Room.Chests[5]);
+        Assert.Equal((true, 0), (Room.Chests[5].IsOpened, Room.KeysCount));
+    }
+
+    [Theory]
+    [InlineData("""{"minCoins":30,"maxCoins":90,"coinsStep":0,"bestPrizeChances":[0],"dnaRewardChance":[0]}""", "30 30 30 30 30 30")]
+    [InlineData("""{"minCoins":-40,"maxCoins":-90,"coinsStep":-10,"bestPrizeChances":[0],"dnaRewardChance":[0]}""", "0 0 0 0 0 0")]
+    [InlineData("""{"minCoins":5,"maxCoins":5,"coinsStep":5,"extraCoins":-9,"bestPrizeChances":[100],"dnaRewardChance":[0]}""", "big0 5 5 5 5 5")]
+    [InlineData("""{"minCoins":5,"maxCoins":5,"coinsStep":5,"extraCoins":60,"bestPrizeChances":[0,0,0,100],"dnaRewardChance":[0]}""", "5 5 5 big60 5 5")]
+    [InlineData("""{"minCoins":5,"maxCoins":5,"coinsStep":5,"dnaCount":4,"bestPrizeChances":[0],"dnaRewardChance":[0,100]}""", "5 dna4 dna4 dna4 dna4 dna4")]
+    [InlineData("""{"minCoins":5,"maxCoins":5,"coinsStep":5,"dnaCount":4,"bestPrizeChances":[],"dnaRewardChance":[]}""", "5 5 5 5 5 5")]
+    public void The_prize_table_decides_each_chest_by_its_place_in_the_visit(string prizes, string expected)
+    {
+        Start(prizes);
+        Enter(keys: 1);
+
+        Assert.Equal(expected, Draw(6));
+    }
+
+    [Fact]
+    public void Without_the_dna_economy_no_chest_pays_dna_and_the_test_switch_gives_every_chest_the_big_prize()
+    {
+        Start("""{"minCoins":5,"maxCoins":5,"coinsStep":5,"extraCoins":50,"bestPrizeChances":[0],"dnaRewardChance":[100]}""", version: 3);
+        Enter(keys: 1);
+        Assert.Equal("5 5 5", Draw(3));
+
+        Room.isMovingParticleEffectFromChest = true;
+        Assert.Equal("big50 big50 big50", Draw(3));
+    }
+
+    [Fact]
+    public void The_big_prize_is_likely_by_the_third_chest_and_certain_by_the_ninth()
+    {
+        var chances = FinToFur.Content.Scenes.Managers.Progression.Prizes.bestPrizeChances;
+        double missedByThird = chances.Take(3).Aggregate(1.0, (missed, chance) => missed * (1 - (chance / 100.0)));
+
+        Assert.Equal(9, chances.Count);
+        Assert.InRange(missedByThird, 0, 0.4);
+        Assert.Equal(100, chances[^1]);
+    }
+
+    [Fact]
+    public void Leaving_after_a_win_goes_on_to_a_level_with_its_fog_light_camera_and_enemies()
+    {
+        Start();
+        game.Bot.FinishLevel();
+        var before = World();
+        var atExit = before;
+        ChestRoomController.OnChestRoomExit += () => atExit = World();
+        Room.KeysCount = 1;
+        var finished = game.Level;
+
+        game.Bot.PlayUntil(() => WindowManager.Instance.IsWindowActive(WindowType.ChestScreen));
+        Assert.True(LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom);
+        Assert.NotEqual(before, World());
+        game.Bot.PlayUntil(() => game.CanSteer && game.Level != finished);
+
+        Assert.Equal(before, atExit);
+        Assert.NotEmpty(EnemySpawner.Instance.AllCreaturesOnScene);
+        Assert.False(LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom);
+        Assert.False(Room.IsRoomShown);
+        game.Bot.Eat(2);
+
+        (Fog, Ambience, float, bool, bool, bool) World() => (
+            RenderSettings.Fog,
+            game.Engine.Rendering.Ambience,
+            MathF.Round(CameraController.Instance.Camera.FieldOfView, 2),
+            CameraController.Instance.IsEnabled,
+            TerrainGenerator.Instance.SceneObject.IsActive,
+            EnemySpawner.Instance.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void A_completed_creature_offer_lasts_only_for_its_own_trip()
+    {
+        Start();
+        Room.SuperCreatureMetaToShowPlayCreatureWindow = new();
+
+        Enter(keys: 1);
+
+        Assert.Null(Room.SuperCreatureMetaToShowPlayCreatureWindow);
+    }
+
+    [Fact]
+    public void A_part_won_from_a_chest_is_owned_from_that_frame_on_and_costs_nothing()
+    {
+        Start(isUnicornMissing: true);
+        Room.isMovingParticleEffectFromChest = true;
+        Enter(keys: 1);
+        int coins = ProgressManager.CoinsCount;
+
+        Tap(Room.Chests[1]);
+        game.WaitUntil(() => Room.Chests[1].ChestRewardInfo.CreaturePart != null);
+        game.Restart();
+
+        Assert.Equal([true, false, false], SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCompleted);
+        Assert.Equal(coins, ProgressManager.CoinsCount);
+    }
+
+    [Fact]
+    public void Twenty_visits_leave_the_room_s_objects_cameras_and_subscriptions_level()
+    {
+        Start();
+        List<(int, int, int, int, int)> counts = [];
+        for (int visit = 0; visit < 20; visit++)
+        {
+            Enter(keys: 1);
+            Tap(Room.Chests[visit % 9]);
+            Leave();
+            game.WaitUntil(() => game.CanSteer);
+            counts.Add((
+                CountTree(Room.Transform),
+                CountTree(WindowManager.Instance.Canvas.Transform),
+                game.Engine.Rendering.Cameras.Length,
+                RenderTextures(),
+                GameContent.Statics.SubscriptionCount));
+        }
+
+        Assert.Single(counts.Skip(1).Distinct());
+    }
+
+    [Fact]
+    public void After_the_ninth_chest_only_the_way_on_is_left_and_it_leads_to_a_level()
+    {
+        Start();
+        Enter(keys: 9);
+        var level = game.Level;
+
+        foreach (var chest in Room.Chests)
+        {
+            game.WaitUntil(() => Room.Key!.IsShown);
+            Tap(chest);
+        }
+
+        game.WaitUntil(() => Window!.ContinueButton.IsShow);
+        game.Run(3);
+        Assert.All(Room.Chests, chest => Assert.True(chest.IsOpened));
+        Assert.False(Window!.BackButton.IsShow || Window.GetKeyButton.IsShow);
+        game.Tap(Window.ContinueButton);
+        game.WaitUntil(() => game.CanSteer && game.Level != level);
+
+        Assert.True(CameraController.Instance.IsEnabled && TerrainGenerator.Instance.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void A_video_that_fails_gives_no_key_and_keeps_the_offer()
+    {
+        Start(sdk: """{"rewarded_available":0}""");
+        Enter(keys: 1);
+        Tap(Room.Chests[0]);
+        game.WaitUntil(() => Window!.GetKeyButton.IsShow);
+
+        game.Tap(Window!.GetKeyButton);
+        game.Run(3);
+
+        Assert.Equal(0, Room.KeysCount);
+        Assert.True(Window.GetKeyButton.IsShow);
+        Tap(Room.Chests[1]);
+        Assert.False(Room.Chests[1].IsOpened);
+    }
+
+    [Fact]
+    public void A_creature_s_own_level_ends_the_trip_that_its_completion_began()
+    {
+        Start(level: 1, isUnicornMissing: true);
+        game.Bot.PlayUntil(() => game.Level.ChunkType == ChunkType.Bonus);
+        Room.SuperCreatureMetaToShowPlayCreatureWindow = GameMetaInfo.Instance!.GetCreatureMetaInfo(EvolutionState.Unicorn);
+        bool isMuseumShown = false;
+        SuperCreaturesRoomController.OnShow += () => isMuseumShown = true;
+
+        game.Bot.PlayUntil(() => isMuseumShown);
+
+        Assert.Null(Room.SuperCreatureMetaToShowPlayCreatureWindow);
+    }
+
+    [Fact]
+    public void The_chest_that_completes_a_creature_leads_on_to_the_museum_at_that_creature()
+    {
+        Start(isUnicornMissing: true);
+        SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, 2);
+        Room.isMovingParticleEffectFromChest = true;
+        Enter(keys: 1);
+        EvolutionState? shownAt = null;
+        SuperCreaturesRoomController.OnSuperCreatureChange += creature => shownAt ??= creature?.EvolutionState;
+
+        Tap(Room.Chests[4]);
+        Leave();
+
+        Assert.True(SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).IsCollected);
+        Assert.Equal(EvolutionState.Unicorn, shownAt);
+        Assert.Equal(EvolutionState.Unicorn, Room.SuperCreatureMetaToShowPlayCreatureWindow!.creature.state);
+
+        // The museum hides the level's ground while it is open, and gives it back on the way out.
+        game.WaitUntil(() => MuseumTrip.Window != null);
+        Assert.False(TerrainGenerator.Instance.SceneObject.IsActive);
+        game.Run(1);
+        MuseumTrip.Leave(game);
+        Assert.True(TerrainGenerator.Instance.SceneObject.IsActive);
+    }
+
+    [Fact]
+    public void Presses_anywhere_at_any_moment_still_leave_a_way_out_to_a_level()
+    {
+        Start();
+        Enter(keys: 3);
+        var random = new Random(7);
+        var level = game.Level;
+
+        for (int press = 0; press < 240; press++)
+        {
+            game.Tap(Screen.Size * new Vector2(random.NextSingle(), random.NextSingle()));
+            game.Step(random.Next(1, 8));
+        }
+
+        // A video may have brought keys that are still to be spent before the way out shows.
+        game.WaitUntil(() =>
+        {
+            if (Room is { KeysCount: > 0, Key.IsWhole: true } && Room.Chests.FirstOrDefault(chest => !chest.IsOpened) is { } closed)
+            {
+                Tap(closed);
+            }
+            else if (Window is { } window && (window.ContinueButton.IsShow || window.BackButton.IsShow))
+            {
+                game.Tap(window.ContinueButton.IsShow ? window.ContinueButton : window.BackButton);
+            }
+
+            return !Room.IsRoomShown;
+        });
+        game.WaitUntil(() => game.CanSteer && game.Level != level);
+
+        Assert.True(CameraController.Instance.IsEnabled && TerrainGenerator.Instance.SceneObject.IsActive);
+    }
+
+    private int RenderTextures()
+    {
+        HashSet<RenderTexture> textures = [];
+        foreach (var camera in game.Engine.Rendering.Cameras)
+        {
+            if (camera.TargetTexture is { } texture)
+            {
+                textures.Add(texture);
+            }
+        }
+
+        return textures.Count;
+    }
+
+    private static int CountTree(Transform root)
+    {
+        int count = 1;
+        foreach (var child in root.Children)
+        {
+            count += CountTree(child);
+        }
+
+        return count;
+    }
+
+    private static string Draw(int chests) => string.Join(' ', Enumerable.Range(1, chests).Select(order => Room.SetChestReward(order) switch
+    {
+        { IsBigReward: true } prize => $"big{prize.RewardCoinsCount}",
+        { RewardDnaCount: > 0 } prize => $"dna{prize.RewardDnaCount}",
+        var prize => $"{prize.RewardCoinsCount}",
+    }));
+
+    /// <param name="isUnicornMissing">Whether the unicorn is left to assemble; otherwise every super creature is complete.</param>
+    private void Start(string prizes = "", int version = 0, string sdk = "", int level = 3, bool isUnicornMissing = false)
+    {
+        string table = prizes.Length == 0 ? "" : $"\"chest_room_prizes_info\":{System.Text.Json.JsonSerializer.Serialize(prizes)}";
+        string config = "{" + string.Join(',', new[] { table, sdk.Trim('{', '}') }.Where(part => part.Length > 0)) + "}";
+        game = Headless.AtStage(EvolutionState.Fish, level, new()
+        {
+            ConfigVersion = version,
+            ConfigPath = files.Write("config.json", config),
+            PrepareSave = () => MuseumTrip.Own(
+                ProgressManager.CoinsCount, [.. GameMetaInfo.Instance!.superCreaturesInfos.Select(info =>
+                    (info.creature.state, isUnicornMissing && info.creature.state == EvolutionState.Unicorn ? 0 : 3))]),
+        });
+    }
+
+    private void Enter(int keys)
+    {
+        game.Bot.Play(0.5f);
+        game.Bot.Release();
+        Room.KeysCount = keys - 1;
+        WindowManager.Instance.HideAllActiveWindows();
+        Room.DebugShowChestRoom();
+        game.WaitUntil(() => Window != null && Room.IsRoomShown && Room.Key!.IsShown);
+        game.Run(1);
+    }
+
+    /// <summary>Presses the way back as soon as it is there.</summary>
+    private void Leave() => game.WaitUntil(() =>
+    {
+        if (Window is { BackButton: { IsShow: true } back })
+        {
+            game.Tap(back);
+        }
+
+        return !Room.IsRoomShown;
+    });
+
+    private void Tap(Chest chest)
+    {
+        Assert.True(WindowHabits.ChestPoint(chest) is not null, "The chest is hidden under a button.");
+        game.Tap(WindowHabits.ChestPoint(chest)!.Value);
+    }
+}

@@ -1,0 +1,296 @@
+using FinToFur.Content;
+using FinToFur.Game.Core.Bonuses;
+using FinToFur.Game.Core.Cameras;
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Core.Sequences;
+using FinToFur.Game.Meta.Previews;
+using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Ui.Endings;
+using FinToFur.Game.Ui.Menus;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Game.World.Spawning;
+using FinToFur.Game.World.Terrain;
+using FinToFur.Playtest.Games;
+using static FinToFur.Game.Core.Evolution.EvolutionState;
+
+namespace FinToFur.Game.Tests.Meta.Museum;
+
+public sealed class MuseumTests : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private Headless? started;
+
+    private static SuperCreaturesRoomController Room => MuseumTrip.Room;
+
+    private Headless game => started ?? throw new InvalidOperationException("Start the game first.");
+
+    public void Dispose()
+    {
+        started?.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void Parts_are_paid_for_and_owned_together_and_the_whole_creature_plays_its_level_through_its_fever()
+    {
+        Start(1000, (Mermaid, 1));
+        var window = MuseumTrip.Enter(game);
+        var queen = Room.ScrollGroup.SuperCreature!;
+        Assert.Equal((Mermaid, 300, "Parts collected 1/3"), (queen.EvolutionState, window.CurrentPart!.CoinsCost, window.progressBarText.Value));
+        Assert.Equal([true, false, false], queen.SuperCreatureParts.Select(part => part.IsCompleted));
+        Assert.Equal([20, 0, 0], queen.SuperCreatureParts.Select(part => part.Radius));
+
+        game.Tap(window.buyPartCustomButton);
+        Assert.Equal((700, "[true,true,false]"), (ProgressManager.CoinsCount, SavedParts(Mermaid)));
+        game.Run(1);
+        Assert.InRange(queen.SuperCreatureParts[1].Radius, 0.5f, 2);
+        game.Run(3);
+        game.Tap(window.buyPartCustomButton);
+        game.Run(4);
+        Assert.Equal((200, "[true,true,true]"), (ProgressManager.CoinsCount, SavedParts(Mermaid)));
+        Assert.True(queen.IsCompleted);
+        Assert.Equal((true, false), (window.chooseCreatureButton.IsShow, window.buyPartCustomButton.IsShow));
+
+        int fevers = 0;
+        BonusLevelController.OnFeverModeStart += () => fevers++;
+        game.Tap(window.chooseCreatureButton);
+        Assert.Contains($"\"creatureState\":{(int)Mermaid}", Preferences.GetString(SuperCreatureRoomWindow.CHOOSE_BUTTON_SAVE_TIME_NAME));
+        game.WaitUntil(() => game.CanSteer);
+        Assert.True(game.Level.ExistedChunk.IsSuperCreatureChunk);
+        Assert.Equal(Mermaid, game.Level.ExistedChunk.EvolutionStage);
+
+        game.Bot.PlayUntil(() => WindowManager.Instance.IsWindowActive(WindowType.BonusScreen), seconds: 60);
+        Assert.Equal(1, fevers);
+        Assert.True(BonusLevelController.Instance.CoinsCount > 0);
+        game.Bot.PlayUntil(() => game.CanSteer && !game.Level.ExistedChunk.IsSuperCreatureChunk);
+        AssertPlayable();
+        Assert.False(Room.IsSuperCreatureChosen);
+    }
+
+    [Fact]
+    public void A_played_creature_waits_an_hour_behind_a_countdown_however_quickly_the_room_closes()
+    {
+        Start(0, (Mermaid, 3));
+        var window = MuseumTrip.Enter(game);
+
+        // Hiding the window at once ends it long before the room's cover is shown.
+        window.HideAnimations = [];
+        game.Tap(window.chooseCreatureButton);
+        game.WaitUntil(() => game.CanSteer);
+        game.Bot.PlayUntil(() => game.CanSteer && !game.Level.ExistedChunk.IsSuperCreatureChunk, seconds: 90);
+
+        window = MuseumTrip.Enter(game);
+        Assert.Equal((false, true), (window.chooseCreatureButton.IsShow, window.chooseCreatureAdsButton.IsShow));
+        Assert.True(window.chooseCreatureTime.SceneObject.IsActive);
+        Assert.StartsWith("0:5", window.chooseCreatureTime.Value);
+
+        game.WallClock.Advance(TimeSpan.FromMinutes(61));
+        game.Run(1);
+        Assert.Equal((true, false), (window.chooseCreatureButton.IsShow, window.chooseCreatureTime.SceneObject.IsActive));
+    }
+
+    [Fact]
+    public void The_offer_of_a_completed_creature_s_level_names_it_and_a_second_tap_on_later_does_nothing()
+    {
+        Start(0, (Mermaid, 3));
+        game.Bot.Release();
+        int laters = 0;
+        YouCanPlaySuperCreatureWindow.OnLaterClicked += () => laters++;
+        var meta = GameMetaInfo.Instance!.GetCreatureMetaInfo(Mermaid)!;
+        WindowManager.Instance.HideAllActiveWindows();
+        WindowManager.Instance.ShowWindow(WindowType.PlayInSuperCreatureScreen, new YouCanPlaySuperCreatureWindowInfo
+        {
+            creatureLevelName = meta.SuperCreatureName,
+            previewSceneName = meta.previewSceneName,
+            isNeedUnloadSceneAfterHide = true,
+        });
+        game.Run(1.5f);
+        var window = WindowManager.Instance.ActiveWindows.OfType<YouCanPlaySuperCreatureWindow>().Single();
+        Assert.Equal("Sea Queen level!", window.levelNameText.Value);
+        Assert.Equal([Mermaid], PreviewSceneController.SceneControllers.Keys);
+
+        var later = ((RectTransform)window.laterCustomButton.Transform).WorldRect.Center;
+        game.Tap(later);
+        game.Tap(later);
+        game.Run(1.5f);
+
+        Assert.Equal(1, laters);
+        Assert.False(WindowManager.Instance.IsWindowActive(WindowType.PlayInSuperCreatureScreen));
+        Assert.Empty(PreviewSceneController.SceneControllers);
+    }
+
+    [Theory]
+    [InlineData(2, 11, 59, 59, "59:59:59")]
+    [InlineData(0, 1, 0, 0, "1:00:00")]
+    [InlineData(0, 0, 0, 5, "0:00:05")]
+    [InlineData(0, 0, 0, -3, "0:00:00")]
+    [InlineData(5, 0, 0, 0, "120:00:00")]
+    public void A_countdown_shows_all_the_hours_left(int days, int hours, int minutes, int seconds, string shown) =>
+        Assert.Equal(shown, SuperCreatureRoomWindow.FormatCountdown(new TimeSpan(days, hours, minutes, seconds)));
+
+    [Fact]
+    public void Leaving_during_the_close_look_ends_it_and_the_row_scrolls_on_the_next_visit()
+    {
+        Start(100);
+        var window = MuseumTrip.Enter(game);
+        game.Tap(window.loupeButton);
+        game.Run(1);
+        Assert.True(Room.IsCameraCloseNow);
+
+        MuseumTrip.Leave(game);
+        Assert.True(CameraController.Instance.IsEnabled);
+        MuseumTrip.Enter(game);
+        Assert.False(Room.IsCameraCloseNow);
+        MuseumTrip.Swipe(game, 1);
+
+        Assert.Equal(1, Room.ScrollGroup.CurrentSuperCreatureIndex);
+        Assert.Equal(Unicorn, Room.ScrollGroup.SuperCreature!.EvolutionState);
+        MuseumTrip.Leave(game);
+        AssertPlayable();
+    }
+
+    [Fact]
+    public void The_worlds_and_their_cameras_are_forgotten_when_the_room_closes()
+    {
+        Start(100);
+        MuseumTrip.Enter(game);
+        var worlds = Room.MiniWorldsGroup;
+        int known = worlds.KnownCameraCount;
+        Assert.Equal(7, worlds.Worlds.Count);
+        Assert.Equal(6, known);
+
+        MuseumTrip.Leave(game);
+        Assert.Equal((0, 0), (worlds.Worlds.Count, worlds.KnownCameraCount));
+
+        MuseumTrip.Enter(game);
+        Assert.Equal(known, worlds.KnownCameraCount);
+        var front = worlds.Worlds[1];
+        Assert.Equal(front.miniWorld.Transform.Position.X, front.camera.Position.X, 3);
+    }
+
+    [Fact]
+    public void The_card_at_the_end_counts_the_coins_and_offers_only_the_pages_that_the_settings_give()
+    {
+        Start(350, config: """ "links": { "community": "https://example.org/fin-to-fur" } """);
+        var window = MuseumTrip.Enter(game);
+        for (int i = 0; i < 4; i++)
+        {
+            MuseumTrip.Swipe(game, 1);
+        }
+
+        var card = window.ContactCard!;
+        Assert.Equal(("350/1000", 0.35f), (card.coinsText.Value, card.coinsBar.FillAmount));
+        Assert.Equal([true, false, false], card.Icons.Select(icon => icon.button.SceneObject.IsActive));
+        Assert.False(window.buyPartCustomButton.IsShow || window.chooseCreatureButton.IsShow);
+
+        game.Tap(card.Icons[0].button);
+        Assert.Equal([new Uri("https://example.org/fin-to-fur")], game.OpenedLinks);
+
+        MuseumTrip.Swipe(game, -1);
+        Assert.Null(window.ContactCard);
+    }
+
+    [Fact]
+    public void A_damaged_timer_counts_as_none_and_is_logged()
+    {
+        List<string> warnings = [];
+        void Note(LogEntry entry) => warnings.Add(entry.Message);
+        Log.OnEntry += Note;
+        try
+        {
+            Start(100, prepare: () =>
+            {
+                Preferences.SetString(SuperCreatureRoomWindow.GET_COINS_SAVE_TIME_NAME, "{\"pressedCount\":");
+                Preferences.SetString(SuperCreatureRoomWindow.CHOOSE_BUTTON_SAVE_TIME_NAME, "not a record");
+            });
+            var window = MuseumTrip.Enter(game);
+
+            Assert.True(window.getCoinsButton.IsEnabled);
+            Assert.Contains(warnings, message => message.Contains(SuperCreatureRoomWindow.GET_COINS_SAVE_TIME_NAME, StringComparison.Ordinal));
+            Assert.Contains(warnings, message => message.Contains(SuperCreatureRoomWindow.CHOOSE_BUTTON_SAVE_TIME_NAME, StringComparison.Ordinal));
+            MuseumTrip.Leave(game);
+            Assert.StartsWith("{", Preferences.GetString(SuperCreatureRoomWindow.CHOOSE_BUTTON_SAVE_TIME_NAME));
+        }
+        finally
+        {
+            Log.OnEntry -= Note;
+        }
+    }
+
+    [Fact]
+    public void Twenty_visits_leave_objects_render_textures_tweens_and_listeners_level()
+    {
+        Start(100);
+        // The ground's decorative schools fill their own pools, up to a bound, as tiles wake; they are left out of the count.
+        (int, int, int, int) Count() => (
+            game.Engine.Scenes.ObjectCount - CountTree(TerrainGenerator.Instance.Transform),
+            game.Engine.Rendering.RenderTextureCount,
+            game.Engine.Tweens.LiveCount,
+            GameContent.Statics.SubscriptionCount);
+
+        MuseumTrip.Enter(game);
+        MuseumTrip.Leave(game);
+        game.Run(2);
+        var before = Count();
+        for (int i = 0; i < 20; i++)
+        {
+            MuseumTrip.Enter(game);
+            MuseumTrip.Swipe(game, 1 - (2 * (i % 2)));
+            MuseumTrip.Leave(game);
+            game.Run(2);
+        }
+
+        game.Run(2);
+        var after = Count();
+        Assert.Equal(before, after);
+        AssertPlayable();
+    }
+
+    private static int CountTree(Transform top)
+    {
+        int count = 1;
+        foreach (var child in top.Children)
+        {
+            count += CountTree(child);
+        }
+
+        return count;
+    }
+
+    private static string SavedParts(EvolutionState state) =>
+        Json.Write(SuperCreatureStorage.GetSuperCreatureSavedData(state).PartCompleted);
+
+    private void Start(int coins, params (EvolutionState, int)[] owned) => Start(coins, owned, config: "");
+
+    private void Start(int coins, (EvolutionState, int)[]? owned = null, string config = "", Action? prepare = null)
+    {
+        string path = folder.Write("config.json", $$"""{ "is_missions_logic_active": 0, "is_bonus_level_available": 0 {{(config.Length > 0 ? "," + config : "")}} }""");
+        started = Headless.AtStage(MuseumTrip.Start.State, MuseumTrip.Start.Level, new()
+        {
+            ConfigPath = path,
+            PrepareSave = () =>
+            {
+                MuseumTrip.Own(coins, owned ?? []);
+                prepare?.Invoke();
+            },
+        });
+        game.Bot.WatchesVideos = false;
+        game.Bot.Museum.IsEnabled = false;
+    }
+
+    /// <summary>The level after a visit is as it was: the menu over it, its fog, light and camera, and its creatures about.</summary>
+    private void AssertPlayable()
+    {
+        game.WaitUntil(() => game.CanSteer);
+        Assert.False(Room.IsOpen);
+        Assert.True(CameraController.Instance.IsEnabled);
+        Assert.Equal(game.Level.ExistedChunk.FogInfo!.Fog, RenderSettings.Fog);
+        Assert.True(game.Level.GetInChildren<Light>() is { IsRunning: true });
+        Assert.True(TerrainGeneratorIsOn());
+        Assert.NotEmpty(EnemySpawner.Instance.AllCreaturesOnScene);
+        game.Bot.Eat(1);
+    }
+
+    private static bool TerrainGeneratorIsOn() => TerrainGenerator.Instance.SceneObject.IsActive;
+}

@@ -1,0 +1,109 @@
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Sequences;
+using FinToFur.Game.Meta.Chests;
+using FinToFur.Game.Meta.Keys;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Playtest.Bots;
+using FinToFur.Playtest.Games;
+using SkiaSharp;
+
+namespace FinToFur.Playtest.Gallery.Groups;
+
+/// <summary>The chest key in its level, and the chest room: as it opens, a chest springing open, and the big prize.</summary>
+internal sealed class ChestPictures : IPictureGroup
+{
+    public IEnumerable<Picture> Pictures =>
+    [
+        new("key-in-level", KeyInLevel),
+        new("chest-room", Room),
+        new("chest-room-opening", Opening),
+        new("chest-room-big-prize", BigPrize),
+        new("chest-room-part", Part),
+    ];
+
+    private static SKBitmap KeyInLevel(Studio studio)
+    {
+        var game = studio.StartAt(EvolutionState.Fish, level: 2, options => options with { PrepareSave = FirstBonusPlayed });
+        var spawner = ChestKeySpawner.Instance;
+        game.Bot.PlayUntil(() => spawner.IsKeyShown && Sight.IsOnScreen(spawner.ChestKey.Transform.Position + (Vector3.UnitY * 2)), seconds: 30);
+        game.Bot.Play(0.3f);
+        var seen = studio.Shoot();
+        game.Bot.PlayUntil(() => spawner.IsFlying, seconds: 40);
+        game.Run(0.35f);
+        var flying = studio.Shoot();
+        game.Bot.PlayUntil(() => !spawner.IsFlying);
+        game.Bot.Play(0.5f);
+        return Sheet.Of(3, [seen, flying, studio.Shoot()]);
+    }
+
+    /// <summary>A creature's part flies out of its chest to where the creature is shown, and the plate counts it.</summary>
+    private static SKBitmap Part(Studio studio)
+    {
+        var game = studio.StartAt(EvolutionState.Fish, level: 3);
+        var meta = GameMetaInfo.Instance!;
+        if (meta.superCreaturesInfos.Count == 0)
+        {
+            // Until the museum brings its creatures, one of three bare parts stands in.
+            meta.superCreaturesInfos.Add(new() { creature = new() { state = EvolutionState.Unicorn, superCreatureParts = [new(), new(), new()] } });
+        }
+
+        var room = ChestRoomController.Instance;
+        room.isMovingParticleEffectFromChest = true;
+        WindowManager.Instance.HideAllActiveWindows();
+        room.DebugShowChestRoom();
+        game.WaitUntil(() => WindowManager.Instance.IsWindowActive(WindowType.ChestScreen));
+        game.Run(1.2f);
+        var before = studio.Shoot();
+        game.Bot.OpenChest(room.Chests[7]);
+        game.Run(1.9f);
+        var flying = studio.Shoot();
+        game.Run(1.2f);
+        return Sheet.Of(3, [before, flying, studio.Shoot()]);
+    }
+
+    /// <summary>Keys come only after a stage's first bonus level.</summary>
+    private static void FirstBonusPlayed() => Preferences.SetString(
+        ChestKeySpawner.PREFS_KEY_PICK_UP_ID, $$"""{"isKeyPickUped":false,"isFirstBonusLevelCompleted":true,"currentEvolutionState":{{(int)EvolutionState.Fish}}}""");
+
+    private static Headless Enter(Studio studio, int keys, bool isBigPrizeEverywhere = false)
+    {
+        var game = studio.StartAt(EvolutionState.Fish, level: 3);
+        game.Bot.Play(0.5f);
+        var room = ChestRoomController.Instance;
+        room.isMovingParticleEffectFromChest = isBigPrizeEverywhere;
+        room.KeysCount = keys - 1;
+
+        // As the debug window does: its windows go, and the room comes.
+        WindowManager.Instance.HideAllActiveWindows();
+        room.DebugShowChestRoom();
+        game.WaitUntil(() => WindowManager.Instance.IsWindowActive(WindowType.ChestScreen));
+        return game;
+    }
+
+    private static SKBitmap Room(Studio studio)
+    {
+        var game = Enter(studio, keys: 1);
+        game.Run(1.2f);
+        return studio.Shoot();
+    }
+
+    private static SKBitmap Opening(Studio studio)
+    {
+        var game = Enter(studio, keys: 2);
+        game.Run(1.2f);
+        game.Bot.OpenChest(ChestRoomController.Instance.Chests[4]);
+        game.Run(0.9f);
+        return studio.ShootStrip(8, 0.25f, 0.25f, columns: 4);
+    }
+
+    private static SKBitmap BigPrize(Studio studio)
+    {
+        var game = Enter(studio, keys: 1, isBigPrizeEverywhere: true);
+        game.Run(1.2f);
+        game.Bot.OpenChest(ChestRoomController.Instance.Chests[1]);
+        game.Run(2.9f);
+        var label = studio.Shoot();
+        game.Run(0.7f);
+        return Sheet.Of(2, [label, studio.Shoot()]);
+    }
+}
