@@ -149,9 +149,13 @@ internal sealed class Bot
             {
                 Museum.Entered();
                 thumb.Tap(entrance);
+                return;
             }
 
-            return;
+            if (Museum.WaitsAtTheDoor())
+            {
+                return;
+            }
         }
 
         if (WindowManager.IsInstanceExist && WindowManager.Instance.ActiveWindows.OfType<SuperCreatureRoomWindow>().FirstOrDefault() is { } museum)

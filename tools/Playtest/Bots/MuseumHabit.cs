@@ -18,8 +18,12 @@ internal sealed class MuseumHabit
     /// <summary>Where the finger is at each step of a swipe; the drag is only taken up at the first move.</summary>
     private static readonly float[] SwipeShares = [0, 0.04f, 0.35f, 0.7f, 1];
 
+    /// <summary>Decisions to wait for the door to pop in; a door still out of reach then, under a popup, is left for this level.</summary>
+    private const int DECISIONS_TO_REACH_THE_DOOR = 10;
+
     private readonly HashSet<RoomSuperCreature?> played = [];
     private object? levelVisited;
+    private int decisionsAtTheDoor;
     private bool isReturnDue;
     private int swipeStep;
 
@@ -52,9 +56,23 @@ internal sealed class MuseumHabit
     public void Entered()
     {
         levelVisited = Game.Core.Levels.LevelManager.Instance.CurrentLevel;
+        decisionsAtTheDoor = 0;
         Visits++;
         isReturnDue = false;
         swipeStep = 0;
+    }
+
+    /// <summary>Counts a decision spent waiting for the door, and says whether to go on waiting.</summary>
+    public bool WaitsAtTheDoor()
+    {
+        if (++decisionsAtTheDoor < DECISIONS_TO_REACH_THE_DOOR)
+        {
+            return true;
+        }
+
+        levelVisited = Game.Core.Levels.LevelManager.Instance.CurrentLevel;
+        decisionsAtTheDoor = 0;
+        return false;
     }
 
     /// <summary>The bot's next move in the museum: a tap, or a step of a swipe.</summary>
