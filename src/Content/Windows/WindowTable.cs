@@ -20,5 +20,6 @@ internal static class WindowTable
         ReplayLayout.Template,
         ReplayChoiceLayout.Template,
         BranchesLayout.Template,
+        DebugLayout.Template,
     ];
 }
