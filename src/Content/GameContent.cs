@@ -43,7 +43,7 @@ public static class GameContent
             Version = Version,
             Settings = ShippedConfigurations.Settings,
             Configurations = [.. ShippedConfigurations.Versions.Select(Json.Write)],
-            TextTables = [EnglishTexts.Table],
+            TextTables = [EnglishTexts.Table, SpanishTexts.Table],
             VideoCard = PlaceholderAds.Video,
             InterstitialCard = PlaceholderAds.Interstitial,
             Banner = PlaceholderAds.Banner,

@@ -18,8 +18,8 @@ internal static class DebugLayout
 {
     private const float ROW_WIDTH = 800;
     private const float ROW_HEIGHT = 128;
-    private const float CAPTION_WIDTH = 190;
-    private const float ACTION_WIDTH = 150;
+    private const float CAPTION_WIDTH = 200;
+    private const float ACTION_WIDTH = 170;
     private const float SWITCH_WIDTH = 250;
     private const float SWITCH_GAP = 25;
     private const string COINS_TO_ADD = "1000";

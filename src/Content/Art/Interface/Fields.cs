@@ -11,7 +11,7 @@ internal static class Fields
     private const float LIST_HEIGHT = 620;
     private const float TEXT_INSET = 36;
 
-    public const float CHOICE_WIDTH = 420;
+    public const float CHOICE_WIDTH = 390;
 
     private static readonly Template<Button> ListRow = new(() => Row(CHOICE_WIDTH - 2 * TEXT_INSET));
 
