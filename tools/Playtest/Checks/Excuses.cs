@@ -1,5 +1,6 @@
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Configuration;
+using FinToFur.Game.Core.EditorTools;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Logs;
@@ -49,6 +50,7 @@ internal static class Excuses
     {
         [typeof(PoolManager)] = MADE_BY_RULES,
         [typeof(PoolableObject)] = MADE_BY_RULES,
+        [typeof(ScreenShotUtils)] = "An editor's screenshot tool; the gallery takes the game's pictures.",
         [typeof(LogConsole)] = "The game starts it before any scene, so that it hears the log from the first message on.",
         [typeof(RoomSuperCreature)] = "It belongs in the museum, which is not built yet.",
         [typeof(KeyBar)] = AWAITS_SIDE_GAMES,
