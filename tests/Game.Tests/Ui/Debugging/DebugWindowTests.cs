@@ -25,11 +25,16 @@ public sealed class DebugWindowTests : IDisposable
     public void The_key_opens_the_window_only_in_a_debug_run(bool isDebug)
     {
         game = Headless.AtLevel(2, new() { IsDebug = isDebug });
+        Assert.False(Preferences.HasKey(BaseDebugWindow.IS_ON_DEVICE_TEST_LEVEL));
         PressKey(TouchManager.DEBUG_KEY);
         game.Run(1);
 
         Assert.Equal(isDebug, WindowManager.Instance.IsWindowActive(WindowType.DebugScreen));
         Assert.Equal(isDebug, SceneLoader.Find<DebugWindow>() != null);
+
+        // The window notes the generator's test switch as it finds it.
+        Assert.Equal(isDebug, Preferences.HasKey(BaseDebugWindow.IS_ON_DEVICE_TEST_LEVEL));
+        Assert.False(Preferences.GetFlag(BaseDebugWindow.IS_ON_DEVICE_TEST_LEVEL));
     }
 
     [Theory]
