@@ -89,6 +89,7 @@ public class BaseDebugWindow : BaseWindow
             evolutionBranchesDropDown.SceneObject.SetActive(false);
         }
 
+        levelsChoose.OnOpened += RecalculateScrollBarValue;
         setLevelButton.OnClick += SetLevel;
         isNeedDisableAds.IsOn = !BrondelController.IsAdsEnabledInDebug;
         isNeedDisableAds.OnValueChanged += isOn => BrondelController.IsAdsEnabledInDebug = !isOn;

@@ -81,6 +81,20 @@ public sealed class DebugWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_folded_out_list_shows_the_level_after_the_last_completed_one()
+    {
+        game = Headless.AtLevel(30, new() { IsDebug = true });
+        var window = Open();
+
+        game.Tap(window.levelsChoose);
+        game.Run(0.5f);
+
+        var view = window.levelsChoose.GetInChildren<ScrollView>()!.Viewport.WorldRect;
+        var row = window.levelsChoose.Rows.GetAllInChildren<Button>().Single(row => row.GetInChildren<Text>()!.Value.StartsWith("30: ", StringComparison.Ordinal));
+        Assert.True(view.Contains(row.RectTransform.WorldRect.Center), $"The row of level 30 lies at {row.RectTransform.WorldRect}, out of {view}.");
+    }
+
+    [Fact]
     public void The_version_switch_brings_the_branches_and_a_level_of_another_branch_can_be_chosen()
     {
         game = Headless.AtLevel(2, new() { IsDebug = true });
