@@ -23,6 +23,7 @@ internal static class SpanishTexts
         ["second_ending"] = "Segundo final",
         ["third_ending"] = "Tercer final",
         ["ending_postfix"] = "Final {0}",
+        ["branch_postfix"] = "Rama {0}",
 
         // The stages.
         ["stage_fish"] = "Pez",

@@ -17,7 +17,7 @@ namespace FinToFur.Content.Windows;
 internal static class DebugLayout
 {
     private const float ROW_WIDTH = 800;
-    private const float ROW_HEIGHT = 128;
+    private const float ROW_HEIGHT = 124;
     private const float CAPTION_WIDTH = 200;
     private const float ACTION_WIDTH = 170;
     private const float SWITCH_WIDTH = 250;
@@ -31,7 +31,7 @@ internal static class DebugLayout
             nameof(DebugWindow),
             Scrim().Fading().Its(out BaseAnimation dimming),
             Panel(
-                1640,
+                1700,
                 Ribbon(520, Palette.Red, Label("Debug", TypeSize.TITLE)),
                 CloseButton().Its(out Button close),
                 Column(

@@ -22,7 +22,8 @@ public class BaseDebugWindow : BaseWindow
 
     private const string EXCLUDED_LEVEL_PATHS = "excluded_level_paths";
     private const string LEVEL_SEPARATOR = ": ";
-    private const string BRANCH_POSTFIX = " branch";
+    [Names(NameKind.TextKey)]
+    private const string BRANCH_POSTFIX_KEY = "branch_postfix";
 
     internal Dropdown evolutionBranchesDropDown = null!;
     internal Button closeButton = null!;
@@ -167,7 +168,8 @@ public class BaseDebugWindow : BaseWindow
     private void RecalculateEvolutionBranchesDropDown()
     {
         evolutionBranchesDropDown.Options =
-            [.. Enumerable.Range(1, UsualLevelInfoByType.BranchesCount).Select(branch => branch.ToString(CultureInfo.InvariantCulture) + BRANCH_POSTFIX)];
+            [.. Enumerable.Range(1, UsualLevelInfoByType.BranchesCount).Select(branch =>
+                BrondelController.GetLocalizedString(BRANCH_POSTFIX_KEY, branch.ToString(CultureInfo.InvariantCulture)))];
         evolutionBranchesDropDown.Value = ProgressManager.EvolutionBranchNumber - 1;
         evolutionBranchesDropDown.OnValueChanged += index =>
         {

@@ -6,19 +6,31 @@ using SkiaSharp;
 
 namespace FinToFur.Playtest.Gallery.Groups;
 
-/// <summary>The testers' window as F1 opens it in a game started with --debug, its level list, and its console.</summary>
+/// <summary>The testers' window as F1 opens it in a game started with --debug, with branches and without, its level list, and its console.</summary>
 internal sealed class DebugPictures : IPictureGroup
 {
+    private const int BRANCHING = 1;
+
     public IEnumerable<Picture> Pictures =>
     [
         new("window-debug", studio => Shoot(studio, Open(studio))),
+        new("window-debug-tablet", studio => Shoot(studio, Open(studio, new(1440, 1920)))),
+        new("window-debug-branches", studio => Shoot(studio, Open(studio, configVersion: BRANCHING))),
         new("window-debug-levels", Levels),
         new("window-debug-console", Console),
     ];
 
-    private static Headless Open(Studio studio)
+    private static Headless Open(Studio studio, Vector2? screenSize = null, int? configVersion = null)
     {
-        var game = studio.StartAt(EvolutionState.Turtle, 2, options => options with { IsDebug = true });
+        var game = studio.StartAt(
+            EvolutionState.Turtle,
+            2,
+            options => options with
+            {
+                IsDebug = true,
+                ScreenSize = screenSize ?? options.ScreenSize,
+                ConfigVersion = configVersion ?? options.ConfigVersion,
+            });
         game.Send(InputEvent.KeyDown(TouchManager.DEBUG_KEY));
         game.Send(InputEvent.KeyUp(TouchManager.DEBUG_KEY));
         game.WaitUntil(() => SceneLoader.Find<DebugWindow>() != null);
