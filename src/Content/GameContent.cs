@@ -3,6 +3,7 @@ using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Configurations;
 using FinToFur.Content.Texts;
 using FinToFur.Content.Windows;
+using FinToFur.Game.Core.Logs;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Startup;
 
@@ -42,7 +43,7 @@ public static class GameContent
             Version = Version,
             Settings = ShippedConfigurations.Settings,
             Configurations = [.. ShippedConfigurations.Versions.Select(Json.Write)],
-            TextTables = [EnglishTexts.Table],
+            TextTables = [EnglishTexts.Table, SpanishTexts.Table],
             VideoCard = PlaceholderAds.Video,
             InterstitialCard = PlaceholderAds.Interstitial,
             Banner = PlaceholderAds.Banner,
@@ -56,5 +57,9 @@ public static class GameContent
         Engine.Current.Physics.Layers = Layers.Matrix;
         Engine.Current.Preferences.OnUnwritable += SaveNotice.Show;
         BrondelApp.Init();
+
+        // The console keeps what the log said from the very start, across every reload of the game scene.
+        var console = new SceneObject(nameof(LogConsole)) { new LogConsole() }.Spawn();
+        console.KeepAcrossScenes();
     }
 }

@@ -28,6 +28,7 @@ internal static class EnglishTexts
         ["second_ending"] = "Second ending",
         ["third_ending"] = "Third ending",
         ["ending_postfix"] = "Ending {0}",
+        ["branch_postfix"] = "{0} branch",
     }.Concat(StageNames).Concat(SuperCreatureNames).Concat(AimCalls).Concat(Campaign.Stages.SelectMany(GoldenMissions.TextsOf)).ToDictionary());
 
     private static IEnumerable<KeyValuePair<string, string>> SuperCreatureNames =>

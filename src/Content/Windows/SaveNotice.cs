@@ -11,9 +11,12 @@ internal static class SaveNotice
     // Long enough to outlast the splash, under which the fault usually comes to light.
     private const float SECONDS = 9;
 
+    // A template, so that the content check reaches its texts as it does every window's.
+    private static readonly Template Notice = new(Build);
+
     public static void Show()
     {
-        var notice = Build();
+        var notice = Notice.Root.Instantiate();
         notice.KeepAcrossScenes();
         notice.Destroy(SECONDS);
     }

@@ -6,6 +6,9 @@ internal static class SortingOrders
     /// <summary>It covers the screen, so it lies under the buttons of every window, however early that was opened.</summary>
     public const int JOYSTICK = -1;
 
+    /// <summary>The lists that the debug window folds out, over its other rows.</summary>
+    public const int DEBUG_LISTS = 650;
+
     public const int FADE = 700;
     public const int BANNER = 800;
     public const int SPLASH = 900;

@@ -24,5 +24,6 @@ internal static class WindowTable
         MuseumLayout.Template,
         PlaySuperCreatureLayout.Template,
         ChestLayout.Template,
+        DebugLayout.Template,
     ];
 }

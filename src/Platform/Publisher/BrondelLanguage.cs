@@ -4,4 +4,5 @@ namespace FinToFur.Platform.Publisher;
 public enum BrondelLanguage
 {
     English = 10,
+    Spanish = 34,
 }

@@ -19,6 +19,13 @@ public sealed class Localization
 
     public bool Has(string key) => english.ContainsKey(key);
 
+    /// <summary>The keys that have an English text and none in the language, in no set order. Every key is missing from a language without a table.</summary>
+    public IEnumerable<string> MissingIn(string language) =>
+        Find(language)?.Texts is { } texts ? english.Keys.Where(key => !texts.ContainsKey(key)) : english.Keys;
+
+    /// <summary>The English text of a key, for whoever translates it.</summary>
+    public string? EnglishOf(string key) => english.GetValueOrDefault(key);
+
     /// <summary>Takes the wording that a layout was written with as the English text, unless the table has one for the key.</summary>
     public void AddEnglish(string key, string text) => english.TryAdd(key, text);
 

@@ -1,8 +1,10 @@
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Drawing;
+using FinToFur.Game.Core.EditorTools;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Core.Logs;
 using FinToFur.Game.Core.Pooling;
 using FinToFur.Game.Core.Touches;
 using FinToFur.Game.Creatures.Aiming;
@@ -41,7 +43,6 @@ namespace FinToFur.Playtest.Checks;
 internal static class Excuses
 {
     private const string MADE_BY_RULES = "The rules make it while the game runs.";
-    private const string AWAITS_DEBUG_WINDOW = "It belongs in the debug window, which is not built yet.";
     private const string AWAITS_STAGES = "It is for a stage that is not built yet.";
     private const string AWAITS_LAYOUT = "The rules refer to it, but its layout is not built yet.";
     private const string AWAITS_WINDOWS = "It is a part for windows, and none that is built so far needs it.";
@@ -50,7 +51,8 @@ internal static class Excuses
     {
         [typeof(PoolManager)] = MADE_BY_RULES,
         [typeof(PoolableObject)] = MADE_BY_RULES,
-        [typeof(ChangeConfigVersion)] = AWAITS_DEBUG_WINDOW,
+        [typeof(ScreenShotUtils)] = "An editor's screenshot tool; the gallery takes the game's pictures.",
+        [typeof(LogConsole)] = "The game starts it before any scene, so that it hears the log from the first message on.",
         [typeof(RotateOverLifetime)] = AWAITS_STAGES,
         [typeof(UpdateAngleByPosition)] = AWAITS_STAGES,
         [typeof(LocalPositionFollower)] = AWAITS_STAGES,
@@ -77,8 +79,6 @@ internal static class Excuses
         [typeof(ChangeAnimationWithDelay)] = AWAITS_STAGES,
         [typeof(CollectInCollisionCreatureType)] = AWAITS_STAGES,
         [typeof(UpdateAnimatorSpeedByPosition)] = AWAITS_STAGES,
-        [typeof(BaseDebugWindow)] = AWAITS_DEBUG_WINDOW,
-        [typeof(DebugWindow)] = AWAITS_DEBUG_WINDOW,
         [typeof(BaseLoseWindow)] = AWAITS_WINDOWS,
         [typeof(ClaimButton)] = AWAITS_WINDOWS,
         [typeof(CoinBarWithEvent)] = AWAITS_WINDOWS,

@@ -12,11 +12,13 @@ namespace FinToFur.Playtest.Gallery;
 internal sealed class GalleryCommand : PlaytestCommand
 {
     private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where to write", HelpName = "DIR", Required = true };
+    private readonly Option<string> language = new("--language") { Description = "The language of the texts, by code or name", HelpName = "LANGUAGE" };
     private readonly Argument<string[]> names = new("NAME") { Description = "The pictures to take, * standing for anything; all if none" };
 
     public GalleryCommand() : base("gallery", "Write pictures from the real renderer")
     {
         Add(folder);
+        Add(language);
         Add(names);
     }
 
@@ -24,6 +26,7 @@ internal sealed class GalleryCommand : PlaytestCommand
     {
         var report = new Report("Picture", "Size", "Seconds");
         var pictures = Choose(given.GetValue(names) ?? [], report);
+        options = options with { Language = given.GetValue(language) };
         var output = given.GetRequiredValue(folder);
         output.Create();
 

@@ -11,6 +11,9 @@ internal sealed record GameOptions
     /// <summary>A file to use in place of the data folder's config.json.</summary>
     public string? ConfigPath { get; init; }
 
+    /// <summary>The language of the texts, by code or English name, as config.json would give it; the game's own choice when null.</summary>
+    public string? Language { get; init; }
+
     public Vector2 ScreenSize { get; init; } = new EngineSettings().ScreenSize;
 
     /// <summary>Where in the campaign the save stands; a fresh save when null.</summary>

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Text.Json.Nodes;
 using FinToFur.Content;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
@@ -195,10 +196,25 @@ internal sealed class Headless : IDisposable
             Folder = folder,
             Speaker = options.Speaker,
             HapticsDevice = options.HapticsDevice,
-            Publisher = new() { Segment = options.ConfigVersion, ConfigPath = options.ConfigPath, OpenLink = OpenedLinks.Add },
+            Publisher = new() { Segment = options.ConfigVersion, ConfigPath = ConfigPath(), OpenLink = OpenedLinks.Add },
         };
         Engine = options.IsEmpty ? new Engine(GameContent.AddTo(settings)) : GameContent.Launch(settings);
         Bot = new Bot(this);
+    }
+
+    /// <summary>The file that the SDK reads its settings from: the given one, with the language laid over it when one is asked for.</summary>
+    private string? ConfigPath()
+    {
+        if (options.Language is not { } language)
+        {
+            return options.ConfigPath;
+        }
+
+        var config = options.ConfigPath is { } given ? JsonNode.Parse(File.ReadAllText(given))!.AsObject() : [];
+        config["language"] = language;
+        string path = Path.Combine(DataPath, "language-config.json");
+        File.WriteAllText(path, config.ToJsonString());
+        return path;
     }
 
     private string Situation() => HasLevel

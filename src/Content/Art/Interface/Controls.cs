@@ -19,6 +19,15 @@ internal static class Controls
         new ChangeImageButtonComponent { isFirstImage = isOn, firstImage = on, secondImage = off },
     }.Sized(TOGGLE_WIDTH, TOGGLE_HEIGHT);
 
+    /// <summary>A switch that keeps its own state: the on side lies over the off side while it is on.</summary>
+    public static SceneObject Switch() => new SceneObject(nameof(Switch), new RectTransform())
+    {
+        ToggleSide("OFF", Palette.Slate.Lip, side: -1),
+        ToggleSide("ON", Palette.Green.Base, side: 1).As(out var on),
+        new HitArea().As(out var hitArea),
+        new Platform.Canvas.Controls.Toggle { TargetGraphic = hitArea, Checkmark = on },
+    }.Sized(TOGGLE_WIDTH, TOGGLE_HEIGHT);
+
     /// <summary>Covers its parent, and shows the stick wherever that is pressed.</summary>
     public static SceneObject FloatingJoystick() =>
         Sheet(nameof(Joystick), Stick(out var knob).As(out var ring))

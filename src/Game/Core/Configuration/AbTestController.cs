@@ -9,7 +9,7 @@ namespace FinToFur.Game.Core.Configuration;
 /// </summary>
 public static class AbTestController
 {
-    private const string TEST_GENERATOR_KEY = "current_test_generator";
+    internal const string TEST_GENERATOR_KEY = "current_test_generator";
     private const int OFF = 0;
     private const int ON = 1;
 

@@ -8,6 +8,8 @@ public sealed class TouchManager : Singleton<TouchManager>
     /// <summary>Looked up in the loaded scenes when it is not set.</summary>
     internal EventSystem? mainEventSystem;
 
+    public const Key DEBUG_KEY = Key.F1;
+
     private readonly HashSet<EngineObject> disableObjects = [];
 
     /// <summary>Asks for the debug window.</summary>
@@ -35,4 +37,13 @@ public sealed class TouchManager : Singleton<TouchManager>
     }
 
     protected override void Created() => mainEventSystem ??= SceneLoader.Find<EventSystem>();
+
+    // The debug window is a developers' tool, so its key is dead unless the program runs with --debug.
+    protected override void Update()
+    {
+        if (Engine.Current.Settings.IsDebug && Keyboard.WentDown(DEBUG_KEY))
+        {
+            RequestDebug();
+        }
+    }
 }

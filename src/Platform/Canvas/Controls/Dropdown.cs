@@ -6,6 +6,9 @@ public sealed class Dropdown : Control
     /// <summary>Raised on every change of <see cref="Value"/>, by a click or from code.</summary>
     public event Action<int>? OnValueChanged;
 
+    /// <summary>Raised when the list has folded out, with its rows in place.</summary>
+    public event Action? OnOpened;
+
     public Text Caption { get; set; } = null!;
 
     /// <summary>The object that is active while the list is folded out. It should be a canvas that sorts above its surroundings.</summary>
@@ -78,6 +81,7 @@ public sealed class Dropdown : Control
         }
 
         Popup.SetActive(true);
+        OnOpened?.Invoke();
     }
 
     private void Close()

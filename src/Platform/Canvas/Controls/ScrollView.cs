@@ -34,6 +34,8 @@ public sealed class ScrollView : CanvasElement, IDragHandler
 
         set
         {
+            // Content made in this frame has no size until its layout runs.
+            Layout.Refresh(Content);
             var (start, travel) = Track();
             Content.AnchoredPosition += Axes * (start - travel * value - Content.AnchoredPosition);
             velocity = Vector2.Zero;

@@ -4,10 +4,10 @@ using SkiaSharp;
 
 namespace FinToFur.Playtest.Gallery.Groups;
 
-/// <summary>The interface kit, and the cards that stand in for ads.</summary>
+/// <summary>The interface kit, the cards that stand in for ads, and the notice of a save that can't be written.</summary>
 internal sealed class InterfacePictures : IPictureGroup
 {
-    public IEnumerable<Picture> Pictures => [new("kit", Kit), new("video", Video), new("interstitial", Interstitial)];
+    public IEnumerable<Picture> Pictures => [new("kit", Kit), new("video", Video), new("interstitial", Interstitial), new("save-notice", Notice)];
 
     private static SKBitmap Kit(Studio studio)
     {
@@ -30,6 +30,14 @@ internal sealed class InterfacePictures : IPictureGroup
         game.Run(5);
         BrondelController.ShowRewarded(BrondelApp.AD_REWARDED_REVIVE, null);
         game.Run(1.4f);
+        return studio.Shoot();
+    }
+
+    private static SKBitmap Notice(Studio studio)
+    {
+        var game = studio.StartEmpty();
+        SaveNotice.Show();
+        game.Step();
         return studio.Shoot();
     }
 
