@@ -23,8 +23,9 @@ internal static class MonkeyActs
         new(Somersault()),
     ];
 
+    // It stays where the tree takes it, outside the fruit that hangs under the crown, so that the fruit is behind its head.
     private static Choreography Shake => new Choreography()
-        .Keys((0, 0), (.12, 1), (.85, 1), (1, 0)).Turn(Arm, yaw: -55, roll: 22).Move(Root, (0, 0, .3)).Turn(Head, pitch: -26).Gape(.5)
+        .Keys((0, 0), (.12, 1), (.85, 1), (1, 0)).Turn(Arm, yaw: -55, roll: 22).Turn(Head, pitch: -26).Gape(.5)
         .Keys((.1, 0), (.22, 1), (.35, -1), (.48, 1), (.61, -1), (.74, .8), (.9, 0))
         .Turn(Body, pitch: 14, roll: 20).Move(Body, (-.1, 0, .1)).Turn(Head, roll: -14).Turn(Tail, yaw: 40).Turn(Ear, roll: 22);
 

@@ -1,5 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
 using System.Diagnostics;
+using System.Globalization;
 using System.IO.Enumeration;
 using FinToFur.Platform.Desktop;
 using FinToFur.Playtest.Commands;
@@ -13,12 +15,20 @@ internal sealed class GalleryCommand : PlaytestCommand
 {
     private readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where to write", HelpName = "DIR", Required = true };
     private readonly Option<string> language = new("--language") { Description = "The language of the texts, by code or name", HelpName = "LANGUAGE" };
+    private readonly Option<Vector2?> size = new("--size")
+    {
+        Description = "The shape of the window to take the pictures in, as the game takes it; pictures of a shape of their own keep that",
+        HelpName = "WxH",
+        CustomParser = ParseShape,
+    };
+
     private readonly Argument<string[]> names = new("NAME") { Description = "The pictures to take, * standing for anything; all if none" };
 
     public GalleryCommand() : base("gallery", "Write pictures from the real renderer")
     {
         Add(folder);
         Add(language);
+        Add(size);
         Add(names);
     }
 
@@ -29,6 +39,10 @@ internal sealed class GalleryCommand : PlaytestCommand
         options = options with { Language = given.GetValue(language) };
         var output = given.GetRequiredValue(folder);
         output.Create();
+        if (given.GetValue(size) is { } shape)
+        {
+            options = options with { ScreenSize = shape };
+        }
 
         int written = 0;
         using var renderer = new OffscreenRenderer();
@@ -71,6 +85,22 @@ internal sealed class GalleryCommand : PlaytestCommand
         }
 
         return patterns.Length == 0 ? all : [.. all.Where(picture => patterns.Any(pattern => Matches(pattern, picture)))];
+    }
+
+    /// <summary>The smallest screen of the window's shape that holds the one the game is laid out for, as the game makes it.</summary>
+    private static Vector2? ParseShape(ArgumentResult argument)
+    {
+        if (argument.Tokens[0].Value.Split('x', 'X') is [var across, var down]
+            && int.TryParse(across, CultureInfo.InvariantCulture, out int width) && width > 0
+            && int.TryParse(down, CultureInfo.InvariantCulture, out int height) && height > 0)
+        {
+            var window = new Vector2(width, height);
+            var scale = new EngineSettings().ScreenSize / window;
+            return window * MathF.Max(scale.X, scale.Y);
+        }
+
+        argument.AddError("--size takes a width and a height, such as 540x1170");
+        return null;
     }
 
     private static bool Matches(string pattern, Picture picture) =>

@@ -16,7 +16,8 @@ internal static class CoastTiles
     private const float PALM_ROOM = 1.7f;
     private const float DRY_RADIUS = -0.6f;
 
-    private static readonly Vector3 Stalk = new(0, 1.75f, 1.2f);
+    // Close under the crown, nearer the trunk than the monkey stands to shake it, so that he hides the fruit and not it his face.
+    private static readonly Vector3 Stalk = new(0, 1.9f, 0.75f);
 
     private static readonly Figure PalmTree = new(
         "Palm", StillGait.Of(new Choreography().Wave().Turn(Bone.Head, pitch: 2, roll: 4)), CoastProps.Palm, Detail.NEAR)

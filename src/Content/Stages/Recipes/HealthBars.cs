@@ -17,6 +17,9 @@ public static class HealthBars
     private const float GAUGE_WIDTH = 260;
     private const float GAUGE_HEIGHT = 60;
 
+    /// <summary>Down to below the level's track and the aim's panel, with room for the gauge's own half.</summary>
+    private const float HEADROOM = 230;
+
     private static readonly Template<Image> FullHeart = new(() => Picture(Icons.Heart));
     private static readonly Template<Image> EmptyHeart = new(() => Picture(Icons.HeartEmpty));
 
@@ -67,7 +70,7 @@ public static class HealthBars
     public static Template<HealthBar> Filled { get; } = new(() => WorldCanvas(nameof(Filled), out var rect)
         .Holding(Gauges.ProgressBar(GAUGE_WIDTH, GAUGE_HEIGHT, Palette.Red, out var fill))
         .Holding(Labels.Readout("", TypeSize.BODY).Its(out Text text))
-        .With(new FilledHealthBar { rectTransform = rect, fillImage = fill, text = text }));
+        .With(new FilledHealthBar { rectTransform = rect, fillImage = fill, text = text, headroom = HEADROOM }));
 
     private static SceneObject WorldCanvas(string name, out RectTransform rect) =>
         Group(name).Its(out rect).With(new UiCanvas { Space = CanvasSpace.World });

@@ -1,11 +1,18 @@
 using FinToFur.Game.Core.Followers;
 using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.Ui.Windows;
 
 namespace FinToFur.Game.Creatures.Health;
 
 /// <summary>Floats over a creature and follows its health. A death waits until the bar is ready, so that the loss is seen.</summary>
 public abstract class HealthBar : WorldUi
 {
+    /// <summary>
+    /// Canvas units at the top of the screen that the bar stays out of, where the level's track and aims would cover it;
+    /// none if 0. A creature up there keeps its bar just below them, still over its body.
+    /// </summary>
+    internal float headroom;
+
     private Creature? followedCreature;
 
     public event Action? OnHealthBarReady;
@@ -29,11 +36,38 @@ public abstract class HealthBar : WorldUi
 
     protected abstract void Show(int hearts);
 
+    protected override void AfterUpdate()
+    {
+        base.AfterUpdate();
+        if (headroom > 0 && Camera.Main is { } camera && WindowManager.IsInstanceExist)
+        {
+            StayBelowHeadroom(camera);
+        }
+    }
+
     protected void ReportReady() => OnHealthBarReady?.Invoke();
 
     protected void StopListening() => followedCreature?.OnHealthChanged -= Creature_OnHealthChanged;
 
     protected override void Destroyed() => StopListening();
+
+    /// <summary>Below the ceiling, but never below the creature's middle, so that bar and creature leave the screen together.</summary>
+    private void StayBelowHeadroom(Camera camera)
+    {
+        var viewport = camera.WorldToViewportPoint(Transform.Position);
+        float ceiling = 1 - headroom * WindowManager.Instance.Canvas.ScaleFactor / camera.Size.Y;
+        if (viewport.Y <= ceiling || viewport.Z <= 0 || !followedCreature.Exists())
+        {
+            return;
+        }
+
+        float middle = camera.WorldToViewportPoint(followedCreature.UICenterTransform.Position).Y;
+        float highest = MathF.Max(ceiling, middle);
+        if (viewport.Y > highest)
+        {
+            Transform.Position = camera.ViewportToWorldPoint(viewport with { Y = highest });
+        }
+    }
 
     private void Creature_OnHealthChanged(int health) => Show(Math.Clamp(health, 0, MaxHearts));
 }

@@ -83,6 +83,9 @@ public sealed class BreakingRockController : BreakableController
         createdBreakingRock.breakingBodies.ForEach(static body => body.IsKinematic = true);
         createdBreakingRock.breakingColliders.ForEach(static collider => collider.IsTrigger = true);
         SetWhole(false);
+
+        // A puff as it cracks, which shows round the breaker that stands over it.
+        createdBreakingRock.PlayEffect(normalStone.Transform.Position);
         foodSpawnController?.CreatureDeath();
         shaker?.Shake();
     }

@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.GroundControllers;
 using FinToFur.Game.World.Trees;
 using FinToFur.Playtest.Bots;
@@ -30,7 +31,7 @@ internal sealed class WoodPictures : IPictureGroup
             var game = studio.StartAt(EvolutionState.Squirrel);
             game.Bot.RunsErrands = false;
             game.Bot.Eat(game.Level.CurrentCreatureChunk.creaturesEatenForWin - 3);
-            Approach<TreeController>(game, gap: 1.6f);
+            Approach<TreeController>(game, gap: 1.6f, tree => tree.bananaBodies.TrueForAll(HoldsNut));
             game.WaitUntil(() => game.Level.IsCompleted);
             game.Bot.Release();
             return Sheet.Of(4, Film(studio, game, count: 4, framesApart: 80));
@@ -43,10 +44,13 @@ internal sealed class WoodPictures : IPictureGroup
         }),
     ];
 
-    public static void Approach<T>(Headless game, float gap) where T : BaseGroundController => game.WaitUntil(() =>
+    /// <summary>The bot may have eaten up a tree on its way, so the one that the picture goes to is one with all its nuts.</summary>
+    private static bool HoldsNut(RigidBody stalk) => stalk.GetInChildren<EnemyCreature>() is { IsActiveEnemy: true };
+
+    public static void Approach<T>(Headless game, float gap, Func<T, bool>? isWanted = null) where T : BaseGroundController => game.WaitUntil(() =>
     {
         var here = game.Player.Transform.Position;
-        var way = Sight.Nearest<T>(here).FirstOrDefault() is { } nearest ? (nearest.Transform.Position - here).Xz() : new(0, 2 * gap);
+        var way = Sight.Nearest<T>(here).FirstOrDefault(isWanted ?? (_ => true)) is { } nearest ? (nearest.Transform.Position - here).Xz() : new(0, 2 * gap);
         game.Bot.Steer(way.Normalized());
         return way.Length() < gap;
     });

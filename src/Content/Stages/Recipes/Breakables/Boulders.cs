@@ -10,21 +10,23 @@ internal static class Boulders
     private const int CRUST = 0xF4F0F8;
     private const int PIECES = 6;
 
+    // A third larger than a raptor's height, so that the rex, who smashes it, does not hide it as he walks in.
     private static readonly Prop Heap = new("Pumice", new Sculpt()
-        .OneSide(s => s.Stone(PUMICE, (0, 0, 0), (.52, 1.15, .52)).Above(CRUST, .9, .2))
-        .Around(5, (s, i) => s.Stone(PUMICE, (0, 0, .52), (.35, .55 + .1 * (i % 3), .35), seed: i).Above(CRUST, .52, .16))
-        .Bead(0xFF9A1E, (0, .1, 0), (.7, .26, .7), Gloss.UNLIT), footprint: 0.8f)
+        .OneSide(s => s.Stone(PUMICE, (0, 0, 0), (.7, 1.55, .7)).Above(CRUST, 1.2, .27))
+        .Around(5, (s, i) => s.Stone(PUMICE, (0, 0, .7), (.47, .74 + .14 * (i % 3), .47), seed: i).Above(CRUST, .7, .22))
+        .Bead(0xFF9A1E, (0, .1, 0), (.95, .3, .95), Gloss.UNLIT), footprint: 1.05f)
     { IsSolid = true };
 
+    // The pieces heap up about as high and wide as the rock was, so that it is seen to break rather than vanish.
     private static readonly Prop Lump =
-        new(nameof(Lump), new Sculpt().Stone(PUMICE, (0, -.25, 0), (.36, .6, .36)).Above(CRUST, .2, .16), footprint: 0.2f)
+        new(nameof(Lump), new Sculpt().Stone(PUMICE, (0, -.2, 0), (.4, .55, .4)).Above(CRUST, .2, .16), footprint: 0.3f)
         { IsSolid = true };
 
     private static readonly ParticleStyle Dust = new(BillboardShape.Disc, Color.Hex(CRUST), Color.Hex(PUMICE), Color.Hex(0xFF9A1E))
     {
-        Burst = 7,
-        Life = (0.35f, 0.6f),
-        Radius = (0.12f, 0.26f),
+        Burst = 10,
+        Life = (0.4f, 0.7f),
+        Radius = (0.18f, 0.4f),
         Speed = (7, 12),
         Drag = 5,
         Size = Curve.Lines((0, 1), (1, 0)),
@@ -36,7 +38,7 @@ internal static class Boulders
     private static Shard Piece(int index)
     {
         float heading = 360f * index / (PIECES - 1);
-        var at = index == 0 ? new(0, 0.85f, 0) : Rotations.Euler(0, heading, 0).Rotate(new Vector3(0, 0.28f, 0.5f));
-        return new(Lump, at, new Vector3(0.5f)) { Heading = heading };
+        var at = index == 0 ? new(0, 0.95f, 0) : Rotations.Euler(0, heading, 0).Rotate(new Vector3(0, 0.3f, 0.72f));
+        return new(Lump, at, new Vector3(0.7f)) { Heading = heading };
     }
 }

@@ -10,10 +10,11 @@ namespace FinToFur.Content.Stages.Recipes.Fields;
 /// <summary>What a player needs for the work on a field: a bag on his back, and sweat on his brow.</summary>
 internal static class Farmhand
 {
-    private const float EMPTY_BAG = 0.45f;
-    private const float FULL_BAG = 1.15f;
+    // Even full, the bag stays smaller than his back and below his hat's brim, so that the farmer is still seen under it.
+    private const float EMPTY_BAG = 0.4f;
+    private const float FULL_BAG = 0.85f;
 
-    private static readonly Vector3 OnTheBack = new(0, -0.1f, -0.58f);
+    private static readonly Vector3 OnTheBack = new(0, -0.22f, -0.52f);
 
     private static readonly ParticleStyle Sweat = new(BillboardShape.Disc, Color.Hex(0xC8F0FF), Color.White)
     {

@@ -1,0 +1,52 @@
+using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Creatures.Health;
+using FinToFur.Game.Ui.Windows;
+using FinToFur.Game.World.Spawning;
+using FinToFur.Playtest.Games;
+
+namespace FinToFur.Content.Tests.Stages;
+
+public sealed class PreyBarTests
+{
+    /// <summary>The level's track ends about 170 canvas units down; the gauge's centre lies a half gauge lower.</summary>
+    private const float BELOW_THE_TRACK = 190;
+
+    private const float SLACK = 0.002f;
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(1440, 1920)]
+    public void A_prey_bar_keeps_clear_of_the_track_over_its_prey_and_leaves_the_screen_with_it(float width, float height)
+    {
+        using var game = Headless.AtStage(EvolutionState.DinoPredator, options: new GameOptions { ScreenSize = new(width, height) });
+        game.Run(0.5f);
+        var prey = EnemySpawner.Instance.AllFoodsOnScene.First(enemy => enemy.Creature.HealthBar is FilledHealthBar { SceneObject.IsActive: true });
+        var camera = Camera.Main!;
+        float ceiling = 1 - BELOW_THE_TRACK * WindowManager.Instance.Canvas.ScaleFactor / camera.Size.Y;
+
+        // Low on the screen the bar floats above its prey; near the top it is held down; past the top it stays on the prey.
+        var free = BarAndMiddle(game, prey, feetAt: 0.5f);
+        var held = BarAndMiddle(game, prey, feetAt: 0.84f);
+        var leaving = BarAndMiddle(game, prey, feetAt: 1.02f);
+
+        Assert.True(free.Bar > free.Middle + 0.02f, $"The bar at {free.Bar} is not above its prey's middle at {free.Middle}.");
+        Assert.True(held.Bar < ceiling, $"The bar at {held.Bar} is under the track, which ends at {ceiling}.");
+        Assert.True(held.Bar > held.Middle - SLACK, $"The bar at {held.Bar} went below its prey's middle at {held.Middle}.");
+        Assert.InRange(leaving.Bar, leaving.Middle - SLACK, leaving.Middle + SLACK);
+    }
+
+    /// <summary>Where the bar and the middle of its prey are on the screen, from 0 at the bottom to 1 at the top.</summary>
+    private static (float Bar, float Middle) BarAndMiddle(Headless game, EnemyCreature prey, float feetAt)
+    {
+        var camera = Camera.Main!;
+        float ground = prey.Transform.Position.Y;
+        prey.Transform.Position = camera.ViewportPointToRay(new(0.5f, feetAt)).AtHeight(ground)!.Value;
+        game.Step();
+        prey.Transform.Position = camera.ViewportPointToRay(new(0.5f, feetAt)).AtHeight(ground)!.Value;
+        game.Step();
+        return (camera.WorldToViewportPoint(prey.Creature.HealthBar!.Transform.Position).Y,
+            camera.WorldToViewportPoint(prey.Creature.UICenterTransform.Position).Y);
+    }
+}
