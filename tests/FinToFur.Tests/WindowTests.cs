@@ -77,6 +77,52 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, program.WaitForExit().ExitCode);
     }
 
+    [Fact]
+    public void Out_of_sight_it_rests_and_when_shown_again_plays_on()
+    {
+        using var program = new RunningProgram(display, ["--data-dir", folder.FullName]);
+        var window = program.WaitForWindow(display);
+        window.Focus();
+        WaitForGame(program);
+        program.WaitUntil(() => Moves(window));
+
+        // Drawn in software, the game in sight keeps several cores busy; out of sight, after a moment to settle, it idles.
+        window.Hide();
+        Thread.Sleep(1500);
+        var busy = program.ProcessorTime;
+        Thread.Sleep(2000);
+        var hidden = program.ProcessorTime - busy;
+        Assert.True(hidden < TimeSpan.FromSeconds(0.3), $"it worked {hidden.TotalSeconds:0.00} s in 2 s out of sight");
+
+        window.Show();
+        window.Focus();
+        program.WaitUntil(() => Moves(window));
+        window.Close();
+        Assert.Equal(0, program.WaitForExit().ExitCode);
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8")]
+    [InlineData("tr_TR.UTF-8")]
+    public void It_plays_and_saves_under_a_machine_culture_of_decimal_commas_or_Turkish_casing(string locale)
+    {
+        using var program = new RunningProgram(display, ["--data-dir", folder.FullName], ("LANG", locale), ("LC_ALL", locale));
+        var window = program.WaitForWindow(display);
+        window.Focus();
+        WaitForGame(program);
+        program.WaitUntil(() => Moves(window));
+
+        window.Close();
+        Assert.Equal((0, "", ""), program.WaitForExit());
+    }
+
+    /// <summary>Until the splash has handed over to the game, which it notes in the save.</summary>
+    private void WaitForGame(RunningProgram program)
+    {
+        var save = Path.Combine(folder.FullName, "preferences.json");
+        program.WaitUntil(() => File.Exists(save) && File.ReadAllText(save).Contains("\"is_first_loading\": 0", StringComparison.Ordinal));
+    }
+
     private static bool Moves(ProgramWindow window)
     {
         var before = window.Look();

@@ -32,6 +32,16 @@ internal sealed class RunningProgram : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>The processor time that the program has used so far.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string wish = "", TimeSpan? patience = null)
     {
         var clock = Stopwatch.StartNew();
