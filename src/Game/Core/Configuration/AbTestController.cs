@@ -16,7 +16,6 @@ public static class AbTestController
     // A delivered amount is taken as it comes only within these bounds, so that no typing slip can take a player's savings
     // away, or add up past what a balance holds.
     private const int MOST_REWARD = 1_000_000;
-    private const int LEAST_MULTIPLIER = 1;
     private const int MOST_MULTIPLIER = 100;
 
     /// <summary>The level list: resource paths joined by ";". Setting it stores a list for development builds only.</summary>
@@ -51,7 +50,7 @@ public static class AbTestController
     public static int DnkCountByAdsInEvolveWindow => Reward(GetBrondelValue(Remote.dnk_count_by_ads_evolve_window, 5));
 
     public static int DnkMultiplierByAdsInWinWindow =>
-        Math.Clamp(GetBrondelValue(Remote.dnk_multiplier_by_ads_win_window, 3), LEAST_MULTIPLIER, MOST_MULTIPLIER);
+        Math.Clamp(GetBrondelValue(Remote.dnk_multiplier_by_ads_win_window, 3), 0, MOST_MULTIPLIER);
 
     public static bool IsX3DnkInWinWindowAvailable => Switch(Remote.is_x3_dnk_in_win_window_available, ON);
 
