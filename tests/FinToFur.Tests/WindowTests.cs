@@ -101,6 +101,21 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, program.WaitForExit().ExitCode);
     }
 
+    [Fact]
+    public void After_a_frame_that_takes_five_seconds_it_plays_on()
+    {
+        using var program = new RunningProgram(display, ["--data-dir", folder.FullName]);
+        var window = program.WaitForWindow(display);
+        window.Focus();
+        WaitForGame(program);
+
+        program.Stall(TimeSpan.FromSeconds(5));
+
+        program.WaitUntil(() => Moves(window));
+        window.Close();
+        Assert.Equal((0, "", ""), program.WaitForExit());
+    }
+
     [Theory]
     [InlineData("de_DE.UTF-8")]
     [InlineData("tr_TR.UTF-8")]

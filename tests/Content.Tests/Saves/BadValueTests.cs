@@ -2,6 +2,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using FinToFur.Content.Configurations;
 using FinToFur.Content.Stages;
+using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Playtest.Games;
@@ -41,12 +42,16 @@ public sealed class BadValueTests
         "evolution_branch_number", "evolution_state_in_branch_index", "chunk_index_in_branches_logic",
         "is_evolution_state_unlocked_Fish", "is_evolution_state_completed_Fish", "evolution_state_complete_countFish",
         "is_evolution_state_unlocked_Turtle", "is_evolution_state_completed_Turtle", "evolution_state_complete_countTurtle",
+        "is_evolution_state_unlocked_Lizard", "is_evolution_state_completed_Lizard", "evolution_state_complete_countLizard",
+        $"{LizardMission}_used", $"{LizardMission}_completed",
         "completed_missions_count", "is_bonus_level_next", "is_first_loading", "is_ads_available", "is_from_brondel",
         "is_rate_us_showed", "is_brances_button_was_pressed", "is_museum_button_was_pressed", "is_first_key_was_pickuped",
         "first_tap", "second_level_started", "publisher_config_segment",
     ];
 
     private static readonly string[] StoredTexts = ["last_started_level", "current_test_generator"];
+
+    private static string LizardMission => GoldenMissions.TextsOf(LizardStage.Stage).First().Key;
 
     private static bool IsEveryValue => Environment.GetEnvironmentVariable(EVERY_VALUE_VARIABLE) is not null;
 

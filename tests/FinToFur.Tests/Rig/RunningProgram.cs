@@ -42,6 +42,14 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
+    /// <summary>Stops the process dead for a while, as a machine that is swapping or asleep does, so that its next frame takes that long.</summary>
+    public void Stall(TimeSpan time)
+    {
+        Signal("STOP");
+        Thread.Sleep(time);
+        Signal("CONT");
+    }
+
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string wish = "", TimeSpan? patience = null)
     {
         var clock = Stopwatch.StartNew();
@@ -64,6 +72,13 @@ internal sealed class RunningProgram : IDisposable
     {
         Assert.True(process.WaitForExit(Patience), "The program did not end.");
         return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    private void Signal(string name)
+    {
+        using var kill = Process.Start("kill", [$"-{name}", process.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+        Assert.Equal(0, kill.ExitCode);
     }
 
     public void Dispose()
