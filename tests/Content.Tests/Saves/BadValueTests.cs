@@ -11,10 +11,10 @@ namespace FinToFur.Content.Tests.Saves;
 
 /// <summary>
 /// Every stored key and every key of the remote configuration in turn holds a bad value, in the save or in config.json: the
-/// game starts, the bot wins the last level of a stage and goes on to the next, and the progress beside the bad value is still
-/// there afterwards. That level is far enough on for the missions, the tripled reward and the evolution to come up. A short run gives each
-/// key one of the bad values in rotation, so that every key and every kind of bad value comes up; with
-/// <see cref="EVERY_VALUE_VARIABLE"/> set, every key takes every value.
+/// game starts, the bot wins the last level of a stage and goes on to the next, and the progress beside the bad value is
+/// still there afterwards. That level lies far enough on for the missions, the tripled reward and the evolution to come up.
+/// A short run gives each key one of the bad values in rotation, so that every key and every kind of bad value comes up;
+/// with <see cref="EVERY_VALUE_VARIABLE"/> set, every key takes every value.
 /// </summary>
 public sealed class BadValueTests
 {
@@ -34,7 +34,10 @@ public sealed class BadValueTests
 
     // Stored texts.
     private static readonly string[] BadTexts =
-        ["\"\"", "\"-1\"", "\"2147483647\"", $"\"{new string('9', 100_000)}\"", "7", "true", "[]", """{"a":[1]}""", "\"{\\\"a\\\":[\"", "\";;\""];
+    [
+        "\"\"", "\"-1\"", "\"2147483647\"", $"\"{new string('9', 100_000)}\"", "7", "true", "[]", """{"a":[1]}""",
+        "\"{\\\"a\\\":[\"", "\";;\"",
+    ];
 
     private static readonly string[] StoredNumbers =
     [
@@ -86,57 +89,28 @@ public sealed class BadValueTests
         }
 
         string text = shipped.GetValue<string>();
-        List<string> values = ["\"\"", "\"-1\"", "\"2147483647\"", "7", "\";;\"", "\"[]\"", "\"{}\"", "\"{\"", """ "{\"a\":{\"b\":1}}" """.Trim()];
+        List<string> values =
+            ["\"\"", "\"-1\"", "\"2147483647\"", "7", "\";;\"", "\"[]\"", "\"{}\"", "\"{\"", """ "{\"a\":{\"b\":1}}" """.Trim()];
         if (text.StartsWith('{'))
         {
-            values.AddRange([Quote(Reshape(text, "[]")), Quote(Reshape(text, "-1")), Quote(Reshape(text, "2147483647"))]);
+            values.AddRange([Quote(Reshape(text)), Quote(Reshape(text, "-1")), Quote(Reshape(text, "2147483647"))]);
         }
 
         return [.. values];
     }
 
-    /// <summary>The JSON with every list emptied, or with every number replaced.</summary>
-    private static string Reshape(string json, string replacement)
+    /// <summary>A copy of the JSON with every list emptied, or, given a number, with every number replaced by it.</summary>
+    private static string Reshape(string json, string? number = null)
     {
-        var root = JsonNode.Parse(json)!;
-        Replace(root);
-        return root.ToJsonString();
+        return Rebuild(JsonNode.Parse(json))!.ToJsonString();
 
-        void Replace(JsonNode node)
+        JsonNode? Rebuild(JsonNode? node) => node switch
         {
-            if (node is JsonObject record)
-            {
-                foreach (var (name, member) in record.ToList())
-                {
-                    if (member is JsonArray && replacement == "[]")
-                    {
-                        record[name] = new JsonArray();
-                    }
-                    else if (member is JsonValue value && value.GetValueKind() == JsonValueKind.Number && replacement != "[]")
-                    {
-                        record[name] = JsonNode.Parse(replacement);
-                    }
-                    else if (member is not null)
-                    {
-                        Replace(member);
-                    }
-                }
-            }
-            else if (node is JsonArray list)
-            {
-                for (int i = 0; i < list.Count; i++)
-                {
-                    if (list[i] is JsonValue value && value.GetValueKind() == JsonValueKind.Number && replacement != "[]")
-                    {
-                        list[i] = JsonNode.Parse(replacement);
-                    }
-                    else if (list[i] is { } entry)
-                    {
-                        Replace(entry);
-                    }
-                }
-            }
-        }
+            JsonObject record => new JsonObject(record.Select(member => KeyValuePair.Create(member.Key, Rebuild(member.Value)))),
+            JsonArray list => number is null ? new JsonArray() : new JsonArray([.. list.Select(Rebuild)]),
+            JsonValue value when number is not null && value.GetValueKind() == JsonValueKind.Number => JsonNode.Parse(number),
+            _ => node?.DeepClone(),
+        };
     }
 
     private static string Quote(string text) => JsonValue.Create(text).ToJsonString();
@@ -173,7 +147,9 @@ public sealed class BadValueTests
             (DNA_KEY, DNA, ProgressManager.DnkCount),
             (LEVELS_KEY, levels, ProgressManager.SummaryLastCompletedLevel),
         ];
-        Assert.All(progress.Where(entry => entry.Key != badKey), entry => Assert.Equal((entry.Key, entry.Saved), (entry.Key, entry.Loaded)));
+        Assert.All(
+            progress.Where(entry => entry.Key != badKey),
+            entry => Assert.Equal((entry.Key, entry.Saved), (entry.Key, entry.Loaded)));
 
         game.Bot.PlayUntil(() => game.CanSteer);
         var level = game.Level;

@@ -36,7 +36,8 @@ public sealed class HostileMachineTests
         game.Engine.Step(seconds);
         game.Step();
 
-        Assert.True(Vector3.Distance(start, game.Player.Transform.Position) < 1, $"the player leapt from {start} to {game.Player.Transform.Position}");
+        var end = game.Player.Transform.Position;
+        Assert.True(Vector3.Distance(start, end) < 1, $"the player leapt from {start} to {end}");
         game.Bot.PlayUntil(() => game.Level.IsCompleted);
     }
 

@@ -42,7 +42,7 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
-    /// <summary>Stops the process dead for a while, as a machine that is swapping or asleep does, so that its next frame takes that long.</summary>
+    /// <summary>Stops the process dead for a while, as a swapping or sleeping machine does, so that its next frame lasts as long.</summary>
     public void Stall(TimeSpan time)
     {
         Signal("STOP");

@@ -127,7 +127,8 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Play(game =>
         {
-            FileSystemInfo[] full = [.. new[] { SAVE + ".tmp", "game.log" }.Select(name => File.CreateSymbolicLink(files.PathOf(name), FULL_DEVICE))];
+            string[] names = [SAVE + ".tmp", "game.log"];
+            FileSystemInfo[] full = [.. names.Select(name => File.CreateSymbolicLink(files.PathOf(name), FULL_DEVICE))];
             int reports = 0;
             game.Engine.Preferences.OnUnwritable += () => reports++;
 
@@ -151,7 +152,7 @@ public sealed class PreferenceStoreTests : IDisposable
         Play(_ => Assert.Equal(3, Preferences.GetInt("coins")));
     }
 
-    /// <summary>A folder that its owner has made read-only. The system lets an administrator write anyway, so then there is nothing to see.</summary>
+    /// <summary>A folder that its owner has made read-only. An administrator may write there anyway, and sees nothing.</summary>
     [Fact]
     [UnsupportedOSPlatform("windows")]
     public void From_a_read_only_folder_the_save_loads_and_is_left_as_it_was()
