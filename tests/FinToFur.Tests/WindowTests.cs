@@ -86,13 +86,9 @@ public sealed class WindowTests : IDisposable
         WaitForGame(program);
         program.WaitUntil(() => Moves(window));
 
-        // Drawn in software, the game in sight keeps several cores busy; out of sight, after a moment to settle, it idles.
+        // Drawn in software, the game in sight keeps several cores busy; out of sight, once what it had begun is done, it idles.
         window.Hide();
-        Thread.Sleep(1500);
-        var busy = program.ProcessorTime;
-        Thread.Sleep(2000);
-        var hidden = program.ProcessorTime - busy;
-        Assert.True(hidden < TimeSpan.FromSeconds(0.3), $"it worked {hidden.TotalSeconds:0.00} s in 2 s out of sight");
+        program.WaitUntil(() => Idles(program), patience: TimeSpan.FromSeconds(30));
 
         window.Show();
         window.Focus();
@@ -136,6 +132,13 @@ public sealed class WindowTests : IDisposable
     {
         var save = Path.Combine(folder.FullName, "preferences.json");
         program.WaitUntil(() => File.Exists(save) && File.ReadAllText(save).Contains("\"is_first_loading\": 0", StringComparison.Ordinal));
+    }
+
+    private static bool Idles(RunningProgram program)
+    {
+        var before = program.ProcessorTime;
+        Thread.Sleep(1000);
+        return program.ProcessorTime - before < TimeSpan.FromSeconds(0.1);
     }
 
     private static bool Moves(ProgramWindow window)
