@@ -67,6 +67,12 @@ public sealed class DesktopHost(string title, PixelSize size) : IDisposable
 
     private void Draw(FrameRenderer renderer)
     {
+        // A minimised window may measure nothing, and there is then nothing to draw into.
+        if (window.Size.Width <= 0 || window.Size.Height <= 0)
+        {
+            return;
+        }
+
         var box = new Letterbox(window.Size, Screen.Size);
         var frame = renderer.Draw(box.Size);
         if (box.HasBars)

@@ -77,6 +77,70 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, program.WaitForExit().ExitCode);
     }
 
+    [Fact]
+    public void Out_of_sight_it_rests_and_when_shown_again_plays_on()
+    {
+        using var program = new RunningProgram(display, ["--data-dir", folder.FullName]);
+        var window = program.WaitForWindow(display);
+        window.Focus();
+        WaitForGame(program);
+        program.WaitUntil(() => Moves(window));
+
+        // Drawn in software, the game in sight keeps several cores busy; out of sight, once what it had begun is done, it idles.
+        window.Hide();
+        program.WaitUntil(() => Idles(program), patience: TimeSpan.FromSeconds(30));
+
+        window.Show();
+        window.Focus();
+        program.WaitUntil(() => Moves(window));
+        window.Close();
+        Assert.Equal(0, program.WaitForExit().ExitCode);
+    }
+
+    [Fact]
+    public void After_a_frame_that_takes_five_seconds_it_plays_on()
+    {
+        using var program = new RunningProgram(display, ["--data-dir", folder.FullName]);
+        var window = program.WaitForWindow(display);
+        window.Focus();
+        WaitForGame(program);
+
+        program.Stall(TimeSpan.FromSeconds(5));
+
+        program.WaitUntil(() => Moves(window));
+        window.Close();
+        Assert.Equal((0, "", ""), program.WaitForExit());
+    }
+
+    [Theory]
+    [InlineData("de_DE.UTF-8")]
+    [InlineData("tr_TR.UTF-8")]
+    public void It_plays_and_saves_under_a_machine_culture_of_decimal_commas_or_Turkish_casing(string locale)
+    {
+        using var program = new RunningProgram(display, ["--data-dir", folder.FullName], ("LANG", locale), ("LC_ALL", locale));
+        var window = program.WaitForWindow(display);
+        window.Focus();
+        WaitForGame(program);
+        program.WaitUntil(() => Moves(window));
+
+        window.Close();
+        Assert.Equal((0, "", ""), program.WaitForExit());
+    }
+
+    /// <summary>Until the splash has handed over to the game, which it notes in the save.</summary>
+    private void WaitForGame(RunningProgram program)
+    {
+        var save = Path.Combine(folder.FullName, "preferences.json");
+        program.WaitUntil(() => File.Exists(save) && File.ReadAllText(save).Contains("\"is_first_loading\": 0", StringComparison.Ordinal));
+    }
+
+    private static bool Idles(RunningProgram program)
+    {
+        var before = program.ProcessorTime;
+        Thread.Sleep(1000);
+        return program.ProcessorTime - before < TimeSpan.FromSeconds(0.1);
+    }
+
     private static bool Moves(ProgramWindow window)
     {
         var before = window.Look();

@@ -70,6 +70,10 @@ internal sealed unsafe class EventPump(GlWindow window, Engine engine)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_HIDDEN:
+                // A window out of sight is a game in the background, whether or not the system moves the focus as well.
+                SetFocus(false);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
                 window.MatchDisplayRate(engine.TargetFrameRate);
                 break;

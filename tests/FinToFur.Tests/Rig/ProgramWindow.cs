@@ -39,6 +39,11 @@ internal sealed class ProgramWindow
 
     public void Unfocus() => display.Do("windowfocus", 0);
 
+    /// <summary>Takes the window off the screen, as a window manager does when it minimises one.</summary>
+    public void Hide() => display.Do("windowunmap", id);
+
+    public void Show() => display.Do("windowmap", id);
+
     public void Close() => WindowManagerMessages.Close(display, id);
 
     private (int, int) Measure()

@@ -32,6 +32,24 @@ internal sealed class RunningProgram : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>The processor time that the program has used so far.</summary>
+    public TimeSpan ProcessorTime
+    {
+        get
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+    }
+
+    /// <summary>Stops the process dead for a while, as a swapping or sleeping machine does, so that its next frame lasts as long.</summary>
+    public void Stall(TimeSpan time)
+    {
+        Signal("STOP");
+        Thread.Sleep(time);
+        Signal("CONT");
+    }
+
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string wish = "", TimeSpan? patience = null)
     {
         var clock = Stopwatch.StartNew();
@@ -54,6 +72,13 @@ internal sealed class RunningProgram : IDisposable
     {
         Assert.True(process.WaitForExit(Patience), "The program did not end.");
         return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    private void Signal(string name)
+    {
+        using var kill = Process.Start("kill", [$"-{name}", process.Id.ToString(CultureInfo.InvariantCulture)]);
+        kill.WaitForExit();
+        Assert.Equal(0, kill.ExitCode);
     }
 
     public void Dispose()

@@ -1,11 +1,19 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
 
 namespace FinToFur.Platform.Tests.Storage;
 
 public sealed class DataFolderTests : IDisposable
 {
     private const string VICTIM_FOLDER = "FIN_TO_FUR_VICTIM_FOLDER";
-    private const int KILLS = 8;
+
+    /// <summary>How many times the saving process is killed: a few here, and the two hundred of a long run when set.</summary>
+    private const string KILLS_VARIABLE = "FIN_TO_FUR_KILLS";
+    private const int SHORT_RUN_KILLS = 8;
+
+    // The kill falls anywhere over the first few dozen saves of a run.
+    private const int LATEST_KILL_MILLISECONDS = 400;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -30,7 +38,10 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith(" 3000", lines[^1]);
     }
 
-    /// <summary>The victim is this same test, run in a second process.</summary>
+    /// <summary>
+    /// The victim is this same test, run in a second process. Just before each kill the save on disk is read, and what loads
+    /// afterwards must be at least as new: a save that was whole once is never lost to a later kill.
+    /// </summary>
     [Fact]
     public void A_saving_process_locks_the_folder_and_when_killed_leaves_a_whole_frame_behind()
     {
@@ -40,18 +51,25 @@ public sealed class DataFolderTests : IDisposable
             return;
         }
 
+        int kills = int.TryParse(Environment.GetEnvironmentVariable(KILLS_VARIABLE), CultureInfo.InvariantCulture, out var asked)
+            ? asked
+            : SHORT_RUN_KILLS;
+        int seed = Environment.TickCount;
+        var random = new Random(seed);
         int goodsBefore = 0;
-        for (int kill = 0; kill < KILLS; kill++)
+        for (int kill = 1; kill <= kills; kill++)
         {
-            KillWhileSaving(TimeSpan.FromMilliseconds(3 * kill));
+            string run = $"kill {kill} of {kills}, seed {seed}";
+            int lastSeen = KillWhileSaving(TimeSpan.FromMilliseconds(random.Next(LATEST_KILL_MILLISECONDS)));
 
             using var folder = DataFolder.Open(files.Location);
             Assert.NotNull(folder);
             using var save = new PreferenceStore(folder);
-            Assert.True(save.GetInt("goods") > goodsBefore);
-            Assert.Equal(save.GetInt("goods"), save.GetInt("paid"));
+            int goods = save.GetInt("goods");
+            Assert.True(goods > goodsBefore && goods >= lastSeen, $"{run}: {goods} goods after {goodsBefore}, {lastSeen} seen on disk");
+            Assert.Equal(goods, save.GetInt("paid"));
             Assert.Empty(Directory.GetFiles(files.Location, "*damaged*"));
-            goodsBefore = save.GetInt("goods");
+            goodsBefore = goods;
         }
     }
 
@@ -70,7 +88,8 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
-    private void KillWhileSaving(TimeSpan afterFirstSave)
+    /// <summary>Returns the goods of the save that was on disk at the moment of the kill.</summary>
+    private int KillWhileSaving(TimeSpan afterFirstSave)
     {
         var save = files.PathOf("preferences.json");
         var lastSaved = File.GetLastWriteTimeUtc(save);
@@ -85,11 +104,21 @@ public sealed class DataFolderTests : IDisposable
             Assert.True(SpinWait.SpinUntil(() => File.GetLastWriteTimeUtc(save) != lastSaved, Patience));
             Assert.Null(DataFolder.Open(files.Location));
             Thread.Sleep(afterFirstSave);
+            int seen = GoodsIn(save);
+            victim.Kill();
+            return seen;
         }
         finally
         {
             victim.Kill();
             victim.WaitForExit();
         }
+    }
+
+    // The save is replaced whole, by renaming, so whatever is read under its name is a save that was completely written.
+    private static int GoodsIn(string save)
+    {
+        using var document = JsonDocument.Parse(File.ReadAllText(save));
+        return document.RootElement.GetProperty("goods").GetInt32();
     }
 }

@@ -1,9 +1,12 @@
+using System.Runtime.Versioning;
+
 namespace FinToFur.Platform.Tests.Storage;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
     private const string SAVE = "preferences.json";
     private const string BACKUP = "preferences.json.bak";
+    private const string FULL_DEVICE = "/dev/full";
 
     private readonly TemporaryFolder files = new();
 
@@ -113,6 +116,88 @@ public sealed class PreferenceStoreTests : IDisposable
         });
 
         Play(_ => Assert.Equal(3, Preferences.GetInt("coins")));
+    }
+
+    /// <summary>The system's own full-disk device stands in for the save's next version and for the log.</summary>
+    [Fact]
+    public void On_a_full_disk_the_last_whole_save_stays_and_the_next_write_makes_up_for_it()
+    {
+        Assert.SkipUnless(File.Exists(FULL_DEVICE), "Only Linux has a device that is always full.");
+        Play(_ => Preferences.SetInt("coins", 1));
+
+        Play(game =>
+        {
+            string[] names = [SAVE + ".tmp", "game.log"];
+            FileSystemInfo[] full = [.. names.Select(name => File.CreateSymbolicLink(files.PathOf(name), FULL_DEVICE))];
+            int reports = 0;
+            game.Engine.Preferences.OnUnwritable += () => reports++;
+
+            Preferences.SetInt("coins", 2);
+            Assert.True(SpinWait.SpinUntil(StepAndCheck, TimeSpan.FromSeconds(30)));
+            Log.Warning("This line has nowhere to go.");
+            Preferences.SetInt("coins", 3);
+            game.Run(1);
+
+            Assert.Equal(1, reports);
+            Assert.Contains("\"coins\": 1", files.Read(SAVE));
+            Array.ForEach(full, link => link.Delete());
+
+            bool StepAndCheck()
+            {
+                game.Step();
+                return reports > 0;
+            }
+        });
+
+        Play(_ => Assert.Equal(3, Preferences.GetInt("coins")));
+    }
+
+    /// <summary>A folder that its owner has made read-only. An administrator may write there anyway, and sees nothing.</summary>
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void From_a_read_only_folder_the_save_loads_and_is_left_as_it_was()
+    {
+        Assert.SkipWhen(OperatingSystem.IsWindows(), "Windows marks files, not folders, as read-only.");
+        files.Write(SAVE, """{"coins":5}""");
+        var writable = File.GetUnixFileMode(files.Location);
+        File.SetUnixFileMode(files.Location, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        try
+        {
+            Assert.SkipWhen(CanWriteIn(files.Location), "This user may write in a read-only folder.");
+            using var folder = DataFolder.Open(files.Location);
+            using (var game = new TestEngine(new() { Folder = folder }))
+            {
+                int reports = 0;
+                game.Engine.Preferences.OnUnwritable += () => reports++;
+                Assert.Equal(5, Preferences.GetInt("coins"));
+
+                Preferences.SetInt("coins", 6);
+                game.Run(1);
+
+                Assert.Equal((1, 6), (reports, Preferences.GetInt("coins")));
+            }
+
+            Assert.Equal("""{"coins":5}""", files.Read(SAVE));
+        }
+        finally
+        {
+            File.SetUnixFileMode(files.Location, writable);
+        }
+    }
+
+    private static bool CanWriteIn(string folder)
+    {
+        try
+        {
+            using (File.Create(Path.Combine(folder, "probe"), 1, FileOptions.DeleteOnClose))
+            {
+                return true;
+            }
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     private void Play(Action<TestEngine> run)

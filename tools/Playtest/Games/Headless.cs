@@ -134,11 +134,12 @@ internal sealed class Headless : IDisposable
         Send(InputEvent.PointerUp(to));
     }
 
-    /// <summary>Quits, and starts again from what was saved.</summary>
-    public void Restart()
+    /// <summary>Quits, and starts again from what was saved, after doing whatever is given to the files meanwhile.</summary>
+    public void Restart(Action? whileStopped = null)
     {
         Quit();
         ThrowIfErrors();
+        whileStopped?.Invoke();
         Start();
     }
 

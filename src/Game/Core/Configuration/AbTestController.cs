@@ -13,6 +13,11 @@ public static class AbTestController
     private const int OFF = 0;
     private const int ON = 1;
 
+    // A delivered amount is taken as it comes only within these bounds, so that no typing slip can take a player's savings
+    // away, or add up past what a balance holds.
+    private const int MOST_REWARD = 1_000_000;
+    private const int MOST_MULTIPLIER = 100;
+
     /// <summary>The level list: resource paths joined by ";". Setting it stores a list for development builds only.</summary>
     public static string PregeneratedLevelPaths
     {
@@ -34,17 +39,18 @@ public static class AbTestController
 
     public static bool IsMissionsLogicActive => Switch(Remote.is_missions_logic_active, ON);
 
-    public static int MissionDNAReward => GetBrondelValue(Remote.mission_dna_reward, 3);
+    public static int MissionDNAReward => Reward(GetBrondelValue(Remote.mission_dna_reward, 3));
 
-    public static int MissionCoinsReward => GetBrondelValue(Remote.mission_coins_reward, 100);
+    public static int MissionCoinsReward => Reward(GetBrondelValue(Remote.mission_coins_reward, 100));
 
     public static int LevelNumberForMissions => GetBrondelValue(Remote.level_number_for_missions, 10000);
 
     public static bool IsCoinsForMissions => Switch(Remote.is_coins_for_missions, OFF);
 
-    public static int DnkCountByAdsInEvolveWindow => GetBrondelValue(Remote.dnk_count_by_ads_evolve_window, 5);
+    public static int DnkCountByAdsInEvolveWindow => Reward(GetBrondelValue(Remote.dnk_count_by_ads_evolve_window, 5));
 
-    public static int DnkMultiplierByAdsInWinWindow => GetBrondelValue(Remote.dnk_multiplier_by_ads_win_window, 3);
+    public static int DnkMultiplierByAdsInWinWindow =>
+        Math.Clamp(GetBrondelValue(Remote.dnk_multiplier_by_ads_win_window, 3), 0, MOST_MULTIPLIER);
 
     public static bool IsX3DnkInWinWindowAvailable => Switch(Remote.is_x3_dnk_in_win_window_available, ON);
 
@@ -100,6 +106,8 @@ public static class AbTestController
     private static BrondelGameConfig Remote => Brondel.GameConfig<BrondelGameConfig>();
 
     public static T GetBrondelValue<T>(T remoteValue, T developmentDefault) => BrondelController.GetValue(remoteValue, developmentDefault);
+
+    private static int Reward(int amount) => Math.Clamp(amount, 0, MOST_REWARD);
 
     private static bool Switch(int remoteValue, int developmentDefault) => GetBrondelValue(remoteValue, developmentDefault) == ON;
 }

@@ -17,6 +17,10 @@ public static class ProgressManager
     private const string STATE_IN_BRANCH_KEY = "evolution_state_in_branch_index";
     private const string CHUNK_INDEX_KEY = "chunk_index_in_branches_logic";
 
+    // A balance read from a damaged or edited save is taken within these bounds, and one that is set stays within them:
+    // below nothing is no balance, and far below the integer's end a reward added to it cannot wrap it round.
+    private const int MOST_BALANCE = 1_000_000_000;
+
     private static int? completedLevels;
     private static bool? isDnkLogicActive;
 
@@ -26,21 +30,21 @@ public static class ProgressManager
 
     public static int CoinsCount
     {
-        get => Preferences.GetInt(COINS_KEY);
+        get => BalanceOf(COINS_KEY);
         set
         {
-            SetBalance(COINS_KEY, GameManager.COIN_BAR_INDEX, value);
-            OnCoinsCountChanged?.Invoke(value);
+            int balance = SetBalance(COINS_KEY, GameManager.COIN_BAR_INDEX, value);
+            OnCoinsCountChanged?.Invoke(balance);
         }
     }
 
     public static int DnkCount
     {
-        get => Preferences.GetInt(DNK_KEY);
+        get => BalanceOf(DNK_KEY);
         set
         {
-            SetBalance(DNK_KEY, GameManager.DNK_BAR_INDEX, value);
-            OnDnkCountChanged?.Invoke(value);
+            int balance = SetBalance(DNK_KEY, GameManager.DNK_BAR_INDEX, value);
+            OnDnkCountChanged?.Invoke(balance);
         }
     }
 
@@ -107,12 +111,17 @@ public static class ProgressManager
         isDnkLogicActive = null;
     }
 
-    private static void SetBalance(string key, int barIndex, int balance)
+    private static int BalanceOf(string key) => Math.Clamp(Preferences.GetInt(key), 0, MOST_BALANCE);
+
+    private static int SetBalance(string key, int barIndex, int balance)
     {
+        balance = Math.Clamp(balance, 0, MOST_BALANCE);
         Preferences.SetInt(key, balance);
         if (WindowManager.IsInstanceExist)
         {
             WindowManager.Instance.ChangeCountForValueBar(barIndex, balance);
         }
+
+        return balance;
     }
 }

@@ -30,6 +30,26 @@ public class AbTestControllerTests
     }
 
     [Theory]
+    [InlineData(-5, 0, 0)]
+    [InlineData(7, 7, 7)]
+    [InlineData(int.MaxValue, 1_000_000, 100)]
+    public void A_delivered_reward_or_multiplier_out_of_all_reason_is_read_within_bounds(int delivered, int reward, int multiplier)
+    {
+        using var game = Deliver(Json.Write(new BrondelGameConfig
+        {
+            mission_dna_reward = delivered,
+            mission_coins_reward = delivered,
+            dnk_count_by_ads_evolve_window = delivered,
+            dnk_multiplier_by_ads_win_window = delivered,
+        }));
+
+        Assert.Equal(
+            (reward, reward, reward, multiplier),
+            (AbTestController.MissionDNAReward, AbTestController.MissionCoinsReward, AbTestController.DnkCountByAdsInEvolveWindow,
+                AbTestController.DnkMultiplierByAdsInWinWindow));
+    }
+
+    [Theory]
     [InlineData("""{"isNewHuntersComponentAvailable":true}""", true, false)]
     [InlineData("""{"isNewHuntersComponentAvailable":tr""", false, true)]
     [InlineData("", false, true)]
