@@ -151,6 +151,8 @@ public sealed class BadValueTests
             progress.Where(entry => entry.Key != badKey),
             entry => Assert.Equal((entry.Key, entry.Saved), (entry.Key, entry.Loaded)));
 
+        // Coins spent in the museum would look like coins lost.
+        game.Bot.Museum.IsEnabled = false;
         game.Bot.PlayUntil(() => game.CanSteer);
         var level = game.Level;
         game.Bot.PlayUntil(() => level.IsCompleted);

@@ -44,7 +44,7 @@ public sealed class DebugWindowTests : IDisposable
     [InlineData(false, "-90", 40, 0)]
     [InlineData(true, "-", 40, 40)]
     [InlineData(false, "", 40, 40)]
-    [InlineData(true, "2147483647", 40, int.MaxValue)]
+    [InlineData(true, "2147483647", 40, 1_000_000_000)]
     public void A_typed_amount_is_added_to_the_balance_within_its_bounds(bool isDna, string typed, int before, int after)
     {
         game = Headless.AtLevel(2, new() { IsDebug = true });
