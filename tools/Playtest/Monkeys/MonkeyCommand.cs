@@ -1,5 +1,7 @@
 using System.CommandLine;
 using FinToFur.Content.Stages;
+using FinToFur.Game.Meta.Chests;
+using FinToFur.Game.Meta.Museum;
 using FinToFur.Playtest.Commands;
 using FinToFur.Playtest.Games;
 
@@ -18,7 +20,7 @@ internal sealed class MonkeyCommand : PlaytestCommand
 
     protected override Report Run(ParseResult given, GameOptions options)
     {
-        var report = new Report("Save", "Inputs", "Restarts", "Outcome");
+        var report = new Report("Save", "Inputs", "Restarts", "Chest room", "Museum", "Outcome");
         var random = new RandomSource(options.Seed);
         List<Outing> outings = [];
         while (outings.Sum(outing => outing.Frames) < given.GetValue(minutes) * FRAMES_PER_MINUTE)
@@ -30,7 +32,7 @@ internal sealed class MonkeyCommand : PlaytestCommand
 
             var outing = Play(options with { StartAt = place, Seed = random.Range(0, int.MaxValue) });
             outings.Add(outing);
-            report.AddRow(name, outing.Inputs, outing.Restarts, outing.Fault switch { null => "fine", StuckException => "stuck", _ => "error" });
+            report.AddRow(name, outing.Inputs, outing.Restarts, outing.ChestRoomVisits, outing.MuseumVisits, outing.Fault switch { null => "fine", StuckException => "stuck", _ => "error" });
             if (outing.Fault != null)
             {
                 report.Problems.Add($"{name}: {outing.Fault.Message}");
@@ -39,6 +41,8 @@ internal sealed class MonkeyCommand : PlaytestCommand
 
         report.Summary["inputs"] = outings.Sum(outing => outing.Inputs);
         report.Summary["restarts"] = outings.Sum(outing => outing.Restarts);
+        report.Summary["chest_room_visits"] = outings.Sum(outing => outing.ChestRoomVisits);
+        report.Summary["museum_visits"] = outings.Sum(outing => outing.MuseumVisits);
         report.Summary["stuck"] = outings.Count(outing => outing.Fault is StuckException);
         report.Summary["errors"] = outings.Count(outing => outing.Fault is not (null or StuckException));
         return report;
@@ -50,10 +54,17 @@ internal sealed class MonkeyCommand : PlaytestCommand
         Monkey? monkey = null;
         PlaytestException? fault = null;
         int frames = 0;
+        var chestRoom = new Visits(() => ChestRoomController.IsInstanceExist && ChestRoomController.Instance.IsRoomShown);
+        var museum = new Visits(() => SuperCreaturesRoomController.IsInstanceExist && SuperCreaturesRoomController.Instance.IsOpen);
         try
         {
             using var game = new Headless(options);
-            game.OnFrame += () => frames++;
+            game.OnFrame += () =>
+            {
+                frames++;
+                chestRoom.Look();
+                museum.Look();
+            };
             monkey = new Monkey(game, random);
             for (int burst = 0; burst < BURSTS_PER_SAVE; burst++)
             {
@@ -67,8 +78,23 @@ internal sealed class MonkeyCommand : PlaytestCommand
             fault = caught;
         }
 
-        return new(frames, monkey?.Inputs ?? 0, monkey?.Restarts ?? 0, fault);
+        return new(frames, monkey?.Inputs ?? 0, monkey?.Restarts ?? 0, chestRoom.Count, museum.Count, fault);
     }
 
-    private sealed record Outing(int Frames, int Inputs, int Restarts, PlaytestException? Fault);
+    private sealed record Outing(int Frames, int Inputs, int Restarts, int ChestRoomVisits, int MuseumVisits, PlaytestException? Fault);
+
+    /// <summary>Counts the times that a room was entered, so that the report shows which rooms the monkey has been in.</summary>
+    private sealed class Visits(Func<bool> isInside)
+    {
+        private bool wasInside;
+
+        public int Count { get; private set; }
+
+        public void Look()
+        {
+            bool inside = isInside();
+            Count += inside && !wasInside ? 1 : 0;
+            wasInside = inside;
+        }
+    }
 }
