@@ -269,6 +269,24 @@ public sealed class ChestRoomTests : IDisposable
     }
 
     [Fact]
+    public void Choosing_the_completed_creature_in_the_museum_ends_the_trip_of_the_won_level_it_replaces()
+    {
+        CompleteTheUnicornAndLeave(isAfterWin: true);
+        game.Tap(PlayWindow!.continueButton);
+        game.WaitUntil(() => MuseumTrip.Window is { chooseCreatureButton.IsShow: true } window
+            && WindowHabits.Reach(window.chooseCreatureButton.Button) != null);
+
+        game.Tap(MuseumTrip.Window!.chooseCreatureButton);
+        game.WaitUntil(() => game.CanSteer);
+
+        Assert.True(game.Level.ExistedChunk.IsSuperCreatureChunk);
+        Assert.Equal(EvolutionState.Unicorn, game.Level.ExistedChunk.EvolutionStage);
+
+        // Left set, a later visit to the museum from the menu would take the end of that won level for its own.
+        Assert.False(LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom);
+    }
+
+    [Fact]
     public void Later_on_the_offer_of_a_completed_creature_goes_on_to_a_level_and_ends_the_offer()
     {
         var level = CompleteTheUnicornAndLeave();
@@ -324,12 +342,14 @@ public sealed class ChestRoomTests : IDisposable
     /// Wins the unicorn's last part from a chest and leaves by the back button; returns the level that the room was
     /// entered from, once the offer of the unicorn's level stands, titled and pressable, over the room.
     /// </summary>
-    private Level CompleteTheUnicornAndLeave()
+    /// <param name="isAfterWin">Entered as the win window enters it, with the won level to be replaced afterwards.</param>
+    private Level CompleteTheUnicornAndLeave(bool isAfterWin = false)
     {
         Start(isUnicornMissing: true);
         SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, 2);
         Room.isMovingParticleEffectFromChest = true;
         Enter(keys: 1);
+        LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom = isAfterWin;
         var level = game.Level;
 
         Tap(Room.Chests[4]);
