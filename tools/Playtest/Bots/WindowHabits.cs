@@ -3,6 +3,7 @@ using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Meta.Branches;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Evolving;
+using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Meta.Replays;
 using FinToFur.Game.Meta.Skins;
 using FinToFur.Game.Ui.Buttons;
@@ -61,6 +62,8 @@ internal static class WindowHabits
             evolve.continuePlayButton,
             evolve.laterButton,
         ],
+        // A creature just completed in the chest room: always off to the museum to play it, never later.
+        YouCanPlaySuperCreatureWindow offer => [offer.continueButton.Get<CustomButton>()],
         PreviewStateWindow replay => [replay.continueButton.Get<CustomButton>()],
         NeedReplayWithSelectWindow choice => [choice.playButton],
         BranchesWindow branches => [branches.playButton],

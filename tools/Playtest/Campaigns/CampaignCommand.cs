@@ -4,6 +4,8 @@ using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Meta.Replays;
+using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Commands;
 using FinToFur.Playtest.Games;
 
@@ -44,6 +46,14 @@ internal sealed class CampaignCommand : PlaytestCommand
         SuperCreaturesRoomController.OnShow += CountMuseumVisit;
         SuperCreatureRoomWindow.OnBuyPart += CountPart;
         SuperCreaturesRoomController.OnSuperCreatureChoose += CountChoice;
+
+        // Offers of a creature's own level, made when the chest room completed it, and how many were taken to the museum.
+        int offers = 0;
+        int offersTaken = 0;
+        void CountOffer(BaseWindow window) => offers += window is YouCanPlaySuperCreatureWindow ? 1 : 0;
+        void CountOfferTaken() => offersTaken += WindowManager.Instance.IsWindowActive(WindowType.PlayInSuperCreatureScreen) ? 1 : 0;
+        BaseWindow.OnHided += CountOffer;
+        PreviewStateWindow.OnContinue += CountOfferTaken;
         try
         {
             using var game = new Headless(options with { StartAt = given.GetValue(from) is { } first ? new SavePoint(first) : null });
@@ -81,6 +91,8 @@ internal sealed class CampaignCommand : PlaytestCommand
             SuperCreaturesRoomController.OnShow -= CountMuseumVisit;
             SuperCreatureRoomWindow.OnBuyPart -= CountPart;
             SuperCreaturesRoomController.OnSuperCreatureChoose -= CountChoice;
+            BaseWindow.OnHided -= CountOffer;
+            PreviewStateWindow.OnContinue -= CountOfferTaken;
         }
 
         report.Summary["levels"] = levels.Count;
@@ -89,6 +101,8 @@ internal sealed class CampaignCommand : PlaytestCommand
         report.Summary["museum_visits"] = museumVisits;
         report.Summary["parts_bought"] = partsBought;
         report.Summary["super_creature_levels"] = superCreatureLevels;
+        report.Summary["super_creature_offers"] = offers;
+        report.Summary["super_creature_offers_taken"] = offersTaken;
         report.Summary["chest_room_visits"] = visits;
         report.Summary["chests_opened"] = chests;
         report.Summary["game_seconds"] = Math.Round(frames * Time.FIXED_DELTA_TIME, 1);

@@ -7,6 +7,7 @@ using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Singletons;
 using FinToFur.Game.Meta.Keys;
 using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Meta.Replays;
 using FinToFur.Game.Ui.Rewards;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Chunks;
@@ -19,7 +20,8 @@ namespace FinToFur.Game.Meta.Chests;
 /// <summary>
 /// The keys in hand and the chest room that they open. The room is built behind a transition while the level's world is
 /// put away; each key opens one chest, whose prize the table below decides; leaving puts the world back as it was and
-/// goes on with the end of the level, or on to the museum when a super creature was completed.
+/// goes on with the end of the level, or, when a super creature was completed, offers its own level first: to the museum
+/// at that creature, or later.
 /// </summary>
 public sealed class ChestRoomController : Singleton<ChestRoomController>
 {
@@ -53,7 +55,6 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
     private string currentCreatureName = "";
     private FogInfo? oldFog;
     private float oldFov;
-    private bool isHandingToMuseum;
     private bool isEntering;
 
     public static event Action? OnChestRoomEnter;
@@ -136,7 +137,6 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         oldFog.SetCurrentFogInfo();
         chestOpened = 0;
         isBestPrizeLooted = false;
-        isHandingToMuseum = false;
         SuperCreatureMetaToShowPlayCreatureWindow = null;
         WindowManager.Instance.PlayTransition(BuildRoom);
     }
@@ -182,6 +182,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         ChestOpenWindow.OnChestLooted -= ChestOpenWindow_OnChestLooted;
         ChestOpenWindow.OnGetKeyRewardWatched -= ChestOpenWindow_OnGetKeyRewardWatched;
         SuperCreaturesRoomController.OnHide -= SuperCreaturesRoomController_OnHide;
+        ForgetPlayWindow();
     }
 
     // A list shorter than the chests of a visit goes on with its last entry; an empty one never gives the prize.
@@ -388,12 +389,41 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         });
     }
 
-    // The museum takes over behind its own transition and goes on with the game when it closes.
+    // A creature made whole here is offered for play before anything else: go and see it in the museum, or later.
     private void OfferCompletedCreature(SuperCreatureMetaInfo completed)
     {
         SuperCreatureMetaToShowPlayCreatureWindow = completed;
-        isHandingToMuseum = true;
+        ForgetPlayWindow();
+        YouCanPlaySuperCreatureWindow.OnLaterClicked += PlayWindow_OnLaterClicked;
+        PreviewStateWindow.OnContinue += PlayWindow_OnContinue;
+        WindowManager.Instance.ShowWindow(WindowType.PlayInSuperCreatureScreen, new YouCanPlaySuperCreatureWindowInfo
+        {
+            previewSceneName = completed.previewSceneName,
+            isNeedUnloadSceneAfterHide = true,
+            creatureLevelName = completed.SuperCreatureName,
+        });
+    }
+
+    private void ForgetPlayWindow()
+    {
+        YouCanPlaySuperCreatureWindow.OnLaterClicked -= PlayWindow_OnLaterClicked;
+        PreviewStateWindow.OnContinue -= PlayWindow_OnContinue;
+    }
+
+    // The museum takes over behind its own transition, closes this room under it, and goes on with the game when it closes.
+    private void PlayWindow_OnContinue()
+    {
+        ForgetPlayWindow();
+        var completed = SuperCreatureMetaToShowPlayCreatureWindow!;
         SuperCreaturesRoomController.Instance.ShowRoom(gameMeta.GetCreatureMetaInfoIndex(completed.creature.state), CloseChestRoom);
+    }
+
+    // Not now: the offer ends here and the level's end goes on as after any other visit.
+    private void PlayWindow_OnLaterClicked()
+    {
+        ForgetPlayWindow();
+        SuperCreatureMetaToShowPlayCreatureWindow = null;
+        WindowManager.Instance.PlayTransition(CloseChestRoom);
     }
 
     // The trip to the museum ends when it closes, unless the creature is now to play its own level.
@@ -423,7 +453,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         disableOnShow.Restore();
         var camera = CameraController.Instance;
         camera.IsEnabled = true;
-        if (!isHandingToMuseum)
+        if (SuperCreatureMetaToShowPlayCreatureWindow == null)
         {
             // This trip ends here; a later visit to the museum must not take the level's end for its own.
             LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom = false;

@@ -369,6 +369,9 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
         }
 
         superCreatureToPlay = creature;
+
+        // The level that the rooms were entered from, a won one maybe, makes way for the creature's own; its trip ends here.
+        LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom = false;
         OnSuperCreatureChoose?.Invoke(creature);
         CloseRoom(() => LevelManager.Instance.DestroyAndCreateLevel(
             isImmediate: true, isNeedRecreate: true, isNeedShowEvolutionTransition: false, isNeedTrackEvent: true));

@@ -246,28 +246,61 @@ public sealed class ChestRoomTests : IDisposable
     }
 
     [Fact]
-    public void The_chest_that_completes_a_creature_leads_on_to_the_museum_at_that_creature()
+    public void The_chest_that_completes_a_creature_offers_its_level_and_play_leads_on_to_the_museum_at_that_creature()
     {
-        Start(isUnicornMissing: true);
-        SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, 2);
-        Room.isMovingParticleEffectFromChest = true;
-        Enter(keys: 1);
+        CompleteTheUnicornAndLeave();
         EvolutionState? shownAt = null;
         SuperCreaturesRoomController.OnSuperCreatureChange += creature => shownAt ??= creature?.EvolutionState;
 
-        Tap(Room.Chests[4]);
-        Leave();
+        game.Tap(PlayWindow!.continueButton);
+        game.WaitUntil(() => MuseumTrip.Window != null);
 
-        Assert.True(SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).IsCollected);
         Assert.Equal(EvolutionState.Unicorn, shownAt);
         Assert.Equal(EvolutionState.Unicorn, Room.SuperCreatureMetaToShowPlayCreatureWindow!.creature.state);
+        Assert.False(Room.IsRoomShown);
 
-        // The museum hides the level's ground while it is open, and gives it back on the way out.
-        game.WaitUntil(() => MuseumTrip.Window != null);
+        // The museum hides the level's ground while it is open, and gives it back on the way out, where the trip ends.
         Assert.False(TerrainGenerator.Instance.SceneObject.IsActive);
         game.Run(1);
         MuseumTrip.Leave(game);
         Assert.True(TerrainGenerator.Instance.SceneObject.IsActive);
+        Assert.Null(Room.SuperCreatureMetaToShowPlayCreatureWindow);
+        game.WaitUntil(() => game.CanSteer);
+    }
+
+    [Fact]
+    public void Choosing_the_completed_creature_in_the_museum_ends_the_trip_of_the_won_level_it_replaces()
+    {
+        CompleteTheUnicornAndLeave(isAfterWin: true);
+        game.Tap(PlayWindow!.continueButton);
+        game.WaitUntil(() => MuseumTrip.Window is { chooseCreatureButton.IsShow: true } window
+            && WindowHabits.Reach(window.chooseCreatureButton.Button) != null);
+
+        game.Tap(MuseumTrip.Window!.chooseCreatureButton);
+        game.WaitUntil(() => game.CanSteer);
+
+        Assert.True(game.Level.ExistedChunk.IsSuperCreatureChunk);
+        Assert.Equal(EvolutionState.Unicorn, game.Level.ExistedChunk.EvolutionStage);
+
+        // Left set, a later visit to the museum from the menu would take the end of that won level for its own.
+        Assert.False(LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom);
+    }
+
+    [Fact]
+    public void Later_on_the_offer_of_a_completed_creature_goes_on_to_a_level_and_ends_the_offer()
+    {
+        var level = CompleteTheUnicornAndLeave();
+        bool isMuseumShown = false;
+        SuperCreaturesRoomController.OnShow += () => isMuseumShown = true;
+
+        game.Tap(PlayWindow!.laterCustomButton);
+        game.WaitUntil(() => game.CanSteer && game.Level != level);
+
+        Assert.False(isMuseumShown || Room.IsRoomShown);
+        Assert.Null(Room.SuperCreatureMetaToShowPlayCreatureWindow);
+        Assert.False(WindowManager.Instance.IsWindowActive(WindowType.PlayInSuperCreatureScreen));
+        Assert.True(CameraController.Instance.IsEnabled && TerrainGenerator.Instance.SceneObject.IsActive);
+        Assert.NotEmpty(EnemySpawner.Instance.AllCreaturesOnScene);
     }
 
     [Fact]
@@ -301,6 +334,43 @@ public sealed class ChestRoomTests : IDisposable
         game.WaitUntil(() => game.CanSteer && game.Level != level);
 
         Assert.True(CameraController.Instance.IsEnabled && TerrainGenerator.Instance.SceneObject.IsActive);
+    }
+
+    private static YouCanPlaySuperCreatureWindow? PlayWindow => SceneLoader.Find<YouCanPlaySuperCreatureWindow>();
+
+    /// <summary>
+    /// Wins the unicorn's last part from a chest and leaves by the back button; returns the level that the room was
+    /// entered from, once the offer of the unicorn's level stands, titled and pressable, over the room.
+    /// </summary>
+    /// <param name="isAfterWin">Entered as the win window enters it, with the won level to be replaced afterwards.</param>
+    private Level CompleteTheUnicornAndLeave(bool isAfterWin = false)
+    {
+        Start(isUnicornMissing: true);
+        SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, 2);
+        Room.isMovingParticleEffectFromChest = true;
+        Enter(keys: 1);
+        LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom = isAfterWin;
+        var level = game.Level;
+
+        Tap(Room.Chests[4]);
+        game.WaitUntil(() =>
+        {
+            if (Window is { BackButton: { IsShow: true } back })
+            {
+                game.Tap(back);
+            }
+
+            return Window == null;
+        });
+        game.WaitUntil(() => PlayWindow != null && WindowHabits.Reach(PlayWindow.continueButton) != null
+            && WindowHabits.Reach(PlayWindow.laterCustomButton.Button) != null);
+
+        Assert.True(SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).IsCollected);
+        Assert.Equal(EvolutionState.Unicorn, Room.SuperCreatureMetaToShowPlayCreatureWindow!.creature.state);
+        var meta = GameMetaInfo.Instance!.GetCreatureMetaInfo(EvolutionState.Unicorn)!;
+        Assert.Equal($"{meta.SuperCreatureName} level!", PlayWindow!.levelNameText.Value);
+        Assert.True(Room.IsRoomShown);
+        return level;
     }
 
     private int RenderTextures()
