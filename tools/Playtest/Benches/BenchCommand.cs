@@ -6,12 +6,18 @@ using FinToFur.Playtest.Games;
 
 namespace FinToFur.Playtest.Benches;
 
-/// <summary>Times each stage's last and busiest level as the bot plays it, and sums up the worst of every figure.</summary>
+/// <summary>
+/// Times each stage's last and busiest level as the bot plays it, and sums up the worst of every figure; or times the museum
+/// while the pointer swipes along its row.
+/// </summary>
 internal sealed class BenchCommand : PlaytestCommand
 {
     private const float WARM_UP_SECONDS = 3;
     private const double BYTES_PER_MEGABYTE = 1 << 20;
     private const string FPS = "fps";
+    private const string MUSEUM = "museum";
+    private const int MUSEUM_SWIPES = 4;
+    private const float MUSEUM_STILL_SECONDS = 5;
 
     private static readonly string[] StepFigures = ["frame_ms_mean", "frame_ms_p99", "bytes_per_frame", "gen2", "level_change_ms"];
     private static readonly string[] DrawFigures = [FPS, "draw_calls", "triangles", "rss_mb"];
@@ -19,18 +25,26 @@ internal sealed class BenchCommand : PlaytestCommand
     private readonly StageOption only = new("--stage", "Measure this stage alone");
     private readonly Option<bool> draws = new("--draw") { Description = "Draw every frame at 540x960, and count that in" };
     private readonly Option<bool> bonus = new("--bonus") { Description = "Measure each stage's bonus level instead of its last" };
+    private readonly Option<string?> room = new("--room") { Description = "Measure a room instead of the levels: museum" };
 
     public BenchCommand() : base("bench", "Measure frames while the bot plays")
     {
         Add(only);
         Add(draws);
         Add(bonus);
+        room.AcceptOnlyFromAmong(MUSEUM);
+        Add(room);
     }
 
     protected override Report Run(ParseResult given, GameOptions options)
     {
         using var renderer = given.GetValue(draws) ? new OffscreenRenderer() : null;
         string[] names = renderer == null ? StepFigures : [.. StepFigures, .. DrawFigures];
+        if (given.GetValue(room) == MUSEUM)
+        {
+            return MeasureMuseum(options, renderer, names);
+        }
+
         var report = new Report(["Stage", .. names]);
         List<double[]> rows = [];
         foreach (var stage in Campaign.Stages.Where(stage => stage.State == (given.GetValue(only) ?? stage.State)))
@@ -79,6 +93,60 @@ internal sealed class BenchCommand : PlaytestCommand
             meter.Mean, meter.Percentile99, meter.BytesPerFrame, meter.FullCollections, levelChange,
             1000 / meter.Mean, meter.MostDrawCalls, meter.MostTriangles, Environment.WorkingSet / BYTES_PER_MEGABYTE,
         ];
+    }
+
+    /// <summary>
+    /// Enters by the menu's door, stands, then swipes to the row's end and back; the entering frame stands for the level change.
+    /// </summary>
+    private static Report MeasureMuseum(GameOptions options, OffscreenRenderer? renderer, string[] names)
+    {
+        using var game = new Headless(options with { StartAt = MuseumTrip.Start });
+        renderer?.Attach(game.Engine);
+        game.Bot.Museum.IsEnabled = false;
+        game.WaitUntil(() => game.CanSteer);
+        double entering;
+        using (var meter = new FrameMeter(game, renderer))
+        {
+            MuseumTrip.Enter(game);
+            entering = meter.Longest;
+        }
+
+        using (new FrameMeter(game, renderer))
+        {
+            game.Run(WARM_UP_SECONDS);
+        }
+
+        var report = new Report(["Room", .. names]);
+        List<double[]> rows = [];
+        void Row(string name, Action act)
+        {
+            using var meter = new FrameMeter(game, renderer);
+            act();
+            double[] figures =
+            [
+                meter.Mean, meter.Percentile99, meter.BytesPerFrame, meter.FullCollections, entering,
+                1000 / meter.Mean, meter.MostDrawCalls, meter.MostTriangles, Environment.WorkingSet / BYTES_PER_MEGABYTE,
+            ];
+            rows.Add([.. figures.Take(names.Length).Select(figure => Math.Round(figure, 2))]);
+            report.AddRow([name, .. rows[^1]]);
+        }
+
+        Row(MUSEUM, () => game.Run(MUSEUM_STILL_SECONDS));
+        Row(MUSEUM + "-swiping", () =>
+        {
+            for (int i = 0; i < 2 * MUSEUM_SWIPES; i++)
+            {
+                MuseumTrip.Swipe(game, i < MUSEUM_SWIPES ? 1 : -1);
+            }
+        });
+        foreach (var (column, name) in names.Index())
+        {
+            var figures = rows.Select(row => (double?)row[column]);
+            report.Summary[name] = name == FPS ? figures.Min() : figures.Max();
+        }
+
+        MuseumTrip.Leave(game);
+        return report;
     }
 
     private static double MeasureLevelChange(Headless game, OffscreenRenderer? renderer)

@@ -32,6 +32,8 @@ internal sealed class FrameMeter : IDisposable
 
     public double Latest => milliseconds[^1];
 
+    public double Longest => milliseconds.Max();
+
     public double BytesPerFrame => (double)bytes / milliseconds.Count;
 
     public int FullCollections => GC.CollectionCount(2) - fullCollectionsBefore;

@@ -129,6 +129,18 @@ public sealed class MuseumTests : IDisposable
     public void A_countdown_shows_all_the_hours_left(int days, int hours, int minutes, int seconds, string shown) =>
         Assert.Equal(shown, SuperCreatureRoomWindow.FormatCountdown(new TimeSpan(days, hours, minutes, seconds)));
 
+    [Theory]
+    [InlineData(1000, 3, 3, false)]
+    [InlineData(299, 1, 3, false)]
+    [InlineData(300, 1, 3, true)]
+    [InlineData(150, 3, 0, true)]
+    public void The_menu_calls_into_the_museum_only_for_a_part_that_the_coins_buy_and_never_for_one_still_to_come(
+        int coins, int queenParts, int othersParts, bool isCalled)
+    {
+        Start(coins, (Mermaid, queenParts), (Unicorn, othersParts), (DinoPredator, othersParts));
+        Assert.Equal(isCalled, Room.IsCoinsEnoughToBuyCreaturePart());
+    }
+
     [Fact]
     public void Leaving_during_the_close_look_ends_it_and_the_row_scrolls_on_the_next_visit()
     {
