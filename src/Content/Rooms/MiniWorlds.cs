@@ -27,6 +27,9 @@ internal static class MiniWorlds
 
     private static readonly Vector3 CameraPlace = new(0, 2.7f, -11);
     private static readonly Vector3 LookAt = new(0, 1.05f, 0);
+
+    /// <summary>The chest stands behind the plinth at its right, where the narrow arch of a phone still shows it whole.</summary>
+    private static readonly Vector3 ChestPlace = new(0.72f, 0, 1.2f);
     private static readonly Dictionary<SuperCreature, Template<SuperCreatureMiniWorldBackground>> Worlds = [];
 
     public static Template<SuperCreatureMiniWorldBackground> Empty { get; } = new(BuildEmpty);
@@ -52,7 +55,7 @@ internal static class MiniWorlds
             new SceneObject("Plinth") { new MeshRenderer { Mesh = MuseumArt.Plinth(0xE8E2F4, 0xFFCC3A), SharedMaterial = Material.Scenery } }
                 .At(0, diorama.Floor, 0),
             model.At(0, diorama.Floor + PLINTH_TOP + creature.Lift, 0).Turned(yaw: CREATURE_TURN).Scaled(CREATURE_SCALE),
-            TreasureChest.Build(out _, out _).At(0.95f, diorama.Floor, -1.25f).Turned(yaw: 205).Scaled(0.5f),
+            TreasureChest.Build(out _, out _).At(ChestPlace + (Vector3.UnitY * diorama.Floor)).Turned(yaw: 200).Scaled(0.5f),
             Glows.Halo(0xFFF0A0, 2.6f, 0.35f).At(0, diorama.Floor + 1.3f, 0),
             Lens(biome.FogColor, biome.Ambience, out var camera, out var cull, out var lamp).At(CameraPlace + (Vector3.UnitY * diorama.Floor)),
             lamp,

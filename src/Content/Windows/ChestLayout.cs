@@ -22,6 +22,11 @@ internal static class ChestLayout
     private const float LOW_Y = 200;
     private const float HINT_Y = 90;
 
+    /// <summary>The hint's words start at the hand and run to the right, so that longer words never reach under it.</summary>
+    private const float HINT_TEXT_LEFT = -130;
+
+    private const float HINT_TEXT_WIDTH = 440;
+
     public static readonly Template<ChestOpenWindow> Template = new(Build);
 
     public static readonly Template<ChestRewardUIElement> RewardLabel = new(BuildRewardLabel);
@@ -76,8 +81,8 @@ internal static class ChestLayout
 
     private static SceneObject Hint() => Group(
         nameof(Hint),
-        Picture(Icons.Hand, 120).At(-250, -10).Floating(12, -12, 0.9f),
-        Label("Tap a chest!", TypeSize.LARGE).Boxed(480).At(40, 0));
+        Picture(Icons.Hand, 120).At(HINT_TEXT_LEFT - 80, -10).Floating(12, -12, 0.9f),
+        Label("Tap a chest!", TypeSize.LARGE).Boxed(HINT_TEXT_WIDTH, alignment: Alignment.Left).At(HINT_TEXT_LEFT + HINT_TEXT_WIDTH / 2, 0));
 
     private static SceneObject BuildRewardLabel()
     {

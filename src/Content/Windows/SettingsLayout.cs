@@ -26,6 +26,15 @@ internal static class SettingsLayout
     private const float BOTTOM_PADDING = 56;
     private const float ENTRY_INSET = 44;
 
+    /// <summary>
+    /// The networks stand at the right of their heading, as the vibration switch does, because a heading above them
+    /// leaves no room for their coin badges in an entry as tall as the privacy one. They sit a little above the middle
+    /// so that the badges hanging below them stay inside the entry.
+    /// </summary>
+    private const float NETWORKS_RISE = 22;
+
+    private const float NETWORKS_X = 190;
+
     /// <summary>The panel with the vibration switch and the version alone.</summary>
     private const float DEFAULT_HEIGHT = -CONTENTS_TOP + ENTRY_HEIGHT + Measures.GAP + VERSION_HEIGHT + BOTTOM_PADDING;
 
@@ -57,8 +66,8 @@ internal static class SettingsLayout
                                     .As(out var consent),
                                 Well(
                                         TALL_ENTRY_HEIGHT,
-                                        Heading("Follow us").Pinned(Alignment.Top, -EntryWidth / 2 + ENTRY_INSET + 210, -52),
-                                        Row(Measures.GAP * 2, networks).At(0, -14))
+                                        Heading("Follow us").At(-EntryWidth / 2 + ENTRY_INSET + 210, NETWORKS_RISE),
+                                        Row(Measures.GAP * 2, networks).At(NETWORKS_X, NETWORKS_RISE))
                                     .As(out var social),
                                 Row(
                                     12,

@@ -21,6 +21,18 @@ internal static class SkinPanel
     private const float PICTURE_X = -280;
     private const float MODEL_LIFT = 100;
 
+    /// <summary>
+    /// The wording starts just past the picture and ends before the video button that appears when the skin is full,
+    /// so that longer words for "New skin" never run under the button.
+    /// </summary>
+    private const float WORDING_WIDTH = 280;
+
+    private const float WORDING_X = -140 + WORDING_WIDTH / 2;
+
+    private const float TAKE_WIDTH = 220;
+
+    private const float TAKE_X = Measures.PRIMARY_WIDTH / 2 - 15 - TAKE_WIDTH / 2;
+
     private static readonly Template<FillingObjectPreviewer> Previewer = new(() => Group(
             nameof(Previewer),
             Sunburst(460, Palette.Gold.Light.WithAlpha(0.8f)).At(PICTURE_X, MODEL_LIFT),
@@ -43,10 +55,10 @@ internal static class SkinPanel
                             Picture(Icons.Fish).Stretched().Its(out Image fillable))
                         .Sized(FishSkins.ICON_SIZE, FishSkins.ICON_SIZE)
                         .At(PICTURE_X, 0),
-                    Label("New skin", TypeSize.BODY).OnPaper().Boxed(280, alignment: Alignment.Left).At(10, 32),
-                    Readout("0%", TypeSize.TITLE).OnPaper().Boxed(280, alignment: Alignment.Left).At(10, -30).Its(out Text percent),
-                    Secondary(250, Palette.Gold, VideoSign.Of(PLACEMENT, 80), Label("Take", TypeSize.LARGE).Boxed(130))
-                        .At(230, 0).Breathing().Its(out Button take).Inactive())
+                    Label("New skin", TypeSize.BODY).OnPaper().Boxed(WORDING_WIDTH, alignment: Alignment.Left).At(WORDING_X, 32),
+                    Readout("0%", TypeSize.TITLE).OnPaper().Boxed(WORDING_WIDTH, alignment: Alignment.Left).At(WORDING_X, -30).Its(out Text percent),
+                    Secondary(TAKE_WIDTH, Palette.Gold, VideoSign.Of(PLACEMENT, 64), Label("Take", TypeSize.LARGE).Boxed(120))
+                        .At(TAKE_X, 0).Breathing().Its(out Button take).Inactive())
                 .Stretched()
                 .As(out var filling),
             Group(

@@ -14,6 +14,14 @@ internal static class VisitCardLayout
 {
     private const int GOAL = 1000;
 
+    /// <summary>
+    /// Narrower than other panels, because the card stands in the museum's row between its arrows, and the arrow back
+    /// must not hide behind it.
+    /// </summary>
+    private const float WIDTH = 720;
+
+    private const float INNER_WIDTH = WIDTH - 100;
+
     /// <summary>The networks whose buttons the card has, in order; the settings give each its address.</summary>
     private static readonly (string Network, string Wording)[] Networks = [("community", "Community"), ("video", "Videos"), ("news", "News")];
 
@@ -25,17 +33,17 @@ internal static class VisitCardLayout
         List<SceneObject> buttons = [];
         foreach (var (network, wording) in Networks)
         {
-            buttons.Add(Secondary(250, Palette.Blue, Label(wording, TypeSize.BODY).Boxed(220)).Its(out Button button));
+            buttons.Add(Secondary(196, Palette.Blue, Label(wording, TypeSize.BODY).Boxed(170)).Its(out Button button));
             icons.Add(new() { button = button, network = network });
         }
 
         var card = Group(nameof(VisitCard), Panel(
                 660,
-                Ribbon(700, Palette.Violet, Label("Thank you!", TypeSize.TITLE)),
-                Label("More super creatures are on their way.", TypeSize.BODY).OnPaper().Boxed(760, lines: 2).At(0, 120),
+                Ribbon(WIDTH - 40, Palette.Violet, Label("Thank you!", TypeSize.TITLE)),
+                Label("More super creatures are on their way.", TypeSize.BODY).OnPaper().Boxed(INNER_WIDTH, lines: 2).At(0, 120),
                 Row(12, Picture(Icons.Coin, 84), Label("Save up", TypeSize.LARGE).OnPaper()).At(0, 10),
-                Gauges.ProgressBar(700, 80, Palette.Gold, out var bar).At(0, -80).Holding(Readout("0/0", TypeSize.BODY).Its(out Text coins)),
-                Row(20, buttons).At(0, -210)))
+                Gauges.ProgressBar(INNER_WIDTH - 20, 80, Palette.Gold, out var bar).At(0, -80).Holding(Readout("0/0", TypeSize.BODY).Its(out Text coins)),
+                Row(16, buttons).At(0, -210)).Sized(WIDTH, 660))
             .At(0, 150)
             .Popping()
             .Its(out BaseAnimation pop)

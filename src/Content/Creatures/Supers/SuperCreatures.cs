@@ -17,6 +17,9 @@ internal static class SuperCreatures
     private const int ICE = 0xA8ECFF;
     private const int FROST = 0xE8FAFF;
 
+    /// <summary>The dragon's wings are of deep rose, not flame, so that they stand out from its own glowing home ground.</summary>
+    private const int DRAGON_WING = 0xB8246E;
+
     public static readonly SuperCreature SeaQueen = new("SeaQueen", MermaidStage.Stage, Mermaid.Figure, Mermaid.Describe, QueenCrown, ShellCape)
     {
         DisplayName = "Sea Queen",
@@ -100,7 +103,7 @@ internal static class SuperCreatures
         .Bead(0xFFF6B0, (0, 2.26, .93), .07, Gloss.BRIGHT));
 
     private static void DragonWings(Sculpt sculpt) => sculpt
-        .On(Body).Fin(0xFF7A2A, GOLD, (.3, 1.2, -.04), ribs: 4, thick: .07, outline:
+        .On(Body).Fin(DRAGON_WING, GOLD, (.3, 1.2, -.04), ribs: 4, thick: .07, outline:
             [(.5, 1.5, .1), (1.1, 2.1, -.02), (1.6, 2.2, -.3), (1.5, 1.6, -.5), (1.1, 1.4, -.42), (.9, 1.1, -.5), (.42, 1.02, -.3)])
         .Spike(GOLD, (1.1, 2.1, -.02), .05, (1.22, 2.34, .06));
 

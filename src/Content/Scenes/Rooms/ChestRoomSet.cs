@@ -57,12 +57,12 @@ internal static class ChestRoomSet
         .Repeat(10, (s, row) => s.Repeat(9, (t, i) => t.Stone(
             (row + i) % 3 == 0 ? PALE_STONE : (row + i) % 3 == 1 ? STONE : DARK_STONE,
             (-10 + (2.5 * i) + (row % 2 * 1.25), (row * 2.2) - .6, 8.6), (1.3, 1.15, .8), seed: 60 + (row * 9) + i)))
-        .Around(2, (side, _) => side.Repeat(7, (s, row) => s.Repeat(3, (t, i) => t.Stone(
+        .With(side => side.Repeat(7, (s, row) => s.Repeat(3, (t, i) => t.Stone(
             (row + i) % 2 == 0 ? STONE : DARK_STONE, (7.8, row * 2.2, .5 + (2.6 * i)), (.8, 1.15, 1.35), seed: 110 + (row * 3) + i))))
         .ToMesh(Detail.FAR);
 
     private static readonly Mesh Pillars = new Sculpt()
-        .Around(2, (side, _) => side
+        .With(side => side
             .Repeat(5, (s, i) => s.Log(i % 2 == 0 ? PALE_STONE : STONE, SHINE, (5.6, (i * 1.25) - 1, 6.6), (5.6, (i * 1.25) + .2, 6.6), .62))
             .Log(GOLD, SHINE, (5.6, 5.2, 6.6), (5.6, 5.55, 6.6), .82)
             .Bead(GOLD, (5.6, 2.4, 5.95), (.28, .28, .2), Gloss.BRIGHT)
@@ -72,7 +72,7 @@ internal static class ChestRoomSet
         .ToMesh(Detail.FAR);
 
     private static readonly Mesh Hoard = new Sculpt { IsAfloat = true }
-        .Around(2, (side, _) => side
+        .With(side => side
             .Repeat(14, (s, i) => s.Bead(
                 i % 4 == 0 ? SHINE : GOLD, (4.3 + (.36 * (i % 5)) - (.1 * (i / 5)), -.25 + (.16 * (i / 5)), -.9 + (.3 * (i % 3))),
                 (.34, .09, .34), Gloss.BRIGHT))
