@@ -4,8 +4,8 @@ namespace FinToFur.Content.Art.Sculpting;
 public static class Detail
 {
     public const float CLOSE_UP = 1.4f;
-    public const float HERO = 1;
-    public const float NEAR = 0.75f;
-    public const float FAR = 0.5f;
-    public const float CROWD = 0.45f;
+    public const float HERO = 0.9f;
+    public const float NEAR = 0.68f;
+    public const float FAR = 0.45f;
+    public const float CROWD = 0.4f;
 }

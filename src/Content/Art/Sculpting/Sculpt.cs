@@ -10,7 +10,7 @@ namespace FinToFur.Content.Art.Sculpting;
 public sealed class Sculpt
 {
     private const float SHADOW_DETAIL_SHARE = 0.6f;
-    private const float FINEST_SHADOW_DETAIL = 0.4f;
+    private const float FINEST_SHADOW_DETAIL = 0.24f;
 
     private readonly List<Piece> pieces = [];
     private readonly Matrix4x4?[] joints = new Matrix4x4?[Bones.COUNT];
