@@ -84,8 +84,15 @@ internal sealed class MuseumHabit
         }
 
         var room = Room;
+
+        // A close look holds the row still: the loupe again lets it go, or else the way out.
+        if (!room.ScrollGroup.IsCanScroll)
+        {
+            return Gesture.TapOn(WindowHabits.Reach(window.loupeButton) != null ? window.loupeButton : window.backButton);
+        }
+
         var creature = room.ScrollGroup.SuperCreatureIndexInRange ? room.ScrollGroup.SuperCreature : null;
-        if (creature != null && !creature.IsComingSoon && room.ScrollGroup.IsCanScroll)
+        if (creature != null && !creature.IsComingSoon)
         {
             if (creature.IsRevealing)
             {

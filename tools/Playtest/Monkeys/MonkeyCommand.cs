@@ -16,21 +16,43 @@ internal sealed class MonkeyCommand : PlaytestCommand
 
     private readonly Option<float> minutes = new("--minutes") { Description = "Of game time", HelpName = "N", Required = true };
 
-    public MonkeyCommand() : base("monkey", "Give the game random input, and see that it can still be played") => Add(minutes);
+    private readonly Option<int?> outing = new("--outing")
+    {
+        Description = "Play only the outing of this number that the seed gives, to look into its fault",
+        HelpName = "N",
+    };
+
+    public MonkeyCommand() : base("monkey", "Give the game random input, and see that it can still be played")
+    {
+        Add(minutes);
+        Add(outing);
+    }
 
     protected override Report Run(ParseResult given, GameOptions options)
     {
         var report = new Report("Save", "Inputs", "Restarts", "Chest room", "Museum", "Outcome");
         var random = new RandomSource(options.Seed);
+        int? only = given.GetValue(outing);
         List<Outing> outings = [];
-        while (outings.Sum(outing => outing.Frames) < given.GetValue(minutes) * FRAMES_PER_MINUTE)
+        for (int number = 1; outings.Sum(outing => outing.Frames) < given.GetValue(minutes) * FRAMES_PER_MINUTE; number++)
         {
             var stage = random.Pick(Campaign.Stages);
             var place = new SavePoint(stage.State, random.Range(1, stage.Levels.Count + 1));
-            string name = $"{outings.Count + 1}: {stage.NameOfLevel(place.Level)}";
+            int seed = random.Range(0, int.MaxValue);
+            if (only != null && number != only)
+            {
+                if (number > only)
+                {
+                    break;
+                }
+
+                continue;
+            }
+
+            string name = $"{number}: {stage.NameOfLevel(place.Level)}";
             given.InvocationConfiguration.Error.WriteLine(name);
 
-            var outing = Play(options with { StartAt = place, Seed = random.Range(0, int.MaxValue) });
+            var outing = Play(options with { StartAt = place, Seed = seed });
             outings.Add(outing);
             report.AddRow(name, outing.Inputs, outing.Restarts, outing.ChestRoomVisits, outing.MuseumVisits, outing.Fault switch { null => "fine", StuckException => "stuck", _ => "error" });
             if (outing.Fault != null)
