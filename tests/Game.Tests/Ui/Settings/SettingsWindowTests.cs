@@ -1,6 +1,7 @@
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sounds;
+using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Currencies;
 using FinToFur.Game.Ui.Hud;
@@ -123,6 +124,30 @@ public sealed class SettingsWindowTests : IDisposable
         Assert.Null(SceneLoader.Find<SettingsWindow>());
         Assert.False(WindowManager.Instance.CurrentValueBars[ValueBar.COINS].IsShowed);
         game.Bot.FinishLevel();
+    }
+
+    [Fact]
+    public void The_level_goes_on_under_the_open_settings_and_a_drag_on_them_does_not_steer()
+    {
+        game = Headless.AtLevel(2);
+        game.WaitForLevel();
+        var middle = WindowManager.Instance.CanvasRectTransform.WorldRect.Center;
+        var start = game.Player.Transform.Position;
+        game.Drag(middle, middle + new Vector2(300, 0), 1.5f);
+        Assert.True(game.Level.IsLevelStarted);
+        Assert.True(Vector3.Distance(start, game.Player.Transform.Position) > 0.5f);
+        Open();
+
+        var enemies = SceneLoader.FindAll<EnemyCreature>().Where(enemy => enemy.SceneObject.IsActive).ToList();
+        var before = enemies.ConvertAll(enemy => enemy.Transform.Position);
+        var player = game.Player.Transform.Position;
+        game.Drag(middle, middle + new Vector2(300, 0), 1.5f);
+
+        Assert.True(WindowManager.Instance.IsWindowActive(WindowType.SettingsWindow));
+        Assert.Equal(1, Time.Scale);
+        Assert.Contains(enemies, enemy => Vector3.Distance(enemy.Transform.Position, before[enemies.IndexOf(enemy)]) > 0.5f);
+        Assert.True(Vector3.Distance(player, game.Player.Transform.Position) < 0.5f);
+        Assert.False(game.Level.IsLevelEnded);
     }
 
     [Fact]
