@@ -78,7 +78,6 @@ internal static class Excuses
         [typeof(UpdateAnimatorSpeedByPosition)] = AWAITS_STAGES,
         [typeof(BaseLoseWindow)] = AWAITS_WINDOWS,
         [typeof(ClaimButton)] = AWAITS_WINDOWS,
-        [typeof(CoinBarWithEvent)] = AWAITS_WINDOWS,
         [typeof(AdsIcon)] = "Every video button wears an AdsImage, which also tells when a video is not ready.",
         [typeof(AddCoinsButtonForAds)] = "No rule pays the coins that it reports.",
         [typeof(ChangeIntWithDelay)] = "No widget has an animator; their idle motions are loops.",
