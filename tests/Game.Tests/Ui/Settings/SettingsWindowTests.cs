@@ -5,6 +5,7 @@ using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Currencies;
 using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Rewards;
 using FinToFur.Game.Ui.Settings;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
@@ -112,6 +113,25 @@ public sealed class SettingsWindowTests : IDisposable
         game.WaitForLevel();
         Open();
         Assert.False(Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video").showHideMoneyAnimation!.IsShow);
+    }
+
+    [Fact]
+    public void A_reward_that_flies_in_the_world_sets_off_behind_its_badge()
+    {
+        Open($$$"""{"links": {"video": "{{{VIDEO}}}"}}""");
+        var video = Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video");
+        video.isUiAnimation = false;
+        var badge = video.moneyTransform.Position with { Z = 0 };
+
+        game.Tap(video.button);
+        game.Send(InputEvent.FocusLost);
+        game.Step(2);
+
+        var icons = WindowManager.Instance.GetAllInChildren<CoinAnimation>();
+        Assert.NotEmpty(icons);
+
+        // The icons scatter by a fifth of the screen's width at most.
+        Assert.All(icons, icon => Assert.InRange(Vector3.Distance(badge, icon.Transform.Position), 0, Screen.Size.X / 5));
     }
 
     [Fact]
