@@ -1,3 +1,4 @@
+using FinToFur.Content.Art.Effects;
 using FinToFur.Content.Art.Interface;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Ui.Currencies;
@@ -12,23 +13,32 @@ internal static class CurrencyBars
     private const float WAITING_X = 220;
     private const float SHOWN_X = -160;
 
-    public static readonly Template<ValueBar> Coins = new(() => Bar(Icons.Coin));
-    public static readonly Template<ValueBar> Dna = new(() => Bar(Icons.Dna));
+    /// <summary>Of the icons that land in the coin bar, every this many strikes sparks from it.</summary>
+    private const int ICONS_PER_SPARKLE = 3;
 
-    private static SceneObject Bar(Sprite icon)
+    /// <summary>The coins' bar, whose coin sparks as coins arrive.</summary>
+    public static readonly Template<ValueBar> Coins = new(() => Bar(Icons.Coin, landing => new CoinBarWithEvent
+    {
+        effectTransform = landing,
+        valueIncomeEffectPrefab = Treasure.CoinIncome.Prototype,
+        spawnEffectEvery = ICONS_PER_SPARKLE,
+    }));
+
+    public static readonly Template<ValueBar> Dna = new(() => Bar(Icons.Dna, _ => new ValueBar()));
+
+    private static SceneObject Bar(Sprite icon, Func<RectTransform, ValueBar> kind)
     {
         var pill = Gauges.ValuePill(icon, "0").Pinned(Alignment.TopRight, WAITING_X, -92).Its(out Text count);
 
         // The bar finds its icon by an offset from its own middle.
         var landing = Elements.Group("Landing").At(-104, 0);
-        return pill.Holding(landing).With(new ValueBar
-        {
-            coinText = count,
-            coinTransform = landing.Rect(),
-            xOffset = WAITING_X - SHOWN_X,
-            showAnimationInfo = new AnimationInfo { duration = 0.35f, curve = Curve.Overshoot },
-            bounceAnimationInfo = new AnimationInfo { duration = 0.05f, curve = Curve.EaseOut },
-            bounceHideAnimationInfo = new AnimationInfo { duration = 0.22f, curve = Curve.Overshoot },
-        });
+        var bar = kind(landing.Rect());
+        bar.coinText = count;
+        bar.coinTransform = landing.Rect();
+        bar.xOffset = WAITING_X - SHOWN_X;
+        bar.showAnimationInfo = new AnimationInfo { duration = 0.35f, curve = Curve.Overshoot };
+        bar.bounceAnimationInfo = new AnimationInfo { duration = 0.05f, curve = Curve.EaseOut };
+        bar.bounceHideAnimationInfo = new AnimationInfo { duration = 0.22f, curve = Curve.Overshoot };
+        return pill.Holding(landing).With(bar);
     }
 }

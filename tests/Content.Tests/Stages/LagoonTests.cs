@@ -61,17 +61,27 @@ public sealed class LagoonTests : IDisposable
     }
 
     [Fact]
-    public void A_lantern_drifts_on_a_curve_round_its_own_spot()
+    public void A_lantern_drifts_on_a_curve_round_its_own_spot_facing_its_way_in_its_own_light()
     {
-        var lantern = TerrainGenerator.Instance.ExistedChunks[0].groundChunk.GetAllInChildren<BezieMovement>()[0].Transform;
+        var drift = TerrainGenerator.Instance.ExistedChunks[0].groundChunk.GetAllInChildren<BezieMovement>()[0].Transform;
+        var halo = drift.Parent!.GetInChildren<LocalPositionFollower>()!.Transform;
         var way = Enumerable.Range(0, 24).Select(_ =>
         {
-            game.Run(0.5f);
-            return lantern.LocalPosition;
+            game.Run(0.3f);
+            var before = drift.Position;
+            game.Run(0.2f);
+            var step = drift.Position - before;
+            Assert.True(Vector3.Distance(drift.Position.Xz().OnGround(), halo.Position.Xz().OnGround()) < 0.01f);
+            return (At: drift.LocalPosition, Step: step, Forward: drift.Forward);
         }).ToList();
 
-        Assert.InRange(way.Max(point => point.Z) - way.Min(point => point.Z), 6, 8.1f);
-        Assert.InRange(way.Max(point => point.X) - way.Min(point => point.X), 1.5f, 4);
+        Assert.InRange(way.Max(point => point.At.Z) - way.Min(point => point.At.Z), 6, 8.1f);
+        Assert.InRange(way.Max(point => point.At.X) - way.Min(point => point.At.X), 1.5f, 4);
+        var moving = way.Skip(2).Where(point => point.Step.Xz().Length() > 0.1f).ToList();
+        Assert.True(moving.Count > 10);
+        Assert.All(moving, point => Assert.True(
+            Vector2.Dot(Vector2.Normalize(point.Step.Xz()), Vector2.Normalize(point.Forward.Xz())) > 0.8f,
+            $"it goes {point.Step} but faces {point.Forward}"));
     }
 
     [Fact]

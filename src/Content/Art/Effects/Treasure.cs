@@ -2,7 +2,10 @@ using FinToFur.Game.Core.Effects;
 
 namespace FinToFur.Content.Art.Effects;
 
-/// <summary>The glitter of keys and chests: a key's shimmer, the burst of a lid, and the spark that carries a prize away.</summary>
+/// <summary>
+/// The glitter of keys, chests and coins: a key's shimmer, the burst of a lid, the spark that carries a prize away, and the
+/// sparks of coins that land in their bar.
+/// </summary>
 public static class Treasure
 {
     private static readonly Color Gold = Color.Hex(0xFFC81E);
@@ -98,4 +101,13 @@ public static class Treasure
 
     public static Template<EffectHandler> PrizeLanding { get; } = EffectRecipes.Effect(
         nameof(PrizeLanding), Ring with { Radius = 3 }, Stars with { Burst = 18, Gravity = 0 });
+
+    /// <summary>
+    /// Struck from the coin of the coin bar, on the plane where rewards fly. The screen is about 1.6 units wide there, so
+    /// the sparks are small and stay near the bar.
+    /// </summary>
+    public static Template<EffectHandler> CoinIncome { get; } = EffectRecipes.Effect(
+        nameof(CoinIncome),
+        Ring with { Radius = 0.09f, Life = 0.25f },
+        Stars with { Burst = 6, Radius = (0.014f, 0.024f), Speed = (0.5f, 0.9f), Gravity = 0.6f, Life = (0.35f, 0.5f) });
 }

@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Figures;
 using FinToFur.Game.World.Obstacles;
+using FinToFur.Game.World.Props;
 
 namespace FinToFur.Content.Stages.Recipes;
 
@@ -11,6 +12,16 @@ public static class Obstacles
 
     /// <summary>The share of a leg in which a shuttling creature turns about.</summary>
     private const float TURN_SHARE = 0.35f;
+
+    /// <summary>How quickly a drifting creature turns to a new heading.</summary>
+    private const float HEADING_SECONDS = 0.4f;
+
+    /// <summary>A drifting creature heeds its heading only once its tile has been laid, or the laying would count as a step.</summary>
+    private static readonly Clip SettingOff = new(nameof(SettingOff), 0.5f, static (_, _) => { })
+    {
+        Events = [ClipEvent.To<UpdateAngleByPosition>(
+            nameof(UpdateAngleByPosition.StartUpdateAngle), 1, heading => heading.StartUpdateAngle())],
+    };
 
     /// <summary>One creature that crosses to and fro, <paramref name="reach"/> to either side of its spot.</summary>
     public static Scattering Shuttling(Figure figure, float scale, float reach, float legSeconds)
@@ -49,12 +60,16 @@ public static class Obstacles
         return new(new Template(Build), Count: 1, radius);
     }
 
-    /// <summary>One creature that drifts to and fro along an S, <paramref name="reach"/> to either side of its spot.</summary>
+    /// <summary>
+    /// One creature that drifts to and fro along an S, <paramref name="reach"/> to either side of its spot, and turns to
+    /// face the way it goes once it has set off. Its <paramref name="halo"/> goes with it without turning.
+    /// </summary>
     public static SceneObject Drifting(Figure figure, float scale, float reach, float legSeconds, SceneObject halo)
     {
         Vector2[] curve = [new(0, -1), new(1.2f, -0.4f), new(-1.2f, 0.4f), new(0, 1)];
         var points = Array.ConvertAll(curve, point => new SceneObject("Point").At((point * reach).OnGround()));
-        var body = Body(figure, scale, speed: 2 * reach / legSeconds).Holding([halo]).At((curve[0] * reach).OnGround());
+        var start = (curve[0] * reach).OnGround();
+        var body = Body(figure, scale, speed: 2 * reach / legSeconds).At(start);
         body.Add(new BezieMovement
         {
             movedRigidbody = body.Get<RigidBody>(),
@@ -62,7 +77,19 @@ public static class Obstacles
             moveAnimationInfo = new() { duration = legSeconds, curve = Curve.EaseInOut },
             loopType = LoopType.Yoyo,
         });
-        return new SceneObject($"{figure.Name} drift").Holding([.. points, body]);
+        halo.At(start).Add(new LocalPositionFollower
+        {
+            followTransform = body.Transform,
+            transformType = TransformTypes.TransformDirection,
+            isFollowByX = true,
+            isFollowByY = true,
+            isFollowByZ = true,
+        });
+        return new SceneObject($"{figure.Name} drift")
+        {
+            new UpdateAngleByPosition { mainRigidbody = body.Get<RigidBody>(), rotateDuration = HEADING_SECONDS },
+            new ClipPlayer { Clips = [SettingOff], PlaysAutomatically = true },
+        }.Holding([.. points, body, halo]);
     }
 
     private static SceneObject Body(Figure figure, float scale, float speed)

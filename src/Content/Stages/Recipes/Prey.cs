@@ -4,6 +4,7 @@ using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Markers;
 using FinToFur.Game.Creatures.Reactions;
+using FinToFur.Game.World.Props;
 
 namespace FinToFur.Content.Stages.Recipes;
 
@@ -11,6 +12,9 @@ namespace FinToFur.Content.Stages.Recipes;
 public static class Prey
 {
     private const float THROWN_DRAG = 5;
+
+    /// <summary>About as long as the drag takes to stop a thrown piece.</summary>
+    private const float SPIN_SECONDS = 0.9f;
 
     private static readonly (Vector3, float) OnTheGround = (new(0, 0.4f, 0), 0.6f);
 
@@ -33,7 +37,7 @@ public static class Prey
     public static EnemyKind Chewed(Figure figure, int bites) =>
         new(figure, new Resting()) { Touch = (new(0, 0.4f, 0), 1), Health = bites, Worth = bites, Outfit = bush => Root(bush, figure) };
 
-    /// <summary>The same food when something throws it out: it skids over the grass and comes to rest.</summary>
+    /// <summary>The same food when something throws it out: it skids over the grass, spinning, and comes to rest any way round.</summary>
     public static EnemyKind Thrown(EnemyKind kind) => kind with { Outfit = kind.Outfit + Loosen };
 
     private static void Loosen(EnemyCreature food)
@@ -42,6 +46,15 @@ public static class Prey
         body.IsKinematic = false;
         body.Drag = THROWN_DRAG;
         body.Constraints = BodyConstraints.FreezePositionY | BodyConstraints.FreezeRotation;
+
+        // The body may not turn, or the push would roll it away; its model spins instead.
+        food.Creature.UICenterTransform.SceneObject.Add(new RotateOverLifetime
+        {
+            isRotateOnStart = true,
+            rotateAngles = new(new(0, 90, 0), new(0, 270, 0)),
+            rotateCount = 1,
+            rotateAnimation = new() { duration = SPIN_SECONDS, curve = Curve.EaseOut },
+        });
     }
 
     private static void Root(EnemyCreature bush, Figure figure)

@@ -21,6 +21,7 @@ public class RateUsWindow : BaseWindow
     private readonly object laterButtonId = new();
     private readonly object starsId = new();
     private int currentRate;
+    private bool isRateShow;
 
     public override void Hide(Action? onComplete = null, bool isNeedDestroy = true)
     {
@@ -55,8 +56,9 @@ public class RateUsWindow : BaseWindow
     {
         Tweens.Kill(starsId);
         starsButtonAnimation.Hide(isImmediately: true);
-        if (currentRate == 0)
+        if (!isRateShow)
         {
+            isRateShow = true;
             rateButtonAnimation.Show();
         }
 

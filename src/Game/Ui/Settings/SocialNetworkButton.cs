@@ -87,10 +87,6 @@ public sealed class SocialNetworkButton : Component
             canSpeedUpOnTouch: true);
     }
 
-    private Vector3 WorldStart()
-    {
-        var camera = Camera.Main!;
-        var screen = camera.WorldToScreenPoint(moneyTransform.Position);
-        return camera.ScreenToWorldPoint(screen with { Z = FAR_DISTANCE_CAMERA });
-    }
+    /// <summary>The badge is on the canvas, so its position is already a point of the screen.</summary>
+    private Vector3 WorldStart() => Camera.Main!.ScreenToWorldPoint(moneyTransform.Position with { Z = FAR_DISTANCE_CAMERA });
 }

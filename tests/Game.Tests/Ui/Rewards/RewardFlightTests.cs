@@ -111,6 +111,29 @@ public sealed class RewardFlightTests : IDisposable
         Assert.Equal(effects, played);
     }
 
+    [Fact]
+    public void The_coin_bar_strikes_sparks_behind_its_coin_on_every_third_arrival_and_they_die_out()
+    {
+        Start();
+        var bar = Windows.CurrentValueBars[ValueBar.COINS];
+        Windows.ShowValueBar(ValueBar.COINS);
+        Windows.StartValueCollectedAnimation(
+            RewardPlane.PointBehind(new Vector3(500, 300, 0)),
+            13,
+            new CoinAnimationCallbacks { onEndFly = landed.Add },
+            isUiAnimation: false,
+            coinBarIndex: ValueBar.COINS,
+            zOffset: RewardPlane.DEPTH);
+        var sparks = new HashSet<EffectHandler>();
+        game.OnFrame += () => sparks.UnionWith(SceneLoader.FindAll<EffectHandler>().Where(effect => effect.SceneObject.Name.StartsWith("CoinIncome")));
+
+        game.Run(3);
+
+        Assert.Equal(13, landed.Count);
+        Assert.Equal(13 / 3, sparks.Count);
+        Assert.All(sparks, spark => Assert.False(spark.Exists()));
+    }
+
     private void Start(Vector2? screen = null)
     {
         game = new Headless(new() { IsEmpty = true, ScreenSize = screen ?? new Vector2(1080, 1920) });

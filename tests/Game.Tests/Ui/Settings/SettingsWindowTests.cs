@@ -1,9 +1,11 @@
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sounds;
+using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Currencies;
 using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Rewards;
 using FinToFur.Game.Ui.Settings;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
@@ -114,6 +116,25 @@ public sealed class SettingsWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_reward_that_flies_in_the_world_sets_off_behind_its_badge()
+    {
+        Open($$$"""{"links": {"video": "{{{VIDEO}}}"}}""");
+        var video = Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video");
+        video.isUiAnimation = false;
+        var badge = video.moneyTransform.Position with { Z = 0 };
+
+        game.Tap(video.button);
+        game.Send(InputEvent.FocusLost);
+        game.Step(2);
+
+        var icons = WindowManager.Instance.GetAllInChildren<CoinAnimation>();
+        Assert.NotEmpty(icons);
+
+        // The icons scatter by a fifth of the screen's width at most.
+        Assert.All(icons, icon => Assert.InRange(Vector3.Distance(badge, icon.Transform.Position), 0, Screen.Size.X / 5));
+    }
+
+    [Fact]
     public void Closing_sends_the_coin_bar_away_and_the_game_goes_on()
     {
         Open("{}");
@@ -123,6 +144,30 @@ public sealed class SettingsWindowTests : IDisposable
         Assert.Null(SceneLoader.Find<SettingsWindow>());
         Assert.False(WindowManager.Instance.CurrentValueBars[ValueBar.COINS].IsShowed);
         game.Bot.FinishLevel();
+    }
+
+    [Fact]
+    public void The_level_goes_on_under_the_open_settings_and_a_drag_on_them_does_not_steer()
+    {
+        game = Headless.AtLevel(2);
+        game.WaitForLevel();
+        var middle = WindowManager.Instance.CanvasRectTransform.WorldRect.Center;
+        var start = game.Player.Transform.Position;
+        game.Drag(middle, middle + new Vector2(300, 0), 1.5f);
+        Assert.True(game.Level.IsLevelStarted);
+        Assert.True(Vector3.Distance(start, game.Player.Transform.Position) > 0.5f);
+        Open();
+
+        var enemies = SceneLoader.FindAll<EnemyCreature>().Where(enemy => enemy.SceneObject.IsActive).ToList();
+        var before = enemies.ConvertAll(enemy => enemy.Transform.Position);
+        var player = game.Player.Transform.Position;
+        game.Drag(middle, middle + new Vector2(300, 0), 1.5f);
+
+        Assert.True(WindowManager.Instance.IsWindowActive(WindowType.SettingsWindow));
+        Assert.Equal(1, Time.Scale);
+        Assert.Contains(enemies, enemy => Vector3.Distance(enemy.Transform.Position, before[enemies.IndexOf(enemy)]) > 0.5f);
+        Assert.True(Vector3.Distance(player, game.Player.Transform.Position) < 0.5f);
+        Assert.False(game.Level.IsLevelEnded);
     }
 
     [Fact]
