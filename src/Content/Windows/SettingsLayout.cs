@@ -83,6 +83,7 @@ internal static class SettingsLayout
             .With(new SettingsWindow
             {
                 windowType = WindowType.SettingsWindow,
+                isStayingOnTop = true,
                 animations = [dimming, panel.Get<BaseAnimation>()!],
                 withDrawConsentObject = consent,
                 withDrawConsentButton = withdraw,

@@ -11,6 +11,12 @@ public class BaseWindow : Component
     internal bool isNeedDisableTouchOnShow = true;
     internal bool isNeedDisableTouchOnHide = true;
 
+    /// <summary>
+    /// A popup that windows opened after it go beneath. A level goes on under the settings and may end there, and the next
+    /// level's menu would otherwise cover their close button.
+    /// </summary>
+    internal bool isStayingOnTop;
+
     private bool isHidden;
 
     public static event Action<BaseWindow>? OnHided;

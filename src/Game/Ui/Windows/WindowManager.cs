@@ -60,6 +60,7 @@ public sealed class WindowManager : Singleton<WindowManager>
         }
 
         var window = template.Instantiate(windowTransform);
+        PutBeneathPopups(window);
         if (IsNeedDisableUi)
         {
             SetInvisible(window, true);
@@ -167,6 +168,23 @@ public sealed class WindowManager : Singleton<WindowManager>
     }
 
     protected override void Destroyed() => TouchManager.OnDebug -= TouchManager_OnDebug;
+
+    private void PutBeneathPopups(BaseWindow window)
+    {
+        if (window.isStayingOnTop)
+        {
+            return;
+        }
+
+        var place = window.Transform;
+        foreach (var open in activeWindows)
+        {
+            if (open.Exists() && open.isStayingOnTop && open.Transform.Parent == place.Parent)
+            {
+                place.SiblingIndex = Math.Min(place.SiblingIndex, open.Transform.SiblingIndex);
+            }
+        }
+    }
 
     private static BaseWindow? Find(List<BaseWindow> windows, WindowType windowType)
     {

@@ -130,10 +130,23 @@ public sealed class WindowManagerTests : IDisposable
         IEnumerable<float> Opacities() => windows.ActiveWindows.Select(window => window.Get<CanvasGroup>()?.Alpha ?? 1);
     }
 
-    private static BaseWindow Window(WindowType type, float seconds) => new Template<BaseWindow>(() => new SceneObject($"{type}")
+    [Fact]
+    public void A_popup_stays_above_the_windows_opened_after_it()
+    {
+        windows.windowsPrefabs.Add(Window(WindowType.SettingsWindow, 0, isStayingOnTop: true));
+        windows.ShowWindow(ANIMATED);
+        windows.ShowWindow(WindowType.SettingsWindow);
+        windows.ShowWindow(PLAIN);
+        windows.ShowWindow(WindowType.RateUs);
+
+        WindowType[] bottomToTop = [.. windows.windowTransform.Children.ToArray().Select(child => child.SceneObject.Get<BaseWindow>()!.WindowType)];
+        Assert.Equal([ANIMATED, PLAIN, WindowType.RateUs, WindowType.SettingsWindow], bottomToTop);
+    }
+
+    private static BaseWindow Window(WindowType type, float seconds, bool isStayingOnTop = false) => new Template<BaseWindow>(() => new SceneObject($"{type}")
     {
         new ScaleAnimation { showUiAnimationInfo = new() { duration = seconds }, useAsShow = true }.As(out var pop),
-        new BaseWindow { windowType = type, animations = [pop] },
+        new BaseWindow { windowType = type, animations = [pop], isStayingOnTop = isStayingOnTop },
     });
 
     private BaseWindowInfo Info(string name) => new()
