@@ -24,6 +24,28 @@ needs() {
   esac
 }
 
+skia_natives() {
+  case $1 in
+    linux-*) echo linux.nodependencies ;;
+    win-*) echo win32 ;;
+    osx-*) echo macos ;;
+  esac
+}
+
+PACKAGES=$(dotnet nuget locals global-packages --list | sed 's/^global-packages: //')
+
+# The notices that must travel with the libraries: ours, the runtime's, and those of what is built into the native Skia.
+add_notices() {
+  local build=$1 system=$2 runtime
+  runtime=$(grep -o '"runtimepack.Microsoft.NETCore.App.Runtime.[^/]*/[^"]*' "$build/FinToFur.deps.json" | head -1 | cut -d/ -f2)
+  cp THIRD-PARTY-NOTICES.md "$build/"
+  cp "$PACKAGES/microsoft.netcore.app.runtime.$system/$runtime/THIRD-PARTY-NOTICES.TXT" "$build/dotnet-THIRD-PARTY-NOTICES.txt"
+  cp "$PACKAGES/microsoft.netcore.app.runtime.$system/$runtime/LICENSE.TXT" "$build/dotnet-LICENSE.txt"
+  cp "$PACKAGES/skiasharp/$SKIA/LICENSE.txt" "$build/skiasharp-LICENSE.txt"
+  cp "$PACKAGES/skiasharp.nativeassets.$(skia_natives "$system")/$SKIA/THIRD-PARTY-NOTICES.txt" "$build/skia-THIRD-PARTY-NOTICES.txt"
+}
+SKIA=$(grep -o 'Include="SkiaSharp" Version="[^"]*' Directory.Packages.props | grep -o '[^"]*$')
+
 for system in "${SYSTEMS[@]}"; do
   echo "Publishing $system"
   rm -rf "${OUT:?}/$system"
@@ -33,6 +55,7 @@ for system in "${SYSTEMS[@]}"; do
   for file in $(needs "$system"); do
     [[ -s $OUT/$system/$file ]] || { echo "The $system build lacks $file" >&2; exit 1; }
   done
+  add_notices "$OUT/$system" "$system"
 done
 
 if [[ " ${SYSTEMS[*]} " == *" linux-x64 "* && -z ${NO_START:-} ]]; then
