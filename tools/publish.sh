@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Publishes the game self-contained for each system it ships on, checks that each build holds its native libraries,
-# and, where a virtual display can be had, starts the Linux build and plays into the game with it.
+# and starts the Linux build in a virtual display until its first level is under way.
 #
 #   tools/publish.sh                  # all three systems into artifacts/publish/RID
 #   tools/publish.sh linux-x64        # only the ones named
