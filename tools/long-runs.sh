@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # The hardening runs that are too long for test.sh, which runs a short form of each: ten hours of monkey over the four
 # shipped configurations, the whole campaign in each configuration, 200 kills of a process that is saving, and every stored
-# and remote key with every bad value. They run side by side; expect about half an hour on eight cores.
+# and remote key with every bad value. They run side by side, ten processes at once.
 #
 #   tools/long-runs.sh                 # everything, logs in artifacts/long-runs
 #   MONKEY_MINUTES=60 tools/long-runs.sh   # a shorter monkey: game minutes for each configuration
