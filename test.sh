@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Builds everything, then runs the format check, the content check, the bot, the monkey and every test project side by side.
+# Builds everything, then runs the format check, the content check, the bot, the monkey, the published builds and every
+# test project side by side.
 set -uo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
@@ -56,6 +57,8 @@ start format dotnet format whitespace --folder --exclude artifacts --verify-no-c
 start content dotnet run -c Release --no-build --project tools/Playtest -- check
 start campaign dotnet run -c Release --no-build --project tools/Playtest -- campaign
 start monkey dotnet run -c Release --no-build --project tools/Playtest -- monkey --minutes 10
+# The self-contained builds for every system, and the Linux one started in a window of its own.
+start publish env BUILT=1 RESULT_XML="$PWD/$LOGS/publish.xml" tools/publish.sh
 for project in tests/*.Tests; do
   name=$(basename "$project")
   start "$name" dotnet run -c Release --no-build --project "$project" -- -noLogo -noColor -result-xml "$PWD/$LOGS/$name.xml"

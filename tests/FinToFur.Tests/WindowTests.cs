@@ -127,6 +127,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, "", ""), program.WaitForExit());
     }
 
+    /// <summary>Run by the publish script, which names the launcher of the build it made; elsewhere there is none to start.</summary>
+    [Fact]
+    public void The_published_build_starts_on_its_own_runtime_reaches_the_game_and_closes()
+    {
+        string? launcher = Environment.GetEnvironmentVariable("FIN_TO_FUR_PUBLISHED");
+        Assert.SkipWhen(launcher is null, "FIN_TO_FUR_PUBLISHED names no published build.");
+        using var program = RunningProgram.Published(launcher, display, ["--data-dir", folder.FullName]);
+        var window = program.WaitForWindow(display);
+        Assert.Equal((540, 960), window.Size);
+        window.Focus();
+        WaitForGame(program);
+        program.WaitUntil(() => Moves(window));
+        Assert.Contains(Path.Combine(Path.GetDirectoryName(launcher)!, "libcoreclr.so"), program.MappedFiles);
+
+        window.Close();
+        Assert.Equal((0, "", ""), program.WaitForExit());
+    }
+
     /// <summary>Until the splash has handed over to the game, which it notes in the save.</summary>
     private void WaitForGame(RunningProgram program)
     {

@@ -15,13 +15,17 @@ internal sealed class RunningProgram : IDisposable
     private readonly Task<string> errors;
 
     public RunningProgram(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
+        : this(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "FinToFur.dll"), .. arguments]), display, environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "FinToFur.dll"), .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["WAYLAND_DISPLAY"] = null, ["XDG_RUNTIME_DIR"] = null },
-        };
+    }
+
+    private RunningProgram(ProcessStartInfo start, VirtualDisplay? display, (string Name, string Value)[] environment)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = display?.Name;
+        start.Environment["WAYLAND_DISPLAY"] = null;
+        start.Environment["XDG_RUNTIME_DIR"] = null;
         foreach (var (name, value) in environment)
         {
             start.Environment[name] = value;
@@ -31,6 +35,13 @@ internal sealed class RunningProgram : IDisposable
         output = process.StandardOutput.ReadToEndAsync();
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>A published build, started by its own launcher with no hint of where the machine keeps a .NET.</summary>
+    public static RunningProgram Published(string launcher, VirtualDisplay display, string[] arguments) =>
+        new(new ProcessStartInfo(launcher, arguments) { Environment = { ["DOTNET_ROOT"] = null } }, display, []);
+
+    /// <summary>The files that the process has mapped into its memory, libraries among them.</summary>
+    public string MappedFiles => File.ReadAllText($"/proc/{process.Id}/maps");
 
     /// <summary>The processor time that the program has used so far.</summary>
     public TimeSpan ProcessorTime
