@@ -50,8 +50,8 @@ internal static class Excuses
     public static readonly Dictionary<Type, string> ByComponent = new()
     {
         [typeof(PoolManager)] = MADE_BY_RULES,
-        [typeof(PoolableObject)] = MADE_BY_RULES,
-        [typeof(ScreenShotUtils)] = "An editor's screenshot tool; the gallery takes the game's pictures.",
+        [typeof(PoolableObject)] = "A marker without fields or operations, and nothing reads it.",
+        [typeof(ScreenShotUtils)] = "An editor's screenshot tool without behaviour in the game; the gallery takes the game's pictures.",
         [typeof(LogConsole)] = "The game starts it before any scene, so that it hears the log from the first message on.",
         [typeof(RotateOverLifetime)] = AWAITS_STAGES,
         [typeof(UpdateAngleByPosition)] = AWAITS_STAGES,
@@ -88,6 +88,6 @@ internal static class Excuses
         [typeof(SkipButton)] = AWAITS_WINDOWS,
         [typeof(GDPRSettingsButton)] = "The settings window binds its own consent button.",
         [typeof(VersionText)] = "The settings window writes its own version line.",
-        [typeof(LineDrawer)] = "No level draws a route on the ground; it is a tool for one.",
+        [typeof(LineDrawer)] = "Nothing in the game calls its drawing operations: no level draws a route on the ground.",
     };
 }
