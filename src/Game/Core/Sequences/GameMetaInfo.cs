@@ -21,6 +21,12 @@ public sealed class GameMetaInfo : ScriptableObjectSingleton<GameMetaInfo>
 
     private List<KeySpawnInfoByLevel>? currentChunksWithKey;
 
+    public List<BonusLevelByStages> BonusLevelInfoByStages => bonusLevelInfoByStages;
+
+    public List<SuperCreatureMetaInfo> SuperCreaturesInfos => superCreaturesInfos;
+
+    public SuperCreatureMiniWorldBackground DefaultMiniWorldPrefab => defaultMiniWorldPrefab;
+
     /// <summary>The list position from which the menu offers the museum.</summary>
     public int MinimumMuseumLevel { get; set; }
 
