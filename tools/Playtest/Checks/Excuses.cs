@@ -65,7 +65,7 @@ internal static class Excuses
         [typeof(DropDownAnimation)] = AWAITS_WINDOWS,
         [typeof(FlareUiAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalMoveRelativeParentSizeUIAnimation)] = AWAITS_WINDOWS,
-        [typeof(LocalTouchController)] = AWAITS_WINDOWS,
+        [typeof(LocalTouchController)] = "Nothing listens to its press and release events; the windows use buttons and the drag surface.",
         [typeof(SpriteChanger)] = AWAITS_WINDOWS,
         [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
