@@ -266,6 +266,10 @@ public class BaseDebugWindow : BaseWindow
         string testGenerator = Preferences.GetString(AbTestController.TEST_GENERATOR_KEY);
         int isOnDeviceTestLevel = Preferences.GetInt(IS_ON_DEVICE_TEST_LEVEL);
         ProgressManager.NearLockedLevelEvolutionState = EvolutionState.None;
+
+        // What a room or the replay choice left for the level after it has no level left to apply to.
+        LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom = false;
+        UsualLevelInfoByType.LastCompletedLevelNumberToResetAfterNotEvolve = 0;
         Preferences.DeleteAll();
         Preferences.SetString(AbTestController.TEST_GENERATOR_KEY, testGenerator);
         Preferences.SetInt(IS_ON_DEVICE_TEST_LEVEL, isOnDeviceTestLevel);

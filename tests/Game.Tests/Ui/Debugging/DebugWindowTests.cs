@@ -218,6 +218,8 @@ public sealed class DebugWindowTests : IDisposable
         SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, 2);
         ProgressManager.LastCompletedGeneratorLevelNumber = 0;
         TutorialLogsManager.LogTutorialEvent(TutorialNames.FIRST_TAP);
+        LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom = true;
+        UsualLevelInfoByType.LastCompletedLevelNumberToResetAfterNotEvolve = 4;
         var window = Open();
 
         game.Tap(window.resetPrefs);
@@ -228,6 +230,7 @@ public sealed class DebugWindowTests : IDisposable
         Assert.Equal((0, 0), (ProgressManager.CoinsCount, ProgressManager.SummaryLastCompletedLevel));
         Assert.Equal(0, SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).CompletedPartsCount);
         Assert.Equal(["first_tap"], afterReset.TutorialSteps);
+        Assert.Equal((false, 0), (LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom, UsualLevelInfoByType.LastCompletedLevelNumberToResetAfterNotEvolve));
         Assert.Equal(LevelManager.Instance.Generator.GetChunkByLevelNumber(1).EvolutionStage, game.Level.ExistedChunk.EvolutionStage);
         Assert.Equal("kept", Preferences.GetString("current_test_generator"));
         Assert.True(Preferences.HasKey(BaseDebugWindow.IS_ON_DEVICE_TEST_LEVEL));
