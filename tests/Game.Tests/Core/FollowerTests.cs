@@ -44,4 +44,24 @@ public sealed class FollowerTests : IDisposable
         game.Run(0.5f);
         Assert.Equal(Color.Hex(0xFF2040) with { A = 0 }, heart.Color);
     }
+
+    [Fact]
+    public void Filling_from_the_children_registers_the_active_graphics_anew_in_their_present_colours()
+    {
+        var (red, blue, hidden) = (new Image { Color = Color.Hex(0xFF0000) }, new Image { Color = Color.Hex(0x0000FF) }, new Image());
+        var fader = new FadeOutUi { fadingMode = FadingMode.Color, fadedColor = Color.Hex(0x00FF00) };
+        var hiddenChild = new SceneObject("Hidden", new RectTransform()) { hidden };
+        new SceneObject("Hearts", new RectTransform())
+        {
+            fader, red, new SceneObject("Blue", new RectTransform()) { blue }, hiddenChild,
+        }.Spawn();
+        hiddenChild.SetActive(false);
+        fader.Add(hidden);
+
+        fader.FillFromChildren();
+        fader.Hide(isImmediate: true);
+
+        Assert.Equal((Color.Hex(0x00FF00), Color.Hex(0x00FF00)), (red.Color, blue.Color));
+        Assert.Equal(Color.White, hidden.Color);
+    }
 }

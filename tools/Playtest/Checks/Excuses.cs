@@ -50,8 +50,8 @@ internal static class Excuses
     public static readonly Dictionary<Type, string> ByComponent = new()
     {
         [typeof(PoolManager)] = MADE_BY_RULES,
-        [typeof(PoolableObject)] = MADE_BY_RULES,
-        [typeof(ScreenShotUtils)] = "An editor's screenshot tool; the gallery takes the game's pictures.",
+        [typeof(PoolableObject)] = "A marker without fields or operations, and nothing reads it.",
+        [typeof(ScreenShotUtils)] = "An editor's screenshot tool without behaviour in the game; the gallery takes the game's pictures.",
         [typeof(LogConsole)] = "The game starts it before any scene, so that it hears the log from the first message on.",
         [typeof(OnBonusLevelComponent)] = "Every bonus level goes on from the ground and the place of the level before it.",
         [typeof(BaseBonusBaseEndWindow)] = "The bonus level ends in the window with a multiplier.",
@@ -62,7 +62,7 @@ internal static class Excuses
         [typeof(DropDownAnimation)] = AWAITS_WINDOWS,
         [typeof(FlareUiAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalMoveRelativeParentSizeUIAnimation)] = AWAITS_WINDOWS,
-        [typeof(LocalTouchController)] = AWAITS_WINDOWS,
+        [typeof(LocalTouchController)] = "Nothing listens to its press and release events; the windows use buttons and the drag surface.",
         [typeof(SpriteChanger)] = AWAITS_WINDOWS,
         [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
@@ -84,6 +84,6 @@ internal static class Excuses
         [typeof(SkipButton)] = AWAITS_WINDOWS,
         [typeof(GDPRSettingsButton)] = "The settings window binds its own consent button, which would withdraw twice with it.",
         [typeof(VersionText)] = "The settings window writes its own version line.",
-        [typeof(LineDrawer)] = "No level draws a route on the ground; it is a tool for one.",
+        [typeof(LineDrawer)] = "Nothing in the game calls its drawing operations: no level draws a route on the ground.",
     };
 }

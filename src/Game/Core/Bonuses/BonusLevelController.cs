@@ -22,6 +22,9 @@ public sealed class BonusLevelController : Singleton<BonusLevelController>
     internal GameMetaInfo gameMeta = null!;
     internal BonusLevelByChunkInfo? defaultBonusLevelInfo;
 
+    /// <summary>A choice between two looks of the bonus level's display; there is one look, so nothing reads it.</summary>
+    internal bool isFirstUiVariant;
+
     private List<int> bonusChunks = [];
     private BonusLevelByChunkInfo? currentBonusLevelInfo;
     private CoinsScoreCanvas? coinsScoreCanvas;
@@ -157,7 +160,7 @@ public sealed class BonusLevelController : Singleton<BonusLevelController>
         bool isDue = AbTestController.IsBranchesAvailable
             ? UsualLevelInfoByType.Instance!.GetBonusLevelIndexForState(stage) == ProgressManager.ChunkIndexInBranchesLogic + levelOffset
             : bonusChunks.Contains(ProgressManager.LastCompletedGeneratorLevelNumber + levelOffset);
-        var ownSettings = gameMeta.bonusLevelInfoByStages.Find(entry => entry.Stage == stage)?.BonusLevelByChunkInfo;
+        var ownSettings = gameMeta.BonusLevelInfoByStages.Find(entry => entry.Stage == stage)?.BonusLevelByChunkInfo;
         return isDue ? ownSettings ?? defaultBonusLevelInfo : null;
     }
 

@@ -4,6 +4,7 @@ using FinToFur.Game.Core.Geometry;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Singletons;
 using FinToFur.Game.Core.Timing;
+using FinToFur.Game.Creatures.Bodies;
 
 namespace FinToFur.Game.Core.Cameras;
 
@@ -45,6 +46,9 @@ public sealed class CameraController : Singleton<CameraController>
     }
 
     public bool IsFollowing { get; set; }
+
+    /// <summary>Whether the followed player moves by its transform rather than by physics; taken when the player is made.</summary>
+    public bool IsPlayerTransformMove { get; private set; }
 
     // Whatever faces the camera or is fitted to it must find it already moved, or it would trail by a frame.
     protected override int Order => -1;
@@ -178,6 +182,7 @@ public sealed class CameraController : Singleton<CameraController>
     {
         transformToFollow = followedTransform;
         IsFollowing = true;
+        IsPlayerTransformMove = LevelManager.Instance.CurrentLevel.Player.Creature.MovementType != MovementType.Physics;
         offsetLocation.ApplyRotationAndScale(CameraTransform, setInPositionAnimationInfo, this);
         OnOffsetYChange?.Invoke();
     }

@@ -7,7 +7,7 @@ namespace FinToFur.Game.Core.Drawing;
 
 /// <summary>
 /// Draws a route on the ground as a chain of lines, with a marker at its head and a felt pen that follows the head, and
-/// fades the whole drawing away. Nothing in the game draws with it yet; it only readies itself and cleans up.
+/// fades the whole drawing away. Nothing in the game draws with it: as placed it only readies itself and cleans up.
 /// </summary>
 public sealed class LineDrawer : Component
 {

@@ -4,7 +4,7 @@ namespace FinToFur.Game.Core.Drawing;
 
 /// <summary>
 /// A polyline worked out from a few numbers: an ellipse, a straight run at an angle, or a Bezier curve, with every point
-/// at one height. Nothing in the game uses one yet.
+/// at one height. No component holds one: it is a drawing aid for laying out routes.
 /// </summary>
 public sealed class Lines
 {

@@ -23,6 +23,16 @@ public sealed class FadeOutUi : Component
     /// <summary>The graphic's present colour is the one that it is shown in from now on.</summary>
     public void Add(Graphic graphic) => fadingGraphics.Add(new(graphic, graphic.Color));
 
+    /// <summary>For recipes: registers anew the graphics on the active children, each in its present colour.</summary>
+    internal void FillFromChildren()
+    {
+        fadingGraphics.Clear();
+        foreach (var graphic in GetAllInChildren<Graphic>())
+        {
+            Add(graphic);
+        }
+    }
+
     /// <summary>Cancels any fade, also one that is still waiting. The callback comes once for each graphic.</summary>
     public void Show(Action? callback = null)
     {

@@ -6,6 +6,9 @@ public sealed class TabletCanvasScaler : Component
     private const float NORMAL_RESOLUTION = 16f / 9;
     private const float ACCURACY = 0.3f;
 
+    /// <summary>The device name of the best-known tablet. The screen's shape decides, so nothing asks for it.</summary>
+    public const string IPAD_NAME = "iPad";
+
     private static readonly Vector2 TABLET_RESOLUTION = new(1440, 1660);
 
     public static bool IsTablet { get; private set; }

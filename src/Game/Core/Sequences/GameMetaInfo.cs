@@ -11,6 +11,9 @@ namespace FinToFur.Game.Core.Sequences;
 /// <summary>The settings that several features share: where bonus levels and chest keys come, and the super creatures.</summary>
 public sealed class GameMetaInfo : ScriptableObjectSingleton<GameMetaInfo>
 {
+    /// <summary>The level list these settings were made for; the game takes its list from the level manager instead.</summary>
+    internal CustomGenerator? generator;
+
     internal List<int> chunksWithBonusLevelId = [];
     internal List<BonusLevelByStages> bonusLevelInfoByStages = [];
     internal List<KeySpawnInfoByLevel> chunksWithKey = [];
@@ -20,6 +23,12 @@ public sealed class GameMetaInfo : ScriptableObjectSingleton<GameMetaInfo>
     internal SuperCreatureMiniWorldBackground defaultMiniWorldPrefab = null!;
 
     private List<KeySpawnInfoByLevel>? currentChunksWithKey;
+
+    public List<BonusLevelByStages> BonusLevelInfoByStages => bonusLevelInfoByStages;
+
+    public List<SuperCreatureMetaInfo> SuperCreaturesInfos => superCreaturesInfos;
+
+    public SuperCreatureMiniWorldBackground DefaultMiniWorldPrefab => defaultMiniWorldPrefab;
 
     /// <summary>The list position from which the menu offers the museum.</summary>
     public int MinimumMuseumLevel { get; set; }

@@ -10,6 +10,9 @@ public sealed class TouchManager : Singleton<TouchManager>
 
     public const Key DEBUG_KEY = Key.F1;
 
+    /// <summary>A setting for holding input off while fingers rest on the screen, which the gate does not do.</summary>
+    internal bool isInputDisableByFingers;
+
     private readonly HashSet<EngineObject> disableObjects = [];
 
     /// <summary>Asks for the debug window.</summary>

@@ -12,6 +12,9 @@ public static class TutorialLogsManager
 
     private static readonly HashSet<string> CompletedEvents = [];
 
+    /// <summary>After the save is wiped the steps count as never sent, as they do on a first start.</summary>
+    public static void ClearCompletedEvents() => CompletedEvents.Clear();
+
     public static void LogTutorialEvent(string stepName)
     {
         if (ProgressManager.LastCompletedGeneratorLevelNumber > LAST_TUTORIAL_LEVEL || !CompletedEvents.Add(stepName))

@@ -215,7 +215,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         currentSuperCreatureSavedData = null;
         currentMeta = null;
         currentCreatureName = "";
-        foreach (var entry in gameMeta.superCreaturesInfos)
+        foreach (var entry in gameMeta.SuperCreaturesInfos)
         {
             var savedData = SuperCreatureStorage.GetSuperCreatureSavedData(entry.creature.state);
             if (!savedData.IsCollected && !entry.creature.isComingSoon)

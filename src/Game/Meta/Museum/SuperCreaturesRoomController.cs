@@ -90,7 +90,7 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
     public bool IsCoinsEnoughToBuyCreaturePart()
     {
         var prices = JSONCreaturePartsSCostSave.InForce(gameMeta);
-        foreach (var info in gameMeta.superCreaturesInfos)
+        foreach (var info in gameMeta.SuperCreaturesInfos)
         {
             // One still to come has nothing for sale, so it must not call the player in.
             if (info.creature.IsComingSoon)
@@ -213,13 +213,13 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
         defaultMiniWorld.Clear();
         defaultPlaceHolders.Clear();
 
-        var first = gameMeta.defaultMiniWorldPrefab.Instantiate();
+        var first = gameMeta.DefaultMiniWorldPrefab.Instantiate();
         defaultMiniWorld.Add(first);
         var leading = scrollGroup.AddNewCreature(null, first.RenderTexture, first.AdditionalEnvironmentToCreatureStand, addToScroll: false);
         miniWorldsGroup.AddNewWorlds(leading, first, emptyPlaceholder: false);
         defaultPlaceHolders.Add(leading);
 
-        foreach (var info in gameMeta.superCreaturesInfos)
+        foreach (var info in gameMeta.SuperCreaturesInfos)
         {
             var world = info.superCreatureRoomBackgroundPrefab.Instantiate();
             scrollGroup.AddNewCreature(world.SuperCreature, world.RenderTexture, world.AdditionalEnvironmentToCreatureStand, addToScroll: true);
@@ -231,7 +231,7 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
         card.ForceOverrideDarkSpriteAlpha(VISIT_CARD_DARK_ALPHA);
         defaultPlaceHolders.Add(card);
 
-        var last = gameMeta.defaultMiniWorldPrefab.Instantiate();
+        var last = gameMeta.DefaultMiniWorldPrefab.Instantiate();
         defaultMiniWorld.Add(last);
         var trailing = scrollGroup.AddNewCreature(null, last.RenderTexture, last.AdditionalEnvironmentToCreatureStand, addToScroll: false);
         miniWorldsGroup.AddNewWorlds(trailing, last, emptyPlaceholder: false);
@@ -248,7 +248,7 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
         for (int i = 0; i < creatures.Count; i++)
         {
             var creature = creatures[i];
-            var saved = SuperCreatureStorage.GetSuperCreatureSavedData(gameMeta.superCreaturesInfos[i].creature.state);
+            var saved = SuperCreatureStorage.GetSuperCreatureSavedData(gameMeta.SuperCreaturesInfos[i].creature.state);
             for (int j = 0; j < saved.PartCompleted.Count; j++)
             {
                 var part = creature.SuperCreatureParts[j];

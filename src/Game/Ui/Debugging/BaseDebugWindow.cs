@@ -6,6 +6,8 @@ using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Startup;
+using FinToFur.Game.Core.Tutorials;
+using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Chunks;
 
@@ -257,11 +259,17 @@ public class BaseDebugWindow : BaseWindow
     private void ResetPrefs()
     {
         ReloadGameScene();
+        SuperCreatureStorage.ClearDictionary();
+        TutorialLogsManager.ClearCompletedEvents();
         ProgressManager.Reset();
         UsualLevelInfoByType.Instance?.ResetLevelInfo();
         string testGenerator = Preferences.GetString(AbTestController.TEST_GENERATOR_KEY);
         int isOnDeviceTestLevel = Preferences.GetInt(IS_ON_DEVICE_TEST_LEVEL);
         ProgressManager.NearLockedLevelEvolutionState = EvolutionState.None;
+
+        // What a room or the replay choice left for the level after it has no level left to apply to.
+        LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom = false;
+        UsualLevelInfoByType.LastCompletedLevelNumberToResetAfterNotEvolve = 0;
         Preferences.DeleteAll();
         Preferences.SetString(AbTestController.TEST_GENERATOR_KEY, testGenerator);
         Preferences.SetInt(IS_ON_DEVICE_TEST_LEVEL, isOnDeviceTestLevel);

@@ -1,5 +1,7 @@
+using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Creatures.Reactions;
+using FinToFur.Game.World.Spawning;
 
 namespace FinToFur.Game.World.Breakables;
 
@@ -23,12 +25,20 @@ public sealed class BreakingRockController : BreakableController
     public override void Initialize(Player player)
     {
         base.Initialize(player);
+        EnemySpawner.OnCreatureCollision -= EnemySpawner_OnCreatureCollision;
+        EnemySpawner.OnCreatureCollision += EnemySpawner_OnCreatureCollision;
         deletedBreakingStones = 0;
         SetWhole(true);
         if (player.CanBreakStones)
         {
             Listen();
         }
+    }
+
+    protected override void Destroyed()
+    {
+        EnemySpawner.OnCreatureCollision -= EnemySpawner_OnCreatureCollision;
+        base.Destroyed();
     }
 
     protected override void Tidy()
@@ -62,6 +72,15 @@ public sealed class BreakingRockController : BreakableController
         if (index >= 0 && !Tweens.IsRunning(other))
         {
             Topple(rock, rock.BreakingBodies[index], other);
+        }
+    }
+
+    // Only the stone breaker's own touches count, as they do through his contact event.
+    private void EnemySpawner_OnCreatureCollision(Creature creature, Collider other)
+    {
+        if (CurrentPlayer is { CanBreakStones: true } player && creature == player.Creature)
+        {
+            Creature_OnCollision(other);
         }
     }
 

@@ -51,11 +51,11 @@ public sealed class CanyonController : BaseGroundController
         }
         else if (IsNear(firstPointPosition))
         {
-            StartRide(CurrentPlayer, secondPointPosition, isReverse: false);
+            StartCanyonMove(secondPointPosition, isReverse: false);
         }
         else if (IsNear(secondPointPosition))
         {
-            StartRide(CurrentPlayer, firstPointPosition, isReverse: true);
+            StartCanyonMove(firstPointPosition, isReverse: true);
         }
 
         bool IsNear(Vector3 end) => Vector3.Distance(playerHeadPosition.Flat(), end) <= radiusForStartMove;
@@ -76,8 +76,15 @@ public sealed class CanyonController : BaseGroundController
 
     protected override void Destroyed() => Tweens.Kill(this);
 
-    private void StartRide(Player player, Vector3 end, bool isReverse)
+    /// <summary>Carries the current player along the canyon to <paramref name="end"/>, backwards along the spline when reversed.</summary>
+    public void StartCanyonMove(Vector3 end, bool isReverse)
     {
+        if (!CurrentPlayer.Exists() || IsPlayerInCanyon)
+        {
+            return;
+        }
+
+        var player = CurrentPlayer;
         rider = player;
         exitPosition = end;
         player.ChangeMovementState(false);

@@ -36,6 +36,11 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
 
     public static event Action<EnemyCreature>? OnCollisionExit;
 
+    /// <summary>For a creature that touches something. The spawner leaves it to the creatures' own contact events and never raises it.</summary>
+#pragma warning disable CS0067 // Listeners may wait on it; the creatures' own events carry every contact.
+    public static event Action<Creature, Collider>? OnCreatureCollision;
+#pragma warning restore CS0067
+
     /// <summary>After every removal that leaves no hunter on the scene.</summary>
     public static event Action? NoEnemiesOnScene;
 

@@ -22,6 +22,12 @@ public sealed class TerrainChunksInfo
     public bool Equals(TerrainChunksInfo? other) =>
         other != null && chunkWidth == other.chunkWidth && terrainChunkPaths.SequenceEqual(other.terrainChunkPaths);
 
+    /// <summary>Whether these paths begin the other's, so that the other only streams more tiles after them.</summary>
+    public bool IsSubset(TerrainChunksInfo? other) =>
+        other != null
+        && terrainChunkPaths.Count <= other.terrainChunkPaths.Count
+        && terrainChunkPaths.SequenceEqual(other.terrainChunkPaths.Take(terrainChunkPaths.Count));
+
     /// <summary>The copy shares its lists with the original.</summary>
     public TerrainChunksInfo Clone() => (TerrainChunksInfo)MemberwiseClone();
 }

@@ -91,7 +91,7 @@ public sealed class ChoppingTreeController : BaseGroundController
         }
         else if (hold.Held != null)
         {
-            ThrowWood();
+            SpawnWood();
             RemoveParts();
             hold.Free();
         }
@@ -120,7 +120,8 @@ public sealed class ChoppingTreeController : BaseGroundController
         hold.Free();
     }
 
-    private void ThrowWood() =>
+    /// <summary>Throws the wood out on a ring round the tree, from a random start, to be eaten once it has flown apart.</summary>
+    public void SpawnWood() =>
         new FoodRing(brokenWoodPrefab, amountOfWood, foodCircleRadius, foodSpawnOffset, explosionForce, explosionRadius)
             .Throw(this, noCollisionDuration, turn: Chance.Range(0, MathF.Tau));
 

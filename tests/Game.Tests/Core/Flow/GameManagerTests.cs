@@ -1,7 +1,11 @@
+using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Flow;
 using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Tutorials;
 using FinToFur.Game.Tests.Core.Levels;
+using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
 
@@ -45,6 +49,60 @@ public sealed class GameManagerTests
         game.WaitUntil(() => WindowManager.Instance.IsWindowActive(WindowType.LoseScreen), seconds: 1);
         Assert.Equal((0, 0), (ProgressManager.SummaryLastCompletedLevel, ProgressManager.DnkCount));
         Assert.Equal(["level_started 1", "level_failed 1"], events.Levels);
+    }
+
+    [Theory]
+    [InlineData(3, true, 0)]
+    [InlineData(7, true, 1)]
+    [InlineData(7, false, 0)]
+    public void Once_the_rate_us_window_is_behind_an_interstitial_comes_with_the_win_window_from_enough_levels_on(
+        int level, bool isNeedShowEndAds, int interstitials)
+    {
+        using var game = Headless.AtLevel(level, new()
+        {
+            PrepareSave = () =>
+            {
+                Preferences.SetInt("is_rate_us_showed", 1);
+                BrondelController.IsAdsAvailable = true;
+            },
+        });
+        GameManager.Instance.isNeedShowEndAds = isNeedShowEndAds;
+        List<string> heard = [];
+        game.Engine.Publisher.Analytics.OnRecorded += recorded =>
+        {
+            bool isWinShown = WindowManager.Instance.IsWindowActive(WindowType.WinScreen);
+            if (recorded.Name == "interstitial_requested")
+            {
+                heard.Add(isWinShown ? "with the win window" : "before it");
+            }
+        };
+
+        game.Bot.FinishLevel();
+        game.WaitUntil(() => WindowManager.Instance.IsWindowActive(WindowType.WinScreen));
+        game.Run(2);
+
+        Assert.Equal(Enumerable.Repeat("with the win window", interstitials), heard);
+    }
+
+    [Fact]
+    public void A_bonus_level_that_collected_no_coins_still_pays_three()
+    {
+        using var game = Headless.AtLevel(2, new()
+        {
+            PrepareSave = () => Preferences.SetFlag(BonusLevelController.IS_BONUS_LEVEL_NEXT_KEY, true),
+        });
+        game.WaitUntil(() => game.CanSteer);
+        int before = ProgressManager.CoinsCount;
+
+        game.Level.EndLevel(isSuccess: true, coinsCount: 0, isPartOfLevel: false, isNeedInvokeBrondelEvent: true);
+        game.Level.ExitLevel(isNeedShowEndWindow: true, isWithDelay: false);
+        game.WaitUntil(() => WindowManager.Instance.IsWindowActive(WindowType.BonusScreen));
+        game.Run(1);
+        var claim = SceneLoader.Find<BonusEndWindow>()!.claimWithoutX3Button;
+        game.Tap(claim);
+        game.WaitUntil(() => game.CanSteer);
+
+        Assert.Equal(before + 3, ProgressManager.CoinsCount);
     }
 
     [Fact]

@@ -46,6 +46,17 @@ public sealed class LevelTests
         Assert.Equal(step, Vector3.Distance(before, creature.Transform.Position), 0.005f);
     }
 
+    [Theory]
+    [InlineData(EvolutionState.Fish, true)]
+    [InlineData(EvolutionState.Turtle, false)]
+    [InlineData(EvolutionState.Lizard, false)]
+    public void The_camera_learns_whether_the_new_player_moves_by_its_transform_or_by_physics(EvolutionState stage, bool isTransformMove)
+    {
+        using var game = Headless.AtStage(stage);
+
+        Assert.Equal(isTransformMove, CameraController.Instance.IsPlayerTransformMove);
+    }
+
     [Fact]
     public void A_win_is_booked_once_and_reported_step_by_step()
     {

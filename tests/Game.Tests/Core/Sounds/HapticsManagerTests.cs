@@ -62,4 +62,20 @@ public sealed class HapticsManagerTests : IDisposable
         play.Bot.Eat(2);
         Assert.Equal(2, motor.Pulses.Count);
     }
+
+    [Fact]
+    public void A_loop_pulses_after_each_wait_until_it_is_stopped()
+    {
+        var owner = new object();
+        HapticsManager.HapticLoop(HapticType.Warning, delay: 0.5f, owner);
+
+        game.Run(0.4f);
+        Assert.Empty(device.Pulses);
+        game.Run(1.2f);
+        Assert.Equal([HapticType.Warning, HapticType.Warning, HapticType.Warning], device.Pulses);
+
+        HapticsManager.StopHapticLoop(owner);
+        game.Run(2);
+        Assert.Equal(3, device.Pulses.Count);
+    }
 }

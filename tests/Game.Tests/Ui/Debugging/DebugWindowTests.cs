@@ -4,6 +4,8 @@ using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Touches;
+using FinToFur.Game.Core.Tutorials;
+using FinToFur.Game.Tests.Core.Levels;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Ui.Debugging;
@@ -213,12 +215,22 @@ public sealed class DebugWindowTests : IDisposable
         game = Headless.AtLevel(9, new() { IsDebug = true });
         ProgressManager.CoinsCount = 500;
         Preferences.SetString("current_test_generator", "kept");
+        SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, 2);
+        ProgressManager.LastCompletedGeneratorLevelNumber = 0;
+        TutorialLogsManager.LogTutorialEvent(TutorialNames.FIRST_TAP);
+        LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom = true;
+        UsualLevelInfoByType.LastCompletedLevelNumberToResetAfterNotEvolve = 4;
         var window = Open();
 
         game.Tap(window.resetPrefs);
         game.WaitForLevel();
+        var afterReset = new RecordedEvents(game);
+        TutorialLogsManager.LogTutorialEvent(TutorialNames.FIRST_TAP);
 
         Assert.Equal((0, 0), (ProgressManager.CoinsCount, ProgressManager.SummaryLastCompletedLevel));
+        Assert.Equal(0, SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).CompletedPartsCount);
+        Assert.Equal(["first_tap"], afterReset.TutorialSteps);
+        Assert.Equal((false, 0), (LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom, UsualLevelInfoByType.LastCompletedLevelNumberToResetAfterNotEvolve));
         Assert.Equal(LevelManager.Instance.Generator.GetChunkByLevelNumber(1).EvolutionStage, game.Level.ExistedChunk.EvolutionStage);
         Assert.Equal("kept", Preferences.GetString("current_test_generator"));
         Assert.True(Preferences.HasKey(BaseDebugWindow.IS_ON_DEVICE_TEST_LEVEL));
