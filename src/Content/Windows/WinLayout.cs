@@ -129,7 +129,7 @@ internal static class WinLayout
             Group(
                 "WithVideo",
                 Primary(Palette.Gold, VideoSign.Of(AdsButtonType.DnaX3, 110), Claim(TypeSize.TITLE), Tag(Palette.Gold, out var multiplied))
-                    .At(0, PRIMARY_Y).Popping(0.3f).Breathing().Its(out CustomButton video),
+                    .At(0, PRIMARY_Y).Popping(0.3f).Breathing().Flaring().Its(out CustomButton video),
                 Secondary(460, Palette.Blue, Claim(TypeSize.LARGE), Amount(Icons.Dna, "0", TypeSize.LARGE).Its(out Text plainAmount))
                     .At(0, SECONDARY_Y).Popping(0.4f).Its(out CustomButton plain)).As(out var withVideo),
             Group(
