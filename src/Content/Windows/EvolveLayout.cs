@@ -26,7 +26,7 @@ internal static class EvolveLayout
             Poster(
                 Palette.Violet,
                 title: Readout("", TypeSize.TITLE).Its(out Text completed),
-                remark: Row(0, Picture(Ornaments.Tick(30)), Label("Completed!", TypeSize.LARGE).OnPaper()),
+                remark: Row(0, Picture(Ornaments.Tick(30)), PaperLabel("Completed!", TypeSize.LARGE)),
                 caption: Readout("", TypeSize.LARGE).Its(out Text next)).Its(out BaseAnimation poster),
             Group(
                 "Choices",

@@ -85,12 +85,12 @@ internal static class WinLayout
         Measures.PRIMARY_WIDTH,
         150,
         Palette.Cream,
-        Label("DNA earned", TypeSize.BODY).OnPaper().Boxed(340, alignment: Alignment.Left).At(-175, 4),
+        PaperLabel("DNA earned", TypeSize.BODY).Boxed(340, alignment: Alignment.Left).At(-175, 4),
         Earned(TypeSize.HERO, out earned).At(165, 6));
 
     private static SceneObject EarningsBadge(out Text earned) => Badge(
         Palette.Cream,
-        Label("Earned", TypeSize.CAPTION).OnPaper().Boxed(190).At(0, 48),
+        PaperLabel("Earned", TypeSize.CAPTION).Boxed(190).At(0, 48),
         Earned(TypeSize.LARGE, out earned).At(0, -16)).PoppingAtOnce(0.2f);
 
     private static SceneObject Earned(float size, out Text earned) => Row(

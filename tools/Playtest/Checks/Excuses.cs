@@ -64,7 +64,6 @@ internal static class Excuses
         [typeof(LocalMoveRelativeParentSizeUIAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalTouchController)] = AWAITS_WINDOWS,
         [typeof(SpriteChanger)] = AWAITS_WINDOWS,
-        [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
         [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",

@@ -6,6 +6,7 @@ using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Startup;
+using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Chunks;
 
@@ -257,6 +258,7 @@ public class BaseDebugWindow : BaseWindow
     private void ResetPrefs()
     {
         ReloadGameScene();
+        SuperCreatureStorage.ClearDictionary();
         ProgressManager.Reset();
         UsualLevelInfoByType.Instance?.ResetLevelInfo();
         string testGenerator = Preferences.GetString(AbTestController.TEST_GENERATOR_KEY);

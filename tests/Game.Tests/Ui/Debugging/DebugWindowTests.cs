@@ -213,10 +213,14 @@ public sealed class DebugWindowTests : IDisposable
         game = Headless.AtLevel(9, new() { IsDebug = true });
         ProgressManager.CoinsCount = 500;
         Preferences.SetString("current_test_generator", "kept");
+        SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, 1);
         var window = Open();
 
         game.Tap(window.resetPrefs);
         game.WaitForLevel();
+
+        // The museum must not go on showing parts from the wiped save.
+        Assert.Equal(0, SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).CompletedPartsCount);
 
         Assert.Equal((0, 0), (ProgressManager.CoinsCount, ProgressManager.SummaryLastCompletedLevel));
         Assert.Equal(LevelManager.Instance.Generator.GetChunkByLevelNumber(1).EvolutionStage, game.Level.ExistedChunk.EvolutionStage);
