@@ -20,7 +20,7 @@ internal static class ReplayLayout
                 Palette.Blue,
                 title: Label("Play again", TypeSize.TITLE),
                 remark: Row(14, Picture(Icons.Dna, 76), PaperLabel("Collect DNA to evolve", TypeSize.BODY)),
-                caption: Label("Back to the beginning", TypeSize.LARGE)).Its(out BaseAnimation poster),
+                caption: Label("Back to the beginning", TypeSize.LARGE), dropsIn: true).Its(out BaseAnimation poster),
             Main(Palette.Green, Label("Continue", TypeSize.HERO)).Its(out CustomButton proceed))
         .With(new PreviewStateWindow
         {
