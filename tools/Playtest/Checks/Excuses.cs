@@ -60,7 +60,6 @@ internal static class Excuses
         [typeof(BaseBonusBaseEndWindow)] = "The bonus level ends in the window with a multiplier.",
         [typeof(Announcer)] = AWAITS_WINDOWS,
         [typeof(String3D)] = AWAITS_WINDOWS,
-        [typeof(DropDownAnimation)] = "Nothing in the game calls it: it is a reusable drop-down of a list, whose users are left open.",
         [typeof(LocalTouchController)] = AWAITS_WINDOWS,
         [typeof(SpriteChanger)] =
             "No level holds a world sprite for a replay to change: its ground and light have changers of their own, and footprints take their walker's colour.",
