@@ -74,7 +74,7 @@ internal static class ChestLayout
         nameof(ExtraPrize),
         Sunburst(360, Palette.Gold.Light.WithAlpha(0.55f)).At(0, -30),
         Card(560, 150, Palette.Cream,
-            PaperLabel("Big prize", TypeSize.BODY).Boxed(220).At(-140, 4),
+            Label("Big prize", TypeSize.BODY).OnPaper().Boxed(220).At(-140, 4),
             Amount(Icons.Coin, "0", TypeSize.TITLE).Its(out amount).At(110, 4)),
         Sparkle(48).At(250, 60),
         Sparkle(40, period: 1.1f).At(-260, -50));

@@ -124,14 +124,14 @@ internal static class DebugLayout
     /// <summary>A caption on the left, the control beside it, and the button that acts on it, if any, on the right.</summary>
     private static SceneObject Captioned(string caption, SceneObject control, SceneObject? action) => Group(
             caption,
-            Label(caption, TypeSize.BODY).OnPaper().Boxed(CAPTION_WIDTH, alignment: Alignment.Left).Pinned(Alignment.Left, CAPTION_WIDTH / 2),
+            PaperLabel(caption, TypeSize.BODY).Boxed(CAPTION_WIDTH, alignment: Alignment.Left).Pinned(Alignment.Left, CAPTION_WIDTH / 2),
             control.Pinned(Alignment.Left, CAPTION_WIDTH + 20 + Fields.CHOICE_WIDTH / 2),
             action?.Pinned(Alignment.Right, -ACTION_WIDTH / 2))
         .Sized(ROW_WIDTH, ROW_HEIGHT);
 
     private static SceneObject Switched(string caption, out Toggle toggle) => Column(
         6,
-        Label(caption, TypeSize.CAPTION).OnPaper().Boxed(SWITCH_WIDTH),
+        PaperLabel(caption, TypeSize.CAPTION).Boxed(SWITCH_WIDTH),
         Controls.Switch().Its(out toggle));
 
     private static SceneObject Action(string wording, Tone tone) => Secondary(ACTION_WIDTH, tone, Label(wording, TypeSize.BODY).Boxed(ACTION_WIDTH - 30));

@@ -20,7 +20,7 @@ internal static class PlaySuperCreatureLayout
             Poster(
                 Palette.Violet,
                 title: Readout("", TypeSize.TITLE).Its(out Text name),
-                remark: Row(14, Picture(Icons.Star, 76), PaperLabel("Super creature complete!", TypeSize.BODY)),
+                remark: Row(14, Picture(Icons.Star, 76), Label("Super creature complete!", TypeSize.BODY).OnPaper()),
                 caption: Label("30 seconds of coins", TypeSize.LARGE)).Its(out BaseAnimation poster),
             Main(Palette.Green, Label("Play", TypeSize.HERO)).Its(out CustomButton play),
             Secondary(420, Palette.Blue, Label("Later", TypeSize.LARGE))
