@@ -15,6 +15,13 @@ internal static class TextRecipes
         return label;
     }
 
+    /// <summary>Marks a plain text, one without an outline, as fixed wording; it is let shrink when it is made.</summary>
+    public static SceneObject PlainLocalized(this SceneObject label)
+    {
+        UiLocalizationItemText.AddTo(label.Get<Text>()!);
+        return label;
+    }
+
     /// <summary>Gives each marked text that has no key one made from the window's name, and enters its wording as the English.</summary>
     public static SceneObject WithTextKeys(this SceneObject window)
     {

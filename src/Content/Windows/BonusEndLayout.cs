@@ -76,7 +76,7 @@ internal static class BonusEndLayout
         Measures.PRIMARY_WIDTH,
         150,
         Palette.Cream,
-        Label("Collected", TypeSize.LARGE).OnPaper().Boxed(320, alignment: Alignment.Left).At(-185, 4),
+        PaperLabel("Collected", TypeSize.LARGE).Boxed(320, alignment: Alignment.Left).At(-185, 4),
         Row(
             10,
             Group("Icon", Picture(Icons.Coin, 130).Swinging(8, 1.6f)).Sized(130, 130).As(out coin),

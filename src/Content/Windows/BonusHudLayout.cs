@@ -23,6 +23,9 @@ internal static class BonusHudLayout
     private const float POP_SECONDS = 0.25f;
     private const float VANISH_SECONDS = 0.15f;
 
+    /// <summary>How often the clock's card flashes in a fever.</summary>
+    private const float FEVER_BEAT = 0.6f;
+
     private static readonly Sprite Stopwatch = Easel.Centred(nameof(Stopwatch), 130, 140, PaintStopwatch);
 
     public static readonly Template<BonusLevelUIController> Template = new(Build);
@@ -34,9 +37,9 @@ internal static class BonusHudLayout
             Group(
                 "Clock",
                 FeverRays(out var rays, out var pulse),
-                Card(330, 124, Palette.Violet).As(out var card),
+                Card(330, 124, Palette.Violet).Whitening(FEVER_BEAT, out var flash).Reddening(out var reddening).As(out var card),
                 Gauges.Track(330, 110).As(out var track),
-                Picture(Stopwatch).At(-150, 8).Swinging(9, 1),
+                Group("Stopwatch", Picture(Stopwatch).Swinging(9, 1)).At(-150, 8).Bouncing(out var bounce),
                 Readout("0:00", TypeSize.TITLE).At(34, 5).Its(out Text time))
                 .Pinned(Alignment.Top, 0, -110).PoppingAtOnce(COUNT_BEGINS).As(out var clock),
             Banner(Palette.Violet, "Bonus level", Icons.Coin).Flashing(0.1f, GO, out var bonusTitle),
@@ -52,8 +55,8 @@ internal static class BonusHudLayout
             timeText = time,
             bonusLevelIntro = Intro([bonusTitle, three, two, one, go]),
             superCreatureIntro = Intro([superTitle, three, two, one, go]),
-            feverModeAnimations = [feverTitle],
-            feverLoopAnimations = [rays, pulse],
+            feverModeAnimations = [feverTitle, reddening],
+            feverLoopAnimations = [rays, pulse, bounce, flash],
             isFirstOnStart = true,
             firstVariant = [card],
             secondVariant = [track],
@@ -89,6 +92,19 @@ internal static class BonusHudLayout
         (turning, pulsing) = (rays.Get<LoopRotationUIAnimation>()!, rays.Get<LoopFadeAnimation>()!);
         turning.beginOnStart = pulsing.beginOnStart = false;
         return rays;
+    }
+
+    /// <summary>Once played, the card's skin blushes red and cools back to its own colour.</summary>
+    private static SceneObject Reddening(this SceneObject card, out BaseAnimation reddening)
+    {
+        card.GetInChildren<Image>()!.SceneObject.With(reddening = new ColorAnimation
+        {
+            color = Color.Hex(0xFF8A80),
+            isEndColor = true,
+            showUiAnimationInfo = new() { duration = 0.25f, curve = Curve.EaseOut },
+            hideUiAnimationInfo = new() { delay = 0.9f, duration = 0.5f, curve = Curve.EaseIn },
+        });
+        return card;
     }
 
     /// <summary>Once played, it pops in at one moment and is gone by the other.</summary>

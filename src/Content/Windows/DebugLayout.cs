@@ -2,6 +2,7 @@ using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Logs;
+using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Debugging;
 using FinToFur.Game.Ui.Windows;
@@ -18,6 +19,8 @@ internal static class DebugLayout
 {
     private const float ROW_WIDTH = 800;
     private const float ROW_HEIGHT = 124;
+    private const float ROW_STEP = ROW_HEIGHT + 24;
+    private const int ROWS = 8;
     private const float CAPTION_WIDTH = 200;
     private const float ACTION_WIDTH = 170;
     private const float SWITCH_WIDTH = 250;
@@ -34,8 +37,9 @@ internal static class DebugLayout
                 1700,
                 Ribbon(520, Palette.Red, Label("Debug", TypeSize.TITLE)),
                 CloseButton().Its(out Button close),
-                Column(
-                    12,
+                Group(
+                    "Controls",
+                    Group("Origin").Pinned(Alignment.Top, 0, ROW_STEP - ROW_HEIGHT / 2).As(out var origin),
                     Captioned("Level", Choice(SortingOrders.DEBUG_LISTS).Its(out Dropdown levels), Action("Go", Palette.Green).Its(out Button go)),
                     Captioned("Branch", Choice(SortingOrders.DEBUG_LISTS).Its(out Dropdown branches), null).As(out var branchRow),
                     Captioned("Version", Choice(SortingOrders.DEBUG_LISTS).Its(out Dropdown versions), Action("Use", Palette.Blue).Its(out Button use))
@@ -52,7 +56,14 @@ internal static class DebugLayout
                         SWITCH_GAP,
                         Switched("Show FPS", out var showFps),
                         Switched("Hide UI", out var hideUi),
-                        Switched("Remote data", out var remoteData))).Pinned(Alignment.Top).Pivoted(new(0.5f, 1)).At(0, -150),
+                        Switched("Remote data", out var remoteData)))
+                    .Sized(ROW_WIDTH, ROWS * ROW_STEP).Pinned(Alignment.Top).Pivoted(new(0.5f, 1)).At(0, -150)
+                    .With(new RectMask(), new DropDownAnimation
+                    {
+                        startPosition = origin.Rect(),
+                        animationInfo = new() { duration = 0.08f, curve = Curve.EaseOut },
+                        yOffset = -ROW_STEP,
+                    }.As(out var dropping)).As(out var controls),
                 Column(
                         Measures.GAP,
                         Row(Measures.GAP, Wide("Museum", Palette.Violet).Its(out Button museum), Wide("Chests", Palette.Gold).Its(out Button chests)),
@@ -65,6 +76,8 @@ internal static class DebugLayout
             new DebugWindow
             {
                 windowType = WindowType.DebugScreen,
+                controlsDropDown = dropping,
+                controlRows = Rows(controls),
                 animations = [dimming, panel.Get<BaseAnimation>()!],
                 evolutionBranchesDropDown = branches,
                 branchesTestJsons = branchRow,
@@ -90,17 +103,35 @@ internal static class DebugLayout
             })
         .WithTextKeys();
 
+    /// <summary>
+    /// The rows that drop into place, in order from the top: all but the origin that they drop from, and tied like it to the
+    /// top edge. Each waits at the origin, out of sight above the edge, until its turn comes.
+    /// </summary>
+    private static List<RectTransform> Rows(SceneObject controls)
+    {
+        var origin = controls.Transform.Children[0].SceneObject.Rect();
+        List<RectTransform> rows = [];
+        for (int i = 1; i < controls.Transform.Children.Length; i++)
+        {
+            var rect = (RectTransform)controls.Transform.Children[i];
+            (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (origin.AnchorMin, origin.AnchorMax, origin.AnchoredPosition);
+            rows.Add(rect);
+        }
+
+        return rows;
+    }
+
     /// <summary>A caption on the left, the control beside it, and the button that acts on it, if any, on the right.</summary>
     private static SceneObject Captioned(string caption, SceneObject control, SceneObject? action) => Group(
             caption,
-            Label(caption, TypeSize.BODY).OnPaper().Boxed(CAPTION_WIDTH, alignment: Alignment.Left).Pinned(Alignment.Left, CAPTION_WIDTH / 2),
+            PaperLabel(caption, TypeSize.BODY).Boxed(CAPTION_WIDTH, alignment: Alignment.Left).Pinned(Alignment.Left, CAPTION_WIDTH / 2),
             control.Pinned(Alignment.Left, CAPTION_WIDTH + 20 + Fields.CHOICE_WIDTH / 2),
             action?.Pinned(Alignment.Right, -ACTION_WIDTH / 2))
         .Sized(ROW_WIDTH, ROW_HEIGHT);
 
     private static SceneObject Switched(string caption, out Toggle toggle) => Column(
         6,
-        Label(caption, TypeSize.CAPTION).OnPaper().Boxed(SWITCH_WIDTH),
+        PaperLabel(caption, TypeSize.CAPTION).Boxed(SWITCH_WIDTH),
         Controls.Switch().Its(out toggle));
 
     private static SceneObject Action(string wording, Tone tone) => Secondary(ACTION_WIDTH, tone, Label(wording, TypeSize.BODY).Boxed(ACTION_WIDTH - 30));

@@ -26,8 +26,8 @@ internal static class EvolveLayout
             Poster(
                 Palette.Violet,
                 title: Readout("", TypeSize.TITLE).Its(out Text completed),
-                remark: Row(0, Picture(Ornaments.Tick(30)), Label("Completed!", TypeSize.LARGE).OnPaper()),
-                caption: Readout("", TypeSize.LARGE).Its(out Text next)).Its(out BaseAnimation poster),
+                remark: Row(0, Picture(Ornaments.Tick(30)), PaperLabel("Completed!", TypeSize.LARGE)),
+                caption: Readout("", TypeSize.LARGE).Its(out Text next), dropsIn: true).Its(out BaseAnimation poster),
             Group(
                 "Choices",
                 Main(Palette.Green, Evolve(), PriceTag(250, Price, Icons.Dna, "0").Its(out Text price))

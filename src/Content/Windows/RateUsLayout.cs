@@ -30,7 +30,7 @@ internal static class RateUsLayout
                     Picture(Icons.Fish, 270).At(0, 160).Floating(0, 10, 2),
                     Picture(Icons.Heart, 84).At(190, 230).Tilted(-14).Breathing(0.7f),
                     Ribbon(640, Palette.Violet, Label("Having fun?", TypeSize.TITLE)),
-                    Label("Tap a star to rate the game", TypeSize.BODY).OnPaper().Boxed(Measures.WELL_WIDTH).At(0, -50),
+                    PaperLabel("Tap a star to rate the game", TypeSize.BODY).Boxed(Measures.WELL_WIDTH).At(0, -50),
                     Well(200, Row(4, stars)).At(0, -220)).At(0, 170).Popping().As(out var panel),
                 Primary(Palette.Green, Label("Rate", TypeSize.HERO)).At(0, -390).Popping().Breathing().As(out var rate),
                 Secondary(460, Palette.Blue, Label("Later", TypeSize.LARGE)).At(0, -580).Popping(0.3f).As(out var later))

@@ -19,8 +19,8 @@ internal static class ReplayLayout
             Poster(
                 Palette.Blue,
                 title: Label("Play again", TypeSize.TITLE),
-                remark: Row(14, Picture(Icons.Dna, 76), Label("Collect DNA to evolve", TypeSize.BODY).OnPaper()),
-                caption: Label("Back to the beginning", TypeSize.LARGE)).Its(out BaseAnimation poster),
+                remark: Row(14, Picture(Icons.Dna, 76), PaperLabel("Collect DNA to evolve", TypeSize.BODY)),
+                caption: Label("Back to the beginning", TypeSize.LARGE), dropsIn: true).Its(out BaseAnimation poster),
             Main(Palette.Green, Label("Continue", TypeSize.HERO)).Its(out CustomButton proceed))
         .With(new PreviewStateWindow
         {

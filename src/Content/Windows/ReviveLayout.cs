@@ -21,7 +21,7 @@ internal static class ReviveLayout
             Countdowns.Offer(
                 Label("So close!", TypeSize.TITLE),
                 Countdowns.Dial(out var seconds, out var band).Holding(Countdowns.Highlight(out var shine)).Pressable(out var dial),
-                Label("{0}% completed", TypeSize.LARGE).OnPaper().Its(out Text percent)),
+                PaperLabel("{0}% completed", TypeSize.LARGE).Its(out Text percent)),
             Countdowns.Accept(Picture(Icons.Heart, 120), Label("Continue", TypeSize.HERO)).Its(out Button proceed),
             Countdowns.Decline(Label("No, thanks", TypeSize.LARGE).Tinted(Palette.White.WithAlpha(0)).Its(out Text restartText))
                 .Its(out Button restart));

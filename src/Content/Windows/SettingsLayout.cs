@@ -71,7 +71,7 @@ internal static class SettingsLayout
                                     .As(out var social),
                                 Row(
                                     12,
-                                    Label("Version", TypeSize.CAPTION).OnPaper().Tinted(Palette.Slate.Lip),
+                                    PaperLabel("Version", TypeSize.CAPTION).Tinted(Palette.Slate.Lip),
                                     Readout("", TypeSize.CAPTION).OnPaper().Tinted(Palette.Slate.Lip)
                                         .Its(out Text version)))
                             .Pinned(Alignment.Top, 0, CONTENTS_TOP)

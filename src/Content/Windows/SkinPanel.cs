@@ -55,7 +55,7 @@ internal static class SkinPanel
                             Picture(Icons.Fish).Stretched().Its(out Image fillable))
                         .Sized(FishSkins.ICON_SIZE, FishSkins.ICON_SIZE)
                         .At(PICTURE_X, 0),
-                    Label("New skin", TypeSize.BODY).OnPaper().Boxed(WORDING_WIDTH, alignment: Alignment.Left).At(WORDING_X, 32),
+                    PaperLabel("New skin", TypeSize.BODY).Boxed(WORDING_WIDTH, alignment: Alignment.Left).At(WORDING_X, 32),
                     Readout("0%", TypeSize.TITLE).OnPaper().Boxed(WORDING_WIDTH, alignment: Alignment.Left).At(WORDING_X, -30).Its(out Text percent),
                     Secondary(TAKE_WIDTH, Palette.Gold, VideoSign.Of(PLACEMENT, 64), Label("Take", TypeSize.LARGE).Boxed(120))
                         .At(TAKE_X, 0).Breathing().Its(out Button take).Inactive())
@@ -63,7 +63,7 @@ internal static class SkinPanel
                 .As(out var filling),
             Group(
                     "Taken",
-                    Label("Skin taken!", TypeSize.LARGE).OnPaper().Boxed(420).At(60, 0),
+                    PaperLabel("Skin taken!", TypeSize.LARGE).Boxed(420).At(60, 0),
                     Picture(Icons.Check, 84).At(300, 0))
                 .Stretched()
                 .Inactive()

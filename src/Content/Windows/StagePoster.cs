@@ -11,11 +11,15 @@ internal static class StagePoster
 
     private const float CAPTION_HEIGHT = 112;
 
+    /// <summary>Above a screen of 9:16, from the poster's place.</summary>
+    private const float DROP_HEIGHT = 1700;
+
     /// <summary>Hides the level, and whatever window is still open on it.</summary>
     public static SceneObject Backdrop(Tone rays) =>
         Sheet(nameof(Backdrop), Cover(Palette.Dusk), Sunburst(1900, rays.Base.WithAlpha(0.75f)).At(0, 150)).FadingAsOne();
 
-    public static SceneObject Poster(Tone ribbon, SceneObject title, SceneObject remark, SceneObject caption) => Panel(
+    /// <summary>The panel pops up in place, or with <paramref name="dropsIn"/> falls in from above the screen.</summary>
+    public static SceneObject Poster(Tone ribbon, SceneObject title, SceneObject remark, SceneObject caption, bool dropsIn = false) => Panel(
         1050,
         Ribbon(800, ribbon, title),
         remark.Pinned(Alignment.Top, 0, -148),
@@ -27,7 +31,9 @@ internal static class StagePoster
                 .With(new Image { Color = Palette.Ink.WithAlpha(0.45f) }),
             Sparkle(70).At(-290, 290),
             Sparkle(48, period: 1.1f).At(300, 250),
-            Sparkle(40, period: 1.7f).At(-310, -170)).At(0, -68)).At(0, 150).Popping();
+            Sparkle(40, period: 1.7f).At(-310, -170)).At(0, -68)).At(0, 150).Entering(dropsIn);
+
+    private static SceneObject Entering(this SceneObject poster, bool dropsIn) => dropsIn ? poster.DroppingFrom(DROP_HEIGHT) : poster.Popping();
 
     public static SceneObject Main(Tone tone, params IEnumerable<SceneObject?> contents) =>
         Buttons.Primary(tone, contents).At(0, PRIMARY_Y).Popping(0.2f).Breathing();

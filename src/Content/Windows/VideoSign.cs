@@ -4,7 +4,10 @@ using static FinToFur.Content.Art.Interface.Elements;
 
 namespace FinToFur.Content.Windows;
 
-/// <summary>The icon of a button that plays a video. It turns into a spinner with a countdown while no video is ready.</summary>
+/// <summary>
+/// The icon of a button that plays a video. It turns into a spinner with a countdown while no video is ready, and the icon
+/// itself spins instead where the device had no network as it appeared.
+/// </summary>
 internal static class VideoSign
 {
     public static SceneObject Of(AdsButtonType type, float size) => Build(type, "", size);
@@ -13,7 +16,7 @@ internal static class VideoSign
 
     private static SceneObject Build(AdsButtonType type, string placement, float size) => Group(
             nameof(VideoSign),
-            Picture(Icons.Video, size).Its(out Image icon),
+            Picture(Icons.Video, size).Its(out Image icon).With(new AdsIcon { adsSprite = Icons.Video, loadingSprite = Icons.Spinner }),
             Group(
                 "Waiting",
                 Picture(Icons.Spinner, size).As(out var spinner),

@@ -40,8 +40,8 @@ internal static class VisitCardLayout
         var card = Group(nameof(VisitCard), Panel(
                 660,
                 Ribbon(WIDTH - 40, Palette.Violet, Label("Thank you!", TypeSize.TITLE)),
-                Label("More super creatures are on their way.", TypeSize.BODY).OnPaper().Boxed(INNER_WIDTH, lines: 2).At(0, 120),
-                Row(12, Picture(Icons.Coin, 84), Label("Save up", TypeSize.LARGE).OnPaper()).At(0, 10),
+                PaperLabel("More super creatures are on their way.", TypeSize.BODY).Boxed(INNER_WIDTH, lines: 2).At(0, 120),
+                Row(12, Picture(Icons.Coin, 84), PaperLabel("Save up", TypeSize.LARGE)).At(0, 10),
                 Gauges.ProgressBar(INNER_WIDTH - 20, 80, Palette.Gold, out var bar).At(0, -80).Holding(Readout("0/0", TypeSize.BODY).Its(out Text coins)),
                 Row(16, buttons).At(0, -210)).Sized(WIDTH, 660))
             .At(0, 150)

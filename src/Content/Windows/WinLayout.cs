@@ -85,12 +85,12 @@ internal static class WinLayout
         Measures.PRIMARY_WIDTH,
         150,
         Palette.Cream,
-        Label("DNA earned", TypeSize.BODY).OnPaper().Boxed(340, alignment: Alignment.Left).At(-175, 4),
+        PaperLabel("DNA earned", TypeSize.BODY).Boxed(340, alignment: Alignment.Left).At(-175, 4),
         Earned(TypeSize.HERO, out earned).At(165, 6));
 
     private static SceneObject EarningsBadge(out Text earned) => Badge(
         Palette.Cream,
-        Label("Earned", TypeSize.CAPTION).OnPaper().Boxed(190).At(0, 48),
+        PaperLabel("Earned", TypeSize.CAPTION).Boxed(190).At(0, 48),
         Earned(TypeSize.LARGE, out earned).At(0, -16)).PoppingAtOnce(0.2f);
 
     private static SceneObject Earned(float size, out Text earned) => Row(
@@ -129,7 +129,7 @@ internal static class WinLayout
             Group(
                 "WithVideo",
                 Primary(Palette.Gold, VideoSign.Of(AdsButtonType.DnaX3, 110), Claim(TypeSize.TITLE), Tag(Palette.Gold, out var multiplied))
-                    .At(0, PRIMARY_Y).Popping(0.3f).Breathing().Its(out CustomButton video),
+                    .At(0, PRIMARY_Y).Popping(0.3f).Breathing().Flaring().Its(out CustomButton video),
                 Secondary(460, Palette.Blue, Claim(TypeSize.LARGE), Amount(Icons.Dna, "0", TypeSize.LARGE).Its(out Text plainAmount))
                     .At(0, SECONDARY_Y).Popping(0.4f).Its(out CustomButton plain)).As(out var withVideo),
             Group(

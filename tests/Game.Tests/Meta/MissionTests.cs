@@ -151,6 +151,20 @@ public sealed class MissionTests : IDisposable
         Assert.Null(new MissionList().Pick());
     }
 
+    [Theory]
+    [InlineData(0, false, 3)]
+    [InlineData(0, true, 7)]
+    [InlineData(WITHOUT_DNA, false, 100)]
+    [InlineData(WITHOUT_DNA, true, 40)]
+    public void A_mission_pays_its_own_amount_only_when_it_overrides_the_remote_one(int version, bool isOverriding, int reward)
+    {
+        game = new Headless(new() { IsEmpty = true, ConfigVersion = version });
+
+        var mission = new Mission { isOverridingReward = isOverriding, dnkReward = 7, coinsReward = 40 };
+
+        Assert.Equal(reward, mission.Reward);
+    }
+
     private void Enter(int levelNumber, int version = 0) => game = Headless.AtLevel(3, new()
     {
         ConfigVersion = version,

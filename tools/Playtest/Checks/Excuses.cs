@@ -45,7 +45,6 @@ internal static class Excuses
     private const string MADE_BY_RULES = "The rules make it while the game runs.";
     private const string AWAITS_STAGES = "It is for a stage that is not built yet.";
     private const string AWAITS_LAYOUT = "The rules refer to it, but its layout is not built yet.";
-    private const string AWAITS_WINDOWS = "It is a part for windows, and none that is built so far needs it.";
 
     public static readonly Dictionary<Type, string> ByComponent = new()
     {
@@ -57,15 +56,9 @@ internal static class Excuses
         [typeof(BaseBonusBaseEndWindow)] = "The bonus level ends in the window with a multiplier.",
         [typeof(Announcer)] = "Only a binding made in an editor calls its Show; the score labels over eaten creatures come from the AnnouncerController.",
         [typeof(String3D)] = "Nothing in the rules calls its SetString: every text of the game is written on the canvas.",
-        [typeof(BounceLoopAnimation)] = AWAITS_WINDOWS,
-        [typeof(ColorAnimation)] = AWAITS_WINDOWS,
-        [typeof(DropDownAnimation)] = AWAITS_WINDOWS,
-        [typeof(FlareUiAnimation)] = AWAITS_WINDOWS,
-        [typeof(LocalMoveRelativeParentSizeUIAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalTouchController)] = "Nothing listens to its press and release events; the windows use buttons and the drag surface.",
-        [typeof(SpriteChanger)] = AWAITS_WINDOWS,
-        [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
-        [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
+        [typeof(SpriteChanger)] =
+            "No level holds a world sprite for a replay to change: its ground and light have changers of their own, and footprints take their walker's colour.",
         [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
         [typeof(LocalCollider)] = "A relay for editor bindings: no controller subscribes to its event.",
         [typeof(LocalTrigger)] = "A relay for editor bindings: no controller subscribes to its event.",
@@ -78,10 +71,9 @@ internal static class Excuses
         [typeof(UpdateAnimatorSpeedByPosition)] = AWAITS_STAGES,
         [typeof(BaseLoseWindow)] = "No window derives from it: a level is never lost, and the lose window is a window of its own.",
         [typeof(ClaimButton)] = "No window's code uses it: every claim button is a CustomButton that its window locks and hides.",
-        [typeof(AdsIcon)] = "Every video button wears an AdsImage, which also tells when a video is not ready.",
-        [typeof(AddCoinsButtonForAds)] = "No rule pays the coins that it reports.",
+        [typeof(AddCoinsButtonForAds)] = "Nothing in the game listens to its OnSuccess or sets its placement: who pays the coins is left open.",
         [typeof(ChangeIntWithDelay)] = "No widget has an animator; their idle motions are loops.",
-        [typeof(SkipButton)] = AWAITS_WINDOWS,
+        [typeof(SkipButton)] = "Nothing in the game asks for the skip button or listens to its OnPress: what a skip skips is left open.",
         [typeof(GDPRSettingsButton)] = "The settings window binds its own consent button, which would withdraw twice with it.",
         [typeof(VersionText)] = "The settings window writes its own version line.",
         [typeof(LineDrawer)] = "Nothing in the game calls its drawing operations: no level draws a route on the ground.",

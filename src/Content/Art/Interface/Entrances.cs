@@ -57,6 +57,19 @@ internal static class Entrances
             hideUiAnimationInfo = Hide(Curve.EaseIn),
         });
 
+    /// <summary>
+    /// Drops in from a height, which should put it above the screen. The element's place and the height both grow with a
+    /// screen taller than 9:16, so that it keeps its share of the screen and still starts out of sight.
+    /// </summary>
+    public static SceneObject DroppingFrom(this SceneObject element, float height, float delay = 0) =>
+        element.EnteringBy(new LocalMoveRelativeParentSizeUIAnimation
+        {
+            setInBegin = true,
+            offset = new Vector2(0, height),
+            showUiAnimationInfo = Show(Curve.Overshoot, delay),
+            hideUiAnimationInfo = Hide(Curve.EaseIn),
+        });
+
     private static SceneObject EnteringBy(this SceneObject element, BaseAnimation entrance)
     {
         element.Get<CustomButton>()?.showHideAnimation ??= entrance;

@@ -12,6 +12,9 @@ internal static class Labels
     /// <summary>Fixed wording, which is translated. The window's recipe must end with <see cref="TextRecipes.WithTextKeys"/>.</summary>
     public static SceneObject Label(string wording, float size) => Readout(wording, size).Localized();
 
+    /// <summary>Fixed wording for the paper of a panel: dark, without an outline, and translated.</summary>
+    public static SceneObject PaperLabel(string wording, float size) => Readout(wording, size).OnPaper().PlainLocalized();
+
     /// <summary>A text that the rules fill in, or that reads the same in every language.</summary>
     public static SceneObject Readout(string value, float size) => Elements.Group(nameof(Label))
         .Sized(0, size * LINE_HEIGHT)

@@ -11,6 +11,7 @@ internal static class Ornaments
 
     private const float RAYS_RADIUS = 400;
     private const float DISC_MARGIN = 32;
+    private const float BLANK_CORNER = Measures.BUTTON_RADIUS + 12;
 
     public static readonly Sprite Logo = Easel.Centred(nameof(Logo), 940, 930, LogoPainter.Paint);
     public static readonly Sprite Rays = Square(nameof(Rays), RAYS_RADIUS, canvas => LightPainter.Rays(canvas, RAYS_RADIUS));
@@ -18,6 +19,13 @@ internal static class Ornaments
     public static readonly Sprite Vignette = Square(nameof(Vignette), RAYS_RADIUS, canvas => LightPainter.Vignette(canvas, RAYS_RADIUS));
     public static readonly Sprite Sparkle = Square(nameof(Sparkle), 50, LightPainter.Sparkle);
     public static readonly Sprite Bubble = Square(nameof(Bubble), 32, LightPainter.Bubble);
+
+    /// <summary>An upright band of light, brightest down its middle, that sweeps across a button.</summary>
+    public static readonly Sprite Flare = Easel.Centred(nameof(Flare), 110, 340, LightPainter.Flare);
+
+    /// <summary>A white plate with the corners of a card, sliced to lie over one and flash it.</summary>
+    public static readonly Sprite Blank = Easel.Centred(
+        nameof(Blank), 2 * BLANK_CORNER + 4, 2 * BLANK_CORNER + 4, canvas => LightPainter.Blank(canvas, BLANK_CORNER), new Border(BLANK_CORNER + 1));
 
     public static readonly Sprite JoystickRing =
         Square(nameof(JoystickRing), JOYSTICK_RADIUS + 8, canvas => MarkerPainter.JoystickRing(canvas, JOYSTICK_RADIUS));

@@ -24,6 +24,9 @@ public sealed class EvolveWindow : BaseWindow
     [Names(NameKind.TextKey)]
     private const string NEXT_STAGE_TEXT_KEY = "next_stage_named";
 
+    /// <summary>How far in front of the camera the DNA of a video sets out and lands.</summary>
+    public const float COINS_FAR_DISTANCE_CAMERA = RewardPlane.DEPTH;
+
     private const string ADD_DNA_PLACEMENT = BrondelApp.AD_REWARDED_ADD_DNK_EVOLVE_WINDOW;
 
     internal Text completedStageText = null!;
@@ -205,7 +208,7 @@ public sealed class EvolveWindow : BaseWindow
         },
         isUiAnimation: false,
         ValueBar.DNA,
-        zOffset: RewardPlane.DEPTH,
+        zOffset: COINS_FAR_DISTANCE_CAMERA,
         isNeedDisableInput: true,
         canSpeedUpOnTouch: true);
 

@@ -64,6 +64,9 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
 
     public bool IsFlying { get; private set; }
 
+    /// <summary>The zone in which the key is placed now.</summary>
+    internal KeyZoneSpawnInfo KeyZone => keyZoneInfo;
+
     private Camera FlightCamera => camera.Exists() ? camera : Camera.Main!;
 
     public void Initialize(Player player, CreatureChunk chunk)
@@ -93,7 +96,7 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
     }
 
     public void UpdateKeySpawnInfo(KeySpawnInfoByLevel newKeySpawnInfo) =>
-        keyZoneInfo = newKeySpawnInfo.keyZoneSpawnInfo ?? defaultKeyZoneInfo;
+        keyZoneInfo = newKeySpawnInfo.isNeedOverrideKeySpawnInfo ? newKeySpawnInfo.keyZoneSpawnInfo : defaultKeyZoneInfo;
 
     /// <summary>Whether a point lies in the sector of the ring ahead of the player where the key is placed.</summary>
     internal static bool IsInSpawnZone(KeyZoneSpawnInfo zone, Transform player, Vector3 point)

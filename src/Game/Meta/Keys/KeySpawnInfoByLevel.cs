@@ -6,5 +6,6 @@ namespace FinToFur.Game.Meta.Keys;
 public sealed record KeySpawnInfoByLevel
 {
     internal CreatureChunk chunk = null!;
-    internal KeyZoneSpawnInfo? keyZoneSpawnInfo;
+    internal bool isNeedOverrideKeySpawnInfo;
+    internal KeyZoneSpawnInfo keyZoneSpawnInfo;
 }

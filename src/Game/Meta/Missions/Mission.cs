@@ -1,3 +1,4 @@
+using System.Globalization;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Extensions;
 using FinToFur.Game.Creatures.Enemies;
@@ -8,11 +9,15 @@ namespace FinToFur.Game.Meta.Missions;
 /// <summary>A task on the side of a level: to eat one special creature.</summary>
 public sealed class Mission
 {
+    public const string IS_USED_FORMAT_KEY = "{0}_used";
+    public const string IS_COMPLETED_FORMAT_KEY = "{0}_completed";
+
     internal MissionType type = MissionType.Eat;
 
-    // Each, when set, is paid in place of the remote amount.
-    internal int? dnkReward;
-    internal int? coinsReward;
+    /// <summary>Pay <see cref="dnkReward"/> or <see cref="coinsReward"/> in place of the remote amounts.</summary>
+    internal bool isOverridingReward;
+    internal int dnkReward;
+    internal int coinsReward;
 
     internal Sprite sprite = null!;
 
@@ -35,7 +40,9 @@ public sealed class Mission
     public static bool IsPaidInCoins => AbTestController.IsCoinsForMissions || !AbTestController.IsDnkLogicActive;
 
     public int Reward =>
-        IsPaidInCoins ? coinsReward ?? AbTestController.MissionCoinsReward : dnkReward ?? AbTestController.MissionDNAReward;
+        IsPaidInCoins
+            ? isOverridingReward ? coinsReward : AbTestController.MissionCoinsReward
+            : isOverridingReward ? dnkReward : AbTestController.MissionDNAReward;
 
     /// <summary>What the analytics call it.</summary>
     public string ItemName => specialCreaturePrefab.Name.ToSnakeCase();
@@ -43,15 +50,17 @@ public sealed class Mission
     /// <summary>It has been picked for a level.</summary>
     public bool IsUsed
     {
-        get => Preferences.GetFlag($"{descriptionKey}_used");
-        set => Preferences.SetFlag($"{descriptionKey}_used", value);
+        get => Preferences.GetFlag(KeyOf(IS_USED_FORMAT_KEY));
+        set => Preferences.SetFlag(KeyOf(IS_USED_FORMAT_KEY), value);
     }
 
     public bool IsCompleted
     {
-        get => Preferences.GetFlag($"{descriptionKey}_completed");
-        set => Preferences.SetFlag($"{descriptionKey}_completed", value);
+        get => Preferences.GetFlag(KeyOf(IS_COMPLETED_FORMAT_KEY));
+        set => Preferences.SetFlag(KeyOf(IS_COMPLETED_FORMAT_KEY), value);
     }
+
+    private string KeyOf(string format) => string.Format(CultureInfo.InvariantCulture, format, descriptionKey);
 
     public ViewModel GetView(ViewModel.State? forceUiState = null) => new()
     {

@@ -74,7 +74,7 @@ public sealed class MissionManager : Singleton<MissionManager>
         if (mission.type == Mission.MissionType.Eat)
         {
             awaitedMission = mission;
-            float delay = settings.missionTime ?? mission.spawnSpecialCreatureDelay;
+            float delay = settings.isOverridingMissionTime ? settings.missionTime : mission.spawnSpecialCreatureDelay;
             Tweens.Delay(delay, () => OnNeedSpawnCreature?.Invoke(mission)).WithId(this);
         }
         else

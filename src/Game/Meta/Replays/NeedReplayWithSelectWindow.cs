@@ -50,6 +50,7 @@ public sealed class NeedReplayWithSelectWindow : BaseWindow
 
     private void BuildTiles()
     {
+        selectStagePreviewers.Clear();
         var levels = StageOfEachLevel;
         foreach (var stage in levels.Where((stage, index) => index == 0 || stage != levels[index - 1]))
         {

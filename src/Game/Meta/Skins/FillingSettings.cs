@@ -54,10 +54,12 @@ public sealed class FillingSettings : ScriptableObjectSingleton<FillingSettings>
         Preferences.SetString(TAKEN_SKIN_INDEXES_KEY, taken.Length == 0 ? number : taken + SEPARATOR + number);
     }
 
+    /// <summary>The skin taken last, or -1 when none was, or when the record is damaged.</summary>
     public int GetLastTakenSkinIndex()
     {
         string taken = Preferences.GetString(TAKEN_SKIN_INDEXES_KEY);
-        return taken.Length == 0 ? -1 : int.Parse(taken[(taken.LastIndexOf(SEPARATOR) + 1)..], CultureInfo.InvariantCulture);
+        string last = taken[(taken.LastIndexOf(SEPARATOR) + 1)..];
+        return int.TryParse(last, NumberStyles.None, CultureInfo.InvariantCulture, out int index) ? index : -1;
     }
 
     /// <summary>

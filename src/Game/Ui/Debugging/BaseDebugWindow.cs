@@ -8,6 +8,7 @@ using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Startup;
 using FinToFur.Game.Core.Tutorials;
 using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Chunks;
 
@@ -47,6 +48,12 @@ public class BaseDebugWindow : BaseWindow
     internal ConsoleWindow consoleWindow = null!;
     internal bool isNeedReloadOnClose;
 
+    /// <summary>Optional: drops the rows of controls into place one after the other as the window opens.</summary>
+    internal DropDownAnimation? controlsDropDown;
+
+    /// <summary>The rows that drop, from the top down.</summary>
+    internal List<RectTransform> controlRows = [];
+
     private int levelsCount;
     private int currentLevelIndex;
 
@@ -56,6 +63,20 @@ public class BaseDebugWindow : BaseWindow
     protected static CustomGenerator Generator => LevelManager.Instance.Generator;
 
     private static bool IsBranchMode => AbTestController.IsBranchesAvailable;
+
+    public override void Show(BaseWindowInfo? screenInfo)
+    {
+        base.Show(screenInfo);
+
+        // A row that this mode leaves out, such as the branch list outside branch mode, leaves no gap.
+        controlsDropDown?.ShowAnimation(controlRows.Where(row => row.SceneObject.IsActiveSelf), null);
+    }
+
+    public override void Hide(Action? onComplete = null, bool isNeedDestroy = true)
+    {
+        controlsDropDown?.HideAnimation();
+        base.Hide(onComplete, isNeedDestroy);
+    }
 
     /// <summary>Loads the game scene in place of all that are open; the load takes effect after this frame.</summary>
     public static void ReloadGameScene() => SceneLoader.Load(SAMPLE_SCENE_NAME);

@@ -22,5 +22,13 @@ public sealed class SpriteChanger : VisualChanger
         (renderer.Sprite, newSprite) = (newSprite, renderer.Sprite);
     }
 
+    /// <summary>
+    /// Marks the changer as edited, for a tool that saves recipes. The game saves no recipes while it runs, so there is
+    /// nothing to mark.
+    /// </summary>
+    public void Save()
+    {
+    }
+
     protected override void Created() => OnChange += ChangeSprites;
 }

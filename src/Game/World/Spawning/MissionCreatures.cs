@@ -28,7 +28,7 @@ internal sealed class MissionCreatures(AreaWindow window, EnemySupply supply, Cr
             tuning.missionCreatureScale,
             mission.spawnChance,
             Scaled(mission.spawnRangeInAreas),
-            tuning.maxSpecialCreatures ?? Scaled(mission.maxSpecialCreatureOnScene),
+            tuning.isOverridingMaxSpecialCreatures ? tuning.maxSpecialCreatures : Scaled(mission.maxSpecialCreatureOnScene),
             Scaled(mission.regenerateCreaturesChunkDistance));
         ChooseAreas(wanted);
 

@@ -168,8 +168,19 @@ public sealed class BonusLevelTests : IDisposable
         Assert.Equal((0, 0), (fevers, glow.Graphic.Color.A));
         game.Run(0.5f);
         Assert.True(glow.Graphic.Color.A > 0);
+        Assert.All(Display.feverLoopAnimations, loop => Assert.False(loop.IsAnimationStopped));
+        var stopwatch = Display.feverLoopAnimations.OfType<BounceLoopAnimation>().Single().Transform;
+        float tallest = 0;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Run(1 / 60f);
+            tallest = Math.Max(tallest, stopwatch.LocalScale.X);
+        }
+
+        Assert.True(tallest > 1.1f, $"The stopwatch grew to no more than {tallest}");
         game.WaitUntil(() => game.Level.IsCompleted);
-        Assert.Equal((1, true), (fevers, glow.IsAnimationStopped));
+        Assert.Equal(1, fevers);
+        Assert.All(Display.feverLoopAnimations, loop => Assert.True(loop.IsAnimationStopped));
     }
 
     private void Enter(bool isDebug = false) => game = Headless.AtLevel(2, new()

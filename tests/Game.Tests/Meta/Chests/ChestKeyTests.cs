@@ -68,6 +68,19 @@ public sealed class ChestKeyTests : IDisposable
         Assert.Equal((false, false), (Spawner.KeySaveInfo.IsKeyPickUped, Spawner.KeySaveInfo.IsFirstBonusLevelCompleted));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_keeps_its_own_key_zone_only_where_it_says_it_overrides(bool isOverriding)
+    {
+        Start(level: 2, PLAYED_FISH_BONUS);
+        var own = new KeyZoneSpawnInfo { innerSphereRadius = 1, outerSphereRadius = 99 };
+
+        Spawner.UpdateKeySpawnInfo(new KeySpawnInfoByLevel { isNeedOverrideKeySpawnInfo = isOverriding, keyZoneSpawnInfo = own });
+
+        Assert.Equal(isOverriding ? own : Spawner.defaultKeyZoneInfo, Spawner.KeyZone);
+    }
+
     private void Start(int level, string? record) =>
         game = Headless.AtStage(EvolutionState.Fish, level, new()
         {

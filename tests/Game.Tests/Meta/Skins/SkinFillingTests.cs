@@ -108,6 +108,10 @@ public sealed class SkinFillingTests : IDisposable
 
         Assert.Equal("0,2", Preferences.GetString(FillingSettings.TAKEN_SKIN_INDEXES_KEY));
         Assert.Equal(2, settings.GetLastTakenSkinIndex());
+
+        // A hand-edited save must not break the game.
+        Preferences.SetString(FillingSettings.TAKEN_SKIN_INDEXES_KEY, "0,x");
+        Assert.Equal(-1, settings.GetLastTakenSkinIndex());
     }
 
     private static SceneObject Previewer() => new SceneObject("Previewer", new RectTransform())

@@ -237,6 +237,21 @@ public sealed class DebugWindowTests : IDisposable
     }
 
     [Fact]
+    public void The_rows_drop_into_an_even_column_in_which_the_branch_row_leaves_no_gap_outside_branch_mode()
+    {
+        game = Headless.AtLevel(2, new() { IsDebug = true });
+
+        var window = Open();
+
+        var shown = window.controlRows.Where(row => row.SceneObject.IsActive).ToList();
+        Assert.Equal(window.controlRows.Count - 1, shown.Count);
+        Assert.DoesNotContain(window.branchesTestJsons!.Transform, shown.Cast<Transform>());
+        float[] steps = [.. shown.Zip(shown.Skip(1), (above, below) => above.AnchoredPosition.Y - below.AnchoredPosition.Y)];
+        Assert.All(steps, step => Assert.Equal(steps[0], step, 0.01f));
+        Assert.True(steps[0] > 0);
+    }
+
+    [Fact]
     public void The_menu_window_gives_way_to_the_debug_window_and_comes_back_after_it()
     {
         game = Headless.AtLevel(2, new() { IsDebug = true });

@@ -1,5 +1,6 @@
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Meta.Chests;
+using FinToFur.Game.Ui.Animations.Loops;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Currencies;
 using FinToFur.Game.Ui.Endings;
@@ -106,6 +107,31 @@ public sealed class WinWindowTests : IDisposable
         Assert.Empty(claims);
         Assert.True(WindowManager.Instance.IsWindowActive(WindowType.WinScreen));
         Assert.DoesNotContain(window.HideAnimations, animation => animation.IsShow);
+    }
+
+    [Fact]
+    public void A_flare_sweeps_across_the_video_claim_again_and_again_once_it_has_shown()
+    {
+        Win(FIRST_LEVEL_WITH_VIDEO);
+        var flare = window.dnaOffer.dnkClaimAdsButton.Get<FlareUiAnimation>()!;
+        var band = flare.flareRectTransform;
+        Assert.False(flare.IsAnimationStopped);
+
+        HashSet<int> crossings = [];
+        float last = band.AnchoredPosition.X;
+        for (int frame = 0; frame < 6 * 60; frame++)
+        {
+            game.Run(1 / 60f);
+            if (band.AnchoredPosition.X < last)
+            {
+                crossings.Add(frame);
+            }
+
+            last = band.AnchoredPosition.X;
+        }
+
+        // Each sweep ends by jumping back to the left edge.
+        Assert.InRange(crossings.Count, 2, 3);
     }
 
     private void Win(int level, bool hasDna = true)

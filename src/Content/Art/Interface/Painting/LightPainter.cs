@@ -34,6 +34,15 @@ internal static class LightPainter
 
     public static void Sparkle(SKCanvas canvas) => canvas.Fill(Svg("M0 -48Q5 -5 48 0Q5 5 0 48Q-5 5 -48 0Q-5 -5 0 -48Z"), White);
 
+    public static void Flare(SKCanvas canvas)
+    {
+        var clear = White.WithAlpha(0);
+        canvas.RotateDegrees(90);
+        canvas.Gradient(Box(0, 0, 340, 110), clear, White, clear);
+    }
+
+    public static void Blank(SKCanvas canvas, float corner) => canvas.Fill(Box(0, 0, 2 * corner + 4, 2 * corner + 4, corner), White);
+
     public static void Bubble(SKCanvas canvas)
     {
         canvas.Gradient(Disc(0, 0, 28), White.WithAlpha(0.1f), White.WithAlpha(0.4f));
