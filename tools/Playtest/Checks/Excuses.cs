@@ -44,7 +44,6 @@ internal static class Excuses
 {
     private const string MADE_BY_RULES = "The rules make it while the game runs.";
     private const string AWAITS_STAGES = "It is for a stage that is not built yet.";
-    private const string AWAITS_LAYOUT = "The rules refer to it, but its layout is not built yet.";
 
     public static readonly Dictionary<Type, string> ByComponent = new()
     {
