@@ -1,0 +1,61 @@
+using FinToFur.Content.Art.World;
+using FinToFur.Content.Art.World.Biomes;
+using FinToFur.Content.Art.World.Props;
+using FinToFur.Game.Core.Ranges;
+using FinToFur.Game.Creatures.Visuals;
+
+namespace FinToFur.Content.Stages.Recipes;
+
+/// <summary>The farm's ground, with a wind wheel on every tile that rests in the calm and now and then whirls in a gust.</summary>
+internal static class FarmTiles
+{
+    private const string STILL = "Still";
+    private const string GUST = "Gust";
+
+    /// <summary>A gust turns the wheel twice, easing in and out, so it always comes to rest as it began.</summary>
+    private const int GUST_TURNS = 2;
+    private const float GUST_SECONDS = 2;
+
+    /// <summary>The gust is played faster than it is drawn; it still ends well before the wheel is told to rest.</summary>
+    private const float GUST_PACE = 1.25f;
+
+    private const float WHEEL_SIZE = 0.32f;
+    private const float WHEEL_PITCH = -84;
+    private const int WHEEL = 0;
+
+    public static TileSet Set { get; } = new(nameof(Farmland), Farmland.Noon, [.. Farmland.Plans.Select(Furnished)]);
+
+    /// <summary>The wheel stands in a corner that every plan leaves free of fields and landmarks.</summary>
+    private static TilePlan Furnished(TilePlan plan) => plan with { Fixtures = [new(8.5f, -8.5f, Radius: 0.6f, WindWheel)] };
+
+    private static SceneObject WindWheel()
+    {
+        var wheel = MillProps.Sails.Build().Scaled(WHEEL_SIZE);
+        var clips = new ClipPlayer
+        {
+            Clips = [new(STILL, 1, (_, _) => { }) { IsLooping = true }, new(GUST, GUST_SECONDS, Whirl)],
+            Parts = [wheel.Transform],
+        };
+        return new SceneObject("Wind wheel")
+        {
+            FarmProps.WheelPost.Build(),
+            new SceneObject("Axle") { wheel }.At(FarmProps.WheelHub).Turned(pitch: WHEEL_PITCH),
+            clips,
+            new ChangeAnimationSpeed { animation = clips, animationNames = [new(GUST, GUST_PACE)] },
+            new ChangeAnimationWithDelay
+            {
+                animationClip = clips,
+                changeAnimationWithDelayInfo = new()
+                {
+                    animationIdleName = STILL,
+                    nextAnimationName = GUST,
+                    delayToEnableNextAnimation = new MinMaxValue(3, 8),
+                    delayToDisableAnimation = new MinMaxValue(GUST_SECONDS, GUST_SECONDS),
+                },
+            },
+        };
+    }
+
+    private static void Whirl(Pose pose, Moment at) =>
+        pose.Turn(WHEEL, Vector3.UnitY * 360 * GUST_TURNS * Curve.EaseInOut.Evaluate(at.Progress));
+}
