@@ -19,8 +19,9 @@ internal static class FarmTiles
     /// <summary>The gust is played faster than it is drawn; it still ends well before the wheel is told to rest.</summary>
     private const float GUST_PACE = 1.25f;
 
-    private const float WHEEL_SIZE = 0.32f;
-    private const float WHEEL_PITCH = -84;
+    private const float WHEEL_SIZE = 0.45f;
+    /// <summary>Tipped back, so that the camera above sees its face from most sides.</summary>
+    private const float WHEEL_PITCH = -50;
     private const int WHEEL = 0;
 
     public static TileSet Set { get; } = new(nameof(Farmland), Farmland.Noon, [.. Farmland.Plans.Select(Furnished)]);
