@@ -72,7 +72,7 @@ internal static class Excuses
         [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
         [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",
-        [typeof(RagdollCopypaster)] = "An authoring aid; every ragdoll is made by one recipe.",
+        [typeof(RagdollCopypaster)] = "An editor tool for copying one ragdoll onto other rigs; the game never runs it.",
         [typeof(MeshCombiner)] = "Only its static merge is needed: props draw faster as instances.",
         [typeof(SplineManager)] = "Every path is laid by a recipe, and none while the game runs.",
         [typeof(BaseLoseWindow)] = AWAITS_WINDOWS,
