@@ -69,7 +69,6 @@ internal static class Excuses
         [typeof(SpriteChanger)] = AWAITS_WINDOWS,
         [typeof(UiLocalizationItemText)] = AWAITS_WINDOWS,
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
-        [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
         [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",
         [typeof(RagdollCopypaster)] = "An editor tool for copying one ragdoll onto other rigs; the game never runs it.",
