@@ -20,8 +20,10 @@ public sealed class GroundChunk : Component
     internal Transform? bonusCreaturesContainer;
     internal List<EnemyCreature> bonusLevelEnemies = [];
 
-    /// <summary>Set on a tile that may add random extra enemies.</summary>
-    internal EnemyCreatureGenerationInfo? enemyCreatureGenerationInfo;
+    /// <summary>Set on a tile that may add random extra enemies, where and how many its info says.</summary>
+    internal bool isNeedGenerateEnemyCreature;
+
+    internal EnemyCreatureGenerationInfo enemyCreatureGenerationInfo = new();
 
     internal AnimationInfo scaleAnimatioinInfo = new();
     internal List<PhysicsObject> physicsObjects = [];
@@ -208,7 +210,7 @@ public sealed class GroundChunk : Component
 
     private void GenerateEnemies()
     {
-        if (enemyCreatureGenerationInfo == null || !generationInfo.canGeneratedOnPregeneratedPlaces || !generationInfo.enemyPrefab.Exists())
+        if (!isNeedGenerateEnemyCreature || !generationInfo.canGeneratedOnPregeneratedPlaces || !generationInfo.enemyPrefab.Exists())
         {
             return;
         }
