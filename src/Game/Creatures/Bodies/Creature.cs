@@ -264,6 +264,8 @@ public class Creature : UpdatedObject
 
     public void PlayFinishAnimation()
     {
+        // A body frozen already keeps its velocity through the switch below, and must not slide through its finish.
+        rigidbody.Velocity = Vector3.Zero;
         IsMoveAndRotateEnabled = false;
         animation.Fire(FinishId);
         OnFinishPose?.Invoke();

@@ -93,14 +93,16 @@ public sealed class PlaybackTuningTests : IDisposable
     }
 
     [Fact]
-    public void Clips_take_their_listed_speeds_and_an_unknown_name_is_passed_over()
+    public void Clips_take_their_listed_speeds_an_unknown_name_is_passed_over_and_a_check_changes_none()
     {
         var clips = Clips(isOtherLooping: false);
         new SceneObject("Prop")
         {
             clips,
-            new ChangeAnimationSpeed { animation = clips, animationNames = [new("Missing", 9), new(OTHER, 4)] },
+            new ChangeAnimationSpeed { animation = clips, animationNames = [new("Missing", 9), new(OTHER, 4)] }.As(out var speeds),
         }.Spawn();
+        speeds.animationNames = [new(OTHER, 0.5f)];
+        speeds.Validate();
         clips.Play(OTHER);
         game.Run(0.3f);
 
