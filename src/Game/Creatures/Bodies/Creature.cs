@@ -264,7 +264,7 @@ public class Creature : UpdatedObject
 
     public void PlayFinishAnimation()
     {
-        // A body frozen already keeps its velocity through the switch below, and must not slide through its finish.
+        // The switch below zeroes the velocity only when it changes the body.
         rigidbody.Velocity = Vector3.Zero;
         IsMoveAndRotateEnabled = false;
         animation.Fire(FinishId);
