@@ -20,7 +20,17 @@ internal sealed class FieldPictures : IPictureGroup
         new("field-sowing", studio => Film(studio, level: 1)),
         new("field-harvest", studio => Film(studio, level: 2)),
         new("farm-wind-wheel", WindWheel),
+        new("farm-bales", Bales),
     ];
+
+    /// <summary>The farmer among loose bales, which roll on the farmer's own tile.</summary>
+    private static SKBitmap Bales(Studio studio)
+    {
+        var game = studio.StartAt(EvolutionState.Farming);
+        game.Bot.PlayUntil(() => game.CanSteer && SceneLoader.FindAll<PhysicsObject>()
+            .Exists(bale => Vector3.Distance(bale.Transform.Position, game.Player.Transform.Position) < NEAR_WHEEL));
+        return studio.ShootStrip(4, 0.5f, SCALE);
+    }
 
     /// <summary>The farmer beside a wind wheel, long enough to see it rest and whirl.</summary>
     private static SKBitmap WindWheel(Studio studio)
