@@ -71,6 +71,8 @@ internal static class Excuses
         [typeof(WhiteningUiAnimation)] = AWAITS_WINDOWS,
         [typeof(LocalCollider)] = "A relay for level objects; no controller listens to it.",
         [typeof(LocalTrigger)] = "A relay for level objects; no controller listens to it.",
+        [typeof(DeleteAllColliders)] = "A marker without members or behaviour; nothing in the game holds or reads it.",
+        [typeof(DeleteAllPhysic)] = "A marker without members or behaviour; nothing in the game holds or reads it.",
         [typeof(RagdollCopypaster)] = "An editor tool for copying one ragdoll onto other rigs; the game never runs it.",
         [typeof(MeshCombiner)] = "Only its static merge is needed: props draw faster as instances.",
         [typeof(SplineManager)] = "Every path is laid by a recipe, and none while the game runs.",
