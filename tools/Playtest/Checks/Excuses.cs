@@ -75,7 +75,7 @@ internal static class Excuses
         [typeof(DeleteAllPhysic)] = "A marker without members or behaviour; nothing in the game holds or reads it.",
         [typeof(RagdollCopypaster)] = "An editor tool for copying one ragdoll onto other rigs; the game never runs it.",
         [typeof(MeshCombiner)] = "Only its static merge is needed: props draw faster as instances.",
-        [typeof(SplineManager)] = "Every path is laid by a recipe, and none while the game runs.",
+        [typeof(SplineManager)] = "Nothing in the game calls CreateSpline: every school swims a path laid with its recipe.",
         [typeof(BaseLoseWindow)] = AWAITS_WINDOWS,
         [typeof(ClaimButton)] = AWAITS_WINDOWS,
         [typeof(CoinBarWithEvent)] = AWAITS_WINDOWS,
