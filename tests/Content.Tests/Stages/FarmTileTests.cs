@@ -32,6 +32,25 @@ public sealed class FarmTileTests : IDisposable
     }
 
     [Fact]
+    public void A_loose_bale_rolls_away_from_the_farmer_who_walks_into_it()
+    {
+        game.Bot.PlayUntil(() => Bales.Exists(bale => !bale.bodies[0].IsKinematic), seconds: 120);
+        var bale = Bales.Find(bale => !bale.bodies[0].IsKinematic)!;
+        var start = bale.Transform.Position;
+        var centre = Screen.Size / 2;
+        game.Send(InputEvent.PointerDown(centre));
+        game.Send(InputEvent.PointerMove(centre + new Vector2(120, 0)));
+
+        // Once the farmer faces east, it is put a little west of the bale, so that it walks straight into it.
+        game.Run(1);
+        var body = game.Player.Creature;
+        body.Rigidbody.Position = body.Transform.Position = start - Vector3.UnitX * 2.5f;
+        game.Run(2);
+
+        Assert.InRange(bale.Transform.Position.X - start.X, 1.5f, 10);
+    }
+
+    [Fact]
     public void Every_wind_wheel_rests_first_and_whirls_in_a_gust_within_its_longest_calm()
     {
         var wheels = SceneLoader.FindAll<ChangeAnimationWithDelay>();
