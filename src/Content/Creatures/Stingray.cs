@@ -12,7 +12,11 @@ public static class Stingray
     private const int PEARL = 0xB4BCCC;
     private const int SLATE = 0x667494;
 
-    public static readonly Figure Figure = new(nameof(Stingray), SwimGait.Wings, Describe);
+    public static readonly Figure Figure = new(nameof(Stingray), SwimGait.Wings, Describe)
+    {
+        // A ray that shuttles in the way beats its wings slower as it eases into each turn.
+        CycleEvents = [Acts.PacedByTravel],
+    };
 
     private static Sculpt Describe() => new Sculpt { IsAfloat = true }
         .Clay(PEARL, .22, Gloss.WET).Ball((0, 0, .05), (.46, .22, .72))

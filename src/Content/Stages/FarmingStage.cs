@@ -15,7 +15,7 @@ internal static class FarmingStage
 
     public static readonly Stage Stage = new(EvolutionState.Farming, "Farmer")
     {
-        Tiles = new(nameof(Farmland), Farmland.Noon, Farmland.Plans),
+        Tiles = FarmTiles.Set,
         Player = Players.Walking(Farmer.Figure, speed: 5.5f, hearts: 0) with { Outfit = Farmhand.Outfit },
         Food = [Carrot, Prey.Lying(Vegetables.Tomato), Prey.Lying(Vegetables.Turnip)],
         Spawns = Spawns.Scattered,

@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Creatures.Visuals;
 using FinToFur.Game.World.Obstacles;
 using FinToFur.Playtest.Games;
 
@@ -27,6 +28,26 @@ public sealed class ObstacleTests : IDisposable
         AssertAfter(1, new(4, 0, 0));
         Assert.InRange(body.Rotation.AngleTo(Rotations.Euler(0, 90, 0)), 0, 4);
         AssertAfter(1, new(wayLeft, 0, 0));
+    }
+
+    [Fact]
+    public void A_shuttling_ray_beats_its_wings_slower_as_it_eases_into_its_turns()
+    {
+        game.Run(0.5f);
+        var rays = SceneLoader.FindAll<UpdateAnimatorSpeedByPosition>();
+        Assert.NotEmpty(rays);
+        var ray = rays[0];
+        float slowest = float.MaxValue, fastest = 0;
+
+        for (int frame = 0; frame < 2 * Maths.RoundToInt(3.4f / Time.FIXED_DELTA_TIME); frame++)
+        {
+            game.Step();
+            slowest = MathF.Min(slowest, ray.animator.Speed);
+            fastest = MathF.Max(fastest, ray.animator.Speed);
+        }
+
+        Assert.InRange(slowest, 0, 0.4f);
+        Assert.InRange(fastest, 1.3f, 2);
     }
 
     [Fact]

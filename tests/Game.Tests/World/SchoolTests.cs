@@ -31,4 +31,20 @@ public class SchoolTests
 
         Assert.Equal(made, schools.GetAllInChildren<FishFollowSpline>(includeInactive: true));
     }
+
+    [Fact]
+    public void A_fish_beats_its_tail_at_one_pace_however_fast_the_game_draws()
+    {
+        using var game = Headless.AtLevel(1);
+        game.Run(5);
+        var fish = SceneLoader.FindAll<FishFollowSpline>()[0];
+        float PaceAfterFrameOf(float seconds)
+        {
+            game.Engine.Step(seconds);
+            return fish.animator.GetFloat("Speed");
+        }
+
+        Assert.Equal(PaceAfterFrameOf(1f / 60), PaceAfterFrameOf(1f / 20));
+        Assert.InRange(PaceAfterFrameOf(1f / 60), 0.001f, float.MaxValue);
+    }
 }

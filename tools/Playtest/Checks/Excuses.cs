@@ -43,7 +43,6 @@ namespace FinToFur.Playtest.Checks;
 internal static class Excuses
 {
     private const string MADE_BY_RULES = "The rules make it while the game runs.";
-    private const string AWAITS_STAGES = "It is for a stage that is not built yet.";
 
     public static readonly Dictionary<Type, string> ByComponent = new()
     {
@@ -58,16 +57,13 @@ internal static class Excuses
         [typeof(LocalTouchController)] = "Nothing listens to its press and release events; the windows use buttons and the drag surface.",
         [typeof(SpriteChanger)] =
             "No level holds a world sprite for a replay to change: its ground and light have changers of their own, and footprints take their walker's colour.",
-        [typeof(PhysicsObject)] = "It belongs on the loose props of land stages, and none is built yet.",
         [typeof(LocalCollider)] = "A relay for editor bindings: no controller subscribes to its event.",
         [typeof(LocalTrigger)] = "A relay for editor bindings: no controller subscribes to its event.",
-        [typeof(RagdollCopypaster)] = "An authoring aid; every ragdoll is made by one recipe.",
+        [typeof(DeleteAllColliders)] = "A marker without members or behaviour; nothing in the game holds or reads it.",
+        [typeof(DeleteAllPhysic)] = "A marker without members or behaviour; nothing in the game holds or reads it.",
+        [typeof(RagdollCopypaster)] = "An editor tool for copying one ragdoll onto other rigs; the game never runs it.",
         [typeof(MeshCombiner)] = "Only an editor or a binding calls its Combine; the level builder uses its static merge.",
-        [typeof(SplineManager)] = "Every path is laid by a recipe, and none while the game runs.",
-        [typeof(ChangeAnimationSpeed)] = AWAITS_STAGES,
-        [typeof(ChangeAnimationWithDelay)] = AWAITS_STAGES,
-        [typeof(CollectInCollisionCreatureType)] = AWAITS_STAGES,
-        [typeof(UpdateAnimatorSpeedByPosition)] = AWAITS_STAGES,
+        [typeof(SplineManager)] = "Nothing in the game calls CreateSpline: every school swims a path laid with its recipe.",
         [typeof(BaseLoseWindow)] = "No window derives from it: a level is never lost, and the lose window is a window of its own.",
         [typeof(ClaimButton)] = "No window's code uses it: every claim button is a CustomButton that its window locks and hides.",
         [typeof(AddCoinsButtonForAds)] = "Nothing in the game listens to its OnSuccess or sets its placement: who pays the coins is left open.",

@@ -1,6 +1,7 @@
 using FinToFur.Content.Art.Rigging;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Bodies;
+using FinToFur.Game.Creatures.Visuals;
 using static FinToFur.Content.Art.Rigging.Bone;
 
 namespace FinToFur.Content.Art.Figures;
@@ -42,6 +43,10 @@ public static class Acts
         .. Enumerable.Range(0, PUSHES_PER_STROKE).Select(i => ClipEvent.To<ImpulseContainer>(
             nameof(ImpulseContainer.Dash), progress + PUSH_SPACING * (i - PUSHES_PER_STROKE / 2), container => container.Dash())),
     ];
+
+    /// <summary>At the start of every cycle, a figure that carries one lets its pace follow its travel from then on.</summary>
+    public static ClipEvent PacedByTravel { get; } = ClipEvent.To<UpdateAnimatorSpeedByPosition>(
+        nameof(UpdateAnimatorSpeedByPosition.StartUpdateSpeed), 0, pacer => pacer.StartUpdateSpeed());
 
     /// <summary>A numbered event for the rules: 0 at the moment that an action lands, 1 at its end.</summary>
     public static ClipEvent Signal(int index, double progress) =>

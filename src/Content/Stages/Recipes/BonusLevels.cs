@@ -42,7 +42,7 @@ internal static class BonusLevels
             var model = GoldCoin.Build().At(0, height, 0);
             var body = new Creature
             {
-                creatureTypes = [new SimpleCollisionCreatureType()],
+                creatureTypes = [new CollectInCollisionCreatureType()],
                 health = 1,
                 movementType = MovementType.Transform,
                 rigidbody = new RigidBody { IsKinematic = true, UsesGravity = false },

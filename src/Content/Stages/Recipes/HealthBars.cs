@@ -63,6 +63,7 @@ public static class HealthBars
             distanceBetweenHearts = -4,
             fullHeartPrefab = FullHeart,
             emptyHeartPrefab = EmptyHeart,
+            isEffectEnabled = true,
             destroyHeartEffect = Heartbreak,
             fadeUi = fade,
         }));

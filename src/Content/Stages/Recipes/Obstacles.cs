@@ -1,4 +1,5 @@
 using FinToFur.Content.Art.Figures;
+using FinToFur.Game.Creatures.Visuals;
 using FinToFur.Game.World.Obstacles;
 using FinToFur.Game.World.Props;
 
@@ -30,7 +31,7 @@ public static class Obstacles
         {
             new SceneObject("From").At(0, 0, -reach).Turned(yaw: 180).As(out var from),
             new SceneObject("To").At(0, 0, reach).As(out var to),
-            Body(figure, scale, speed: 2 * reach / legSeconds).As(out var body),
+            Body(figure, scale, speed: 2 * reach / legSeconds, isPacedByTravel: true).As(out var body),
             new MovingObstacle
             {
                 movingTransform = body.Get<RigidBody>(),
@@ -92,10 +93,20 @@ public static class Obstacles
         }.Holding([.. points, body, halo]);
     }
 
-    private static SceneObject Body(Figure figure, float scale, float speed)
+    /// <summary>
+    /// A body that moves at <paramref name="speed"/> on average. One that is <paramref name="isPacedByTravel"/> plays its cycle as
+    /// much faster or slower as it moves, once its figure's cycle sets that going.
+    /// </summary>
+    private static SceneObject Body(Figure figure, float scale, float speed, bool isPacedByTravel = false)
     {
         var model = figure.Build().Scaled(scale);
-        model.Get<Animator>()!.SetFloat(Cues.SPEED, speed);
+        var animator = model.Get<Animator>()!;
+        animator.SetFloat(Cues.SPEED, speed);
+        if (isPacedByTravel)
+        {
+            model.Add(new UpdateAnimatorSpeedByPosition { animator = animator, speedCoefficient = 1 / speed });
+        }
+
         return new SceneObject(figure.Name)
         {
             new RigidBody { IsKinematic = true, UsesGravity = false },

@@ -46,7 +46,8 @@ internal sealed class TileRecipe(TileSet set, TilePlan plan)
 
         chunk.chestSpawnPointsContainer = keys.Transform;
         chunk.bonusCreaturesContainer = bonus.Transform;
-        chunk.enemyCreatureGenerationInfo = set.ExtraFood == 0 ? null : new()
+        chunk.isNeedGenerateEnemyCreature = set.ExtraFood > 0;
+        chunk.enemyCreatureGenerationInfo = new()
         {
             numberOfRandomObject = set.ExtraFood,
             randomPlaceInfos = [.. extras.Transform.Children.ToArray().Select(spot => new RandomPlaceInfo(spot, Weight: 1))],

@@ -264,6 +264,8 @@ public class Creature : UpdatedObject
 
     public void PlayFinishAnimation()
     {
+        // The switch below zeroes the velocity only when it changes the body.
+        rigidbody.Velocity = Vector3.Zero;
         IsMoveAndRotateEnabled = false;
         animation.Fire(FinishId);
         OnFinishPose?.Invoke();

@@ -8,7 +8,14 @@ internal sealed class CreatureMover(Creature creature, CreatureAnimation animati
     /// <summary>A distance covered in one step reaches the animator in hundredths.</summary>
     private const float SPEED_PER_DISTANCE = 100;
 
+    /// <summary>
+    /// The step that the animator's "Speed" is reckoned in. A longer or shorter frame is scaled to it, or the same creature would
+    /// run its legs faster the slower the game draws.
+    /// </summary>
+    private const float REFERENCE_STEP = 1f / 60;
+
     private Vector3 lastPosition;
+    private float lastStrideTime = float.NaN;
     private Vector3 forward = Vector3.UnitZ;
     private Quaternion rotation = Quaternion.Identity;
     private bool isPoseCached;
@@ -160,7 +167,12 @@ internal sealed class CreatureMover(Creature creature, CreatureAnimation animati
     {
         float stride = Vector3.Distance(Position, lastPosition);
         lastPosition = Position;
-        return stride * SPEED_PER_DISTANCE;
+        float elapsed = Time.Now - lastStrideTime;
+        lastStrideTime = Time.Now;
+
+        // The first stride, and a second one in the same frame, count as one step.
+        float steps = elapsed > 0 ? elapsed / REFERENCE_STEP : 1;
+        return stride / steps * SPEED_PER_DISTANCE;
     }
 
     private void FollowKeptDirection(float deltaTime)

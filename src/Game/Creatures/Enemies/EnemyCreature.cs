@@ -157,6 +157,19 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
 
     public void ForceOverrideWorth(int newWorth) => worth = newWorth;
 
+    // Authoring aids: each gives the enemy one reaction, once, and lists every reaction on it anew.
+    public void AddSpawnFoodOnDeath() => AddEnemyComponent<SpawnFoodOnDeathEnemyCreatureComponent>();
+
+    public void AddSpawnSkeletonOnDeath() => AddEnemyComponent<SpawnSkeletonOnDeathEnemyCreatureComponent>();
+
+    public void AddCameraShakeOnDeath() => AddEnemyComponent<CameraShakeOnDeathEnemyCreatureComponent>();
+
+    public void AddGlowOnTakeDamage() => AddEnemyComponent<GlowOnTakeDamageEnemyCreatureComponent>();
+
+    public void AddJumpOnTakeDamage() => AddEnemyComponent<JumpOnTakeDamageEnemyCreatureComponent>();
+
+    public void AddSlowDownOnTakeDamage() => AddEnemyComponent<SlowDownOnTakeDamageEnemyCreatureComponent>();
+
     public override void UpdateObject(float deltaTime)
     {
         if (isRendererEnabled && Level.PlayerPosition.Exists())
@@ -296,6 +309,16 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
         interactions.Abandon();
         brain.Release();
         Tweens.Kill(this);
+    }
+
+    private void AddEnemyComponent<T>() where T : BaseEnemyCreatureComponent, new()
+    {
+        if (Get<T>() == null)
+        {
+            SceneObject.Add(new T());
+        }
+
+        baseEnemyCreatureComponents = GetAllInChildren<BaseEnemyCreatureComponent>(includeInactive: true);
     }
 
     private void NeedRemoveEnemy()

@@ -9,6 +9,7 @@ public sealed class HeartsHealthBar : HealthBar
 {
     internal float heartSize;
     internal float distanceBetweenHearts;
+    internal bool isEffectEnabled;
     internal EffectHandler? destroyHeartEffect;
     internal Image fullHeartPrefab = null!;
     internal Image emptyHeartPrefab = null!;
@@ -68,7 +69,11 @@ public sealed class HeartsHealthBar : HealthBar
             if (heart.SceneObject.IsActiveSelf)
             {
                 heart.SceneObject.SetActive(false);
-                destroyHeartEffect?.Instantiate(heart.Transform.Position, Quaternion.Identity, Transform).PlayEffect();
+                if (isEffectEnabled && destroyHeartEffect != null)
+                {
+                    destroyHeartEffect.Instantiate(heart.Transform.Position, Quaternion.Identity, Transform).PlayEffect();
+                }
+
                 BecomeReady();
             }
         }

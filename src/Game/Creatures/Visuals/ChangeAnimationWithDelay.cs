@@ -8,15 +8,20 @@ public sealed class ChangeAnimationWithDelay : Component
     internal ClipPlayer animationClip = null!;
     internal ChangeAnimationWithDelayInfo changeAnimationWithDelayInfo = null!;
 
-    private float secondsLeft;
-    private bool isIdle;
+    private float currentDelay;
+    private float neededDelay;
+    private bool isNextIdle;
 
-    protected override void Started() => Switch();
+    protected override void Started()
+    {
+        isNextIdle = true;
+        Switch();
+    }
 
     protected override void Update()
     {
-        secondsLeft -= GameManager.DeltaTime;
-        if (secondsLeft <= 0)
+        currentDelay += GameManager.DeltaTime;
+        if (neededDelay <= currentDelay)
         {
             Switch();
         }
@@ -25,8 +30,19 @@ public sealed class ChangeAnimationWithDelay : Component
     private void Switch()
     {
         var info = changeAnimationWithDelayInfo;
-        isIdle = !isIdle;
-        animationClip.Play(isIdle ? info.animationIdleName : info.nextAnimationName);
-        secondsLeft = (isIdle ? info.delayToEnableNextAnimation : info.delayToDisableAnimation).RandomValue();
+        if (isNextIdle)
+        {
+            animationClip.Play(info.animationIdleName);
+            isNextIdle = false;
+            neededDelay = info.delayToEnableNextAnimation.RandomValue();
+        }
+        else
+        {
+            animationClip.Play(info.nextAnimationName);
+            isNextIdle = true;
+            neededDelay = info.delayToDisableAnimation.RandomValue();
+        }
+
+        currentDelay = 0;
     }
 }

@@ -6,6 +6,9 @@ public sealed class FishFollowSpline : Component
     [Names(NameKind.AnimatorParameter)]
     private const string ANIMATOR_SPEED_NAME = "Speed";
 
+    /// <summary>The step that "Speed" is reckoned in, whatever the frame: a frame's length would make a slow game's fish flap fast.</summary>
+    private const float REFERENCE_STEP = 1f / 60;
+
     private static readonly int SpeedId = Animator.Hash(ANIMATOR_SPEED_NAME);
 
     internal SplineFollower splineFollower = null!;
@@ -28,7 +31,7 @@ public sealed class FishFollowSpline : Component
         splineFollower.OnBeginningReached += SplineFollower_OnArrived;
     }
 
-    protected override void Update() => animator.SetFloat(SpeedId, followSpeed * Time.DeltaTime);
+    protected override void Update() => animator.SetFloat(SpeedId, followSpeed * REFERENCE_STEP);
 
     protected override void Destroyed()
     {

@@ -1,3 +1,4 @@
+using FinToFur.Game.Core.Diagnostics;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
@@ -19,8 +20,10 @@ public sealed class GroundChunk : Component
     internal Transform? bonusCreaturesContainer;
     internal List<EnemyCreature> bonusLevelEnemies = [];
 
-    /// <summary>Set on a tile that may add random extra enemies.</summary>
-    internal EnemyCreatureGenerationInfo? enemyCreatureGenerationInfo;
+    /// <summary>Set on a tile that may add random extra enemies, where and how many its info says.</summary>
+    internal bool isNeedGenerateEnemyCreature;
+
+    internal EnemyCreatureGenerationInfo enemyCreatureGenerationInfo = new();
 
     internal AnimationInfo scaleAnimatioinInfo = new();
     internal List<PhysicsObject> physicsObjects = [];
@@ -58,12 +61,52 @@ public sealed class GroundChunk : Component
     /// <summary>Fills the lists from the tile's tree. A recipe ends with this.</summary>
     public void FillFromChildren()
     {
-        var enemies = GetAllInChildren<EnemyCreature>(includeInactive: true);
-        bonusLevelEnemies = enemies.FindAll(enemy => enemy.Transform.Parent == bonusCreaturesContainer);
-        placedEnemies = [.. enemies.Except(bonusLevelEnemies)];
+        FindAll_Editor();
+        FindAllBonusEnemyCreatures();
+        FindChestSpawnPoints();
+    }
+
+    /// <summary>The controllers, the props and the usual enemies: every enemy but those under the bonus container.</summary>
+    public void FindAll_Editor()
+    {
         groundControllers = GetAllInChildren<BaseGroundController>(includeInactive: true);
+        placedEnemies = GetAllInChildren<EnemyCreature>(includeInactive: true)
+            .FindAll(enemy => bonusCreaturesContainer == null || enemy.Transform.Parent != bonusCreaturesContainer);
         physicsObjects = GetAllInChildren<PhysicsObject>(includeInactive: true);
+    }
+
+    public void FindAllBonusEnemyCreatures()
+    {
+        bonusLevelEnemies = [];
+        if (bonusCreaturesContainer == null)
+        {
+            return;
+        }
+
+        foreach (var child in bonusCreaturesContainer.Children)
+        {
+            if (child.SceneObject.Get<EnemyCreature>() is { } enemy)
+            {
+                bonusLevelEnemies.Add(enemy);
+            }
+        }
+    }
+
+    public void FindChestSpawnPoints() =>
         chestSpawnPoints = chestSpawnPointsContainer == null ? [] : [.. chestSpawnPointsContainer.Children];
+
+    /// <summary>Tells an author of a list that has lost an enemy. Like every such report, it goes nowhere in play.</summary>
+    public void ChestEnemiesOnNull()
+    {
+        if (placedEnemies.Exists(enemy => !enemy.Exists()))
+        {
+            CustomDebug.LogError("Null at placed enemies in " + Name);
+        }
+
+        if (bonusLevelEnemies.Exists(enemy => !enemy.Exists()))
+        {
+            CustomDebug.LogError("Null at bonus placed enemies in " + Name);
+        }
     }
 
     /// <summary>Sets the tile up for the level, whether it is newly placed or left from the last one.</summary>
@@ -167,7 +210,7 @@ public sealed class GroundChunk : Component
 
     private void GenerateEnemies()
     {
-        if (enemyCreatureGenerationInfo == null || !generationInfo.canGeneratedOnPregeneratedPlaces || !generationInfo.enemyPrefab.Exists())
+        if (!isNeedGenerateEnemyCreature || !generationInfo.canGeneratedOnPregeneratedPlaces || !generationInfo.enemyPrefab.Exists())
         {
             return;
         }

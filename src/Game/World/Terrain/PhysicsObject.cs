@@ -10,6 +10,11 @@ public sealed class PhysicsObject : Component
 
     public void DisablePhysics() => Switch(isOn: false);
 
+    /// <summary>For an author who wants to see the prop as it is on the player's tile.</summary>
+    public void EnablePhysicsEditor() => EnablePhysics();
+
+    public void DisablePhysicsEditor() => DisablePhysics();
+
     private void Switch(bool isOn)
     {
         foreach (var body in bodies)

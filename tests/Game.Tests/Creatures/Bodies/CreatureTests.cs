@@ -1,3 +1,4 @@
+using FinToFur.Game.Core.Effects;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Creatures.Bodies;
@@ -111,6 +112,23 @@ public sealed class CreatureTests : IDisposable
         body.ResetHealthBar();
         game.Step();
         Assert.Equal((3, false), (body.Health, bar.Exists()));
+    }
+
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void A_lost_heart_breaks_with_its_effect_only_where_the_bar_has_it_switched_on(bool isEffectEnabled, int effects)
+    {
+        var body = Sidelines.Body();
+        body.SetupHealthBar();
+        var bar = (HeartsHealthBar)body.HealthBar!;
+        bar.isEffectEnabled = isEffectEnabled;
+        int before = bar.GetAllInChildren<EffectHandler>().Count;
+
+        body.Health = 1;
+        game.WaitUntil(() => bar.IsReady);
+
+        Assert.Equal(effects, bar.GetAllInChildren<EffectHandler>().Count - before);
     }
 
     [Fact]

@@ -39,6 +39,22 @@ public sealed class EnemyLifeTests : IDisposable
     }
 
     [Fact]
+    public void An_authored_reaction_is_added_once_and_every_reaction_on_the_enemy_is_listed()
+    {
+        var enemy = arena.Spawn(Arena.Dummy, 0, 8);
+        enemy.SceneObject.Add(new SceneObject("Limb") { new SlowDownOnTakeDamageEnemyCreatureComponent() });
+
+        enemy.AddGlowOnTakeDamage();
+        enemy.AddGlowOnTakeDamage();
+        enemy.AddJumpOnTakeDamage();
+
+        Assert.Single(enemy.SceneObject.Components.OfType<GlowOnTakeDamageEnemyCreatureComponent>());
+        Assert.Equal(
+            ["GlowOnTakeDamageEnemyCreatureComponent", "JumpOnTakeDamageEnemyCreatureComponent", "SlowDownOnTakeDamageEnemyCreatureComponent"],
+            enemy.baseEnemyCreatureComponents.Select(reaction => reaction.GetType().Name).Order());
+    }
+
+    [Fact]
     public void An_enemy_from_a_pool_carries_nothing_over()
     {
         var enemy = arena.Spawn(Arena.Dummy with { Health = 2 }, 0, 8);

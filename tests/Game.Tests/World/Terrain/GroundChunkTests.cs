@@ -15,12 +15,27 @@ public class GroundChunkTests
 
         rig.SetUp(TerrainRig.Land.BuildTerrain());
         var far = rig.TileAt(1, 2);
-        far.enemyCreatureGenerationInfo!.numberOfRandomObject = 9;
+        far.enemyCreatureGenerationInfo.numberOfRandomObject = 9;
         rig.SetUp(TerrainRig.Land.BuildTerrain());
 
         Assert.Equal(onOwnTile, rig.TileAt(0, 0).PlacedEnemies.Count);
         Assert.Equal(2 + 4, far.PlacedEnemies.Count);
         Assert.Equal(2 + 4, far.PlacedEnemies.Select(enemy => enemy.Transform.Position).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_tile_that_is_not_set_to_add_extras_keeps_to_its_own_enemies_whatever_its_spots()
+    {
+        using var rig = new TerrainRig();
+        rig.Spawns.canGeneratedOnPregeneratedPlaces = true;
+        rig.SetUp(TerrainRig.Land.BuildTerrain());
+        var far = rig.TileAt(1, 2);
+        far.isNeedGenerateEnemyCreature = false;
+        far.enemyCreatureGenerationInfo.numberOfRandomObject = 9;
+
+        rig.SetUp(TerrainRig.Land.BuildTerrain());
+
+        Assert.Equal(2, far.PlacedEnemies.Count);
     }
 
     [Fact]

@@ -14,6 +14,15 @@ public static class FarmProps
     private const int BARN_RED = 0xD85040;
     private const int COAT = 0x5088D8;
 
+    /// <summary>Where a wind wheel turns on its post, in front of the post's top.</summary>
+    public static Vector3 WheelHub { get; } = new(0, 2.2f, -.22f);
+
+    /// <summary>A tall post with a red vane behind, for a wind wheel at <see cref="WheelHub"/>.</summary>
+    public static Prop WheelPost { get; } = new(nameof(WheelPost), new Sculpt()
+        .Tube(WOOD, [.09, .06], [(0, 0, 0), (0, 2.2, 0)]).Tube(WOOD, [.05, .04], [(0, 2.2, -.22), (0, 2.2, .45)])
+        .Bead(BARN_RED, (0, 2.24, .55), (.03, .2, .22), Gloss.MATT), footprint: 0.3f)
+    { IsSolid = true };
+
     /// <summary>The flower looks straight up, since tiles are turned at random.</summary>
     public static Prop Sunflower { get; } = new(nameof(Sunflower), new Sculpt()
         .Tube(STALK, [.05, .04], [(0, 0, 0), (0, 1.1, 0)]).Bead(0x784020, (0, 1.16, 0), (.21, .09, .21), Gloss.MATT)
