@@ -1,6 +1,7 @@
 using FinToFur.Content.Art.Effects;
 using FinToFur.Content.Art.World.Props;
 using FinToFur.Content.Creatures.Supers;
+using FinToFur.Content.Scenes.Rooms;
 using FinToFur.Content.Stages.Previews;
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Ranges;
@@ -60,7 +61,14 @@ internal static class MiniWorlds
             Lens(biome.FogColor, biome.Ambience, out var camera, out var cull, out var lamp).At(CameraPlace + (Vector3.UnitY * diorama.Floor)),
             lamp,
         };
-        root.Add(new SuperCreatureMiniWorldBackground { worldCamera = camera, creature = room, cameraCull = cull });
+        root.Add(new SuperCreatureMiniWorldBackground
+        {
+            worldCamera = camera,
+            creature = room,
+            cameraCull = cull,
+            isOverrideCameraTransformForChestRoom = true,
+            chestRoomCameraLocationInfo = ChestRoomSet.WorldCameraFor(LookAt + (Vector3.UnitY * diorama.Floor)),
+        });
         return root.OnLayer(Layers.PREVIEW);
     }
 
@@ -74,7 +82,13 @@ internal static class MiniWorlds
             Lens(Color.Hex(0x2A2070), ambience, out var camera, out var cull, out var lamp).At(CameraPlace),
             lamp,
         };
-        root.Add(new SuperCreatureMiniWorldBackground { worldCamera = camera, cameraCull = cull });
+        root.Add(new SuperCreatureMiniWorldBackground
+        {
+            worldCamera = camera,
+            cameraCull = cull,
+            isOverrideCameraTransformForChestRoom = true,
+            chestRoomCameraLocationInfo = ChestRoomSet.WorldCameraFor(LookAt + (Vector3.UnitZ * 4)),
+        });
         return root.OnLayer(Layers.PREVIEW);
     }
 

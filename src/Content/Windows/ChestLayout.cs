@@ -41,7 +41,6 @@ internal static class ChestLayout
             Sheet(
                 "SafeArea",
                 Ribbon(720, Palette.Gold, Label("Treasure vault", TypeSize.TITLE)).Pinned(Alignment.Top, 0, -330).Popping().As(out var title),
-                Plate(out var plateText).Pinned(Alignment.Top, 0, -490).Popping(0.1f).As(out var plate),
                 ExtraPrize(out var extra).Pinned(Alignment.Top, 0, -500).Popping(0.2f).As(out var extraPrize),
                 Hint().Pinned(Alignment.Bottom, 0, HINT_Y).Popping().As(out var hint),
                 IconButton(Icons.Back, Palette.Blue).Docked(Alignment.TopLeft, 44).Popping().Its(out CustomButton back),
@@ -61,14 +60,9 @@ internal static class ChestLayout
             extraPrizeText = extra,
             extraPrizeAnimatioin = extraPrize.Get<BaseAnimation>()!,
             delayBeforeShowTutorial = 0.5f,
-            plateText = plateText,
-            plateAnimation = plate.Get<BaseAnimation>()!,
             labelsParent = labels.Transform,
         }).WithTextKeys();
     }
-
-    private static SceneObject Plate(out Text text) => Card(
-        520, 120, Palette.Cream, Picture(Icons.Star, 72).At(-190, 4), Readout("", TypeSize.LARGE).OnPaper().Its(out text).At(40, 4));
 
     private static SceneObject ExtraPrize(out Text amount) => Group(
         nameof(ExtraPrize),
