@@ -90,6 +90,9 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     public IReadOnlyList<Chest> Chests => chests;
 
+    /// <summary>The room as built, for tests.</summary>
+    internal ChestRoomInfo? CurrentChestRoom => currentChestRoom;
+
     public ChestRoomKey? Key => currentChestRoom.Exists() ? currentChestRoom.key : null;
 
     /// <summary>The model, in the room's miniature world, that the big prize adds a part to; none when every one is complete.</summary>

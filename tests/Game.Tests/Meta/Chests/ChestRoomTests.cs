@@ -169,11 +169,14 @@ public sealed class ChestRoomTests : IDisposable
         Assert.Equal(coins, ProgressManager.CoinsCount);
     }
 
-    [Fact]
-    public void Twenty_visits_leave_the_room_s_objects_cameras_and_subscriptions_level()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Twenty_visits_leave_the_room_s_objects_cameras_and_subscriptions_level(bool isUnicornMissing)
     {
-        Start();
-        List<(int, int, int, int, int)> counts = [];
+        // No chest pays the big prize, so that a creature left to assemble stays so for every visit.
+        Start(isUnicornMissing ? """{"minCoins":5,"maxCoins":5,"coinsStep":5,"bestPrizeChances":[0],"dnaRewardChance":[0]}""" : "", isUnicornMissing: isUnicornMissing);
+        List<(int, int, int, int, int, int)> counts = [];
         for (int visit = 0; visit < 20; visit++)
         {
             Enter(keys: 1);
@@ -185,10 +188,87 @@ public sealed class ChestRoomTests : IDisposable
                 CountTree(WindowManager.Instance.Canvas.Transform),
                 game.Engine.Rendering.Cameras.Length,
                 RenderTextures(),
+                game.Engine.Rendering.RenderTextureCount,
                 GameContent.Statics.SubscriptionCount));
         }
 
         Assert.Single(counts.Skip(1).Distinct());
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_portal_shows_the_creature_being_assembled_in_its_world_with_only_its_owned_parts(bool isUnicornMissing, int owned)
+    {
+        Start(isUnicornMissing: isUnicornMissing);
+        SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, owned);
+        Enter(keys: 1);
+
+        var world = Room.CurrentBackGround!;
+        var portal = Room.CurrentChestRoom!.creaturesPlaceholder;
+        Assert.Same(world.RenderTexture, portal.PortalPlane.SharedMaterial.MainTexture);
+        Assert.True(world.SceneObject.IsActive);
+        Assert.Equal(-ChestRoomController.WORLD_DISTANCE_FROM_CAMERA * Room.CurrentChestRoom.cameraPoint.Forward.Z, world.Transform.Position.Z, 3);
+        if (!isUnicornMissing)
+        {
+            // Every creature is whole: the quiet default world, no plate, and the big prize is paid in coins.
+            Assert.Null(Room.CurrentRoomSuperCreature);
+            Assert.Null(world.SuperCreature);
+            Assert.Null(Room.PlateText);
+            Assert.True(portal.darkSprite.SceneObject.IsActiveSelf);
+            return;
+        }
+
+        var creature = Room.CurrentRoomSuperCreature!;
+        Assert.Equal(EvolutionState.Unicorn, creature.EvolutionState);
+        Assert.Same(world.SuperCreature, creature);
+        Assert.Same(creature, portal.SuperCreature);
+        Assert.Equal([true, false, false], creature.SuperCreatureParts.Select(part => part.IsCompleted));
+        Assert.Equal($"{BrondelController.GetLocalizedString(ChestRoomController.PARTS_LOCALIZATION_KEY)} 1/3", Room.PlateText);
+        Assert.False(portal.darkSprite.SceneObject.IsActiveSelf);
+    }
+
+    [Fact]
+    public void A_won_part_lands_where_it_is_seen_through_the_portal_and_the_plate_counts_it_once_its_reveal_has_ended()
+    {
+        Start(isUnicornMissing: true);
+        Room.isMovingParticleEffectFromChest = true;
+        Enter(keys: 1);
+        var chest = Room.Chests[6];
+        Vector3? landed = null;
+        int lootedEnds = 0;
+        void Looted() => lootedEnds++;
+        ChestRoomController.OnChestLootedAnimationEnd += Looted;
+        chest.OnMoveParticleRichedEnd += arrived => landed = arrived.moveEffectSpline.Transform.Position;
+        try
+        {
+            Tap(chest);
+            game.WaitUntil(() => landed != null);
+            var creature = Room.CurrentRoomSuperCreature!;
+            var part = chest.ChestRewardInfo.CreaturePart!;
+            Assert.Same(creature.SuperCreatureParts[0], part);
+
+            // The spark ends on the screen where the world's camera shows the part's centre in the portal.
+            var seen = Room.CurrentBackGround!.Camera.WorldToViewportPoint(part.sphereCenter.Position);
+            var shown = CameraController.Instance.Camera.WorldToViewportPoint(landed!.Value);
+            Assert.Equal(seen.X, shown.X, 0.01f);
+            Assert.Equal(seen.Y, shown.Y, 0.01f);
+
+            // Owned at once, counted on the plate only once the creature has shown it.
+            int endsAtArrival = lootedEnds;
+            Assert.True(creature.IsRevealing);
+            Assert.Equal([true, false, false], SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCompleted);
+            Assert.EndsWith(" 0/3", Room.PlateText);
+            game.WaitUntil(() => !creature.IsRevealing);
+            game.Run(0.1f);
+            Assert.EndsWith(" 1/3", Room.PlateText);
+            Assert.True(part.IsCompleted);
+            Assert.Equal(endsAtArrival + 1, lootedEnds);
+        }
+        finally
+        {
+            ChestRoomController.OnChestLootedAnimationEnd -= Looted;
+        }
     }
 
     [Fact]

@@ -36,29 +36,27 @@ internal sealed class ChestPictures : IPictureGroup
         return Sheet.Of(3, [seen, flying, studio.Shoot()]);
     }
 
-    /// <summary>A creature's part flies out of its chest to where the creature is shown, and the plate counts it.</summary>
+    /// <summary>
+    /// A creature's part flies out of its chest into the arch, is revealed on the creature in its little world, and the
+    /// plaque counts it: before, in flight, in the reveal, and after.
+    /// </summary>
     private static SKBitmap Part(Studio studio)
     {
-        var game = studio.StartAt(EvolutionState.Fish, level: 3);
-        var meta = GameMetaInfo.Instance!;
-        if (meta.superCreaturesInfos.Count == 0)
-        {
-            // Until the museum brings its creatures, one of three bare parts stands in.
-            meta.superCreaturesInfos.Add(new() { creature = new() { state = EvolutionState.Unicorn, superCreatureParts = [new(), new(), new()] } });
-        }
-
+        var game = Enter(studio, keys: 1, isBigPrizeEverywhere: true);
         var room = ChestRoomController.Instance;
-        room.isMovingParticleEffectFromChest = true;
-        WindowManager.Instance.HideAllActiveWindows();
-        room.DebugShowChestRoom();
-        game.WaitUntil(() => WindowManager.Instance.IsWindowActive(WindowType.ChestScreen));
         game.Run(1.2f);
         var before = studio.Shoot();
-        game.Bot.OpenChest(room.Chests[7]);
-        game.Run(1.9f);
+        var chest = room.Chests[7];
+        game.Bot.OpenChest(chest);
+        game.WaitUntil(() => chest.moveEffectSpline.IsFollowing);
+        game.Run(chest.moveEffectSpline.Duration / 2);
         var flying = studio.Shoot();
-        game.Run(1.2f);
-        return Sheet.Of(3, [before, flying, studio.Shoot()]);
+        game.WaitUntil(() => !chest.moveEffectSpline.IsFollowing && room.CurrentRoomSuperCreature!.IsRevealing);
+        game.Run(1.1f);
+        var revealing = studio.Shoot();
+        game.WaitUntil(() => !room.CurrentRoomSuperCreature!.IsRevealing);
+        game.Run(0.4f);
+        return Sheet.Of(4, [before, flying, revealing, studio.Shoot()]);
     }
 
     /// <summary>Keys come only after a stage's first bonus level.</summary>
