@@ -19,6 +19,7 @@ internal sealed class ChestPictures : IPictureGroup
         new("chest-room-opening", Opening),
         new("chest-room-big-prize", BigPrize),
         new("chest-room-part", Part),
+        new("chest-room-all-whole", AllWhole),
     ];
 
     private static SKBitmap KeyInLevel(Studio studio)
@@ -63,9 +64,18 @@ internal sealed class ChestPictures : IPictureGroup
     private static void FirstBonusPlayed() => Preferences.SetString(
         ChestKeySpawner.PREFS_KEY_PICK_UP_ID, $$"""{"isKeyPickUped":false,"isFirstBonusLevelCompleted":true,"currentEvolutionState":{{(int)EvolutionState.Fish}}}""");
 
-    private static Headless Enter(Studio studio, int keys, bool isBigPrizeEverywhere = false)
+    /// <summary>Every super creature is whole: the arch opens onto the quiet default world, without a plaque.</summary>
+    private static SKBitmap AllWhole(Studio studio)
     {
-        var game = studio.StartAt(EvolutionState.Fish, level: 3);
+        var game = Enter(studio, keys: 1, prepareSave: () => MuseumTrip.Own(
+            0, [.. GameMetaInfo.Instance!.superCreaturesInfos.Select(info => (info.creature.state, info.creature.superCreatureParts.Count))]));
+        game.Run(1.2f);
+        return studio.Shoot();
+    }
+
+    private static Headless Enter(Studio studio, int keys, bool isBigPrizeEverywhere = false, Action? prepareSave = null)
+    {
+        var game = studio.StartAt(EvolutionState.Fish, level: 3, options => options with { PrepareSave = prepareSave });
         game.Bot.Play(0.5f);
         var room = ChestRoomController.Instance;
         room.isMovingParticleEffectFromChest = isBigPrizeEverywhere;
