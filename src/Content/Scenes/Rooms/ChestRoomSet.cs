@@ -35,7 +35,9 @@ internal static class ChestRoomSet
 
     /// <summary>A miniature world's camera looks down at its creature a little, as in the museum.</summary>
     private const float WORLD_CAMERA_PITCH = 7;
-    private const float WORLD_UNITS_PER_CANVAS_UNIT = 0.0068f;
+    /// <summary>The plaque a little wider than the arch's foot, so that its rim frames the words.</summary>
+    private const float PLAQUE_SCALE = 1.6f;
+    private const float WORLD_UNITS_PER_CANVAS_UNIT = 0.0062f;
 
     private const int STONE = 0x9848F2;
     private const int PALE_STONE = 0xB89CF0;
@@ -71,7 +73,7 @@ internal static class ChestRoomSet
         .Repeat(3, (s, i) => s.Stone(i == 1 ? PALE_STONE : STONE, (-1.25 + (1.25 * i), 1.45, 6.1), (.7, .6, 1.1), seed: 150 + i))
         .ToMesh(Detail.FAR);
 
-    /// <summary>The plaque across the arch's foot: violet enamel in a golden rim, as wide as the opening.</summary>
+    /// <summary>The plaque across the arch's foot: violet enamel in a golden rim with a stud at each end.</summary>
     private static readonly Mesh Plaque = new Sculpt()
         .Bead(GOLD, (0, 0, 0), (1.25, .27, .07), Gloss.BRIGHT)
         .Bead(DEEP, (0, 0, -.05), (1.14, .2, .05), Gloss.SATIN)
@@ -144,11 +146,14 @@ internal static class ChestRoomSet
         var key = ChestKeys.InRoom(path).At(new Vector3(6, 9, -3));
         var portal = MuseumRoom.NewPortal().At(PortalPlace).Scaled(PORTAL_SCALE);
         var plaque = new MeshRenderer { Mesh = Plaque, SharedMaterial = Material.Scenery, CastsShadow = false };
-        var plate = Group("Plate", Readout("", TypeSize.LARGE).Its(out Text words))
-            .With(new UiCanvas { Space = CanvasSpace.World })
-            .Holding(new SceneObject("Plaque") { plaque }.At(0, 0, 30).Scaled(1 / WORLD_UNITS_PER_CANVAS_UNIT))
-            .Scaled(WORLD_UNITS_PER_CANVAS_UNIT)
-            .At(PortalPlace + new Vector3(0, (MuseumArt.ARCH_FOOT + .25f) * PORTAL_SCALE, -.5f));
+        // Well before the arch: the portal's picture is drawn over whatever stands close in front of its plane.
+        var plate = new SceneObject("Plate")
+        {
+            new SceneObject("Plaque") { plaque }.At(0, 0, .06f).Scaled(PLAQUE_SCALE),
+            Group("Words", Readout("", TypeSize.TITLE).Its(out Text words))
+                .With(new UiCanvas { Space = CanvasSpace.World })
+                .Scaled(WORLD_UNITS_PER_CANVAS_UNIT),
+        }.At(PortalPlace + new Vector3(0, (MuseumArt.ARCH_FOOT + .2f) * PORTAL_SCALE, -1.3f));
         var room = new SceneObject("ChestRoom")
         {
             new Light { Ambience = Vault },
