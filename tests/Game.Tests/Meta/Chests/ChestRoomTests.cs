@@ -196,11 +196,13 @@ public sealed class ChestRoomTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void The_portal_shows_the_creature_being_assembled_in_its_world_with_only_its_owned_parts(bool isUnicornMissing, int owned)
+    [InlineData(true, 1, "en", "Parts 1/3")]
+    [InlineData(true, 1, "es", "Piezas 1/3")]
+    [InlineData(false, 0, "en", null)]
+    public void The_portal_shows_the_creature_being_assembled_in_its_world_with_only_its_owned_parts(
+        bool isUnicornMissing, int owned, string language, string? plate)
     {
-        Start(isUnicornMissing: isUnicornMissing);
+        Start(isUnicornMissing: isUnicornMissing, language: language);
         SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, owned);
         Enter(keys: 1);
 
@@ -214,7 +216,8 @@ public sealed class ChestRoomTests : IDisposable
             // Every creature is whole: the quiet default world, no plate, and the big prize is paid in coins.
             Assert.Null(Room.CurrentRoomSuperCreature);
             Assert.Null(world.SuperCreature);
-            Assert.Null(Room.PlateText);
+            Assert.Equal(plate, Room.PlateText);
+            Assert.False(Room.CurrentChestRoom.plateText.Transform.Parent!.SceneObject.IsActiveSelf);
             Assert.True(portal.darkSprite.SceneObject.IsActiveSelf);
             return;
         }
@@ -224,8 +227,46 @@ public sealed class ChestRoomTests : IDisposable
         Assert.Same(world.SuperCreature, creature);
         Assert.Same(creature, portal.SuperCreature);
         Assert.Equal([true, false, false], creature.SuperCreatureParts.Select(part => part.IsCompleted));
-        Assert.Equal($"{BrondelController.GetLocalizedString(ChestRoomController.PARTS_LOCALIZATION_KEY)} 1/3", Room.PlateText);
+        Assert.Equal(plate, Room.PlateText);
         Assert.False(portal.darkSprite.SceneObject.IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(768, 1024)]
+    public void Every_chest_and_the_portal_s_opening_show_whole_with_no_chest_or_button_over_the_opening(int width, int height)
+    {
+        Start(isUnicornMissing: true, screen: new(width, height));
+        Enter(keys: 1);
+        var camera = CameraController.Instance.Camera;
+        var plane = Room.CurrentChestRoom!.creaturesPlaceholder.PortalPlane;
+        var opening = ScreenRect(camera, plane.Mesh!.Data.Bounds.Transformed(plane.Transform.LocalToWorld));
+        Assert.True(opening.Min.X > 0 && opening.Min.Y > 0 && opening.Max.X < width && opening.Max.Y < height, $"The opening {opening} leaves the screen.");
+        foreach (var chest in Room.Chests)
+        {
+            var seen = ScreenRect(camera, chest.Collider.Bounds);
+            Assert.True(seen.Min.X >= 0 && seen.Max.X <= width && seen.Min.Y >= 0 && seen.Max.Y <= height, $"A chest is cut: {seen}.");
+
+            // The lids of the last row may reach up to the plaque across the opening's foot, no higher.
+            Assert.True(seen.Max.Y < opening.Min.Y + (0.12f * (opening.Max.Y - opening.Min.Y)), $"A chest {seen} covers the opening {opening}.");
+        }
+
+        // With keys and after them, when the way on and the key for a video show: no button over the opening.
+        for (int round = 0; round < 2; round++)
+        {
+            for (float u = 0.1f; u < 1; u += 0.2f)
+            {
+                for (float v = 0.15f; v < 1; v += 0.2f)
+                {
+                    var point = Vector2.Lerp(opening.Min, opening.Max, new Vector2(u, v));
+                    Assert.True(Engine.Current.Events.TargetAt(point)?.Get<ChestTapArea>() != null, $"Something takes presses at {point} over the opening.");
+                }
+            }
+
+            Tap(Room.Chests[4]);
+            game.WaitUntil(() => Window is { GetKeyButton.IsShow: true });
+            game.Run(1);
+        }
     }
 
     [Fact]
@@ -453,6 +494,22 @@ public sealed class ChestRoomTests : IDisposable
         return level;
     }
 
+    /// <summary>The box as the screen shows it, in the pixels that presses use.</summary>
+    private static (Vector2 Min, Vector2 Max) ScreenRect(Camera camera, Bounds box)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var at = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var point = camera.WorldToScreenPoint(at).Xy();
+            min = Vector2.Min(min, point);
+            max = Vector2.Max(max, point);
+        }
+
+        return (min, max);
+    }
+
     private int RenderTextures()
     {
         HashSet<RenderTexture> textures = [];
@@ -486,13 +543,16 @@ public sealed class ChestRoomTests : IDisposable
     }));
 
     /// <param name="isUnicornMissing">Whether the unicorn is left to assemble; otherwise every super creature is complete.</param>
-    private void Start(string prizes = "", int version = 0, string sdk = "", int level = 3, bool isUnicornMissing = false)
+    private void Start(
+        string prizes = "", int version = 0, string sdk = "", int level = 3, bool isUnicornMissing = false, string? language = null, Vector2? screen = null)
     {
         string table = prizes.Length == 0 ? "" : $"\"chest_room_prizes_info\":{System.Text.Json.JsonSerializer.Serialize(prizes)}";
         string config = "{" + string.Join(',', new[] { table, sdk.Trim('{', '}') }.Where(part => part.Length > 0)) + "}";
         game = Headless.AtStage(EvolutionState.Fish, level, new()
         {
             ConfigVersion = version,
+            Language = language,
+            ScreenSize = screen ?? new EngineSettings().ScreenSize,
             ConfigPath = files.Write("config.json", config),
             PrepareSave = () => MuseumTrip.Own(
                 ProgressManager.CoinsCount, [.. GameMetaInfo.Instance!.superCreaturesInfos.Select(info =>
