@@ -342,15 +342,19 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
     {
         var room = currentChestRoom!;
         var holder = room.plateText.Transform.Parent?.SceneObject ?? room.plateText.SceneObject;
-        if (currentRoomSuperCreature == null || currentSuperCreatureSavedData is not { } savedData)
+        bool isShown = currentRoomSuperCreature != null && currentSuperCreatureSavedData != null;
+
+        // The plaque goes with its words: without a creature to assemble there is nothing to count.
+        holder.SetActive(isShown);
+        room.plateMesh.SceneObject.SetActive(isShown);
+        if (!isShown)
         {
-            holder.SetActive(false);
             return;
         }
 
-        holder.SetActive(true);
+        var savedData = currentSuperCreatureSavedData!;
         room.plateText.Value =
-            $"{BrondelController.GetLocalizedString(PARTS_LOCALIZATION_KEY)} {savedData.CompletedPartsCount}/{currentRoomSuperCreature.SuperCreatureParts.Count}";
+            $"{BrondelController.GetLocalizedString(PARTS_LOCALIZATION_KEY)} {savedData.CompletedPartsCount}/{currentRoomSuperCreature!.SuperCreatureParts.Count}";
     }
 
     private void SetupChests()

@@ -218,6 +218,7 @@ public sealed class ChestRoomTests : IDisposable
             Assert.Null(world.SuperCreature);
             Assert.Equal(plate, Room.PlateText);
             Assert.False(Room.CurrentChestRoom.plateText.Transform.Parent!.SceneObject.IsActiveSelf);
+            Assert.False(Room.CurrentChestRoom.plateMesh.SceneObject.IsActiveSelf);
             Assert.True(portal.darkSprite.SceneObject.IsActiveSelf);
             return;
         }
