@@ -570,6 +570,13 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     private void CloseChestRoom()
     {
+        // The world draws with fog of its own and leaves it off, so it is put away before the level's fog comes back.
+        if (currentBackGround.Exists())
+        {
+            currentBackGround.CameraCull.EnableRender(false, false);
+            currentBackGround.SceneObject.SetActive(false);
+        }
+
         oldFog?.ApplyFog();
         TerrainGenerator.Instance.SceneObject.SetActive(true);
         EnemySpawner.Instance.TempChangeEnabledState(true);
