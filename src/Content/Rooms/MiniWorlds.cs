@@ -23,6 +23,9 @@ internal static class MiniWorlds
     private const float CREATURE_TURN = 200;
     private const float PLINTH_TOP = 0.44f;
 
+    /// <summary>In the chest room's arch the camera aims a little above the museum's point, so that crowns and ears stay in.</summary>
+    private const float CHEST_ROOM_AIM_RISE = 0.3f;
+
     /// <summary>The radius at which a part is whole, from its reveal's centre, for a creature about two units long.</summary>
     private const float WHOLE_RADIUS = 2.4f;
 
@@ -67,7 +70,7 @@ internal static class MiniWorlds
             creature = room,
             cameraCull = cull,
             isOverrideCameraTransformForChestRoom = true,
-            chestRoomCameraLocationInfo = ChestRoomSet.WorldCameraFor(LookAt + (Vector3.UnitY * diorama.Floor)),
+            chestRoomCameraLocationInfo = ChestRoomSet.WorldCameraFor(LookAt + (Vector3.UnitY * (diorama.Floor + CHEST_ROOM_AIM_RISE))),
         });
         return root.OnLayer(Layers.PREVIEW);
     }

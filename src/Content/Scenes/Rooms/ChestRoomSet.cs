@@ -31,7 +31,7 @@ internal static class ChestRoomSet
     private const float PORTAL_SCALE = 0.8f;
 
     /// <summary>How far from its camera a miniature world's creature is seen through the arch: near enough to stay clear of the world's fog.</summary>
-    private const float CREATURE_SIGHT_DISTANCE = 16;
+    private const float CREATURE_SIGHT_DISTANCE = 17;
 
     /// <summary>A miniature world's camera looks down at its creature a little, as in the museum.</summary>
     private const float WORLD_CAMERA_PITCH = 7;

@@ -233,16 +233,27 @@ public sealed class ChestRoomTests : IDisposable
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(768, 1024)]
-    public void Every_chest_and_the_portal_s_opening_show_whole_with_no_chest_or_button_over_the_opening(int width, int height)
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 960, 2)]
+    [InlineData(768, 1024, 0)]
+    [InlineData(768, 1024, 1)]
+    [InlineData(768, 1024, 2)]
+    public void Every_chest_and_the_portal_s_opening_show_whole_with_no_chest_or_button_over_the_opening(int width, int height, int creature)
     {
-        Start(isUnicornMissing: true, screen: new(width, height));
+        Start(missing: creature, screen: new(width, height));
         Enter(keys: 1);
         var camera = CameraController.Instance.Camera;
         var plane = Room.CurrentChestRoom!.creaturesPlaceholder.PortalPlane;
         var opening = ScreenRect(camera, plane.Mesh!.Data.Bounds.Transformed(plane.Transform.LocalToWorld));
         Assert.True(opening.Min.X > 0 && opening.Min.Y > 0 && opening.Max.X < width && opening.Max.Y < height, $"The opening {opening} leaves the screen.");
+
+        // The picture lies on the screen as the world's camera took it, so every part of the creature must fall within the arch.
+        foreach (var part in Room.CurrentRoomSuperCreature!.SuperCreatureParts)
+        {
+            var seen = Room.CurrentBackGround!.Camera.WorldToViewportPoint(part.sphereCenter.Position).Xy() * new Vector2(width, height);
+            Assert.True(Vector2.Clamp(seen, opening.Min, opening.Max) == seen, $"A part at {seen} is outside the opening {opening}.");
+        }
         foreach (var chest in Room.Chests)
         {
             var seen = ScreenRect(camera, chest.Collider.Bounds);
@@ -544,8 +555,9 @@ public sealed class ChestRoomTests : IDisposable
     }));
 
     /// <param name="isUnicornMissing">Whether the unicorn is left to assemble; otherwise every super creature is complete.</param>
+    /// <param name="missing">The place in the game's list of a super creature left to assemble, besides.</param>
     private void Start(
-        string prizes = "", int version = 0, string sdk = "", int level = 3, bool isUnicornMissing = false, string? language = null, Vector2? screen = null)
+        string prizes = "", int version = 0, string sdk = "", int level = 3, bool isUnicornMissing = false, string? language = null, Vector2? screen = null, int? missing = null)
     {
         string table = prizes.Length == 0 ? "" : $"\"chest_room_prizes_info\":{System.Text.Json.JsonSerializer.Serialize(prizes)}";
         string config = "{" + string.Join(',', new[] { table, sdk.Trim('{', '}') }.Where(part => part.Length > 0)) + "}";
@@ -556,8 +568,8 @@ public sealed class ChestRoomTests : IDisposable
             ScreenSize = screen ?? new EngineSettings().ScreenSize,
             ConfigPath = files.Write("config.json", config),
             PrepareSave = () => MuseumTrip.Own(
-                ProgressManager.CoinsCount, [.. GameMetaInfo.Instance!.superCreaturesInfos.Select(info =>
-                    (info.creature.state, isUnicornMissing && info.creature.state == EvolutionState.Unicorn ? 0 : 3))]),
+                ProgressManager.CoinsCount, [.. GameMetaInfo.Instance!.superCreaturesInfos.Select((info, i) =>
+                    (info.creature.state, (isUnicornMissing && info.creature.state == EvolutionState.Unicorn) || i == missing ? 0 : 3))]),
         });
     }
 
