@@ -1,6 +1,7 @@
 using FinToFur.Content.Art.Effects;
 using FinToFur.Content.Art.World.Props;
 using FinToFur.Content.Creatures.Supers;
+using FinToFur.Content.Scenes.Rooms;
 using FinToFur.Content.Stages.Previews;
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Ranges;
@@ -21,6 +22,9 @@ internal static class MiniWorlds
     private const float CREATURE_SCALE = 1.05f;
     private const float CREATURE_TURN = 200;
     private const float PLINTH_TOP = 0.44f;
+
+    /// <summary>In the chest room's arch the camera aims a little above the museum's point, so that crowns and ears stay in.</summary>
+    private const float CHEST_ROOM_AIM_RISE = 0.3f;
 
     /// <summary>The radius at which a part is whole, from its reveal's centre, for a creature about two units long.</summary>
     private const float WHOLE_RADIUS = 2.4f;
@@ -60,7 +64,14 @@ internal static class MiniWorlds
             Lens(biome.FogColor, biome.Ambience, out var camera, out var cull, out var lamp).At(CameraPlace + (Vector3.UnitY * diorama.Floor)),
             lamp,
         };
-        root.Add(new SuperCreatureMiniWorldBackground { worldCamera = camera, creature = room, cameraCull = cull });
+        root.Add(new SuperCreatureMiniWorldBackground
+        {
+            worldCamera = camera,
+            creature = room,
+            cameraCull = cull,
+            isOverrideCameraTransformForChestRoom = true,
+            chestRoomCameraLocationInfo = ChestRoomSet.WorldCameraFor(LookAt + (Vector3.UnitY * (diorama.Floor + CHEST_ROOM_AIM_RISE))),
+        });
         return root.OnLayer(Layers.PREVIEW);
     }
 
@@ -74,7 +85,13 @@ internal static class MiniWorlds
             Lens(Color.Hex(0x2A2070), ambience, out var camera, out var cull, out var lamp).At(CameraPlace),
             lamp,
         };
-        root.Add(new SuperCreatureMiniWorldBackground { worldCamera = camera, cameraCull = cull });
+        root.Add(new SuperCreatureMiniWorldBackground
+        {
+            worldCamera = camera,
+            cameraCull = cull,
+            isOverrideCameraTransformForChestRoom = true,
+            chestRoomCameraLocationInfo = ChestRoomSet.WorldCameraFor(LookAt + (Vector3.UnitZ * 4)),
+        });
         return root.OnLayer(Layers.PREVIEW);
     }
 

@@ -34,7 +34,7 @@ internal static class MuseumRoom
         Shade = Color.Hex(0x8A78D8),
     };
 
-    public static Template<SuperCreatureGroupPlaceholder> Portal { get; } = new(BuildPortal);
+    public static Template<SuperCreatureGroupPlaceholder> Portal { get; } = new(NewPortal);
 
     public static SceneObject Build(GameMetaInfo meta)
     {
@@ -83,7 +83,8 @@ internal static class MuseumRoom
         return new SceneObject("Museum") { controller, container, worlds, center, eye, close }.At(0, DEPTH, 0);
     }
 
-    private static SceneObject BuildPortal()
+    /// <summary>A golden arch on its stand, as the museum's carousel has them; the chest room has one of its own.</summary>
+    public static SceneObject NewPortal()
     {
         var plane = new MeshRenderer { Mesh = MuseumArt.Opening, SharedMaterial = new Material(Shading.Portal) };
         var dark = new SpriteRenderer { Sprite = MuseumArt.Darkness };

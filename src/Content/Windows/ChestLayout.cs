@@ -14,13 +14,17 @@ using static FinToFur.Content.Art.Interface.Panels;
 namespace FinToFur.Content.Windows;
 
 /// <summary>
-/// Over the chest room: the title at the top with the creature's parts or the big prize on offer, a hint low down to tap
-/// a chest, and the ways back and on. Presses that no button takes go through to the chests.
+/// Over the chest room: the title at the top, the big prize on offer at the foot of the arch while no creature is left to
+/// assemble (the room's own plaque counts a creature's parts), a hint low down to tap a chest, and the ways back and on.
+/// Presses that no button takes go through to the chests.
 /// </summary>
 internal static class ChestLayout
 {
     private const float LOW_Y = 200;
     private const float HINT_Y = 90;
+
+    /// <summary>Without a creature to assemble, the big prize stands where the plaque would, across the foot of the arch.</summary>
+    private const float EXTRA_PRIZE_Y = -880;
 
     /// <summary>The hint's words start at the hand and run to the right, so that longer words never reach under it.</summary>
     private const float HINT_TEXT_LEFT = -130;
@@ -41,8 +45,7 @@ internal static class ChestLayout
             Sheet(
                 "SafeArea",
                 Ribbon(720, Palette.Gold, Label("Treasure vault", TypeSize.TITLE)).Pinned(Alignment.Top, 0, -330).Popping().As(out var title),
-                Plate(out var plateText).Pinned(Alignment.Top, 0, -490).Popping(0.1f).As(out var plate),
-                ExtraPrize(out var extra).Pinned(Alignment.Top, 0, -500).Popping(0.2f).As(out var extraPrize),
+                ExtraPrize(out var extra).Pinned(Alignment.Top, 0, EXTRA_PRIZE_Y).Popping(0.2f).As(out var extraPrize),
                 Hint().Pinned(Alignment.Bottom, 0, HINT_Y).Popping().As(out var hint),
                 IconButton(Icons.Back, Palette.Blue).Docked(Alignment.TopLeft, 44).Popping().Its(out CustomButton back),
                 Secondary(520, Palette.Gold, VideoSign.Of(BrondelApp.AD_REWARDED_GET_KEY_CHEST_WINDOW, 96), Amount(Icons.Key, "+1", TypeSize.LARGE))
@@ -61,14 +64,9 @@ internal static class ChestLayout
             extraPrizeText = extra,
             extraPrizeAnimatioin = extraPrize.Get<BaseAnimation>()!,
             delayBeforeShowTutorial = 0.5f,
-            plateText = plateText,
-            plateAnimation = plate.Get<BaseAnimation>()!,
             labelsParent = labels.Transform,
         }).WithTextKeys();
     }
-
-    private static SceneObject Plate(out Text text) => Card(
-        520, 120, Palette.Cream, Picture(Icons.Star, 72).At(-190, 4), Readout("", TypeSize.LARGE).OnPaper().Its(out text).At(40, 4));
 
     private static SceneObject ExtraPrize(out Text amount) => Group(
         nameof(ExtraPrize),

@@ -8,7 +8,7 @@ namespace FinToFur.Playtest.Benches;
 
 /// <summary>
 /// Times each stage's last and busiest level as the bot plays it, and sums up the worst of every figure; or times the museum
-/// while the pointer swipes along its row.
+/// while the pointer swipes along its row, or the chest room while a part flies into its portal and is revealed.
 /// </summary>
 internal sealed class BenchCommand : PlaytestCommand
 {
@@ -16,6 +16,7 @@ internal sealed class BenchCommand : PlaytestCommand
     private const double BYTES_PER_MEGABYTE = 1 << 20;
     private const string FPS = "fps";
     private const string MUSEUM = "museum";
+    private const string CHEST_ROOM = "chest";
     private const int MUSEUM_SWIPES = 4;
     private const float MUSEUM_STILL_SECONDS = 5;
 
@@ -25,14 +26,14 @@ internal sealed class BenchCommand : PlaytestCommand
     private readonly StageOption only = new("--stage", "Measure this stage alone");
     private readonly Option<bool> draws = new("--draw") { Description = "Draw every frame at 540x960, and count that in" };
     private readonly Option<bool> bonus = new("--bonus") { Description = "Measure each stage's bonus level instead of its last" };
-    private readonly Option<string?> room = new("--room") { Description = "Measure a room instead of the levels: museum" };
+    private readonly Option<string?> room = new("--room") { Description = "Measure a room instead of the levels: museum or chest" };
 
     public BenchCommand() : base("bench", "Measure frames while the bot plays")
     {
         Add(only);
         Add(draws);
         Add(bonus);
-        room.AcceptOnlyFromAmong(MUSEUM);
+        room.AcceptOnlyFromAmong(MUSEUM, CHEST_ROOM);
         Add(room);
     }
 
@@ -43,6 +44,11 @@ internal sealed class BenchCommand : PlaytestCommand
         if (given.GetValue(room) == MUSEUM)
         {
             return MeasureMuseum(options, renderer, names);
+        }
+
+        if (given.GetValue(room) == CHEST_ROOM)
+        {
+            return MeasureChestRoom(options, renderer, names);
         }
 
         var report = new Report(["Stage", .. names]);
@@ -118,18 +124,7 @@ internal sealed class BenchCommand : PlaytestCommand
 
         var report = new Report(["Room", .. names]);
         List<double[]> rows = [];
-        void Row(string name, Action act)
-        {
-            using var meter = new FrameMeter(game, renderer);
-            act();
-            double[] figures =
-            [
-                meter.Mean, meter.Percentile99, meter.BytesPerFrame, meter.FullCollections, entering,
-                1000 / meter.Mean, meter.MostDrawCalls, meter.MostTriangles, Environment.WorkingSet / BYTES_PER_MEGABYTE,
-            ];
-            rows.Add([.. figures.Take(names.Length).Select(figure => Math.Round(figure, 2))]);
-            report.AddRow([name, .. rows[^1]]);
-        }
+        void Row(string name, Action act) => TakeRow(game, renderer, names, entering, report, rows, name, act);
 
         Row(MUSEUM, () => game.Run(MUSEUM_STILL_SECONDS));
         Row(MUSEUM + "-swiping", () =>
@@ -147,6 +142,62 @@ internal sealed class BenchCommand : PlaytestCommand
 
         MuseumTrip.Leave(game);
         return report;
+    }
+
+    /// <summary>Enters the chest room as the debug window does, then opens a chest whose part flies into the portal.</summary>
+    private static Report MeasureChestRoom(GameOptions options, OffscreenRenderer? renderer, string[] names)
+    {
+        using var game = new Headless(options with { StartAt = new(Game.Core.Evolution.EvolutionState.Fish, 3) });
+        renderer?.Attach(game.Engine);
+        game.WaitUntil(() => game.CanSteer);
+        game.Bot.Play(0.5f);
+        game.Bot.Release();
+        var chests = Game.Meta.Chests.ChestRoomController.Instance;
+        chests.isMovingParticleEffectFromChest = true;
+        double entering;
+        using (var meter = new FrameMeter(game, renderer))
+        {
+            Game.Ui.Windows.WindowManager.Instance.HideAllActiveWindows();
+            chests.DebugShowChestRoom();
+            game.WaitUntil(() => chests.IsRoomShown && chests.Key!.IsShown);
+            entering = meter.Longest;
+        }
+
+        using (new FrameMeter(game, renderer))
+        {
+            game.Run(WARM_UP_SECONDS);
+        }
+
+        var report = new Report(["Room", .. names]);
+        List<double[]> rows = [];
+        TakeRow(game, renderer, names, entering, report, rows, "chest-room", () => game.Run(MUSEUM_STILL_SECONDS));
+        TakeRow(game, renderer, names, entering, report, rows, "chest-room-part", () =>
+        {
+            game.Bot.OpenChest(chests.Chests[4]);
+            game.WaitUntil(() => chests.CurrentRoomSuperCreature is { IsRevealing: true });
+            game.WaitUntil(() => !chests.CurrentRoomSuperCreature!.IsRevealing);
+        });
+        foreach (var (column, name) in names.Index())
+        {
+            var figures = rows.Select(row => (double?)row[column]);
+            report.Summary[name] = name == FPS ? figures.Min() : figures.Max();
+        }
+
+        return report;
+    }
+
+    private static void TakeRow(
+        Headless game, OffscreenRenderer? renderer, string[] names, double entering, Report report, List<double[]> rows, string name, Action act)
+    {
+        using var meter = new FrameMeter(game, renderer);
+        act();
+        double[] figures =
+        [
+            meter.Mean, meter.Percentile99, meter.BytesPerFrame, meter.FullCollections, entering,
+            1000 / meter.Mean, meter.MostDrawCalls, meter.MostTriangles, Environment.WorkingSet / BYTES_PER_MEGABYTE,
+        ];
+        rows.Add([.. figures.Take(names.Length).Select(figure => Math.Round(figure, 2))]);
+        report.AddRow([name, .. rows[^1]]);
     }
 
     private static double MeasureLevelChange(Headless game, OffscreenRenderer? renderer)

@@ -1,23 +1,43 @@
 using FinToFur.Content.Art.Effects;
+using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Art.Sculpting;
 using FinToFur.Content.Art.World.Props;
+using FinToFur.Content.Rooms;
 using FinToFur.Game.Core.Effects;
+using FinToFur.Game.Core.Geometry;
+using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Meta.Chests;
+using static FinToFur.Content.Art.Interface.Elements;
+using static FinToFur.Content.Art.Interface.Labels;
 
 namespace FinToFur.Content.Scenes.Rooms;
 
 /// <summary>
 /// The chest room: a treasure vault of violet stone where nine chests stand on three steps, with torches at the sides
-/// and heaps of coins. The camera looks along +Z from the entrance; the key waits low in front of it.
+/// and heaps of coins. Above the chests a golden arch on a dais opens onto the miniature world of the super creature being
+/// assembled, with a plaque across its foot that counts the parts. The camera looks along +Z from the entrance; the key
+/// waits low in front of it.
 /// </summary>
 internal static class ChestRoomSet
 {
     private const int COLUMNS = 3;
     private const int ROWS = 3;
-    private const float SPACING_X = 2.2f;
-    private const float STEP_DEPTH = 2.1f;
+    private const float SPACING_X = 2.05f;
+    private const float STEP_DEPTH = 2.0f;
     private const float STEP_HEIGHT = 0.8f;
-    private const float CHEST_SCALE = 0.92f;
+    private const float CHEST_SCALE = 0.9f;
+
+    /// <summary>The arch's size in the room; at 1 it is the museum's.</summary>
+    private const float PORTAL_SCALE = 0.8f;
+
+    /// <summary>How far from its camera a miniature world's creature is seen through the arch: near enough to stay clear of the world's fog.</summary>
+    private const float CREATURE_SIGHT_DISTANCE = 17;
+
+    /// <summary>A miniature world's camera looks down at its creature a little, as in the museum.</summary>
+    private const float WORLD_CAMERA_PITCH = 7;
+    /// <summary>The plaque a little wider than the arch's foot, so that its rim frames the words.</summary>
+    private const float PLAQUE_SCALE = 1.6f;
+    private const float WORLD_UNITS_PER_CANVAS_UNIT = 0.0062f;
 
     private const int STONE = 0x9848F2;
     private const int PALE_STONE = 0xB89CF0;
@@ -28,9 +48,12 @@ internal static class ChestRoomSet
     private const int BANNER = 0xF3344F;
     private const int BANNER_EDGE = 0xFFE552;
 
-    public static readonly Vector3 CameraPosition = new(0, 7.4f, -10.6f);
-    public static readonly Vector3 KeyWaits = new(0, 3.5f, -5.4f);
-    private const float CAMERA_PITCH = 25;
+    public static readonly Vector3 CameraPosition = new(0, 6.3f, -16.4f);
+    public static readonly Vector3 KeyWaits = new(0, 3.9f, -10.2f);
+    private const float CAMERA_PITCH = 9.5f;
+
+    /// <summary>The arch's foot, on its dais behind the top step.</summary>
+    private static readonly Vector3 PortalPlace = new(0, 2.0f, 5.9f);
 
     private static readonly Ambience Vault = new()
     {
@@ -41,15 +64,22 @@ internal static class ChestRoomSet
         Vignette = Color.Hex(0xC8A8F0),
     };
 
-    private static readonly Fog Air = Fog.Linear(Color.Hex(0x5A2EA8), 24, 60);
-
     private static readonly Mesh Steps = new Sculpt()
         .Repeat(ROWS, (s, row) => s.Repeat(9, (t, i) => t.Stone(
             row % 2 == 0 ? STONE : PALE_STONE, (-4.8 + (1.2 * i), (row * STEP_HEIGHT) - 0.9, (row * STEP_DEPTH) + .2),
             (.72, .55 + (row * .02), 1.25), seed: (row * 9) + i)))
         .Repeat(4, (s, row) => s.Repeat(10, (t, i) => t.Stone(
             (row + i) % 2 == 0 ? STONE : PALE_STONE, (-8.1 + (1.8 * i) + (row % 2 * .9), -1.1, -2.4 - (1.6 * row)), (.85, .5, .75), seed: 40 + (row * 10) + i)))
+        .Repeat(3, (s, i) => s.Stone(i == 1 ? PALE_STONE : STONE, (-1.25 + (1.25 * i), 1.45, 6.1), (.7, .6, 1.1), seed: 150 + i))
         .ToMesh(Detail.FAR);
+
+    /// <summary>The plaque across the arch's foot: violet enamel in a golden rim with a stud at each end.</summary>
+    private static readonly Mesh Plaque = new Sculpt()
+        .Bead(GOLD, (0, 0, 0), (1.25, .27, .07), Gloss.BRIGHT)
+        .Bead(DEEP, (0, 0, -.05), (1.14, .2, .05), Gloss.SATIN)
+        .Bead(SHINE, (-1.2, 0, -.04), (.12, .12, .08), Gloss.BRIGHT)
+        .Bead(SHINE, (1.2, 0, -.04), (.12, .12, .08), Gloss.BRIGHT)
+        .ToMesh(Detail.NEAR, castsShadow: false);
 
     private static readonly Mesh Walls = new Sculpt()
         .Bead(DEEP, (0, 6, 9.6), (22, 16, .6), Gloss.MATT)
@@ -86,6 +116,22 @@ internal static class ChestRoomSet
 
     public static readonly Template<ChestInfo> ChestLook = new(BuildChestLook);
 
+    /// <summary>
+    /// Where a miniature world's camera stands so that the creature at <paramref name="target"/> is seen through the room's
+    /// arch: in the camera's own view it lies where the middle of the opening lies in the room camera's view.
+    /// </summary>
+    public static Location WorldCameraFor(Vector3 target)
+    {
+        var eye = new SceneObject("Eye").At(CameraPosition).Turned(pitch: CAMERA_PITCH);
+        var sight = Vector3.Normalize(eye.Transform.InverseTransformPoint(OpeningMiddle));
+        var look = new SceneObject("Look").Turned(pitch: WORLD_CAMERA_PITCH);
+        var place = target - look.Transform.TransformPoint(sight * CREATURE_SIGHT_DISTANCE);
+        return new Location(place, new Vector3(WORLD_CAMERA_PITCH, 0, 0), Vector3.One);
+    }
+
+    private static Vector3 OpeningMiddle =>
+        PortalPlace + (Vector3.UnitY * PORTAL_SCALE * (MuseumArt.ARCH_FOOT + MuseumArt.ARCH_SPRING + MuseumArt.ARCH_HALF_WIDTH) / 2);
+
     /// <summary>The slot of each chest, row by row from the front, left to right.</summary>
     public static IEnumerable<Vector3> Slots() =>
         Enumerable.Range(0, ROWS * COLUMNS).Select(i => new Vector3(((i % COLUMNS) - 1) * SPACING_X, (i / COLUMNS) * STEP_HEIGHT, (i / COLUMNS) * STEP_DEPTH));
@@ -96,9 +142,18 @@ internal static class ChestRoomSet
             .Select((at, i) => new SceneObject($"Slot{i}").At(at).Turned(yaw: (at.X == 0 ? 0 : -Math.Sign(at.X)) * 8).Scaled(CHEST_SCALE))
             .ToList();
         var camera = new SceneObject("CameraPoint").At(CameraPosition).Turned(pitch: CAMERA_PITCH);
-        var showPath = new SceneObject("KeyShowPath") { new Spline(new(6, 9, -3), new(3.5f, 5.5f, -5.5f), KeyWaits).As(out var path) };
+        var showPath = new SceneObject("KeyShowPath") { new Spline(new(6, 9, -3), new(3.5f, 5.5f, -7.5f), KeyWaits).As(out var path) };
         var key = ChestKeys.InRoom(path).At(new Vector3(6, 9, -3));
-        var landing = new SceneObject("PartLanding").At(0, 6.2f, 5);
+        var portal = MuseumRoom.NewPortal().At(PortalPlace).Scaled(PORTAL_SCALE);
+        var plaque = new MeshRenderer { Mesh = Plaque, SharedMaterial = Material.Scenery, CastsShadow = false };
+        // Well before the arch: the portal's picture is drawn over whatever stands close in front of its plane.
+        var plate = new SceneObject("Plate")
+        {
+            new SceneObject("Plaque") { plaque }.At(0, 0, .06f).Scaled(PLAQUE_SCALE),
+            Group("Words", Readout("", TypeSize.TITLE).Its(out Text words))
+                .With(new UiCanvas { Space = CanvasSpace.World })
+                .Scaled(WORLD_UNITS_PER_CANVAS_UNIT),
+        }.At(PortalPlace + new Vector3(0, (MuseumArt.ARCH_FOOT + .2f) * PORTAL_SCALE, -1.3f));
         var room = new SceneObject("ChestRoom")
         {
             new Light { Ambience = Vault },
@@ -115,7 +170,8 @@ internal static class ChestRoomSet
             camera,
             showPath,
             key,
-            landing,
+            portal,
+            plate,
         }.Holding(slots);
         return room.With(new ChestRoomInfo
         {
@@ -124,8 +180,9 @@ internal static class ChestRoomSet
             defaultChestVisual = ChestLook.Prototype,
             cameraPoint = camera.Transform,
             key = key.Get<ChestRoomKey>()!,
-            partLandingPoint = landing.Transform,
-            fog = Air,
+            creaturesPlaceholder = portal.Get<SuperCreatureGroupPlaceholder>()!,
+            plateText = words,
+            plateMesh = plaque,
         });
     }
 

@@ -20,8 +20,6 @@ public sealed class ChestOpenWindow : BaseWindow
     internal Text extraPrizeText = null!;
     internal BaseAnimation extraPrizeAnimatioin = null!;
     internal float delayBeforeShowTutorial = 0.6f;
-    internal Text? plateText;
-    internal BaseAnimation? plateAnimation;
     internal Transform labelsParent = null!;
 
     private readonly List<ChestRewardUIElement> chests = [];
@@ -75,7 +73,6 @@ public sealed class ChestOpenWindow : BaseWindow
         ChestRoomController.OnChestRoomEnter += ChestRoomController_OnChestRoomEnter;
         ChestRoomController.OnChestOpen += ChestRoomController_OnChestOpen;
         ChestRoomController.OnChestLootedAnimationEnd += ChestRoomController_OnChestLootedAnimationEnd;
-        ChestRoomController.OnPlateChanged += ChestRoomController_OnPlateChanged;
         isListeningToLoot = true;
     }
 
@@ -92,7 +89,6 @@ public sealed class ChestOpenWindow : BaseWindow
         ChestRoomController.OnChestRoomEnter -= ChestRoomController_OnChestRoomEnter;
         ChestRoomController.OnChestOpen -= ChestRoomController_OnChestOpen;
         ChestRoomController.OnChestLootedAnimationEnd -= ChestRoomController_OnChestLootedAnimationEnd;
-        ChestRoomController.OnPlateChanged -= ChestRoomController_OnPlateChanged;
         chests.ForEach(label => label.OnRewardAnimationEnd -= Label_OnRewardAnimationEnd);
     }
 
@@ -115,27 +111,6 @@ public sealed class ChestOpenWindow : BaseWindow
         if (ChestRoomController.Instance.CurrentRoomSuperCreature == null)
         {
             extraPrizeAnimatioin.Show();
-        }
-
-        ChestRoomController_OnPlateChanged();
-    }
-
-    private void ChestRoomController_OnPlateChanged()
-    {
-        if (plateText == null)
-        {
-            return;
-        }
-
-        string? words = ChestRoomController.Instance.PlateText;
-        plateText.Value = words ?? "";
-        if (words == null)
-        {
-            plateAnimation?.Hide(isImmediately: true);
-        }
-        else
-        {
-            plateAnimation?.Show();
         }
     }
 

@@ -25,6 +25,8 @@ namespace FinToFur.Game.Meta.Chests;
 /// </summary>
 public sealed class ChestRoomController : Singleton<ChestRoomController>
 {
+    /// <summary>How far behind the room's camera its miniature world lies, out of every other view.</summary>
+    public const float WORLD_DISTANCE_FROM_CAMERA = 200.0f;
     public const string IS_FIRST_KEY_WAS_PICKUPED = "is_first_key_was_pickuped";
     public const string PARTS_LOCALIZATION_KEY = "parts";
 
@@ -46,11 +48,14 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
     private readonly HiddenObjects disableOnShow = new();
     private readonly List<Chest> chests = [];
     private readonly List<(Chest Chest, int Order)> waitingForKey = [];
+    private readonly List<SceneObject> additionalContainerObjects = [];
     private int chestOpened;
     private bool isBestPrizeLooted;
     private Sequence? jumpWaveSequence;
     private SuperCreatureSavedData? currentSuperCreatureSavedData;
     private SuperCreatureMetaInfo? currentMeta;
+    private RoomSuperCreature? currentRoomSuperCreature;
+    private SuperCreatureMiniWorldBackground? currentBackGround;
     private ChestRoomInfo? currentChestRoom;
     private string currentCreatureName = "";
     private FogInfo? oldFog;
@@ -66,9 +71,6 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
     public static event Action<Chest>? OnChestClick;
 
     public static event Action<Chest>? OnChestOpen;
-
-    /// <summary>The plate's count changed.</summary>
-    public static event Action? OnPlateChanged;
 
     public static bool IsFirstKeyWasPickUped
     {
@@ -88,13 +90,22 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     public IReadOnlyList<Chest> Chests => chests;
 
+    /// <summary>The room as built, for tests.</summary>
+    internal ChestRoomInfo? CurrentChestRoom => currentChestRoom;
+
     public ChestRoomKey? Key => currentChestRoom.Exists() ? currentChestRoom.key : null;
 
-    /// <summary>The creature that the big prize adds a part to, or none when every one is complete.</summary>
-    public RoomSuperCreature? CurrentRoomSuperCreature => currentMeta?.creature;
+    /// <summary>The model, in the room's miniature world, that the big prize adds a part to; none when every one is complete.</summary>
+    public RoomSuperCreature? CurrentRoomSuperCreature => currentRoomSuperCreature;
 
-    /// <summary>The plate's words, as "Parts 1/4"; none without a creature to assemble.</summary>
-    public string? PlateText { get; private set; }
+    /// <summary>The miniature world that the room's portal shows while the room is built.</summary>
+    public SuperCreatureMiniWorldBackground? CurrentBackGround => currentBackGround;
+
+    /// <summary>The words on the room's plate, as "Parts 1/4"; none while the plate is hidden or no room is built.</summary>
+    public string? PlateText =>
+        currentChestRoom.Exists() && currentChestRoom.plateText.Transform.Parent?.SceneObject.IsActiveSelf != false
+            ? currentChestRoom.plateText.Value
+            : null;
 
     public string CurrentCreatureName => currentCreatureName;
 
@@ -221,9 +232,86 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
             if (!savedData.IsCollected && !entry.creature.isComingSoon)
             {
                 currentSuperCreatureSavedData = savedData;
-                currentMeta = entry;
-                currentCreatureName = entry.SuperCreatureName;
+                currentMeta = gameMeta.GetCreatureMetaInfo(savedData.CreatureState);
                 break;
+            }
+        }
+
+        if (currentBackGround.Exists())
+        {
+            currentBackGround.SceneObject.Destroy();
+        }
+
+        foreach (var extra in additionalContainerObjects)
+        {
+            if (extra.Exists())
+            {
+                extra.Destroy();
+            }
+        }
+
+        additionalContainerObjects.Clear();
+        var room = currentChestRoom!;
+        var template = currentMeta?.superCreatureRoomBackgroundPrefab ?? gameMeta.defaultMiniWorldPrefab;
+        var forward = room.cameraPoint.Forward;
+        var world = template.Instantiate(room.Transform);
+        world.Transform.Position = new Vector3(
+            -WORLD_DISTANCE_FROM_CAMERA * forward.X, Transform.Position.Y, -WORLD_DISTANCE_FROM_CAMERA * forward.Z);
+        world.Transform.Rotation = template.Transform.Rotation;
+        currentBackGround = world;
+        if (template.AdditionalEnvironmentToChestRoom is { } extraTemplate)
+        {
+            additionalContainerObjects.Add(extraTemplate.Instantiate(room.creaturesPlaceholder.Transform));
+        }
+
+        if (template.IsOverrideCameraTransformForChestRoom)
+        {
+            var pose = world.ChestRoomCameraLocationInfo;
+            world.Camera.Transform.LocalPosition = pose.localPosition;
+            world.Camera.Transform.LocalEulerAngles = pose.localEulerAngles;
+        }
+
+        if (template.OverriddenPlateMaterials.Count > 0)
+        {
+            room.plateMesh.SharedMaterials = template.OverriddenPlateMaterials;
+        }
+
+        if (world.SuperCreature.Exists() && world.IsOverrideCreatureTransformForChestRoom)
+        {
+            world.ChestRoomCreatureLocalPosition.ApplyLocalLocationImmediately(world.SuperCreature.Transform);
+        }
+
+        room.creaturesPlaceholder.SetPortalTexture(world.RenderTexture);
+        world.CameraCull.EnableRender(true, false);
+        currentRoomSuperCreature = world.SuperCreature;
+        room.creaturesPlaceholder.Setup(currentRoomSuperCreature);
+        if (currentRoomSuperCreature != null && currentMeta != null)
+        {
+            currentCreatureName = currentMeta.SuperCreatureName;
+        }
+
+        UpdateCurrentMaterials();
+    }
+
+    // The creature shows the parts that are owned, and the others not yet.
+    private void UpdateCurrentMaterials()
+    {
+        if (currentRoomSuperCreature == null)
+        {
+            return;
+        }
+
+        var completed = currentRoomSuperCreature.SuperCreatureSavedData.PartCompleted;
+        var parts = currentRoomSuperCreature.SuperCreatureParts;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (i < completed.Count && completed[i])
+            {
+                currentRoomSuperCreature.ForceShowPart(parts[i]);
+            }
+            else
+            {
+                currentRoomSuperCreature.ForceHidePart(parts[i]);
             }
         }
     }
@@ -237,8 +325,13 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         camera.IsEnabled = false;
         camera.Camera.Transform.Position = room.cameraPoint.Position;
         camera.Camera.Transform.Rotation = room.cameraPoint.Rotation;
+
+        // The portal shows the world's picture where it falls on the screen, so the world's camera sees with the room
+        // camera's eyes: the creature stands behind the portal on every screen shape, and a won part flies to where it is seen.
+        currentBackGround!.Camera.FieldOfView = camera.Camera.FieldOfView;
         UpdatePlate();
-        RenderSettings.Fog = room.fog;
+        currentBackGround.CameraCull.Fog.ApplyFog();
+        currentBackGround.CameraCull.LightOnCull.SceneObject.SetActive(true);
         SetupChests();
         disableOnShow.Hide();
         room.key.ResetKey();
@@ -247,10 +340,21 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     private void UpdatePlate()
     {
-        PlateText = currentSuperCreatureSavedData is { } savedData
-            ? $"{BrondelController.GetLocalizedString(PARTS_LOCALIZATION_KEY)} {savedData.CompletedPartsCount}/{savedData.PartCompleted.Count}"
-            : null;
-        OnPlateChanged?.Invoke();
+        var room = currentChestRoom!;
+        var holder = room.plateText.Transform.Parent?.SceneObject ?? room.plateText.SceneObject;
+        bool isShown = currentRoomSuperCreature != null && currentSuperCreatureSavedData != null;
+
+        // The plaque goes with its words: without a creature to assemble there is nothing to count.
+        holder.SetActive(isShown);
+        room.plateMesh.SceneObject.SetActive(isShown);
+        if (!isShown)
+        {
+            return;
+        }
+
+        var savedData = currentSuperCreatureSavedData!;
+        room.plateText.Value =
+            $"{BrondelController.GetLocalizedString(PARTS_LOCALIZATION_KEY)} {savedData.CompletedPartsCount}/{currentRoomSuperCreature!.SuperCreatureParts.Count}";
     }
 
     private void SetupChests()
@@ -260,7 +364,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         foreach (var slot in room.chestsContainers)
         {
             var chest = room.chestPrefab.Instantiate(slot);
-            chest.SetupVisualChest(room.defaultChestVisual);
+            chest.SetupVisualChest(currentBackGround!.ChestPrefab ?? room.defaultChestVisual);
             chest.OnClick += Chest_OnClick;
             chest.OnOpen += Chest_OnOpen;
             chest.OnMoveParticleStartMoving += Chest_OnMoveParticleStartMoving;
@@ -345,11 +449,39 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     private void Chest_OnOpen(Chest chest) => OnChestOpen?.Invoke(chest);
 
-    private void Chest_OnMoveParticleStartMoving(Chest chest) => chest.SetupSuperCreatureEndPoint(currentChestRoom!.partLandingPoint.Position);
+    // The part flies to the spot of the room that lies before the room's camera as the part lies before the world's camera,
+    // which is where it is seen through the portal.
+    private void Chest_OnMoveParticleStartMoving(Chest chest)
+    {
+        if (chest.ChestRewardInfo.creaturePart is not { } part || !currentBackGround.Exists() || !currentChestRoom.Exists())
+        {
+            return;
+        }
+
+        var seen = currentBackGround.Camera.Transform.InverseTransformPoint(part.sphereCenter.Position);
+        chest.SetupSuperCreatureEndPoint(currentChestRoom.cameraPoint.TransformPoint(seen));
+    }
 
     private void Chest_OnMoveParticleRichedEnd(Chest chest)
     {
-        UpdatePlate();
+        var creature = currentRoomSuperCreature;
+        if (creature.Exists() && creature.ShowPart(chest.ChestRewardInfo.creaturePart))
+        {
+            void Revealed()
+            {
+                creature.OnClippingEnd -= Revealed;
+                if (currentChestRoom.Exists())
+                {
+                    UpdatePlate();
+                }
+
+                OnChestLootedAnimationEnd?.Invoke();
+            }
+
+            creature.OnClippingEnd += Revealed;
+            return;
+        }
+
         OnChestLootedAnimationEnd?.Invoke();
     }
 
@@ -378,6 +510,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
         windows.Hide(WindowType.ChestScreen, () =>
         {
+            // The record decides, not the model: a part won just before leaving may still be on its way to the creature.
             if (currentMeta != null && currentSuperCreatureSavedData is { IsCollected: true })
             {
                 OfferCompletedCreature(currentMeta);
@@ -437,6 +570,13 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     private void CloseChestRoom()
     {
+        // The world draws with fog of its own and leaves it off, so it is put away before the level's fog comes back.
+        if (currentBackGround.Exists())
+        {
+            currentBackGround.CameraCull.EnableRender(false, false);
+            currentBackGround.SceneObject.SetActive(false);
+        }
+
         oldFog?.ApplyFog();
         TerrainGenerator.Instance.SceneObject.SetActive(true);
         EnemySpawner.Instance.TempChangeEnabledState(true);
@@ -450,6 +590,9 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         }
 
         currentChestRoom = null;
+        currentBackGround = null;
+        currentRoomSuperCreature = null;
+        additionalContainerObjects.Clear();
         disableOnShow.Restore();
         var camera = CameraController.Instance;
         camera.IsEnabled = true;

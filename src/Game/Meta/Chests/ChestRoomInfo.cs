@@ -1,6 +1,11 @@
+using FinToFur.Game.Meta.Museum;
+
 namespace FinToFur.Game.Meta.Chests;
 
-/// <summary>The chest room's set: the chest slots, where the camera stands, the key, and the air of the room.</summary>
+/// <summary>
+/// The chest room's set: the chest slots, where the camera stands, the key, the portal onto the miniature world of the
+/// creature being assembled, and the plate that counts its parts.
+/// </summary>
 public sealed class ChestRoomInfo : Component
 {
     internal List<Transform> chestsContainers = [];
@@ -10,10 +15,7 @@ public sealed class ChestRoomInfo : Component
     internal ChestInfo defaultChestVisual = null!;
     internal Transform cameraPoint = null!;
     internal ChestRoomKey key = null!;
-
-    /// <summary>Where a won part flies to while no portal shows the creature.</summary>
-    internal Transform partLandingPoint = null!;
-
-    /// <summary>The room's own air, applied while it shows.</summary>
-    internal Fog fog;
+    internal SuperCreatureGroupPlaceholder creaturesPlaceholder = null!;
+    internal Text plateText = null!;
+    internal MeshRenderer plateMesh = null!;
 }

@@ -1,5 +1,6 @@
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Geometry;
+using FinToFur.Game.Meta.Chests;
 
 namespace FinToFur.Game.Meta.Museum;
 
@@ -14,7 +15,7 @@ public sealed class SuperCreatureMiniWorldBackground : Component
     internal SceneObject? additionalEnvironmentToChestRoom;
     internal Camera worldCamera = null!;
     internal RoomSuperCreature? creature;
-    internal SceneObject? chestPrefab;
+    internal ChestInfo? chestPrefab;
     internal RenderTexture? renderTexture;
     internal CameraCullController cameraCull = null!;
     internal bool isOverrideCreatureTransformForChestRoom;
@@ -29,7 +30,7 @@ public sealed class SuperCreatureMiniWorldBackground : Component
 
     public CameraCullController CameraCull => cameraCull;
 
-    public SceneObject? ChestPrefab => chestPrefab;
+    public ChestInfo? ChestPrefab => chestPrefab;
 
     public SceneObject? AdditionalEnvironmentToCreatureStand => additionalEnvironmentToCreatureStand;
 

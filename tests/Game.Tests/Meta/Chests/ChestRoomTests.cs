@@ -169,11 +169,14 @@ public sealed class ChestRoomTests : IDisposable
         Assert.Equal(coins, ProgressManager.CoinsCount);
     }
 
-    [Fact]
-    public void Twenty_visits_leave_the_room_s_objects_cameras_and_subscriptions_level()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Twenty_visits_leave_the_room_s_objects_cameras_and_subscriptions_level(bool isUnicornMissing)
     {
-        Start();
-        List<(int, int, int, int, int)> counts = [];
+        // No chest pays the big prize, so that a creature left to assemble stays so for every visit.
+        Start(isUnicornMissing ? """{"minCoins":5,"maxCoins":5,"coinsStep":5,"bestPrizeChances":[0],"dnaRewardChance":[0]}""" : "", isUnicornMissing: isUnicornMissing);
+        List<(int, int, int, int, int, int)> counts = [];
         for (int visit = 0; visit < 20; visit++)
         {
             Enter(keys: 1);
@@ -185,10 +188,140 @@ public sealed class ChestRoomTests : IDisposable
                 CountTree(WindowManager.Instance.Canvas.Transform),
                 game.Engine.Rendering.Cameras.Length,
                 RenderTextures(),
+                game.Engine.Rendering.RenderTextureCount,
                 GameContent.Statics.SubscriptionCount));
         }
 
         Assert.Single(counts.Skip(1).Distinct());
+    }
+
+    [Theory]
+    [InlineData(true, 1, "en", "Parts 1/3")]
+    [InlineData(true, 1, "es", "Piezas 1/3")]
+    [InlineData(false, 0, "en", null)]
+    public void The_portal_shows_the_creature_being_assembled_in_its_world_with_only_its_owned_parts(
+        bool isUnicornMissing, int owned, string language, string? plate)
+    {
+        Start(isUnicornMissing: isUnicornMissing, language: language);
+        SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCollected(UsualSourceType.SoftCurrency, owned);
+        Enter(keys: 1);
+
+        var world = Room.CurrentBackGround!;
+        var portal = Room.CurrentChestRoom!.creaturesPlaceholder;
+        Assert.Same(world.RenderTexture, portal.PortalPlane.SharedMaterial.MainTexture);
+        Assert.True(world.SceneObject.IsActive);
+        Assert.Equal(-ChestRoomController.WORLD_DISTANCE_FROM_CAMERA * Room.CurrentChestRoom.cameraPoint.Forward.Z, world.Transform.Position.Z, 3);
+        if (!isUnicornMissing)
+        {
+            // Every creature is whole: the quiet default world, no plate, and the big prize is paid in coins.
+            Assert.Null(Room.CurrentRoomSuperCreature);
+            Assert.Null(world.SuperCreature);
+            Assert.Equal(plate, Room.PlateText);
+            Assert.False(Room.CurrentChestRoom.plateText.Transform.Parent!.SceneObject.IsActiveSelf);
+            Assert.False(Room.CurrentChestRoom.plateMesh.SceneObject.IsActiveSelf);
+            Assert.True(portal.darkSprite.SceneObject.IsActiveSelf);
+            return;
+        }
+
+        var creature = Room.CurrentRoomSuperCreature!;
+        Assert.Equal(EvolutionState.Unicorn, creature.EvolutionState);
+        Assert.Same(world.SuperCreature, creature);
+        Assert.Same(creature, portal.SuperCreature);
+        Assert.Equal([true, false, false], creature.SuperCreatureParts.Select(part => part.IsCompleted));
+        Assert.Equal(plate, Room.PlateText);
+        Assert.False(portal.darkSprite.SceneObject.IsActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(540, 960, 0)]
+    [InlineData(540, 960, 1)]
+    [InlineData(540, 960, 2)]
+    [InlineData(768, 1024, 0)]
+    [InlineData(768, 1024, 1)]
+    [InlineData(768, 1024, 2)]
+    public void Every_chest_and_the_portal_s_opening_show_whole_with_no_chest_or_button_over_the_opening(int width, int height, int creature)
+    {
+        Start(missing: creature, screen: new(width, height));
+        Enter(keys: 1);
+        var camera = CameraController.Instance.Camera;
+        var plane = Room.CurrentChestRoom!.creaturesPlaceholder.PortalPlane;
+        var opening = ScreenRect(camera, plane.Mesh!.Data.Bounds.Transformed(plane.Transform.LocalToWorld));
+        Assert.True(opening.Min.X > 0 && opening.Min.Y > 0 && opening.Max.X < width && opening.Max.Y < height, $"The opening {opening} leaves the screen.");
+
+        // The picture lies on the screen as the world's camera took it, so every part of the creature must fall within the arch.
+        foreach (var part in Room.CurrentRoomSuperCreature!.SuperCreatureParts)
+        {
+            var seen = Room.CurrentBackGround!.Camera.WorldToViewportPoint(part.sphereCenter.Position).Xy() * new Vector2(width, height);
+            Assert.True(Vector2.Clamp(seen, opening.Min, opening.Max) == seen, $"A part at {seen} is outside the opening {opening}.");
+        }
+        foreach (var chest in Room.Chests)
+        {
+            var seen = ScreenRect(camera, chest.Collider.Bounds);
+            Assert.True(seen.Min.X >= 0 && seen.Max.X <= width && seen.Min.Y >= 0 && seen.Max.Y <= height, $"A chest is cut: {seen}.");
+
+            // The lids of the last row may reach up to the plaque across the opening's foot, no higher.
+            Assert.True(seen.Max.Y < opening.Min.Y + (0.12f * (opening.Max.Y - opening.Min.Y)), $"A chest {seen} covers the opening {opening}.");
+        }
+
+        // With keys and after them, when the way on and the key for a video show: no button over the opening.
+        for (int round = 0; round < 2; round++)
+        {
+            for (float u = 0.1f; u < 1; u += 0.2f)
+            {
+                for (float v = 0.15f; v < 1; v += 0.2f)
+                {
+                    var point = Vector2.Lerp(opening.Min, opening.Max, new Vector2(u, v));
+                    Assert.True(Engine.Current.Events.TargetAt(point)?.Get<ChestTapArea>() != null, $"Something takes presses at {point} over the opening.");
+                }
+            }
+
+            Tap(Room.Chests[4]);
+            game.WaitUntil(() => Window is { GetKeyButton.IsShow: true });
+            game.Run(1);
+        }
+    }
+
+    [Fact]
+    public void A_won_part_lands_where_it_is_seen_through_the_portal_and_the_plate_counts_it_once_its_reveal_has_ended()
+    {
+        Start(isUnicornMissing: true);
+        Room.isMovingParticleEffectFromChest = true;
+        Enter(keys: 1);
+        var chest = Room.Chests[6];
+        Vector3? landed = null;
+        int lootedEnds = 0;
+        void Looted() => lootedEnds++;
+        ChestRoomController.OnChestLootedAnimationEnd += Looted;
+        chest.OnMoveParticleRichedEnd += arrived => landed = arrived.moveEffectSpline.Transform.Position;
+        try
+        {
+            Tap(chest);
+            game.WaitUntil(() => landed != null);
+            var creature = Room.CurrentRoomSuperCreature!;
+            var part = chest.ChestRewardInfo.CreaturePart!;
+            Assert.Same(creature.SuperCreatureParts[0], part);
+
+            // The spark ends on the screen where the world's camera shows the part's centre in the portal.
+            var seen = Room.CurrentBackGround!.Camera.WorldToViewportPoint(part.sphereCenter.Position);
+            var shown = CameraController.Instance.Camera.WorldToViewportPoint(landed!.Value);
+            Assert.Equal(seen.X, shown.X, 0.01f);
+            Assert.Equal(seen.Y, shown.Y, 0.01f);
+
+            // Owned at once, counted on the plate only once the creature has shown it.
+            int endsAtArrival = lootedEnds;
+            Assert.True(creature.IsRevealing);
+            Assert.Equal([true, false, false], SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).PartCompleted);
+            Assert.EndsWith(" 0/3", Room.PlateText);
+            game.WaitUntil(() => !creature.IsRevealing);
+            game.Run(0.1f);
+            Assert.EndsWith(" 1/3", Room.PlateText);
+            Assert.True(part.IsCompleted);
+            Assert.Equal(endsAtArrival + 1, lootedEnds);
+        }
+        finally
+        {
+            ChestRoomController.OnChestLootedAnimationEnd -= Looted;
+        }
     }
 
     [Fact]
@@ -373,6 +506,22 @@ public sealed class ChestRoomTests : IDisposable
         return level;
     }
 
+    /// <summary>The box as the screen shows it, in the pixels that presses use.</summary>
+    private static (Vector2 Min, Vector2 Max) ScreenRect(Camera camera, Bounds box)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var at = new Vector3((corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y, (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var point = camera.WorldToScreenPoint(at).Xy();
+            min = Vector2.Min(min, point);
+            max = Vector2.Max(max, point);
+        }
+
+        return (min, max);
+    }
+
     private int RenderTextures()
     {
         HashSet<RenderTexture> textures = [];
@@ -406,17 +555,21 @@ public sealed class ChestRoomTests : IDisposable
     }));
 
     /// <param name="isUnicornMissing">Whether the unicorn is left to assemble; otherwise every super creature is complete.</param>
-    private void Start(string prizes = "", int version = 0, string sdk = "", int level = 3, bool isUnicornMissing = false)
+    /// <param name="missing">The place in the game's list of a super creature left to assemble, besides.</param>
+    private void Start(
+        string prizes = "", int version = 0, string sdk = "", int level = 3, bool isUnicornMissing = false, string? language = null, Vector2? screen = null, int? missing = null)
     {
         string table = prizes.Length == 0 ? "" : $"\"chest_room_prizes_info\":{System.Text.Json.JsonSerializer.Serialize(prizes)}";
         string config = "{" + string.Join(',', new[] { table, sdk.Trim('{', '}') }.Where(part => part.Length > 0)) + "}";
         game = Headless.AtStage(EvolutionState.Fish, level, new()
         {
             ConfigVersion = version,
+            Language = language,
+            ScreenSize = screen ?? new EngineSettings().ScreenSize,
             ConfigPath = files.Write("config.json", config),
             PrepareSave = () => MuseumTrip.Own(
-                ProgressManager.CoinsCount, [.. GameMetaInfo.Instance!.superCreaturesInfos.Select(info =>
-                    (info.creature.state, isUnicornMissing && info.creature.state == EvolutionState.Unicorn ? 0 : 3))]),
+                ProgressManager.CoinsCount, [.. GameMetaInfo.Instance!.superCreaturesInfos.Select((info, i) =>
+                    (info.creature.state, (isUnicornMissing && info.creature.state == EvolutionState.Unicorn) || i == missing ? 0 : 3))]),
         });
     }
 

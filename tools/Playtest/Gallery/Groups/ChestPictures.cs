@@ -19,6 +19,7 @@ internal sealed class ChestPictures : IPictureGroup
         new("chest-room-opening", Opening),
         new("chest-room-big-prize", BigPrize),
         new("chest-room-part", Part),
+        new("chest-room-all-whole", AllWhole),
     ];
 
     private static SKBitmap KeyInLevel(Studio studio)
@@ -36,38 +37,45 @@ internal sealed class ChestPictures : IPictureGroup
         return Sheet.Of(3, [seen, flying, studio.Shoot()]);
     }
 
-    /// <summary>A creature's part flies out of its chest to where the creature is shown, and the plate counts it.</summary>
+    /// <summary>
+    /// A creature's part flies out of its chest into the arch, is revealed on the creature in its little world, and the
+    /// plaque counts it: before, in flight, in the reveal, and after.
+    /// </summary>
     private static SKBitmap Part(Studio studio)
     {
-        var game = studio.StartAt(EvolutionState.Fish, level: 3);
-        var meta = GameMetaInfo.Instance!;
-        if (meta.superCreaturesInfos.Count == 0)
-        {
-            // Until the museum brings its creatures, one of three bare parts stands in.
-            meta.superCreaturesInfos.Add(new() { creature = new() { state = EvolutionState.Unicorn, superCreatureParts = [new(), new(), new()] } });
-        }
-
+        var game = Enter(studio, keys: 1, isBigPrizeEverywhere: true);
         var room = ChestRoomController.Instance;
-        room.isMovingParticleEffectFromChest = true;
-        WindowManager.Instance.HideAllActiveWindows();
-        room.DebugShowChestRoom();
-        game.WaitUntil(() => WindowManager.Instance.IsWindowActive(WindowType.ChestScreen));
         game.Run(1.2f);
         var before = studio.Shoot();
-        game.Bot.OpenChest(room.Chests[7]);
-        game.Run(1.9f);
+        var chest = room.Chests[7];
+        game.Bot.OpenChest(chest);
+        game.WaitUntil(() => chest.moveEffectSpline.IsFollowing);
+        game.Run(chest.moveEffectSpline.Duration / 2);
         var flying = studio.Shoot();
-        game.Run(1.2f);
-        return Sheet.Of(3, [before, flying, studio.Shoot()]);
+        game.WaitUntil(() => !chest.moveEffectSpline.IsFollowing && room.CurrentRoomSuperCreature!.IsRevealing);
+        game.Run(1.1f);
+        var revealing = studio.Shoot();
+        game.WaitUntil(() => !room.CurrentRoomSuperCreature!.IsRevealing);
+        game.Run(0.4f);
+        return Sheet.Of(4, [before, flying, revealing, studio.Shoot()]);
     }
 
     /// <summary>Keys come only after a stage's first bonus level.</summary>
     private static void FirstBonusPlayed() => Preferences.SetString(
         ChestKeySpawner.PREFS_KEY_PICK_UP_ID, $$"""{"isKeyPickUped":false,"isFirstBonusLevelCompleted":true,"currentEvolutionState":{{(int)EvolutionState.Fish}}}""");
 
-    private static Headless Enter(Studio studio, int keys, bool isBigPrizeEverywhere = false)
+    /// <summary>Every super creature is whole: the arch opens onto the quiet default world, without a plaque.</summary>
+    private static SKBitmap AllWhole(Studio studio)
     {
-        var game = studio.StartAt(EvolutionState.Fish, level: 3);
+        var game = Enter(studio, keys: 1, prepareSave: () => MuseumTrip.Own(
+            0, [.. GameMetaInfo.Instance!.superCreaturesInfos.Select(info => (info.creature.state, info.creature.superCreatureParts.Count))]));
+        game.Run(1.2f);
+        return studio.Shoot();
+    }
+
+    private static Headless Enter(Studio studio, int keys, bool isBigPrizeEverywhere = false, Action? prepareSave = null)
+    {
+        var game = studio.StartAt(EvolutionState.Fish, level: 3, options => options with { PrepareSave = prepareSave });
         game.Bot.Play(0.5f);
         var room = ChestRoomController.Instance;
         room.isMovingParticleEffectFromChest = isBigPrizeEverywhere;
