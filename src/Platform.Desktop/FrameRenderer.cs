@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
         this.gl = gl;
         world = new WorldRenderer(gl) { Overlay = DrawWorldCanvases };
         canvases = new CanvasRenderer(gl, world.Textures, world.Statistics);
+        SpritePreparer.Start();
     }
 
     public DrawStatistics Statistics => world.Statistics;

@@ -5,7 +5,10 @@ using SkiaSharp;
 
 namespace FinToFur.Content.Art.Interface;
 
-/// <summary>Icons made from the creatures' own models, so that a new creature needs no drawing.</summary>
+/// <summary>
+/// Icons made from the creatures' own models, so that a new creature needs no drawing. Rendering a model takes several frames,
+/// so each likeness is the sprite's preparation, which a renderer does ahead in the background.
+/// </summary>
 internal static class Portraits
 {
     private const float SIDE = 100;
@@ -23,22 +26,19 @@ internal static class Portraits
     public static Sprite ShadowOf(string name, Func<Mesh> mesh, Color fill, float side = SIDE)
     {
         var likeness = new Lazy<SKImage>(() => Likeness.Of(mesh().Data));
-        return Easel.Centred(name, side, side, canvas => PortraitPainter.PaintShadow(canvas, likeness.Value, side, fill));
+        return Easel.Centred(
+            name, side, side, canvas => PortraitPainter.PaintShadow(canvas, likeness.Value, side, fill), preparation: () => _ = likeness.Value);
     }
 
     /// <summary>A portrait at another size than the icons', for a picture that is the point of its panel.</summary>
-    public static Sprite Of(string name, Func<Mesh> mesh, float side)
-    {
-        var likeness = new Lazy<SKImage>(() => Likeness.Of(mesh().Data));
-        return Easel.Centred(name, side, side, canvas => PortraitPainter.Paint(canvas, likeness.Value, side));
-    }
+    public static Sprite Of(string name, Func<Mesh> mesh, float side) => Paint(name, () => Likeness.Of(mesh().Data), side);
 
     /// <summary>A stage's icon as the progress bar wants it. Keep the template in a field.</summary>
     public static Template<Image> Badge(Sprite icon) => new(() => Elements.Picture(icon, SIDE).At(0, 2));
 
-    private static Sprite Paint(string name, Func<SKImage> draw)
+    private static Sprite Paint(string name, Func<SKImage> draw, float side = SIDE)
     {
         var likeness = new Lazy<SKImage>(draw);
-        return Easel.Centred(name, SIDE, SIDE, canvas => PortraitPainter.Paint(canvas, likeness.Value, SIDE));
+        return Easel.Centred(name, side, side, canvas => PortraitPainter.Paint(canvas, likeness.Value, side), preparation: () => _ = likeness.Value);
     }
 }
