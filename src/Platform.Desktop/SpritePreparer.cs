@@ -13,7 +13,7 @@ internal static class SpritePreparer
     {
         if (Environment.ProcessorCount >= FEWEST_CORES && Interlocked.Exchange(ref isStarted, 1) == 0)
         {
-            new Thread(Prepare) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = nameof(SpritePreparer) }.Start();
+            new Thread(Prepare) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = nameof(SpritePreparer) }.Start();
         }
     }
 

@@ -10,9 +10,9 @@ public sealed class Sprite(Vector2 size, Action<SKCanvas> paint) : Texture(size)
     public Border Border { get; init; }
 
     /// <summary>
-    /// Costly work that painting needs first, such as a picture rendered from a mesh. It does its work once, whichever thread
-    /// calls it and however often, even while the sprite is painted. With a renderer, a background thread calls it soon after
-    /// the sprite is made, so that the frame that first shows the sprite need not wait for it.
+    /// Costly work that painting needs first, such as a picture rendered from a mesh. Any thread may call it, even while the
+    /// sprite is painted, and once it has finished a call does nothing. With a renderer, a background thread calls it soon
+    /// after the sprite is made, so that the frame that first shows the sprite need not wait for it.
     /// </summary>
     public Action? Preparation
     {

@@ -7,7 +7,8 @@ namespace FinToFur.Content.Art.Interface;
 
 /// <summary>
 /// Icons made from the creatures' own models, so that a new creature needs no drawing. Rendering a model takes several frames,
-/// so each likeness is the sprite's preparation, which a renderer does ahead in the background.
+/// so each likeness is the sprite's preparation, which a renderer does ahead in the background. A frame that needs a likeness
+/// still being made in the background makes it too, rather than wait for a thread of lower priority.
 /// </summary>
 internal static class Portraits
 {
@@ -25,7 +26,7 @@ internal static class Portraits
     /// <summary>The outline of a mesh filled with one colour, at the size of its portrait. Keep the sprite in a static field.</summary>
     public static Sprite ShadowOf(string name, Func<Mesh> mesh, Color fill, float side = SIDE)
     {
-        var likeness = new Lazy<SKImage>(() => Likeness.Of(mesh().Data));
+        var likeness = new Lazy<SKImage>(() => Likeness.Of(mesh().Data), LazyThreadSafetyMode.PublicationOnly);
         return Easel.Centred(
             name, side, side, canvas => PortraitPainter.PaintShadow(canvas, likeness.Value, side, fill), preparation: () => _ = likeness.Value);
     }
@@ -38,7 +39,7 @@ internal static class Portraits
 
     private static Sprite Paint(string name, Func<SKImage> draw, float side = SIDE)
     {
-        var likeness = new Lazy<SKImage>(draw);
+        var likeness = new Lazy<SKImage>(draw, LazyThreadSafetyMode.PublicationOnly);
         return Easel.Centred(name, side, side, canvas => PortraitPainter.Paint(canvas, likeness.Value, side), preparation: () => _ = likeness.Value);
     }
 }

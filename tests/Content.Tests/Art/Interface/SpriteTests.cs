@@ -39,7 +39,7 @@ public sealed class SpriteTests
     [InlineData("icon")]
     [InlineData("sized")]
     [InlineData("shadow")]
-    public void A_portrait_renders_its_model_once_when_prepared_in_the_background_while_it_is_painted(string kind)
+    public void A_portrait_prepared_on_another_thread_is_painted_without_rendering_its_model_again(string kind)
     {
         int renders = 0;
         Mesh Model()
@@ -57,8 +57,8 @@ public sealed class SpriteTests
 
         var preparing = new Thread(() => portrait.Preparation!());
         preparing.Start();
-        var painted = PaintedArea(portrait);
         preparing.Join();
+        var painted = PaintedArea(portrait);
         portrait.Preparation!();
 
         Assert.Equal(1, renders);
