@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
         this.gl = gl;
         world = new WorldRenderer(gl) { Overlay = DrawWorldCanvases };
         canvases = new CanvasRenderer(gl, world.Textures, world.Statistics);
+        SpritePreparer.Start();
     }
 
     public DrawStatistics Statistics => world.Statistics;
@@ -25,7 +26,8 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>Lets a new engine's cameras render on request, between frames.</summary>
     public void Attach(Engine engine) => world.Attach(engine);
 
-    public RenderTarget Draw(PixelSize size)
+    /// <param name="isKept">Waits for every sprite at its final size, as a picture that is kept must.</param>
+    public RenderTarget Draw(PixelSize size, bool isKept = false)
     {
         if (frame == null || frame.Width != size.Width || frame.Height != size.Height)
         {
@@ -33,7 +35,7 @@ internal sealed class FrameRenderer : IDisposable
             frame = new RenderTarget(gl, size.Width, size.Height);
         }
 
-        canvases.BeginFrame(size);
+        canvases.BeginFrame(size, isKept);
         world.Draw(frame);
 
         // The screen has no depth: an element that is turned out of its plane is flattened into it.

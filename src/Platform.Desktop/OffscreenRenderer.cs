@@ -15,7 +15,10 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>Call it for each engine, before its first frame.</summary>
     public void Attach(Engine engine) => renderer.Attach(engine);
 
-    /// <summary>Draws a frame to its last pixel without reading it back, and tells what it took.</summary>
+    /// <summary>
+    /// Draws a frame to its last pixel without reading it back, and tells what it took. As in a window, a sprite may be shown
+    /// at a coarser size while its own is painted in the background.
+    /// </summary>
     public (int DrawCalls, int Triangles) Draw(PixelSize size)
     {
         renderer.Draw(size);
@@ -23,9 +26,10 @@ public sealed class OffscreenRenderer : IDisposable
         return (renderer.Statistics.DrawCalls, renderer.Statistics.Triangles);
     }
 
+    /// <summary>Draws a frame with every sprite at its final size, and reads it back.</summary>
     public SKBitmap Capture(PixelSize size)
     {
-        byte[] pixels = renderer.Draw(size).ReadPixels();
+        byte[] pixels = renderer.Draw(size, isKept: true).ReadPixels();
 
         // A window shows no alpha, so neither does its picture.
         for (int alpha = sizeof(uint) - 1; alpha < pixels.Length; alpha += sizeof(uint))

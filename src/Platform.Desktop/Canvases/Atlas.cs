@@ -15,9 +15,8 @@ internal sealed class Atlas(GL gl, int pageSide, bool startsBlank = false) : IDi
     /// <summary>Takes RGBA pixels, the top row first.</summary>
     public AtlasRegion Add(PixelSize size, ReadOnlySpan<uint> pixels)
     {
-        var cell = new PixelSize(size.Width + 2, size.Height + 2);
-        var (texture, x, y) = FindRoom(cell);
-        texture.Write(x, y, cell.Width, cell.Height, MemoryMarshal.AsBytes(WithRim(size, cell, pixels).AsSpan()));
+        var (texture, x, y) = FindRoom(new PixelSize(size.Width + 2, size.Height + 2));
+        WriteWithRim(texture, x, y, size, pixels);
         var page = new Vector2(texture.Width, texture.Height);
         return new AtlasRegion(texture, new Vector2(x + 1, y + 1 + size.Height) / page, new Vector2(size.Width, -size.Height) / page);
     }
@@ -31,20 +30,31 @@ internal sealed class Atlas(GL gl, int pageSide, bool startsBlank = false) : IDi
 
     public void Dispose() => Clear();
 
-    // Filtering reads one pixel beyond the edge, where it must find the edge again and not a neighbour.
-    private static uint[] WithRim(PixelSize size, PixelSize cell, ReadOnlySpan<uint> pixels)
+    // Filtering reads one pixel beyond the edge, where it must find the edge again and not a neighbour. The rim goes on
+    // by itself, since a copy of a large picture with its rim would be garbage that only a full collection takes.
+    private static void WriteWithRim(GpuTexture texture, int x, int y, PixelSize size, ReadOnlySpan<uint> pixels)
     {
-        var rimmed = new uint[cell.Width * cell.Height];
-        for (int y = 0; y < cell.Height; y++)
+        var (width, height) = size;
+        texture.Write(x + 1, y + 1, width, height, MemoryMarshal.AsBytes(pixels));
+        var line = new uint[Math.Max(width, height) + 2];
+        foreach (var (row, at) in new[] { (0, y), (height - 1, y + height + 1) })
         {
-            var from = pixels.Slice(Math.Clamp(y - 1, 0, size.Height - 1) * size.Width, size.Width);
-            var to = rimmed.AsSpan(y * cell.Width, cell.Width);
-            from.CopyTo(to[1..]);
-            to[0] = from[0];
-            to[^1] = from[^1];
+            var from = pixels.Slice(row * width, width);
+            from.CopyTo(line.AsSpan(1));
+            line[0] = from[0];
+            line[width + 1] = from[^1];
+            texture.Write(x, at, width + 2, 1, MemoryMarshal.AsBytes(line.AsSpan(0, width + 2)));
         }
 
-        return rimmed;
+        foreach (var (column, at) in new[] { (0, x), (width - 1, x + width + 1) })
+        {
+            for (int row = 0; row < height; row++)
+            {
+                line[row] = pixels[row * width + column];
+            }
+
+            texture.Write(at, y + 1, 1, height, MemoryMarshal.AsBytes(line.AsSpan(0, height)));
+        }
     }
 
     private (GpuTexture Texture, int X, int Y) FindRoom(PixelSize cell)

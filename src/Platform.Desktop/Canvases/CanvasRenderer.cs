@@ -17,7 +17,12 @@ internal sealed class CanvasRenderer(GL gl, TextureStore textures, DrawStatistic
     private readonly SpriteAtlas sprites = new(gl);
     private readonly GlyphAtlas glyphs = new(gl, Font.Default.Typeface);
 
-    public void BeginFrame(PixelSize screen) => sprites.Trim(screen);
+    /// <param name="isKept">Draws every sprite at its final size, which a picture that is kept needs and a window need not wait for.</param>
+    public void BeginFrame(PixelSize screen, bool isKept)
+    {
+        sprites.PaintsAtOnce = isKept;
+        sprites.BeginFrame(screen);
+    }
 
     public void Draw(CanvasDrawList list, Matrix4x4 viewProjection, PixelSize target)
     {

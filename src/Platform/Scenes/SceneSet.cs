@@ -80,6 +80,13 @@ public sealed class SceneSet
         }
 
         Hierarchy.RefreshActivity(roots);
+
+        // The scene's objects outlive the young generations, and moving them into the old one would bring on a full
+        // collection a little later, in play. One started now, in the background, is over before the player steers.
+        if (mode == SceneLoadMode.Single)
+        {
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
     private void UnloadNow(Scene[] scenes)

@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Art.Interface.Painting;
+using FinToFur.Content.Art.World.Props;
 using SkiaSharp;
 
 namespace FinToFur.Content.Tests.Art.Interface;
@@ -32,6 +33,36 @@ public sealed class SpriteTests
             var painted = PaintedArea(sprite);
             Assert.True(!painted.IsEmpty && bounds.Contains(painted), $"{sprite.Name} paints {painted} in {bounds}");
         });
+    }
+
+    [Theory]
+    [InlineData("icon")]
+    [InlineData("sized")]
+    [InlineData("shadow")]
+    public void A_portrait_prepared_on_another_thread_is_painted_without_rendering_its_model_again(string kind)
+    {
+        int renders = 0;
+        Mesh Model()
+        {
+            Interlocked.Increment(ref renders);
+            return CampProps.LitHearth;
+        }
+
+        var portrait = kind switch
+        {
+            "icon" => Portraits.Of("Hearth", Model),
+            "sized" => Portraits.Of("Hearth", Model, 150),
+            _ => Portraits.ShadowOf("Hearth", Model, Palette.Slate.Base),
+        };
+
+        var preparing = new Thread(() => portrait.Preparation!());
+        preparing.Start();
+        preparing.Join();
+        var painted = PaintedArea(portrait);
+        portrait.Preparation!();
+
+        Assert.Equal(1, renders);
+        Assert.False(painted.IsEmpty);
     }
 
     private static SKRectI PaintedArea(Sprite sprite)

@@ -6,7 +6,8 @@ namespace FinToFur.Content.Art.Interface.Painting;
 internal static class Easel
 {
     /// <summary>A sprite whose painter works about its middle.</summary>
-    public static Sprite Centred(string name, float width, float height, Action<SKCanvas> paint, Border border = default) =>
+    public static Sprite Centred(
+        string name, float width, float height, Action<SKCanvas> paint, Border border = default, Action? preparation = null) =>
         new(new Vector2(width, height), canvas =>
         {
             using var middle = canvas.At(width / 2, height / 2);
@@ -15,5 +16,6 @@ internal static class Easel
         {
             Name = name,
             Border = border,
+            Preparation = preparation,
         };
 }

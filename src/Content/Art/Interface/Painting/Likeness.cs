@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using FinToFur.Content.Art.Rigging;
@@ -6,7 +7,7 @@ using SkiaSharp;
 namespace FinToFur.Content.Art.Interface.Painting;
 
 /// <summary>Draws a mesh into a square picture without the graphics card: softly lit, as large as fits.</summary>
-internal sealed class Likeness
+internal sealed class Likeness : IDisposable
 {
     private const int SIDE = 384;
     private const float GLINT_SHARPNESS = 40;
@@ -27,10 +28,15 @@ internal sealed class Likeness
     private static readonly Vector3 Shade = new(0.8f, 0.68f, 0.84f);
     private static readonly Vector3 Sun = new(1.08f, 1.06f, 1.02f);
 
-    private readonly uint[] pixels = new uint[SIDE * SIDE];
-    private readonly float[] depths = new float[SIDE * SIDE];
+    // Each picture would otherwise leave large arrays that only a full collection takes.
+    private readonly uint[] pixels = ArrayPool<uint>.Shared.Rent(SIDE * SIDE);
+    private readonly float[] depths = ArrayPool<float>.Shared.Rent(SIDE * SIDE);
 
-    private Likeness() => Array.Fill(depths, float.MaxValue);
+    private Likeness()
+    {
+        Array.Clear(pixels);
+        Array.Fill(depths, float.MaxValue);
+    }
 
     /// <summary>All of it, from the side; but from above if it is so flat that the side would show only an edge.</summary>
     public static SKImage Of(MeshData mesh)
@@ -51,7 +57,7 @@ internal sealed class Likeness
 
     private static SKImage Draw(Vertex[] triangles, Quaternion view)
     {
-        var likeness = new Likeness();
+        using var likeness = new Likeness();
         var corners = Frame(triangles, view);
         for (int i = 0; i < corners.Length; i += 3)
         {
@@ -59,7 +65,13 @@ internal sealed class Likeness
         }
 
         var format = new SKImageInfo(SIDE, SIDE, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(likeness.pixels.AsSpan()));
+        return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(likeness.pixels.AsSpan(0, SIDE * SIDE)));
+    }
+
+    public void Dispose()
+    {
+        ArrayPool<uint>.Shared.Return(pixels);
+        ArrayPool<float>.Shared.Return(depths);
     }
 
     /// <summary>Turns the vertices to the viewer, lights them, and puts them in pixels with y running down.</summary>
