@@ -72,7 +72,12 @@ public sealed class SpriteAtlasTests : IDisposable
         atlas.PaintsAtOnce = true;
         gate.Set();
         Assert.Equal(400, PixelsOf(atlas.Get(sprite, 3.3f)));
-        Assert.Contains((4f, false), paints);
+
+        // The background paint may still be adding its own entry.
+        lock (paints)
+        {
+            Assert.Contains((4f, false), paints);
+        }
     }
 
     private static int PixelsOf(AtlasRegion region) => (int)MathF.Round(region.Extent.X * region.Texture.Width);
