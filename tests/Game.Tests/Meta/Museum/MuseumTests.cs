@@ -182,6 +182,25 @@ public sealed class MuseumTests : IDisposable
     }
 
     [Fact]
+    public void The_room_s_camera_has_nothing_but_the_room_in_view()
+    {
+        Start(100);
+        MuseumTrip.Enter(game);
+        var camera = Camera.Main!;
+
+        string[] strangers =
+        [
+            .. SceneLoader.FindAll<MeshRenderer>()
+                .Where(renderer => camera.CullingMask.Contains(renderer.SceneObject.Layer) && IsInView(camera, renderer.Bounds))
+                .Where(renderer => !IsWithin(renderer.Transform, Room.Transform))
+                .Select(renderer => renderer.SceneObject.Name)
+                .Distinct(),
+        ];
+
+        Assert.True(strangers.Length == 0, $"The room's camera has these in view: {string.Join(", ", strangers)}");
+    }
+
+    [Fact]
     public void The_card_at_the_end_counts_the_coins_and_offers_only_the_pages_that_the_settings_give()
     {
         Start(350, config: """ "links": { "community": "https://example.org/fin-to-fur" } """);
@@ -257,6 +276,29 @@ public sealed class MuseumTests : IDisposable
         var after = Count();
         Assert.Equal(before, after);
         AssertPlayable();
+    }
+
+    private static bool IsWithin(Transform? part, Transform whole)
+    {
+        while (part != null && part != whole)
+        {
+            part = part.Parent;
+        }
+
+        return part == whole;
+    }
+
+    private static bool IsInView(Camera camera, Bounds bounds)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
+            var point = camera.WorldToViewportPoint(bounds.Center + (sign * bounds.Extents));
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+
+        return max.Z > camera.NearClip && min.Z < camera.FarClip && max.X > 0 && min.X < 1 && max.Y > 0 && min.Y < 1;
     }
 
     private static int CountTree(Transform top)
