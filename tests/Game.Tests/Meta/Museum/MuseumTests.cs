@@ -201,6 +201,35 @@ public sealed class MuseumTests : IDisposable
     }
 
     [Fact]
+    public void Each_world_is_drawn_only_where_its_arch_shows_it()
+    {
+        Start(100);
+        MuseumTrip.Enter(game);
+        var worlds = Room.MiniWorldsGroup.Worlds;
+        float Shown(int world) => worlds[world].miniWorld.Camera.SeenArea is var seen ? seen.Width * seen.Height : 0;
+        Assert.Equal((0, 0, 0), (Shown(0), Shown(2), Shown(3)));
+        Assert.InRange(Shown(1), 0.15f, 0.6f);
+
+        for (int i = 0; i < 4; i++)
+        {
+            MuseumTrip.Swipe(game, 1);
+        }
+
+        // The quiet world behind the card also stands behind the first arch, far off to the left.
+        var (first, card) = (worlds[0], worlds[^2]);
+        Assert.Same(first.miniWorld, card.miniWorld);
+        Assert.Same(card.creatureGroupPlaceholder.PortalPlane, card.miniWorld.Camera.SeenThrough);
+        Assert.InRange(Shown(worlds.Count - 2), 0.15f, 0.6f);
+
+        for (int i = 0; i < 4; i++)
+        {
+            MuseumTrip.Swipe(game, -1);
+        }
+
+        Assert.Same(first.creatureGroupPlaceholder.PortalPlane, first.miniWorld.Camera.SeenThrough);
+    }
+
+    [Fact]
     public void The_card_at_the_end_counts_the_coins_and_offers_only_the_pages_that_the_settings_give()
     {
         Start(350, config: """ "links": { "community": "https://example.org/fin-to-fur" } """);
