@@ -90,10 +90,12 @@ public sealed class MuseumTests : IDisposable
         Assert.Equal((true, false), (window.chooseCreatureButton.IsShow, window.chooseCreatureTime.SceneObject.IsActive));
     }
 
-    [Fact]
-    public void The_offer_of_a_completed_creature_s_level_names_it_and_a_second_tap_on_later_does_nothing()
+    [Theory]
+    [InlineData("en", "Sea Queen level!")]
+    [InlineData("es", "¡Nivel Reina del Mar!")]
+    public void The_offer_of_a_completed_creature_s_level_names_it_and_a_second_tap_on_later_does_nothing(string language, string title)
     {
-        Start(0, (Mermaid, 3));
+        Start(0, [(Mermaid, 3)], language: language);
         game.Bot.Release();
         int laters = 0;
         YouCanPlaySuperCreatureWindow.OnLaterClicked += () => laters++;
@@ -107,7 +109,7 @@ public sealed class MuseumTests : IDisposable
         });
         game.Run(1.5f);
         var window = WindowManager.Instance.ActiveWindows.OfType<YouCanPlaySuperCreatureWindow>().Single();
-        Assert.Equal("Sea Queen level!", window.levelNameText.Value);
+        Assert.Equal(title, window.levelNameText.Value);
         Assert.Equal([Mermaid], PreviewSceneController.SceneControllers.Keys);
 
         var later = ((RectTransform)window.laterCustomButton.Transform).WorldRect.Center;
@@ -346,12 +348,13 @@ public sealed class MuseumTests : IDisposable
 
     private void Start(int coins, params (EvolutionState, int)[] owned) => Start(coins, owned, config: "");
 
-    private void Start(int coins, (EvolutionState, int)[]? owned = null, string config = "", Action? prepare = null)
+    private void Start(int coins, (EvolutionState, int)[]? owned = null, string config = "", Action? prepare = null, string? language = null)
     {
         string path = folder.Write("config.json", $$"""{ "is_missions_logic_active": 0, "is_bonus_level_available": 0 {{(config.Length > 0 ? "," + config : "")}} }""");
         started = Headless.AtStage(MuseumTrip.Start.State, MuseumTrip.Start.Level, new()
         {
             ConfigPath = path,
+            Language = language,
             PrepareSave = () =>
             {
                 MuseumTrip.Own(coins, owned ?? []);
