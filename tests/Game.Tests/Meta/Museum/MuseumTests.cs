@@ -111,6 +111,10 @@ public sealed class MuseumTests : IDisposable
         var window = WindowManager.Instance.ActiveWindows.OfType<YouCanPlaySuperCreatureWindow>().Single();
         Assert.Equal(title, window.levelNameText.Value);
         Assert.Equal([Mermaid], PreviewSceneController.SceneControllers.Keys);
+        var scene = Assert.Single(SceneLoader.LoadedScenes, scene => scene.Name == meta.previewSceneName);
+        string[] stars = [.. scene.Roots.SelectMany(root => root.GetAllInChildren<Animator>()).Select(animator => animator.SceneObject.Name)];
+        Assert.Contains("SeaQueen", stars);
+        Assert.DoesNotContain("Mermaid", stars);
 
         var later = ((RectTransform)window.laterCustomButton.Transform).WorldRect.Center;
         game.Tap(later);
