@@ -14,8 +14,11 @@ namespace FinToFur.Content.Rooms;
 /// </summary>
 internal static class MuseumRoom
 {
-    /// <summary>Far below the ground of every level, and beneath the storeys of the previews.</summary>
-    public const float DEPTH = -1000;
+    /// <summary>
+    /// Far below the ground of every level, beneath the storeys of the previews, and far from the new tiles of a level, which
+    /// wait a thousand units down: standing among them, the hall would draw them all behind its wall.
+    /// </summary>
+    public const float DEPTH = -2500;
 
     private const float ARCH_SPACING = 5.2f;
     private const float PILLAR_SPACING = 5.2f;

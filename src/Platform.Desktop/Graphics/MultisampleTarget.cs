@@ -43,11 +43,14 @@ internal sealed class MultisampleTarget : IDisposable
         gl.Clear(background == null ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
     }
 
-    public void ResolveTo(RenderTarget target)
+    /// <summary>Averages the samples of the box into the same pixels of a target of the same size.</summary>
+    public void ResolveTo(RenderTarget target, PixelBox box)
     {
+        int right = box.X + box.Width;
+        int top = box.Y + box.Height;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, target.Handle);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(box.X, box.Y, right, top, box.X, box.Y, right, top, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void Dispose()

@@ -72,10 +72,17 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
         countedFrame = null;
     }
 
+    /// <summary>Draws only the part of the picture that shows, and leaves the rest as it was.</summary>
     public void Render(Camera camera, RenderTexture target)
     {
         CountFrame();
-        list.Collect(camera);
+        Rect seen = camera.SeenArea;
+        if (seen.Width <= 0 || seen.Height <= 0)
+        {
+            return;
+        }
+
+        list.Collect(camera, seen);
         target.IsBlank = camera.RestsUnseen && list.IsEmpty;
         if (target.IsBlank)
         {
@@ -84,8 +91,9 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
 
         RenderTarget pixels = Textures.GetTarget(target);
         MultisampleTarget samples = sampleTargets.Get((pixels.Width, pixels.Height));
-        Draw(camera, samples, BackgroundOf(camera) ?? Vector4.Zero);
-        samples.ResolveTo(pixels);
+        PixelBox box = PixelBox.Covering(seen, pixels.Width, pixels.Height);
+        Draw(camera, samples, BackgroundOf(camera) ?? Vector4.Zero, box);
+        samples.ResolveTo(pixels, box);
     }
 
     public void Copy(RenderTexture source, RenderTexture target) => Textures.Copy(source, target);
@@ -122,7 +130,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
                 Vector4? background = BackgroundOf(camera) ?? (samples == null ? Vector4.UnitW : null);
                 samples ??= sampleTargets.Get((screen.Width, screen.Height));
                 list.Collect(camera);
-                Draw(camera, samples, background);
+                Draw(camera, samples, background, PixelBox.Whole(samples.Width, samples.Height));
             }
         }
 
@@ -131,11 +139,11 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
             screen.Clear(Vector4.UnitW);
         }
 
-        samples?.ResolveTo(screen);
+        samples?.ResolveTo(screen, PixelBox.Whole(screen.Width, screen.Height));
         screen.Bind();
     }
 
-    private void Draw(Camera camera, MultisampleTarget samples, Vector4? background)
+    private void Draw(Camera camera, MultisampleTarget samples, Vector4? background, PixelBox box)
     {
         shaders.BeginPicture(list, samples.Width, samples.Height);
         meshes.BeginPicture(list);
@@ -143,6 +151,13 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
         if (!list.Grounds.Batches.IsEmpty)
         {
             shadowMask.Draw(list, meshes, effects);
+        }
+
+        // Outside the box the samples keep whatever they held, which is never resolved.
+        if (!box.Fills(samples.Width, samples.Height))
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
         }
 
         // The ground has the costliest pixels, so it comes after whatever covers it.
@@ -162,6 +177,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
 
     private void ResetState()
     {
+        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.Blend);

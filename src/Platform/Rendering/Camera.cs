@@ -7,6 +7,11 @@ public sealed class Camera : Component
     private const float LEAN_IS_FULL_AT_PITCH = 50;
     private const float SMALLEST_DEPTH = 1e-6f;
 
+    /// <summary>Of the viewport, added round what an opening covers, for the frame by which the picture may lag its opening.</summary>
+    private const float SEEN_AREA_MARGIN = 0.02f;
+
+    private static readonly Rect WholeViewport = new(0, 0, 1, 1);
+
     /// <summary>The first running camera that <see cref="IsMain"/>.</summary>
     public static Camera? Main => Engine.Current.Rendering.MainCamera;
 
@@ -46,6 +51,48 @@ public sealed class Camera : Component
     public bool RestsUnseen { get; init; }
 
     public bool IsResting => RestsUnseen && TargetTexture is { Viewers.Count: 0 };
+
+    /// <summary>
+    /// The opening through which the main camera sees this camera's picture, where a portal look fixes it to the screen. Only
+    /// the part of the picture behind the opening is drawn, and none of it while the opening is out of sight. Null: all of it.
+    /// </summary>
+    public MeshRenderer? SeenThrough { get; set; }
+
+    /// <summary>The part of its picture that shows, in viewport units; it has no area while none does.</summary>
+    public Rect SeenArea
+    {
+        get
+        {
+            if (SeenThrough == null)
+            {
+                return WholeViewport;
+            }
+
+            if (!SeenThrough.Exists() || !SeenThrough.IsRunning || Main is not { } viewer)
+            {
+                return default;
+            }
+
+            Bounds opening = SeenThrough.Bounds;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var side = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
+                Vector3 point = viewer.WorldToViewportPoint(opening.Center + side * opening.Extents);
+
+                // Round the eye the outline would fold over, so all of the picture may show.
+                if (point.Z < viewer.NearClip)
+                {
+                    return WholeViewport;
+                }
+
+                (min, max) = (Vector2.Min(min, point.Xy()), Vector2.Max(max, point.Xy()));
+            }
+
+            var margin = new Vector2(SEEN_AREA_MARGIN);
+            return Rect.FromMinMax(min - margin, max + margin).Intersect(WholeViewport);
+        }
+    }
 
     /// <summary>Shears each model away by this much a unit of height, so that faces show from above. It fades as the view levels.</summary>
     public float Lean { get; set; }

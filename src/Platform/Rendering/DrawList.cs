@@ -40,7 +40,10 @@ public sealed class DrawList
         Solids.Batches.IsEmpty && Grounds.Batches.IsEmpty && Transparents.Batches.IsEmpty
         && Decals.Vertices.IsEmpty && Effects.Vertices.IsEmpty;
 
-    public void Collect(Camera camera)
+    public void Collect(Camera camera) => Collect(camera, new Rect(0, 0, 1, 1));
+
+    /// <summary>Takes only what shows in the given part of the camera's viewport.</summary>
+    public void Collect(Camera camera, Rect seen)
     {
         RenderWorld world = Engine.Current.Rendering;
         Clear();
@@ -48,7 +51,7 @@ public sealed class DrawList
         Ambience = camera.Ambience ?? world.Ambience;
         Fog = camera.Fog ?? world.Fog;
         Seconds = Time.Now;
-        frustum.Fit(View.ViewProjection);
+        frustum.Fit(View.ViewProjection * Cropping(seen));
         foreach (Renderer renderer in world.Renderers)
         {
             if (camera.CullingMask.Contains(renderer.SceneObject.Layer))
@@ -118,6 +121,17 @@ public sealed class DrawList
         }
 
         return first;
+    }
+
+    /// <summary>Stretches clip space so that the seen part of the viewport fills it.</summary>
+    private static Matrix4x4 Cropping(Rect seen)
+    {
+        var crop = Matrix4x4.Identity;
+        crop.M11 = 1 / seen.Width;
+        crop.M22 = 1 / seen.Height;
+        crop.M41 = -(2 * seen.X + seen.Width - 1) / seen.Width;
+        crop.M42 = -(2 * seen.Y + seen.Height - 1) / seen.Height;
+        return crop;
     }
 
     private bool Sees(in Billboard figure) => frustum.Meets(figure.Position, new Vector3(figure.Radius) + Vector3.Abs(figure.Stretch));

@@ -12,7 +12,7 @@ public sealed class WorldPictureTests : IDisposable
 
     private readonly TestEngine engine = new();
     private readonly OffscreenRenderer renderer = new();
-    private readonly Camera camera = new() { FieldOfView = 32, Lean = 0.28f, CullingMask = LayerMask.Of(0) };
+    private readonly Camera camera = new() { IsMain = true, FieldOfView = 32, Lean = 0.28f, CullingMask = LayerMask.Of(0) };
 
     public WorldPictureTests()
     {
@@ -64,6 +64,30 @@ public sealed class WorldPictureTests : IDisposable
 
         Assert.Equal(SKColors.Red, PixelAt(picture, new Vector3(-2, 0, 0)));
         Assert.True(PixelAt(picture, new Vector3(2, 0, 0)) is { Red: 0, Green: > 240 });
+    }
+
+    [Fact]
+    public void A_picture_seen_through_an_opening_is_drawn_again_only_behind_the_opening()
+    {
+        var live = new RenderTexture(Screen.Size);
+        var miniature = new Camera { TargetTexture = live, IsEnabled = false, CullingMask = LayerMask.Of(1) };
+        var ground = new MeshRenderer { Mesh = TestMeshes.Level(60), SharedMaterial = Material.Ground([(0, Green)]) };
+        new SceneObject("Miniature") { miniature }.At(0, 10, 0).Turned(90).Spawn();
+        new SceneObject("Floor") { ground }.OnLayer(1).Spawn();
+        var opening = new MeshRenderer { Mesh = TestMeshes.Upright(1), SharedMaterial = new(Shading.Portal) { MainTexture = live } };
+        new SceneObject("Opening") { opening }.At(-2, 0, 0).Spawn();
+        Show(live, x: 2);
+
+        RenderSettings.Fog = Fog.Linear(Red, 0, 1);
+        miniature.Render();
+        RenderSettings.Fog = default;
+        miniature.SeenThrough = opening;
+        miniature.Render();
+        using SKBitmap picture = renderer.Capture(Size);
+
+        Assert.True(PixelAt(picture, new Vector3(-2, 0, 0)) is { Red: 0, Green: > 240 });
+        Assert.Equal(SKColors.Red, PixelAt(picture, new Vector3(2.8f, 0, 0)));
+        Assert.Equal(SKColors.Red, PixelAt(picture, new Vector3(2.8f, 0.8f, 0)));
     }
 
     [Fact]

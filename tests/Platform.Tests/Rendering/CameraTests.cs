@@ -61,4 +61,59 @@ public sealed class CameraTests : IDisposable
 
         Near.Equal(new Vector3(x, 0, z), camera.View.Lean, 0.001f);
     }
+
+    [Theory]
+    [InlineData(0, 0, 0.326f, 0.393f, 0.674f, 0.607f)]
+    [InlineData(3.5f, 0, 0.865f, 0.393f, 1, 0.607f)]
+    [InlineData(0, -10, 0, 0, 1, 1)]
+    public void A_picture_seen_through_an_opening_shows_only_where_the_main_camera_sees_the_opening(
+        float x, float z, float left, float bottom, float right, float top)
+    {
+        var (portal, _) = PortalAt(x, z);
+
+        var seen = portal.SeenArea;
+
+        Near.Equal(new Vector3(left, bottom, 0), new Vector3(seen.Min, 0), 0.002f);
+        Near.Equal(new Vector3(right, top, 0), new Vector3(seen.Max, 0), 0.002f);
+        portal.SeenThrough = null;
+        Assert.Equal(new Rect(0, 0, 1, 1), portal.SeenArea);
+    }
+
+    [Theory]
+    [InlineData("beside the view")]
+    [InlineData("switched off")]
+    [InlineData("destroyed")]
+    [InlineData("without a main camera")]
+    public void A_picture_shows_nothing_while_its_opening_is_out_of_sight(string how)
+    {
+        var (portal, opening) = PortalAt(how == "beside the view" ? 30 : 0, 0);
+        switch (how)
+        {
+            case "switched off":
+                opening.IsEnabled = false;
+                break;
+            case "destroyed":
+                opening.SceneObject.Destroy();
+                engine.Step();
+                break;
+            case "without a main camera":
+                Camera.Main!.IsEnabled = false;
+                break;
+        }
+
+        var seen = portal.SeenArea;
+
+        Assert.True(seen.Width * seen.Height == 0, $"{seen} shows.");
+    }
+
+    /// <summary>An upright square opening two units wide, seen by a main camera ten units in front of it.</summary>
+    private static (Camera Portal, MeshRenderer Opening) PortalAt(float x, float z)
+    {
+        new SceneObject("Eye") { new Camera { IsMain = true } }.At(0, 0, -10).Spawn();
+        var opening = new MeshRenderer { Mesh = TestMeshes.Level(size: 2) };
+        new SceneObject("Opening") { opening }.At(x, 0, z).Turned(-90, 0).Spawn();
+        var portal = new Camera { TargetTexture = new(Screen.Size), SeenThrough = opening };
+        new SceneObject("World") { portal }.At(0, 0, -100).Spawn();
+        return (portal, opening);
+    }
 }

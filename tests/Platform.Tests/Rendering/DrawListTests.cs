@@ -33,6 +33,25 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.5f, 0, 0.5f, 1, new[] { 0.2f, 2 })]
+    [InlineData(0, 0, 0.5f, 1, new[] { -2, 0.2f })]
+    [InlineData(0, 0.75f, 1, 0.25f, new float[0])]
+    public void Of_a_part_of_the_view_only_what_shows_in_it_is_collected(float x, float y, float width, float height, float[] drawn)
+    {
+        foreach (float place in new[] { -2, 0.2f, 2 })
+        {
+            Place(place, 0);
+        }
+
+        engine.Step();
+
+        list.Collect(camera, new Rect(x, y, width, height));
+
+        float[] collected = [.. list.Solids.Batches.ToArray().SelectMany(batch => batch.Instances.ToArray()).Select(instance => instance.Place.X.W)];
+        Assert.Equal(drawn, collected.Order());
+    }
+
+    [Theory]
     [InlineData(0, -3, 5, 0)]
     [InlineData(0, -3, 1, 1)]
     [InlineData(4, -3, 5, 1)]

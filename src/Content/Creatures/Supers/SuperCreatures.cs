@@ -102,17 +102,34 @@ internal static class SuperCreatures
         })
         .Bead(0xFFF6B0, (0, 2.26, .93), .07, Gloss.BRIGHT));
 
+    /// <summary>Rose wings clawed and studded with gold and rubies, and a golden blade at the tip of the tail.</summary>
     private static void DragonWings(Sculpt sculpt) => sculpt
         .On(Body).Fin(DRAGON_WING, GOLD, (.3, 1.2, -.04), ribs: 4, thick: .07, outline:
             [(.5, 1.5, .1), (1.1, 2.1, -.02), (1.6, 2.2, -.3), (1.5, 1.6, -.5), (1.1, 1.4, -.42), (.9, 1.1, -.5), (.42, 1.02, -.3)])
-        .Spike(GOLD, (1.1, 2.1, -.02), .05, (1.22, 2.34, .06));
+        .Spike(GOLD, (1.1, 2.1, -.02), .05, (1.22, 2.34, .06))
+        .Spike(GOLD, (1.6, 2.2, -.3), .045, (1.74, 2.36, -.34))
+        .Bead(RUBY, (1.06, 1.7, -.26), .07, Gloss.BRIGHT).Bead(GOLD, (.74, 1.42, -.2), .055, Gloss.BRIGHT)
+        .On(TailTip).Spike(GOLD, (0, .72, -1.38), .09, (0, .8, -1.72), tip: 0xFFE23C)
+        .Bead(RUBY, (0, .74, -1.4), .065, Gloss.BRIGHT);
 
+    /// <summary>Golden horns under a crest of flame, a ruby on the brow, and a golden collar hung with rubies and an amber.</summary>
     private static void FlameHorns(Sculpt sculpt) => sculpt
         .On(Head).Tube(GOLD, [.1, .08, .02], [(.24, 1.64, .24), (.42, 1.92, .1), (.46, 2.14, -.1)], tip: AMBER, gloss: Gloss.BRIGHT)
         .OneSide(s => s.Repeat(3, (s, i) => s.Tube(FLAME, [.12 - .02 * i, .09, .02],
             [(0, 1.7, .3 - .2 * i), (.04 * (i - 1), 2.02 - .08 * i, .18 - .22 * i), (.08 * (i - 1), 2.26 - .12 * i, .02 - .24 * i)],
-            tip: 0xFFE23C, gloss: Gloss.BRIGHT)))
+            tip: 0xFFE23C, gloss: Gloss.BRIGHT))
+            .Bead(GOLD, (0, 1.6, .68), (.13, .1, .06), Gloss.BRIGHT).Bead(RUBY, (0, 1.61, .72), (.08, .07, .05), Gloss.BRIGHT)
+            .On(Body).Tube(GOLD, [.06, .06], [.. Enumerable.Range(0, 9).Select(i => (Triple)Collar(i / 8.0))], gloss: Gloss.BRIGHT)
+            .Repeat(7, (s, i) => s.Bead(i % 2 == 0 ? RUBY : GOLD, Collar((i + 1) / 8.0), .075, Gloss.BRIGHT))
+            .Bead(GOLD, (0, .7, .7), (.15, .17, .07), Gloss.BRIGHT).Bead(AMBER, (0, .69, .75), (.1, .12, .05), Gloss.BRIGHT))
         .Bead(RUBY, (.3, 1.24, 1.14), .05, Gloss.BRIGHT);
+
+    /// <summary>A point of the dragon's collar, which hangs round the front of its neck from one shoulder to the other.</summary>
+    private static (double X, double Y, double Z) Collar(double share)
+    {
+        var (sin, cos) = Math.SinCos(Math.PI * share);
+        return (.44 * cos, .92 - .1 * sin, .12 + .56 * sin);
+    }
 
     private static void IceArmour(Sculpt sculpt) => sculpt
         .On(Body).OneSide(s => s.Repeat(5, (s, i) =>

@@ -1,12 +1,18 @@
 using FinToFur.Content.Art.Effects;
+using FinToFur.Content.Art.Figures;
+using FinToFur.Content.Creatures.Supers;
 using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Effects;
+using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Meta.Previews;
 
 namespace FinToFur.Content.Stages.Previews;
 
-/// <summary>Stages one look of a stage as a looping scene, in which its hero chases down three morsels and cheers to the camera.</summary>
-internal sealed class PreviewRecipe(Stage stage, bool isReplay)
+/// <summary>
+/// Stages one look of a stage as a looping scene, in which its hero chases down three morsels and cheers to the camera; or
+/// the same on the home ground of a super creature, with the whole super creature in the hero's place.
+/// </summary>
+internal sealed class PreviewRecipe(Stage stage, bool isReplay, SuperCreature? star = null)
 {
     /// <summary>Previews share a layer, so each stands on a storey of its own, farther from the next than its camera sees.</summary>
     private const float STOREY_HEIGHT = 100;
@@ -28,14 +34,23 @@ internal sealed class PreviewRecipe(Stage stage, bool isReplay)
     private readonly Template<EffectHandler>[] bursts =
         [.. stage.Food.Select(kind => Bursts.Bite(kind.Figure.Tint, isUnderWater: !stage.Tiles.Biome.IsLand))];
 
-    public string SceneName => NameOf(stage, isReplay);
+    public string SceneName => star == null ? NameOf(stage, isReplay) : NameOf(star);
+
+    private Figure Hero => star?.Figure ?? stage.Player.Figure;
+
+    /// <summary>Two storeys for each stage, and above them one for each super creature.</summary>
+    private int Storey => star == null
+        ? 1 + 2 * (int)stage.State + (isReplay ? 1 : 0)
+        : 1 + 2 * (Enum.GetValues<EvolutionState>().Max(state => (int)state) + 1) + SuperCreatures.All.ToList().IndexOf(star);
 
     public static string NameOf(Stage stage, bool isReplay) => $"{stage.State}{(isReplay ? "Replay" : "")}Scene";
 
+    public static string NameOf(SuperCreature creature) => $"{creature.Name}Scene";
+
     public IEnumerable<SceneObject> BuildScene()
     {
-        var set = Build(new PreviewHero(stage.Player.Figure), StageTiles.Live, out var director, out var camera);
-        int storey = 1 + 2 * (int)stage.State + (isReplay ? 1 : 0);
+        var set = Build(new PreviewHero(Hero), StageTiles.Live, out var director, out var camera);
+        int storey = Storey;
         set.Add(new PreviewSceneController { sceneEvolutionState = stage.State, playableDirector = director, renderCamera = camera });
         return [set.At(0, storey * STOREY_HEIGHT, 0)];
     }
@@ -43,7 +58,7 @@ internal sealed class PreviewRecipe(Stage stage, bool isReplay)
     /// <summary>Puts the scene up for as long as it takes to draw its best moment.</summary>
     public void Photograph(RenderTexture picture)
     {
-        var hero = new PreviewHero(stage.Player.Figure) { KeepsEyesOpen = true };
+        var hero = new PreviewHero(Hero) { KeepsEyesOpen = true };
         var set = Build(hero, picture, out var director, out var camera).At(0, -STOREY_HEIGHT, 0).Spawn();
         director.Seconds = PreviewScript.STILL;
         set.GetAllInChildren<Animator>().ForEach(animator => animator.Step(0));

@@ -47,7 +47,7 @@ internal static class SuperCreatureLevels
         feverModeSpeed = (int)(PlayerOf(creature).Template.Prototype.Creature.speed * FEVER_HASTE / HASTE),
         oneCoinCost = 1,
         nameKey = creature.NameKey,
-        previewSceneName = Previews.PreviewRecipe.NameOf(creature.Home, isReplay: false),
+        previewSceneName = Previews.PreviewRecipe.NameOf(creature),
     };
 
     private static SceneObject Build(SuperCreature creature)

@@ -2,7 +2,8 @@ namespace FinToFur.Game.Meta.Museum;
 
 /// <summary>
 /// The museum's miniature worlds, in a row far away. Only the world of the portal in front and its neighbours are on, and their
-/// cameras move against the portals' offsets so that each world seems to lie behind its portal.
+/// cameras move against the portals' offsets so that each world seems to lie behind its portal. Each camera draws only what
+/// shows through its portal, and nothing while the portal is out of sight.
 /// </summary>
 public sealed class SuperCreatureRoomMiniWorldsGroup : Component
 {
@@ -31,6 +32,7 @@ public sealed class SuperCreatureRoomMiniWorldsGroup : Component
         }
 
         var camera = miniWorld.Camera.Transform;
+        miniWorld.Camera.SeenThrough = creaturePlaceholder.PortalPlane;
         worlds.Add(new WorldInfo(creaturePlaceholder, camera, miniWorld));
         camerasCenterPoint.TryAdd(camera, camera.Position);
     }
@@ -58,6 +60,9 @@ public sealed class SuperCreatureRoomMiniWorldsGroup : Component
 
             world.miniWorld.CameraCull.EnableRender(true, false);
             world.miniWorld.SceneObject.SetActive(true);
+
+            // A world behind two portals is drawn for the one whose offset its camera takes.
+            world.miniWorld.Camera.SeenThrough = world.creatureGroupPlaceholder.PortalPlane;
             float offset = (scrollCenter.X - world.creatureGroupPlaceholder.Transform.Position.X) * STATIC_CAMERA_FACTOR;
             world.camera.Position = world.camera.Position with { X = camerasCenterPoint[world.camera].X + offset };
             activatedWorlds.Add(world.camera);

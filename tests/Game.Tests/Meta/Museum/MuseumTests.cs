@@ -90,10 +90,12 @@ public sealed class MuseumTests : IDisposable
         Assert.Equal((true, false), (window.chooseCreatureButton.IsShow, window.chooseCreatureTime.SceneObject.IsActive));
     }
 
-    [Fact]
-    public void The_offer_of_a_completed_creature_s_level_names_it_and_a_second_tap_on_later_does_nothing()
+    [Theory]
+    [InlineData("en", "Sea Queen level!")]
+    [InlineData("es", "¡Nivel Reina del Mar!")]
+    public void The_offer_of_a_completed_creature_s_level_names_it_and_a_second_tap_on_later_does_nothing(string language, string title)
     {
-        Start(0, (Mermaid, 3));
+        Start(0, [(Mermaid, 3)], language: language);
         game.Bot.Release();
         int laters = 0;
         YouCanPlaySuperCreatureWindow.OnLaterClicked += () => laters++;
@@ -107,8 +109,12 @@ public sealed class MuseumTests : IDisposable
         });
         game.Run(1.5f);
         var window = WindowManager.Instance.ActiveWindows.OfType<YouCanPlaySuperCreatureWindow>().Single();
-        Assert.Equal("Sea Queen level!", window.levelNameText.Value);
+        Assert.Equal(title, window.levelNameText.Value);
         Assert.Equal([Mermaid], PreviewSceneController.SceneControllers.Keys);
+        var scene = Assert.Single(SceneLoader.LoadedScenes, scene => scene.Name == meta.previewSceneName);
+        string[] stars = [.. scene.Roots.SelectMany(root => root.GetAllInChildren<Animator>()).Select(animator => animator.SceneObject.Name)];
+        Assert.Contains("SeaQueen", stars);
+        Assert.DoesNotContain("Mermaid", stars);
 
         var later = ((RectTransform)window.laterCustomButton.Transform).WorldRect.Center;
         game.Tap(later);
@@ -179,6 +185,54 @@ public sealed class MuseumTests : IDisposable
         Assert.Equal(known, worlds.KnownCameraCount);
         var front = worlds.Worlds[1];
         Assert.Equal(front.miniWorld.Transform.Position.X, front.camera.Position.X, 3);
+    }
+
+    [Fact]
+    public void The_room_s_camera_has_nothing_but_the_room_in_view()
+    {
+        Start(100);
+        MuseumTrip.Enter(game);
+        var camera = Camera.Main!;
+
+        string[] strangers =
+        [
+            .. SceneLoader.FindAll<MeshRenderer>()
+                .Where(renderer => camera.CullingMask.Contains(renderer.SceneObject.Layer) && IsInView(camera, renderer.Bounds))
+                .Where(renderer => !IsWithin(renderer.Transform, Room.Transform))
+                .Select(renderer => renderer.SceneObject.Name)
+                .Distinct(),
+        ];
+
+        Assert.True(strangers.Length == 0, $"The room's camera has these in view: {string.Join(", ", strangers)}");
+    }
+
+    [Fact]
+    public void Each_world_is_drawn_only_where_its_arch_shows_it()
+    {
+        Start(100);
+        MuseumTrip.Enter(game);
+        var worlds = Room.MiniWorldsGroup.Worlds;
+        float Shown(int world) => worlds[world].miniWorld.Camera.SeenArea is var seen ? seen.Width * seen.Height : 0;
+        Assert.Equal((0, 0, 0), (Shown(0), Shown(2), Shown(3)));
+        Assert.InRange(Shown(1), 0.15f, 0.6f);
+
+        for (int i = 0; i < 4; i++)
+        {
+            MuseumTrip.Swipe(game, 1);
+        }
+
+        // The quiet world behind the card also stands behind the first arch, far off to the left.
+        var (first, card) = (worlds[0], worlds[^2]);
+        Assert.Same(first.miniWorld, card.miniWorld);
+        Assert.Same(card.creatureGroupPlaceholder.PortalPlane, card.miniWorld.Camera.SeenThrough);
+        Assert.InRange(Shown(worlds.Count - 2), 0.15f, 0.6f);
+
+        for (int i = 0; i < 4; i++)
+        {
+            MuseumTrip.Swipe(game, -1);
+        }
+
+        Assert.Same(first.creatureGroupPlaceholder.PortalPlane, first.miniWorld.Camera.SeenThrough);
     }
 
     [Fact]
@@ -259,6 +313,29 @@ public sealed class MuseumTests : IDisposable
         AssertPlayable();
     }
 
+    private static bool IsWithin(Transform? part, Transform whole)
+    {
+        while (part != null && part != whole)
+        {
+            part = part.Parent;
+        }
+
+        return part == whole;
+    }
+
+    private static bool IsInView(Camera camera, Bounds bounds)
+    {
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var sign = new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1) * 2 - Vector3.One;
+            var point = camera.WorldToViewportPoint(bounds.Center + (sign * bounds.Extents));
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+
+        return max.Z > camera.NearClip && min.Z < camera.FarClip && max.X > 0 && min.X < 1 && max.Y > 0 && min.Y < 1;
+    }
+
     private static int CountTree(Transform top)
     {
         int count = 1;
@@ -275,12 +352,13 @@ public sealed class MuseumTests : IDisposable
 
     private void Start(int coins, params (EvolutionState, int)[] owned) => Start(coins, owned, config: "");
 
-    private void Start(int coins, (EvolutionState, int)[]? owned = null, string config = "", Action? prepare = null)
+    private void Start(int coins, (EvolutionState, int)[]? owned = null, string config = "", Action? prepare = null, string? language = null)
     {
         string path = folder.Write("config.json", $$"""{ "is_missions_logic_active": 0, "is_bonus_level_available": 0 {{(config.Length > 0 ? "," + config : "")}} }""");
         started = Headless.AtStage(MuseumTrip.Start.State, MuseumTrip.Start.Level, new()
         {
             ConfigPath = path,
+            Language = language,
             PrepareSave = () =>
             {
                 MuseumTrip.Own(coins, owned ?? []);

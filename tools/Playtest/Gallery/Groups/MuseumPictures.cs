@@ -35,7 +35,7 @@ internal sealed class MuseumPictures : IPictureGroup
             previewSceneName = meta.previewSceneName,
             isNeedUnloadSceneAfterHide = true,
         });
-        game.Run(2);
+        game.Run(1.2f);
         return studio.Shoot();
     }
 
