@@ -282,6 +282,9 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         }
 
         room.creaturesPlaceholder.SetPortalTexture(world.RenderTexture);
+
+        // Only what the arch shows of the world is drawn.
+        world.Camera.SeenThrough = room.creaturesPlaceholder.PortalPlane;
         world.CameraCull.EnableRender(true, false);
         currentRoomSuperCreature = world.SuperCreature;
         room.creaturesPlaceholder.Setup(currentRoomSuperCreature);
