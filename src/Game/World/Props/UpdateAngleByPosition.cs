@@ -10,6 +10,11 @@ public sealed class UpdateAngleByPosition : Component
     private float previousAngle;
     private bool isUpdateAvailable;
 
+    // The turn under way, eased out like a tween; a body on a curve starts a new one nearly every frame, so none is allocated.
+    private Quaternion turnFrom;
+    private Quaternion turnTo;
+    private float turnElapsed = float.PositiveInfinity;
+
     public void StartUpdateAngle()
     {
         if (!isUpdateAvailable && mainRigidbody.Exists())
@@ -32,14 +37,25 @@ public sealed class UpdateAngleByPosition : Component
         float angle = MathF.Atan2(step.X, step.Z);
         if (!Maths.Approximately(angle, previousAngle) && step.Length() > 0)
         {
-            Tweens.Kill(this);
-            var angles = mainRigidbody.Transform.EulerAngles with { Y = angle * Maths.RAD_TO_DEG };
-            mainRigidbody.TweenRotation(angles, rotateDuration).WithId(this);
+            turnFrom = mainRigidbody.Rotation;
+            turnTo = Rotations.Euler(mainRigidbody.Transform.EulerAngles with { Y = angle * Maths.RAD_TO_DEG });
+            turnElapsed = 0;
             previousAngle = angle;
         }
 
         previousPosition = mainRigidbody.Position;
+        Turn();
     }
 
-    protected override void Destroyed() => Tweens.Kill(this);
+    private void Turn()
+    {
+        if (turnElapsed >= rotateDuration)
+        {
+            return;
+        }
+
+        turnElapsed += Time.DeltaTime;
+        float progress = rotateDuration > 0 ? Maths.Clamp01(turnElapsed / rotateDuration) : 1;
+        mainRigidbody!.MoveRotation(turnFrom.SlerpTo(turnTo, progress * (2 - progress)));
+    }
 }
