@@ -46,7 +46,7 @@ internal static class SuperCreatureLevels
         feverModeTime = FEVER_SECONDS,
         feverModeSpeed = (int)(PlayerOf(creature).Template.Prototype.Creature.speed * FEVER_HASTE / HASTE),
         oneCoinCost = 1,
-        nameKey = creature.NameKey,
+        superCreatureName = creature.NameKey,
         previewSceneName = Previews.PreviewRecipe.NameOf(creature),
     };
 

@@ -19,7 +19,9 @@ public sealed class SuperCreatureMetaInfo
     internal float oneCoinCost = 1;
 
     [Names(NameKind.TextKey)]
-    internal string nameKey = "";
+    internal string superCreatureName = "";
 
-    public string SuperCreatureName => BrondelController.GetLocalizedString(nameKey);
+    public string SuperCreatureName => BrondelController.GetLocalizedString(superCreatureName);
+
+    public bool IsComingSoon => creature.IsComingSoon;
 }

@@ -196,6 +196,11 @@ public sealed class SuperCreaturesRoomController : Singleton<SuperCreaturesRoomC
         SuperCreatureRoomWindow.OnLoupePress -= Window_OnLoupePress;
         Level.OnStart -= Level_OnStart;
         BaseEndLevelWindow.OnClaimClicked -= EndLevelWindow_OnClaimClicked;
+        scrollGroup.OnElementChange -= ScrollGroup_OnElementChange;
+        scrollGroup.OnScrollElements -= ScrollGroup_OnScrollElements;
+        scrollGroup.OnElementSetuped -= ScrollGroup_OnElementSetuped;
+        scrollGroup.OnLeftLimitReached -= ScrollGroup_OnLeftLimitReached;
+        scrollGroup.OnRightLimitReached -= ScrollGroup_OnRightLimitReached;
         Tweens.Kill(this);
         Tweens.Kill(moveCameraAnimationId);
     }
