@@ -13,6 +13,18 @@ public static class Meshes
         }
     }
 
+    /// <summary>Starts building meshes and their shadows on worker threads, and returns at once. Headless, it does nothing.</summary>
+    public static void PrepareSoon(IEnumerable<MeshRenderer> renderers)
+    {
+        if (Engine.Current.Rendering.Device != null)
+        {
+            foreach (MeshRenderer renderer in renderers)
+            {
+                renderer.Mesh?.Prepare();
+            }
+        }
+    }
+
     /// <summary>
     /// Joins meshes, each moved by its matrix, into one that is built when it is first needed. It has one sub-mesh for each sub-mesh
     /// of the pieces, in their order, and their shadows as its shadow.

@@ -7,6 +7,7 @@ using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Singletons;
 using FinToFur.Game.Core.Tutorials;
 using FinToFur.Game.World.Chunks;
+using FinToFur.Game.World.Terrain;
 
 namespace FinToFur.Game.Core.Levels;
 
@@ -27,6 +28,7 @@ public sealed class LevelManager : Singleton<LevelManager>
     internal float loseDelay = 3;
 
     private EndedLevelInfo endedLevelInfo;
+    private EvolutionState? anticipatedStage;
 
     /// <summary>The level's object exists, but is not initialised yet.</summary>
     public static event Action<CreatureChunk>? OnLevelCreated;
@@ -132,9 +134,20 @@ public sealed class LevelManager : Singleton<LevelManager>
         if (level.ChunkType != ChunkType.Bonus)
         {
             CurrentLastGameEvolutionState = chunk.stage;
+            AnticipateStage(chunk.stage);
         }
 
         OnLevelInitialized?.Invoke(level.ChunkType);
+    }
+
+    /// <summary>A stage's first level comes behind a cover, which leaves time to build what its later levels place.</summary>
+    private void AnticipateStage(EvolutionState stage)
+    {
+        if (anticipatedStage != stage)
+        {
+            anticipatedStage = stage;
+            TerrainGenerator.Anticipate(generator.PregeneratedPaths.Where(level => level.stage == stage));
+        }
     }
 
     private CreatureChunk BuildChunk()

@@ -8,8 +8,9 @@ namespace FinToFur.Game.World.Grids;
 /// </summary>
 public class ArrayMap<T>(int size) : IEnumerable<T?> where T : class
 {
-    protected readonly T?[,] array = new T?[size, size];
-    protected readonly int size = size;
+    // Flat, in rows: walking a two-dimensional array through IEnumerable boxes its indices at every step.
+    private readonly T?[] slots = new T?[size * size];
+    private readonly int size = size;
 
     public T? this[Vector2Int cell]
     {
@@ -38,13 +39,13 @@ public class ArrayMap<T>(int size) : IEnumerable<T?> where T : class
     }
 
     /// <summary>Every slot in storage order, the empty ones too.</summary>
-    public IEnumerator<T?> GetEnumerator() => array.Cast<T?>().GetEnumerator();
+    public IEnumerator<T?> GetEnumerator() => ((IEnumerable<T?>)slots).GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     private ref T? Slot(Vector2Int cell)
     {
         GetIndexes(cell, out int i, out int j);
-        return ref array[i, j];
+        return ref slots[i * size + j];
     }
 }

@@ -75,6 +75,24 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
         LayFirstGround(chunksInfo);
     }
 
+    /// <summary>
+    /// Builds the preset tiles of levels to come, and starts on their meshes, so that the level that places one does not wait
+    /// for them. A preset can be a whole village.
+    /// </summary>
+    public static void Anticipate(IEnumerable<CreatureChunk> levels)
+    {
+        var paths = levels
+            .Select(level => level.GetChunkComponent<TerrainGenerationComponent>()?.terrainChunksInfo)
+            .Where(info => info?.pregeneratedGroundChunk != null)
+            .SelectMany(info => info!.extraChunks.Prepend(info.pregeneratedGroundChunk!))
+            .Select(preset => preset.chunkPath)
+            .Distinct();
+        foreach (var path in paths)
+        {
+            Meshes.PrepareSoon(TilePools.Load(path).SceneObject.GetAllInChildren<MeshRenderer>(includeInactive: true));
+        }
+    }
+
     /// <summary>Takes up all the ground around the player, who is about to be moved.</summary>
     public void ToggleOffAll()
     {
