@@ -27,6 +27,11 @@ internal sealed class BenchCommand : PlaytestCommand
     private readonly Option<bool> draws = new("--draw") { Description = "Draw every frame at 540x960, and count that in" };
     private readonly Option<bool> bonus = new("--bonus") { Description = "Measure each stage's bonus level instead of its last" };
     private readonly Option<string?> room = new("--room") { Description = "Measure a room instead of the levels: museum or chest" };
+    private readonly Option<float?> soak = new("--soak")
+    {
+        Description = $"Play this many minutes from a fresh save, and compare what the game holds with its count at minute {Soak.SETTLED_MINUTES}",
+        HelpName = "N",
+    };
 
     public BenchCommand() : base("bench", "Measure frames while the bot plays")
     {
@@ -35,11 +40,24 @@ internal sealed class BenchCommand : PlaytestCommand
         Add(bonus);
         room.AcceptOnlyFromAmong(MUSEUM, CHEST_ROOM);
         Add(room);
+        soak.Validators.Add(result =>
+        {
+            if (result.GetValue(soak) <= Soak.SETTLED_MINUTES)
+            {
+                result.AddError($"--soak takes more than {Soak.SETTLED_MINUTES} minutes");
+            }
+        });
+        Add(soak);
     }
 
     protected override Report Run(ParseResult given, GameOptions options)
     {
         using var renderer = given.GetValue(draws) ? new OffscreenRenderer() : null;
+        if (given.GetValue(soak) is { } minutes)
+        {
+            return Soak.Measure(options, renderer, minutes);
+        }
+
         string[] names = renderer == null ? StepFigures : [.. StepFigures, .. DrawFigures];
         if (given.GetValue(room) == MUSEUM)
         {
