@@ -245,11 +245,6 @@ public sealed class Level : BaseLevel
 
     private void AllowSteering()
     {
-        if (!IsSteerable)
-        {
-            Log.Info($"{Name} can be steered.");
-        }
-
         IsSteerable = true;
         GameWindow.OnJoystick += GameWindow_OnJoystick;
     }
