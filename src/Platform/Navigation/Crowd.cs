@@ -35,6 +35,9 @@ internal sealed class Crowd
         }
 
         keys.AsSpan(0, count).Sort(members.AsSpan(0, count));
+
+        // A slot left over from a larger crowd would keep its walker, and all that hangs on it, from being collected.
+        members.AsSpan(count).Clear();
     }
 
     /// <summary>Bends a wanted velocity around the agents in its way, and gives the shove that parts it from those it overlaps.</summary>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Menus;
@@ -21,7 +22,8 @@ internal sealed class MuseumHabit
     /// <summary>Decisions to wait for the door to pop in; a door still out of reach then, under a popup, is left for this level.</summary>
     private const int DECISIONS_TO_REACH_THE_DOOR = 10;
 
-    private readonly HashSet<RoomSuperCreature?> played = [];
+    // Weakly, since each visit makes its creatures anew, and a set would keep every visit's room alive.
+    private readonly ConditionalWeakTable<RoomSuperCreature, object> played = [];
     private object? levelVisited;
     private int decisionsAtTheDoor;
     private bool isReturnDue;
@@ -104,9 +106,9 @@ internal sealed class MuseumHabit
                 return Gesture.TapOn(window.buyPartCustomButton);
             }
 
-            if (creature.IsCompleted && !played.Contains(creature) && Usable(window.chooseCreatureButton))
+            if (creature.IsCompleted && !played.TryGetValue(creature, out _) && Usable(window.chooseCreatureButton))
             {
-                played.Add(creature);
+                played.Add(creature, creature);
                 PlayedCreatures.Add(creature.EvolutionState.ToString());
                 isReturnDue = true;
                 return Gesture.TapOn(window.chooseCreatureButton);
@@ -126,7 +128,7 @@ internal sealed class MuseumHabit
         for (int i = row.CurrentSuperCreatureIndex + 1; i < creatures.Count; i++)
         {
             if (creatures[i].SuperCreature is { IsComingSoon: false } creature
-                && ((creature.IsCompleted && !played.Contains(creature)) || IsAffordable(creature)))
+                && ((creature.IsCompleted && !played.TryGetValue(creature, out _)) || IsAffordable(creature)))
             {
                 return true;
             }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using FinToFur.Game.Core.Effects;
 
 namespace FinToFur.Content.Art.Effects;
@@ -10,6 +11,9 @@ public static class Bursts
     private static readonly Curve Popping = Curve.Lines((0, 0.2f), (0.2f, 1), (0.6f, 0.85f), (1, 0));
     private static readonly Vector3 Flattened = new(1, 0.3f, 1);
     private static readonly Color Gold = Color.Hex(0xFFE24A);
+
+    // Recipes run again for every copy, and each new template would keep a prototype of its own for good.
+    private static readonly ConcurrentDictionary<(Color Tint, bool IsUnderWater), Template<EffectHandler>> Bites = [];
 
     private static readonly ParticleStyle Ring = new(BillboardShape.Ring, Color.White.WithAlpha(0.5f))
     {
@@ -67,8 +71,11 @@ public static class Bursts
         "JackpotBurst", Ring with { Colors = [Gold], Radius = 3.6f, Life = 0.45f }, Stars with { Burst = 22, Speed = (12, 28), Life = 1 });
 
     /// <summary>A ring, gold stars, and beads in a pastel of the victim's colour.</summary>
-    public static Template<EffectHandler> Bite(Color tint, bool isUnderWater)
+    public static Template<EffectHandler> Bite(Color tint, bool isUnderWater) => Bites.GetOrAdd((tint, isUnderWater), NewBite);
+
+    private static Template<EffectHandler> NewBite((Color Tint, bool IsUnderWater) key)
     {
+        var (tint, isUnderWater) = key;
         var beads = new ParticleStyle(BillboardShape.Disc, tint.LerpTo(Color.White, PALENESS), Color.White)
         {
             Burst = 7,

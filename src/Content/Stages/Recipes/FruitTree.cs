@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using FinToFur.Content.Art.Effects;
 using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Art.Rigging;
+using FinToFur.Game.Core.Effects;
 using FinToFur.Game.World.Trees;
 
 namespace FinToFur.Content.Stages.Recipes;
@@ -26,6 +28,10 @@ public sealed record FruitTree(Figure Tree, params (EnemyKind Kind, Vector3 At)[
         .Keys((0, 0), (.1, 1), (.26, -1), (.42, .9), (.58, -.7), (.76, .35), (1, 0)).Turn(Bone.Body, pitch: 3, roll: 6)
         .Keys((.04, 0), (.16, 1), (.32, -1), (.48, .9), (.64, -.7), (.82, .35), (1, 0)).Turn(Bone.Head, roll: 12).Heighten(Bone.Head, .12)
         .ToClip(TreeController.SHAKE_TREE, seconds: 0.9));
+
+    // Made once for each look of leaves: the recipe runs again for every tree, and a new template each time would keep a
+    // prototype for good.
+    private static readonly ConcurrentDictionary<ParticleStyle, Template<EffectHandler>> ShakenLeaves = [];
 
     public float TrunkRadius { get; init; } = 0.45f;
 
@@ -72,7 +78,7 @@ public sealed record FruitTree(Figure Tree, params (EnemyKind Kind, Vector3 At)[
                 isNeedShakeParticle = Leaves != null,
                 shakeParticleDelay = 0.3f,
                 shakeParticleSpawnPoint = crown.Transform,
-                shakeEffectPrefab = Leaves == null ? null : EffectRecipes.Effect("ShakenLeaves", Leaves).Prototype,
+                shakeEffectPrefab = Leaves == null ? null : ShakenLeaves.GetOrAdd(Leaves, leaves => EffectRecipes.Effect("ShakenLeaves", leaves)).Prototype,
                 delayForBreakTree = 0.3f,
                 delayForBreakTreeBananaFall = 0.3f,
                 delayForEndBreak = 0.6f,

@@ -312,10 +312,10 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
         missionCreatures = null;
         allHuntersOnSceneNotCleaned.Clear();
 
-        // Placed and dropped enemies may have been destroyed with whatever carried them.
+        // Placed and dropped enemies may have been destroyed with whatever carried them, or their colliders with it.
         foreach (var (collider, enemy) in allCreaturesOnScene)
         {
-            if (!enemy.Exists())
+            if (!enemy.Exists() || !collider.Exists())
             {
                 allCreaturesOnScene.Remove(collider);
             }
