@@ -16,7 +16,7 @@ public static class Forage
     public static readonly Figure PinkCap = Mushroom(nameof(PinkCap), 0xFF50B0, 0xFF90D0);
 
     /// <summary>It lies on its side, since from above an upright one is all cup.</summary>
-    private static Sculpt DescribeAcorn() => new Sculpt().Around(1, turn: 1.1, part: (s, _) => s
+    private static Sculpt DescribeAcorn() => new Sculpt().Around(1, turn: .35, part: (s, _) => s
         .Bead(SHELL, (0, .38, .14), (.37, .37, .47), .85).Above(0xFFF4B8, .6, .3).Spike(SHELL, (0, .38, .52), .1, (0, .38, .7), CUP)
         .Bead(CUP, (0, .4, -.16), (.43, .42, .27), Gloss.SATIN).Stripes(0xD88C38, -.42, .02, .15, 2, 0)
         .Tube(CUP, [.06, .05], [(0, .38, -.38), (0, .42, -.53), (.08, .5, -.6)]));

@@ -17,6 +17,7 @@ public static class LagoonLife
     private const int SHELL = 0x8C60E8;
     private const int SHELL_RIM = 0xE0B8FF;
     private const int NACRE = 0xFF9CCC;
+    private const double CUP_LIP = .22;
 
     public static readonly Figure Pearl = PearlOf(nameof(Pearl), 0xFFD0EC, WHITE);
     public static readonly Figure GoldPearl = PearlOf(nameof(GoldPearl), 0xFFB820, 0xFFF498);
@@ -32,7 +33,7 @@ public static class LagoonLife
     };
 
     private static StillGait Gaping => StillGait.Of(new Choreography()
-        .Hold().Turn(Head, pitch: -88)
+        .Hold().Turn(Head, pitch: -60)
         .Wave(beats: 3).Turn(Head, pitch: 10).Heighten(Body, .04));
 
     private static SwimGait Cartwheel => SwimGait.Fins with
@@ -61,15 +62,19 @@ public static class LagoonLife
     private static Sculpt DescribeClam() => new Sculpt()
         .With(s => Valve(s, y: -.14, outside: -1))
         .On(Head, (0, 0, -.75)).With(s => Valve(s, y: .14, outside: 1))
-        .Bead(WHITE, (.24, .42, .3), .17, Gloss.BRIGHT).Bead(INK, (.24, .53, .36), .095, Gloss.WET);
+        .Bead(WHITE, (.26, .36, .6), .19, Gloss.BRIGHT).Bead(INK, (.26, .41, .74), .11, Gloss.WET)
+        .Bead(WHITE, (.3, .47, .8), .035, Gloss.UNLIT);
+
+    /// <summary>The lower valve's rim curls up into a cup, so that from above it reads as a shell around its nacre.</summary>
+    private static double LipOf(double outside) => outside < 0 ? CUP_LIP : 0;
 
     private static void Valve(Sculpt sculpt, double y, double outside) => sculpt
-        .Bead(NACRE, (0, y * .5, .05), (.8, .12, .72), Gloss.BRIGHT)
+        .Bead(NACRE, (0, y * .5, .05), (.66, .1, .58), Gloss.BRIGHT)
         .OneSide(s => s.Repeat(7, (_, i) =>
         {
             var (x, z) = Math.SinCos(.27 * (i - 3));
             double length = 1.6 - .035 * (i - 3) * (i - 3);
-            Triple[] rib = [(0, y, -.72), (x * .9, y + outside * .12, z * .9 - .72), (x * length, y, z * length - .85)];
+            Triple[] rib = [(0, y, -.72), (x * .9, y + outside * .12, z * .9 - .72), (x * length, y + LipOf(outside), z * length - .85)];
             s.Tube(SHELL, [.1, .18, .19], rib, SHELL_RIM, Gloss.WET);
         }));
 }

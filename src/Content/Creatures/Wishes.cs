@@ -13,7 +13,7 @@ public static class Wishes
     private const int GOLD = 0xFFE038;
 
     /// <summary>Sets a star off from the yellow of a rainbow.</summary>
-    private const int OUTLINE = 0xB84810;
+    private const int OUTLINE = 0xE06018;
 
     private static readonly StillGait Twinkle = StillGait.Of(new Choreography()
         .Revolve(0, 1).Turn(Root, yaw: 360)
@@ -33,7 +33,7 @@ public static class Wishes
     private static Sculpt DescribeStar() => new Sculpt { IsAfloat = true }.On(Body, (0, .55, 0))
         .Clay(0xFFF078, gloss: Gloss.BRIGHT).Ball((0, .55, 0), (.31, .24, .31))
         .Around(5, (s, _) => s.Tube(GOLD, [.21, .06], [(0, .55, .17), (0, .55, .55)], 0xFFD020, Gloss.BRIGHT))
-        .Around(5, (s, _) => s.Tube(OUTLINE, [.27, .11], [(0, .4, .17), (0, .45, .57)]))
+        .Around(5, (s, _) => s.Tube(OUTLINE, [.23, .085], [(0, .45, .17), (0, .48, .59)]))
         .Dot(INK, (.11, .77, -.03), .05).Dot(TONGUE, (0, .77, .1), .045);
 
     /// <summary>Its wings are sculpted raised, for its portrait; the gait spreads them.</summary>
