@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # The hardening runs that are too long for test.sh, which runs a short form of each: ten hours of monkey over the four
 # shipped configurations, the whole campaign in each configuration, 200 kills of a process that is saving, and every stored
-# and remote key with every bad value. They run side by side, ten processes at once.
+# and remote key with every bad value; and a soak of 150 game minutes from a fresh save, whose log holds what the game
+# keeps at minute 5 and at the end. They run side by side, eleven processes at once.
 #
 #   tools/long-runs.sh                 # everything, logs in artifacts/long-runs
 #   MONKEY_MINUTES=60 tools/long-runs.sh   # a shorter monkey: game minutes for each configuration
@@ -30,6 +31,7 @@ for version in "${CONFIGURATIONS[@]}"; do
   start "campaign-$version" dotnet run -c Release --no-build --project tools/Playtest -- campaign --config-version "$version"
 done
 start kills env FIN_TO_FUR_KILLS=200 dotnet run -c Release --no-build --project tests/Platform.Tests -- -noLogo -noColor -method "*when_killed*"
+start soak dotnet run -c Release --no-build --project tools/Playtest -- bench --soak 150
 start bad-values env FIN_TO_FUR_EVERY_BAD_VALUE=1 dotnet run -c Release --no-build --project tests/Content.Tests -- -noLogo -noColor -class "*BadValueTests"
 
 passed=0
