@@ -115,6 +115,33 @@ public sealed class GameWindowTests
         Assert.Equal([false, true, false, false], markers.Select(marker => marker.bonusImage.IsEnabled));
     }
 
+    [Theory]
+    [InlineData(EvolutionState.Fish, 1080, 1920)]
+    [InlineData(EvolutionState.Neanderthal, 1080, 1920)]
+    [InlineData(EvolutionState.Neanderthal, 1080, 2400)]
+    [InlineData(EvolutionState.Neanderthal, 1536, 2048)]
+    public void The_stage_track_keeps_a_gap_to_the_corner_buttons_however_many_levels_it_shows(
+        EvolutionState stage, int width, int height)
+    {
+        using var game = Headless.AtStage(stage, 1, new() { ScreenSize = new(width, height) });
+        game.Run(1);
+
+        var bar = Window.GetInChildren<ProgressBar>()!;
+        float scale = WindowManager.Instance.Canvas.ScaleFactor;
+        float gap = 28 * scale;
+
+        // The medallions' discs, outlined, without the glow that their pictures leave room for.
+        var reach = new Vector2(68 * scale);
+        var ends = new[] { bar.leftCircle, bar.rightCircle }.Select(circle => Rect.FromMinMax(
+            circle.Position.Xy() - reach, circle.Position.Xy() + reach)).ToList();
+        foreach (var button in Window.GetAllInChildren<CustomButton>().Where(button => button.SceneObject.IsActive))
+        {
+            var face = button.RectTransform.WorldRect;
+            var room = Rect.FromMinMax(face.Min - new Vector2(gap), face.Max + new Vector2(gap));
+            Assert.All(ends, end => Assert.True(room.Intersect(end).Size.X <= 0, $"{button.Name} at {face} crowds the track's end at {end}"));
+        }
+    }
+
     [Fact]
     public void The_hunter_pointer_shows_only_while_the_hunter_is_out_of_view()
     {
