@@ -84,6 +84,25 @@ public sealed class GameWindowTests
         }
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(1536, 2048)]
+    public void While_steering_the_counter_and_the_hearts_over_the_player_stay_clear_of_the_stick(int width, int height)
+    {
+        using var game = Headless.AtLevel(2, new() { ScreenSize = new(width, height) });
+        game.Bot.Steer(Vector2.UnitX);
+        game.Run(1);
+
+        var stick = Window.joystick.Background.WorldRect;
+        foreach (var display in new WorldUi[] { game.Player.Creature.HealthBar!, game.Level.ScoreCanvas })
+        {
+            var shown = OnScreen(display.GetAllInChildren<Image>().FindAll(image => image.SceneObject.IsActive));
+            var both = stick.Intersect(shown);
+            Assert.True(both.Size.X * both.Size.Y == 0, $"{display.Name} at {shown} lies under the stick at {stick}");
+        }
+    }
+
     [Fact]
     public void The_restart_button_builds_the_level_afresh_with_one_new_display()
     {
