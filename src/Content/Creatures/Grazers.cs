@@ -21,8 +21,9 @@ public static class Grazers
 
     public static readonly Figure Egg = new(nameof(Egg), StillGait.Ripe, DescribeEgg, Detail.FAR) { Tint = Color.Hex(TEAL) };
 
+    /// <summary>Spots on the back, where stripes broke into facets at the grain of a herd beast.</summary>
     private static Sculpt DescribeTriceratops() => Trunk(SKY)
-        .Stripes(0x1C74E0, -.75, .15, .3, .36, .6)
+        .On(Body).Dot(0x1C74E0, (.2, .9, -.42), .12).Dot(0x1C74E0, (.14, .95, -.1), .1).Dot(0x1C74E0, (0, .93, -.3), .09)
         .With(Face)
         .Bead(0xFFF4D0, (0, 1, .36), (.52, .44, .09)).Patch(0xFF8CB4, (0, .92, .36), (.41, .41, .3))
         .Spike(IVORY, (.17, 1.04, .56), .07, (.23, 1.34, .72)).Spike(IVORY, (0, .84, .94), .07, (0, 1.02, 1.03));

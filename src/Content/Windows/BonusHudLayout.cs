@@ -17,6 +17,9 @@ internal static class BonusHudLayout
 {
     private const float TITLE_Y = -470;
     private const float COUNT_Y = -790;
+
+    /// <summary>The count from three, and its "Go!", which is sized from the start so that its fitting keeps it as large.</summary>
+    private const float COUNT_SIZE = TypeSize.HERO * 2.4f;
     private const float COUNT_BEGINS = 0.55f;
     private const float BEAT = 0.55f;
     private const float GO = COUNT_BEGINS + 3 * BEAT;
@@ -45,10 +48,10 @@ internal static class BonusHudLayout
             Banner(Palette.Violet, "Bonus level", Icons.Coin).Flashing(0.1f, GO, out var bonusTitle),
             Banner(Palette.Gold, "Super level", Icons.Star).Flashing(0.1f, GO, out var superTitle),
             Banner(Palette.Red, "Fever!", Icons.Star).Flashing(0, 1.6f, out var feverTitle),
-            Count(Readout("3", TypeSize.HERO), Palette.White, beat: 0, out var three),
-            Count(Readout("2", TypeSize.HERO), Palette.White, beat: 1, out var two),
-            Count(Readout("1", TypeSize.HERO), Palette.White, beat: 2, out var one),
-            Count(Label("Go!", TypeSize.HERO), Palette.Gold.Light, beat: 3, out var go));
+            Count(Readout("3", COUNT_SIZE), Palette.White, beat: 0, out var three),
+            Count(Readout("2", COUNT_SIZE), Palette.White, beat: 1, out var two),
+            Count(Readout("1", COUNT_SIZE), Palette.White, beat: 2, out var one),
+            Count(Label("Go!", COUNT_SIZE), Palette.Gold.Light, beat: 3, out var go));
 
         return sheet.With(new SafeArea(), new BonusLevelUIController
         {
@@ -80,8 +83,6 @@ internal static class BonusHudLayout
     private static SceneObject Count(SceneObject word, Color color, int beat, out BaseAnimation flash)
     {
         float from = COUNT_BEGINS + beat * BEAT;
-        word.Its(out Text text);
-        text.FontSize *= 2.4f;
         return Group(nameof(Count), word.Tinted(color)).Pinned(Alignment.Top, 0, COUNT_Y).Flashing(from, from + BEAT, out flash);
     }
 

@@ -10,6 +10,12 @@ internal static class CurrencyBars
 {
     public const float SPACING = 112;
 
+    /// <summary>
+    /// How far a bar shown in play drops below its place, so that its 114-high icon clears the restart button, which
+    /// reaches 152 down from the top, by more than the 28 of a gap.
+    /// </summary>
+    public const float BELOW_CORNER_BUTTON = -148;
+
     private const float WAITING_X = 220;
     private const float SHOWN_X = -160;
 

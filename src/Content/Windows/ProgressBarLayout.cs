@@ -15,6 +15,12 @@ internal static class ProgressBarLayout
     private const float MARKER_GAP = 28;
     private const float AFTER_THE_WIN_WINDOW = 0.3f;
 
+    /// <summary>
+    /// In play the track must leave a gap of 28 to each corner button, so it may span 1080 − 2 · (44 + 108 + 28) = 720
+    /// from medallion edge to medallion edge, and the medallions take about 150 of that beyond the row's ends.
+    /// </summary>
+    private const float IN_PLAY_ROW_WIDTH = 570;
+
     public static readonly Template<ProgressBar> InGame = new(() => Build(isOnWinWindow: false).Pinned(Alignment.Top, 0, -100));
 
     private static readonly Template<ProgressBarStage> Marker = new(BuildMarker);
@@ -42,6 +48,7 @@ internal static class ProgressBarLayout
             defaultIconPrefab = Star,
             incompleteRightCircleAnimation = shine,
             isOnWinWindow = isOnWinWindow,
+            maxWidth = isOnWinWindow ? ProgressBar.MAX_BAR_WIDTH : IN_PLAY_ROW_WIDTH,
         });
     }
 

@@ -16,6 +16,12 @@ public static class Farmer
     private const int PLAIT = 0xE8A838;
     private const int BOOT = 0x7A4426;
 
+    /// <summary>
+    /// The brim is most of him from above. Pleated like plaited straw, it is drawn with three columns a pleat and reads as
+    /// round; plain, a fin's few columns would make it a polygon.
+    /// </summary>
+    private const int BRIM_PLEATS = 14;
+
     public static readonly Figure Figure =
         new(nameof(Farmer), HumanActs.Gait, Describe) { IsKnownByFace = true, Bite = HumanActs.Grab, Actions = FarmActs.All };
 
@@ -30,7 +36,7 @@ public static class Farmer
     private static void Hat(Sculpt sculpt) => sculpt.On(Crest, (0, 1.7, -.08))
         .Clay(STRAW, .06, Gloss.MATT).Ball((0, 1.87, -.17), (.37, .29, .35))
         .Paint(RIBBON, p => p.Y - 0.36f * p.Z - 1.97f).Paint(HAIR, p => p.Y - 0.36f * p.Z - 1.81f)
-        .OneSide(s => s.Fin(STRAW, PLAIT, (0, 1.76, -.1), [.. Enumerable.Range(0, 17).Select(i => OnBrim(Math.Tau * i / 16))], thick: .05));
+        .OneSide(s => s.Fin(STRAW, PLAIT, (0, 1.76, -.1), [.. Enumerable.Range(0, 17).Select(i => OnBrim(Math.Tau * i / 16))], ribs: BRIM_PLEATS, thick: .05));
 
     private static Triple OnBrim(double angle) => (.68 * Math.Sin(angle), 1.76 - .22 * Math.Cos(angle), -.14 - .6 * Math.Cos(angle));
 

@@ -36,7 +36,7 @@ internal static class Progression
                 stageToMissions = Campaign.Stages.ToDictionary(stage => stage.State, GoldenMissions.Of),
                 showAnnounceUiDelay = 1,
                 delayToHideDnaBar = 0.8f,
-                barYOffset = -CurrencyBars.SPACING,
+                barYOffset = CurrencyBars.BELOW_CORNER_BUTTON,
             },
             new ChestKeySpawner
             {

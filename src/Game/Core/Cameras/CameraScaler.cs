@@ -3,7 +3,11 @@ using FinToFur.Game.Core.Singletons;
 
 namespace FinToFur.Game.Core.Cameras;
 
-/// <summary>Corrects fields of view for the shape of the screen, so that a narrow phone sees as wide a world as a 16:9 one.</summary>
+/// <summary>
+/// Corrects fields of view for the shape of the screen, so that a narrow phone sees as wide a world as a 16:9 one. A squat
+/// screen keeps the 16:9 height and sees more to the sides: the canvas scales by height there, and the world must too, or
+/// whatever the interface pins to a creature drifts off it.
+/// </summary>
 public sealed class CameraScaler : Singleton<CameraScaler>
 {
     private const float NORMAL_RESOLUTION = 1.7777778f;
@@ -41,7 +45,7 @@ public sealed class CameraScaler : Singleton<CameraScaler>
         switch (scalingMode)
         {
             case ScalingMode.LinearScaling:
-                return ratio;
+                return MathF.Max(ratio, 1);
             case ScalingMode.LogarithmScaling:
                 return ratio < 1 ? 1 : 1 + MathF.Log(ratio, logBase);
             case ScalingMode.None:

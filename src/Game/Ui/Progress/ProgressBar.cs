@@ -6,9 +6,12 @@ namespace FinToFur.Game.Ui.Progress;
 /// <summary>A row of markers, one for each level of the current stage, between the icons of this stage and the next.</summary>
 public sealed class ProgressBar : Component
 {
-    private const int MAX_BAR_WIDTH = 758;
+    internal const float MAX_BAR_WIDTH = 758;
 
     internal List<BaseAnimation> showHideAnimations = [];
+
+    /// <summary>The widest that the row of markers may be before it is shrunk; the icons at its ends keep their size.</summary>
+    internal float maxWidth = MAX_BAR_WIDTH;
 
     /// <summary>The row of markers.</summary>
     internal RectTransform rectTransform = null!;
@@ -105,7 +108,7 @@ public sealed class ProgressBar : Component
 
     private void FitWidth()
     {
-        float scale = MAX_BAR_WIDTH / rectTransform.Size.X;
+        float scale = maxWidth / rectTransform.Size.X;
         if (scale >= 1)
         {
             return;

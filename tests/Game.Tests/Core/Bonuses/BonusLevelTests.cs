@@ -56,6 +56,20 @@ public sealed class BonusLevelTests : IDisposable
     }
 
     [Fact]
+    public void The_count_into_a_bonus_level_ends_on_a_go_as_large_as_its_numbers()
+    {
+        game = Headless.AtLevel(1);
+        game.Bot.PlayUntil(() => game.Level.ChunkType == ChunkType.Bonus);
+        var words = Display.GetAllInChildren<Text>(includeInactive: true)
+            .Where(text => text.Value is "3" or "2" or "1" or "Go!").ToDictionary(text => text.Value);
+        Assert.Equal(4, words.Count);
+
+        game.WaitUntil(() => game.CanSteer);
+
+        Assert.All(["3", "2", "1"], number => Assert.Equal(words[number].ShownFontSize, words["Go!"].ShownFontSize, tolerance: 0.5f));
+    }
+
+    [Fact]
     public void A_video_closed_early_keeps_the_offer_and_one_watched_out_triples_the_coins()
     {
         Enter();

@@ -6,7 +6,7 @@ public sealed class CameraSettingsTests
 {
     [Theory]
     [InlineData(ScalingMode.LinearScaling, 1080, 2340, 73.125f)]
-    [InlineData(ScalingMode.LinearScaling, 1536, 2048, 45)]
+    [InlineData(ScalingMode.LinearScaling, 1536, 2048, 60)]
     [InlineData(ScalingMode.LogarithmScaling, 1080, 2340, 77.12f)]
     [InlineData(ScalingMode.LogarithmScaling, 1536, 2048, 60)]
     [InlineData(ScalingMode.None, 1080, 2340, 60)]

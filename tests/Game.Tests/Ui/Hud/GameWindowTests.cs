@@ -84,6 +84,25 @@ public sealed class GameWindowTests
         }
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(1536, 2048)]
+    public void While_steering_the_counter_and_the_hearts_over_the_player_stay_clear_of_the_stick(int width, int height)
+    {
+        using var game = Headless.AtLevel(2, new() { ScreenSize = new(width, height) });
+        game.Bot.Steer(Vector2.UnitX);
+        game.Run(1);
+
+        var stick = Window.joystick.Background.WorldRect;
+        foreach (var display in new WorldUi[] { game.Player.Creature.HealthBar!, game.Level.ScoreCanvas })
+        {
+            var shown = OnScreen(display.GetAllInChildren<Image>().FindAll(image => image.SceneObject.IsActive));
+            var both = stick.Intersect(shown);
+            Assert.True(both.Size.X * both.Size.Y == 0, $"{display.Name} at {shown} lies under the stick at {stick}");
+        }
+    }
+
     [Fact]
     public void The_restart_button_builds_the_level_afresh_with_one_new_display()
     {
@@ -113,6 +132,33 @@ public sealed class GameWindowTests
         Assert.Equal([true, true, false], levels.Select(marker => marker.completedImage.IsEnabled));
         Assert.Equal([false, true, false], levels.Select(marker => marker.RectTransform.Size.X > levels[0].RectTransform.Size.X));
         Assert.Equal([false, true, false, false], markers.Select(marker => marker.bonusImage.IsEnabled));
+    }
+
+    [Theory]
+    [InlineData(EvolutionState.Fish, 1080, 1920)]
+    [InlineData(EvolutionState.Neanderthal, 1080, 1920)]
+    [InlineData(EvolutionState.Neanderthal, 1080, 2400)]
+    [InlineData(EvolutionState.Neanderthal, 1536, 2048)]
+    public void The_stage_track_keeps_a_gap_to_the_corner_buttons_however_many_levels_it_shows(
+        EvolutionState stage, int width, int height)
+    {
+        using var game = Headless.AtStage(stage, 1, new() { ScreenSize = new(width, height) });
+        game.Run(1);
+
+        var bar = Window.GetInChildren<ProgressBar>()!;
+        float scale = WindowManager.Instance.Canvas.ScaleFactor;
+        float gap = 28 * scale;
+
+        // The medallions' discs, outlined, without the glow that their pictures leave room for.
+        var reach = new Vector2(68 * scale);
+        var ends = new[] { bar.leftCircle, bar.rightCircle }.Select(circle => Rect.FromMinMax(
+            circle.Position.Xy() - reach, circle.Position.Xy() + reach)).ToList();
+        foreach (var button in Window.GetAllInChildren<CustomButton>().Where(button => button.SceneObject.IsActive))
+        {
+            var face = button.RectTransform.WorldRect;
+            var room = Rect.FromMinMax(face.Min - new Vector2(gap), face.Max + new Vector2(gap));
+            Assert.All(ends, end => Assert.True(room.Intersect(end).Size.X <= 0, $"{button.Name} at {face} crowds the track's end at {end}"));
+        }
     }
 
     [Fact]

@@ -20,8 +20,9 @@ internal static class Birch
 
     private static readonly Curve SwellAndVanish = Curve.Smooth((0, 0), (0.3f, -0.22f), (1, 1));
 
+    /// <summary>Its roots are plump and round-ended, so that they read as a foot of bark, not as a ring of spikes.</summary>
     private static readonly Prop Stump = new("Birch stump", Trunk(0.4, 0.34)
-        .Around(5, (s, _) => s.Tube(BIRCH_BARK, [.16, .06], [(0, .16, .26), (0, .03, .6)], BIRCH_MARK)), TRUNK_RADIUS, Detail.FAR)
+        .Around(5, (s, _) => s.Tube(BIRCH_BARK, [.17, .12], [(0, .2, .24), (0, .06, .5)])), TRUNK_RADIUS, Detail.FAR)
     { IsSolid = true };
 
     /// <summary>From the top down, each with the height of its foot.</summary>
