@@ -22,7 +22,10 @@ internal static class DebugLayout
     private const float ROW_STEP = ROW_HEIGHT + 24;
     private const int ROWS = 8;
     private const float CAPTION_WIDTH = 200;
-    private const float ACTION_WIDTH = 170;
+    private const float ACTION_WIDTH = 140;
+
+    /// <summary>The rows are masked for their drop, and a button's outline and lip reach past its rectangle.</summary>
+    private const float ACTION_INSET = 14;
     private const float SWITCH_WIDTH = 250;
     private const float SWITCH_GAP = 25;
     private const string COINS_TO_ADD = "1000";
@@ -126,7 +129,7 @@ internal static class DebugLayout
             caption,
             PaperLabel(caption, TypeSize.BODY).Boxed(CAPTION_WIDTH, alignment: Alignment.Left).Pinned(Alignment.Left, CAPTION_WIDTH / 2),
             control.Pinned(Alignment.Left, CAPTION_WIDTH + 20 + Fields.CHOICE_WIDTH / 2),
-            action?.Pinned(Alignment.Right, -ACTION_WIDTH / 2))
+            action?.Pinned(Alignment.Right, -ACTION_WIDTH / 2 - ACTION_INSET))
         .Sized(ROW_WIDTH, ROW_HEIGHT);
 
     private static SceneObject Switched(string caption, out Toggle toggle) => Column(

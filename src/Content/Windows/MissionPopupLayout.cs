@@ -23,7 +23,9 @@ internal static class MissionPopupLayout
     private const float Y = -268;
 
     private const float WORDS_WIDTH = 380;
-    private const float WORDS_X = -75;
+
+    /// <summary>So that the words keep the screen's margin of 40 from its left edge.</summary>
+    private const float WORDS_X = -55;
     private const float REWARD_X = 190;
 
     public static readonly Template<MissionPopup> Template = new(Build);

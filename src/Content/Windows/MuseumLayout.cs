@@ -14,8 +14,9 @@ using static FinToFur.Content.Art.Interface.Panels;
 namespace FinToFur.Content.Windows;
 
 /// <summary>
-/// The museum's controls over its hall: back and a close look at the top, arrows at the sides, and at the foot a plate with the
-/// creature's name and parts, over the button that buys the next part or plays the creature.
+/// The museum's controls over its hall: back, the offer of coins for a video and a close look at the top, above the arch,
+/// arrows at the sides, and at the foot a plate with the creature's name and parts, over the button that buys the next part or
+/// plays the creature.
 /// </summary>
 internal static class MuseumLayout
 {
@@ -94,7 +95,7 @@ internal static class MuseumLayout
         var amount = Amount(Icons.Coin, "+20", TypeSize.LARGE).Its(out reward);
         from = amount.Rect();
         return Secondary(300, Palette.Gold, VideoSign.Of(SuperCreatureRoomWindow.GET_COINS_PLACEMENT, 84), amount)
-            .Pinned(Alignment.TopRight, -190, -420).Popping(0.25f).Its(out button)
+            .Pinned(Alignment.Top, 0, -110).Popping(0.25f).Its(out button)
             .Holding(Card(300, 124, Palette.Slate, Readout("0:00:00", TypeSize.BODY).Its(out time)).Popping().Its(out wait));
     }
 }

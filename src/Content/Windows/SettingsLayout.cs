@@ -18,7 +18,8 @@ namespace FinToFur.Content.Windows;
 /// </summary>
 internal static class SettingsLayout
 {
-    private const float PANEL_TOP = -300;
+    /// <summary>Low enough that the coin bar, which hangs below the HUD's top bar, clears the ribbon.</summary>
+    private const float PANEL_TOP = -380;
     private const float CONTENTS_TOP = -150;
     private const float ENTRY_HEIGHT = 150;
     private const float TALL_ENTRY_HEIGHT = 250;

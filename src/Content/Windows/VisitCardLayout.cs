@@ -21,6 +21,10 @@ internal static class VisitCardLayout
     private const float WIDTH = 720;
 
     private const float INNER_WIDTH = WIDTH - 100;
+    private const float HEIGHT = 660;
+
+    /// <summary>What the card loses at its foot when no network has an address.</summary>
+    private const float NETWORKS_HEIGHT = 100;
 
     /// <summary>The networks whose buttons the card has, in order; the settings give each its address.</summary>
     private static readonly (string Network, string Wording)[] Networks = [("community", "Community"), ("video", "Videos"), ("news", "News")];
@@ -38,16 +42,29 @@ internal static class VisitCardLayout
         }
 
         var card = Group(nameof(VisitCard), Panel(
-                660,
+                HEIGHT,
                 Ribbon(WIDTH - 40, Palette.Violet, Label("Thank you!", TypeSize.TITLE)),
-                PaperLabel("More super creatures are on their way.", TypeSize.BODY).Boxed(INNER_WIDTH, lines: 2).At(0, 120),
-                Row(12, Picture(Icons.Coin, 84), PaperLabel("Save up", TypeSize.LARGE)).At(0, 10),
-                Gauges.ProgressBar(INNER_WIDTH - 20, 80, Palette.Gold, out var bar).At(0, -80).Holding(Readout("0/0", TypeSize.BODY).Its(out Text coins)),
-                Row(16, buttons).At(0, -210)).Sized(WIDTH, 660))
+                Group(
+                    "Savings",
+                    PaperLabel("More super creatures are on their way.", TypeSize.BODY).Boxed(INNER_WIDTH, lines: 2).At(0, 120),
+                    Row(12, Picture(Icons.Coin, 84), PaperLabel("Save up", TypeSize.LARGE)).At(0, 10),
+                    Gauges.ProgressBar(INNER_WIDTH - 20, 80, Palette.Gold, out var bar).At(0, -80)
+                        .Holding(Readout("0/0", TypeSize.BODY).Its(out Text coins))).As(out var savings),
+                Row(16, buttons).At(0, -210)).Sized(WIDTH, HEIGHT).As(out var panel))
             .At(0, 150)
             .Popping()
             .Its(out BaseAnimation pop)
-            .With(new VisitCard { animatioins = [pop], coinsBar = bar, coinsText = coins, maxCoinsCount = GOAL, icons = icons })
+            .With(new VisitCard
+            {
+                animatioins = [pop],
+                coinsBar = bar,
+                coinsText = coins,
+                maxCoinsCount = GOAL,
+                icons = icons,
+                panel = panel.Rect(),
+                savings = savings.Rect(),
+                networksHeight = NETWORKS_HEIGHT,
+            })
             .WithTextKeys();
 
         // The row behind the card still follows a drag across it.

@@ -17,6 +17,15 @@ internal sealed class Morsel
     /// <summary>The share of the lap that it flees along.</summary>
     private const float HEAD_START = 0.17f;
 
+    /// <summary>
+    /// How far behind the hero's mark food that stays put must stand to be seen while the hero poses there; nearer, it would
+    /// stand inside the hero or at the edge of the picture, so it grows only once the hero has set off.
+    /// </summary>
+    private const float CLEAR_BEHIND_MARK = 2.5f;
+
+    /// <summary>When, after the hero has set off, late food grows.</summary>
+    private const float LATE_GROWTH = 0.4f;
+
     private static readonly int SpeedId = Animator.Hash(Cues.SPEED);
 
     private readonly Animator animator;
@@ -26,6 +35,7 @@ internal sealed class Morsel
     private readonly float headStart;
     private readonly float reach;
     private readonly float mouthHeight;
+    private readonly float grows;
 
     /// <param name="size">Its scale beside the hero in play; one too large to swallow is shrunk.</param>
     public Morsel(EnemyKind kind, int index, PreviewHero hero, float size)
@@ -37,11 +47,26 @@ internal sealed class Morsel
         headStart = kind.Speed > 0 ? HEAD_START * (1 + index / 2f) : 0;
         reach = hero.Reach;
         mouthHeight = MathF.Max(hero.MiddleHeight, 0);
+        IsLate = headStart == 0 && Spot.Z - Lap.PointAt(0).Z < CLEAR_BEHIND_MARK;
+        grows = PreviewScript.LAP_START + LATE_GROWTH + index * POP_STAGGER;
         Model = kind.Figure.BuildCloseUp();
         animator = Model.Get<Animator>()!;
     }
 
     public SceneObject Model { get; }
+
+    /// <summary>It is not there while the hero poses on its mark, and grows once the hero has set off.</summary>
+    public bool IsLate { get; }
+
+    /// <summary>Where it is bitten.</summary>
+    private Vector3 Spot
+    {
+        get
+        {
+            float share = PreviewScript.ShareAt(bitten);
+            return Lap.PointAt(share) + Lap.TangentAt(share).Normalized() * reach;
+        }
+    }
 
     public void Show(float seconds)
     {
@@ -51,7 +76,13 @@ internal sealed class Morsel
         float behind = headStart * (1 - flight * flight);
         float share = PreviewScript.ShareAt(bitten) - behind;
         float gulp = Maths.InverseLerp(bitten - GULP_SECONDS / 2, bitten + GULP_SECONDS / 2, time);
-        float pop = isNew ? Maths.InverseLerp(refilled, refilled + POP_SECONDS, seconds) : 1;
+        float pop = (isNew, IsLate) switch
+        {
+            (true, false) => Maths.InverseLerp(refilled, refilled + POP_SECONDS, seconds),
+            (true, true) => 0,
+            (false, true) => Maths.InverseLerp(grows, grows + POP_SECONDS, seconds),
+            _ => 1,
+        };
 
         // It springs up to the mouth of a hero who is too tall to reach the ground.
         float height = mouthHeight * Maths.SmoothStep(bitten - POP_SECONDS, bitten, time) + HOP_HEIGHT * MathF.Sin(MathF.PI * pop);

@@ -81,6 +81,9 @@ public sealed class CameraController : Singleton<CameraController>
         isCameraSnappedToPlayer = !isOnlyOnXZAxis;
     }
 
+    /// <inheritdoc cref="CameraScaler.Correction"/>
+    public float FieldOfViewCorrection => cameraScaler.Correction();
+
     public void SetNewFov(float fov, bool isNeedScale)
     {
         if (isNeedScale)

@@ -39,7 +39,8 @@ public sealed class CameraScaler : Singleton<CameraScaler>
         }
     }
 
-    private float Correction()
+    /// <summary>What fields of view are multiplied by on this screen: less than 1 on one wider than 9:16.</summary>
+    public float Correction()
     {
         float ratio = Screen.Height / Screen.Width / NORMAL_RESOLUTION;
         switch (scalingMode)

@@ -14,6 +14,9 @@ public sealed class VisitCard : Component
     internal Text coinsText = null!;
     internal int maxCoinsCount = 1000;
     internal List<NetworkIcon> icons = [];
+    internal RectTransform panel = null!;
+    internal RectTransform savings = null!;
+    internal float networksHeight;
 
     public bool IsShow => animatioins.Count > 0 && animatioins[0].IsShow;
 
@@ -45,6 +48,14 @@ public sealed class VisitCard : Component
             string network = icon.network;
             icon.button.SceneObject.SetActive(Links.Of(network).Length > 0);
             icon.button.OnClick += () => ClickIcons(network);
+        }
+
+        // Without a button to show, the card ends under the savings; its top and the savings stay where they were.
+        if (!icons.Any(icon => icon.button.SceneObject.IsActiveSelf))
+        {
+            panel.SizeDelta -= new Vector2(0, networksHeight);
+            panel.AnchoredPosition += new Vector2(0, networksHeight / 2);
+            savings.AnchoredPosition -= new Vector2(0, networksHeight / 2);
         }
     }
 

@@ -22,8 +22,11 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
     /// <summary>In canvas units.</summary>
     public Vector2 ScreenSize { get; set; }
 
-    /// <summary>A card at the left edge that the pointer passes below, so that neither hides the other.</summary>
-    public RectTransform? Avoided { get; set; }
+    /// <summary>
+    /// Cards and buttons at the screen's edges that every pointer passes below, so that neither hides the other. Each piece
+    /// of the interface that claims an edge puts itself here for as long as it lives.
+    /// </summary>
+    public static HashSet<RectTransform> Avoided { get; } = [];
 
     /// <summary>Another pointer, beside which this one steps when both point the same way.</summary>
     public EnemyPointer? Rival { get; init; }
@@ -77,16 +80,26 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
 
     private Vector2 Dodge(Vector2 place)
     {
-        if (!Avoided.Exists())
+        float scale = WindowManager.Instance.Canvas.ScaleFactor;
+        foreach (var piece in Avoided)
         {
-            return place;
+            if (!piece.Exists() || !piece.SceneObject.IsActive)
+            {
+                continue;
+            }
+
+            var area = piece.WorldRect;
+            var (min, max) = (area.Min / scale, area.Max / scale);
+
+            // The side margin is as far as the pointer reaches from its middle.
+            bool isOnScreen = max.X > 0 && min.X < ScreenSize.X;
+            if (isOnScreen && place.X > min.X - margin.X && place.X < max.X + margin.X)
+            {
+                place.Y = MathF.Min(place.Y, min.Y - margin.X);
+            }
         }
 
-        var card = Avoided.WorldRect;
-        var corner = new Vector2(card.Max.X, card.Min.Y) / WindowManager.Instance.Canvas.ScaleFactor;
-
-        // The side margin is as far as the pointer reaches from its middle.
-        return corner.X > 0 && place.X < corner.X + margin.X ? place with { Y = MathF.Min(place.Y, corner.Y - margin.X) } : place;
+        return place;
     }
 
     private Vector2 GiveWay(Vector2 place)

@@ -137,6 +137,11 @@ public sealed class GameWindow : BaseGameWindow
 
         enemyPointerDriver.Stop();
         aimPointerDriver.Stop();
+        if (missionPopup != null)
+        {
+            EdgePointerDriver.Avoided.Remove(missionPopup.card);
+        }
+
         Level.OnClosestEnemyUpdated -= enemyPointerDriver.PointAt;
         EnemySpawner.NoEnemiesOnScene -= enemyPointerDriver.Hide;
         MissionManager.OnNeedShowUi -= MissionManager_OnNeedShowUi;
@@ -239,7 +244,7 @@ public sealed class GameWindow : BaseGameWindow
 
             // It must not hide the warning of a hunter.
             missionPopup.Transform.SiblingIndex = enemyPointer.Transform.SiblingIndex;
-            enemyPointerDriver.Avoided = aimPointerDriver.Avoided = missionPopup.card;
+            EdgePointerDriver.Avoided.Add(missionPopup.card);
         }
 
         missionPopup.Show(view, mission, callback);

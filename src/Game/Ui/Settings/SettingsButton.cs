@@ -10,6 +10,9 @@ public sealed class SettingsButton : Component
 {
     internal CustomButton customButton = null!;
 
+    /// <summary>The HUD's top bar stays in view behind the window, so the coin bar hangs below it instead of covering it.</summary>
+    internal float barYOffset;
+
     protected override void Created() => customButton.Button.OnClick += CustomButton_OnClick;
 
     protected override void Destroyed()
@@ -22,7 +25,7 @@ public sealed class SettingsButton : Component
 
     private void CustomButton_OnClick()
     {
-        WindowManager.Instance.ShowValueBar(ValueBar.COINS, 0);
+        WindowManager.Instance.ShowValueBar(ValueBar.COINS, barYOffset);
         ObjectOverUICameraController.Instance.EnabledCamera(true, this);
         WindowManager.Instance.ShowWindow(WindowType.SettingsWindow, new BaseWindowInfo
         {

@@ -59,6 +59,33 @@ public sealed class GameWindowTests
     }
 
     [Theory]
+    [InlineData(EvolutionState.Turtle, 0)]
+    [InlineData(EvolutionState.Lizard, 1)]
+    public void The_hunter_pointer_passes_below_the_doors_of_the_menu(EvolutionState stage, int version)
+    {
+        using var game = Headless.AtStage(stage, 2, new() { ConfigVersion = version });
+        game.Run(1.5f);
+        var menu = WindowManager.Instance.Canvas.GetInChildren<MenuWindow>()!;
+        var driver = new EdgePointerDriver(Window.enemyPointer, new(146, 310), isAim: false) { ScreenSize = Screen.Size };
+        driver.Hide();
+
+        driver.PointAt(Vector3.Zero, new(40, 0, 80), null, null);
+        Window.enemyPointer.Transform.LocalScale = Vector3.One;
+
+        var drawn = Window.enemyPointer.GetAllInChildren<Image>().FindAll(image => image.SceneObject.IsActive);
+        var pointer = Rect.FromMinMax(
+            drawn.Select(image => image.RectTransform.WorldRect.Min).Aggregate(Vector2.Min),
+            drawn.Select(image => image.RectTransform.WorldRect.Max).Aggregate(Vector2.Max));
+        var doors = new[] { menu.museumButton, menu.branchesButton }.Where(door => door.SceneObject.IsActive).ToList();
+        Assert.NotEmpty(doors);
+        Assert.All(doors, door =>
+        {
+            var both = door.RectTransform.WorldRect.Intersect(pointer);
+            Assert.True(both.Size.X * both.Size.Y == 0, $"{door.Name} at {door.RectTransform.WorldRect} under the pointer at {pointer}");
+        });
+    }
+
+    [Theory]
     [InlineData(EvolutionState.Fish, 1, 1080, 1920)]
     [InlineData(EvolutionState.Fish, 2, 1080, 2400)]
     [InlineData(EvolutionState.Turtle, 2, 1080, 1920)]

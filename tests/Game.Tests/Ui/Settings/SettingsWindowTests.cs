@@ -46,6 +46,27 @@ public sealed class SettingsWindowTests : IDisposable
         Assert.True(WindowManager.Instance.CurrentValueBars[ValueBar.COINS].IsShowed);
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(1536, 2048)]
+    public void The_coin_bar_covers_neither_the_buttons_of_the_hud_nor_those_of_the_window(int width, int height)
+    {
+        game = Headless.AtLevel(2, new() { ConfigPath = files.Write("config.json", """{"gdpr_applies": 1}"""), ScreenSize = new(width, height) });
+        game.WaitForLevel();
+        Open();
+
+        var bar = WindowManager.Instance.CurrentValueBars[ValueBar.COINS].RectTransform.WorldRect;
+        var buttons = WindowManager.Instance.Canvas.GetInChildren<GameWindow>()!.GetAllInChildren<CustomButton>()
+            .Concat(Window.GetAllInChildren<CustomButton>()).Where(button => button.SceneObject.IsActive).ToList();
+        Assert.NotEmpty(buttons);
+        Assert.All(buttons, button =>
+        {
+            var both = button.RectTransform.WorldRect.Intersect(bar);
+            Assert.True(both.Size.X * both.Size.Y == 0, $"{button.Name} at {button.RectTransform.WorldRect} under the bar at {bar}");
+        });
+    }
+
     [Fact]
     public void Withdrawing_consent_deletes_the_record_and_nothing_is_written_to_it_after_a_restart()
     {

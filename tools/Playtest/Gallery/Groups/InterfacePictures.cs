@@ -33,18 +33,21 @@ internal sealed class InterfacePictures : IPictureGroup
         return studio.Shoot();
     }
 
+    // A player meets the notice over a level, so it is shown over one.
     private static SKBitmap Notice(Studio studio)
     {
-        var game = studio.StartEmpty();
+        var game = studio.StartGame();
+        game.Run(2);
         SaveNotice.Show();
         game.Step();
         return studio.Shoot();
     }
 
-    // The shipped settings draw neither of these, so they are put up directly.
+    // The shipped settings draw neither of these, so they are put up directly, over a level as they would be.
     private static SKBitmap Interstitial(Studio studio)
     {
-        var game = studio.StartEmpty();
+        var game = studio.StartGame();
+        game.Run(2);
         PlaceholderAds.Banner.Build().Spawn();
         game.Step();
         var banner = studio.Shoot();
