@@ -81,9 +81,6 @@ public sealed class CameraController : Singleton<CameraController>
         isCameraSnappedToPlayer = !isOnlyOnXZAxis;
     }
 
-    /// <inheritdoc cref="CameraScaler.Correction"/>
-    public float FieldOfViewCorrection => cameraScaler.Correction();
-
     public void SetNewFov(float fov, bool isNeedScale)
     {
         if (isNeedScale)

@@ -39,8 +39,8 @@ public sealed class CameraScaler : Singleton<CameraScaler>
         }
     }
 
-    /// <summary>What fields of view are multiplied by on this screen: less than 1 on one wider than 9:16.</summary>
-    public float Correction()
+    /// <summary>What fields of view are multiplied by on this screen: more than 1 on one taller than 9:16, and 1 otherwise.</summary>
+    private float Correction()
     {
         float ratio = Screen.Height / Screen.Width / NORMAL_RESOLUTION;
         switch (scalingMode)

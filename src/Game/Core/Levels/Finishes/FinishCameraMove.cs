@@ -27,10 +27,6 @@ public sealed class FinishCameraMove
             angles.Y += playerYaw;
         }
 
-        // A screen wider than 9:16 sees through a narrower field of view, so that play shows as wide a world. The close-up
-        // steps back by as much, so that the winner fills as much of the height as on a phone, under windows laid out by it.
-        position /= MathF.Min(1, camera.FieldOfViewCorrection);
-
         if (animationInfo != null)
         {
             camera.GlideTo(position, animationInfo, id);
