@@ -15,7 +15,8 @@ public static class Herds
 {
     private const float LYING_SECONDS = 1;
     private const float BETWEEN_BITES = 0.34f;
-    private const float BAR_SCALE = 0.0058f;
+    /// <summary>So that the gauge's number is no smaller on a phone than the smallest type of the interface.</summary>
+    private const float BAR_SCALE = 0.007f;
 
     /// <summary>For the attack force of whoever hunts them: it tosses a ragdoll up and ahead.</summary>
     public static readonly Vector3 Toss = new(0, 5 / Time.FIXED_DELTA_TIME, 8 / Time.FIXED_DELTA_TIME);
