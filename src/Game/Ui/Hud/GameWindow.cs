@@ -90,6 +90,7 @@ public sealed class GameWindow : BaseGameWindow
         var margin = new Vector2(pointerXOffset, pointerYOffset);
         enemyPointerDriver = new(enemyPointer, margin, isAim: false);
         aimPointerDriver = new(aimPointer, margin, isAim: true) { Rival = enemyPointer };
+        enemyPointerDriver.Ring = aimPointerDriver.Ring = joystick.Background;
         Level.OnClosestEnemyUpdated += enemyPointerDriver.PointAt;
         EnemySpawner.NoEnemiesOnScene += enemyPointerDriver.Hide;
         MissionManager.OnNeedShowUi += MissionManager_OnNeedShowUi;
