@@ -48,7 +48,7 @@ public sealed class MissionTests : IDisposable
         Enter(FIRST_MISSION_LEVEL);
         game.Bot.Play(1.5f);
         var pointer = SceneLoader.Find<GameWindow>()!.enemyPointer;
-        var driver = new EdgePointerDriver(pointer, new(146, 310), isAim: false) { ScreenSize = Screen.Size, Avoided = Popup!.card };
+        var driver = new EdgePointerDriver(pointer, new(146, 310), isAim: false) { ScreenSize = Screen.Size, Avoided = { Popup!.card } };
         driver.Hide();
 
         driver.PointAt(Vector3.Zero, new(-40, 0, 80), null, null);

@@ -22,8 +22,8 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
     /// <summary>In canvas units.</summary>
     public Vector2 ScreenSize { get; set; }
 
-    /// <summary>A card at the left edge that the pointer passes below, so that neither hides the other.</summary>
-    public RectTransform? Avoided { get; set; }
+    /// <summary>Panels hanging from the top edge, like the mission's card and the key's tray, that the pointer passes below, so that neither hides the other.</summary>
+    public List<RectTransform> Avoided { get; } = [];
 
     /// <summary>The joystick's ring, out of which the pointer steps sideways, so that the thumb never covers the warning.</summary>
     public RectTransform? Ring { get; set; }
@@ -80,16 +80,25 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
 
     private Vector2 Dodge(Vector2 place)
     {
-        if (!Avoided.Exists())
+        float scale = WindowManager.Instance.Canvas.ScaleFactor;
+        foreach (var panel in Avoided)
         {
-            return place;
+            if (!panel.Exists())
+            {
+                continue;
+            }
+
+            var rect = panel.WorldRect;
+            var (left, right, bottom) = (rect.Min.X / scale, rect.Max.X / scale, rect.Min.Y / scale);
+
+            // The side margin is as far as the pointer reaches from its middle.
+            if (right > 0 && left < ScreenSize.X && place.X > left - margin.X && place.X < right + margin.X)
+            {
+                place = place with { Y = MathF.Min(place.Y, bottom - margin.X) };
+            }
         }
 
-        var card = Avoided.WorldRect;
-        var corner = new Vector2(card.Max.X, card.Min.Y) / WindowManager.Instance.Canvas.ScaleFactor;
-
-        // The side margin is as far as the pointer reaches from its middle.
-        return corner.X > 0 && place.X < corner.X + margin.X ? place with { Y = MathF.Min(place.Y, corner.Y - margin.X) } : place;
+        return place;
     }
 
     private Vector2 StepAside(Vector2 place)

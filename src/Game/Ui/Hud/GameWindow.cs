@@ -91,6 +91,11 @@ public sealed class GameWindow : BaseGameWindow
         enemyPointerDriver = new(enemyPointer, margin, isAim: false);
         aimPointerDriver = new(aimPointer, margin, isAim: true) { Rival = enemyPointer };
         enemyPointerDriver.Ring = aimPointerDriver.Ring = joystick.Background;
+        if (keyBar.Exists())
+        {
+            enemyPointerDriver.Avoided.Add(keyBar.RectTransform);
+            aimPointerDriver.Avoided.Add(keyBar.RectTransform);
+        }
         Level.OnClosestEnemyUpdated += enemyPointerDriver.PointAt;
         EnemySpawner.NoEnemiesOnScene += enemyPointerDriver.Hide;
         MissionManager.OnNeedShowUi += MissionManager_OnNeedShowUi;
@@ -240,7 +245,8 @@ public sealed class GameWindow : BaseGameWindow
 
             // It must not hide the warning of a hunter.
             missionPopup.Transform.SiblingIndex = enemyPointer.Transform.SiblingIndex;
-            enemyPointerDriver.Avoided = aimPointerDriver.Avoided = missionPopup.card;
+            enemyPointerDriver.Avoided.Add(missionPopup.card);
+            aimPointerDriver.Avoided.Add(missionPopup.card);
         }
 
         missionPopup.Show(view, mission, callback);

@@ -133,6 +133,24 @@ public sealed class GameWindowTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pointer_to_the_upper_right_passes_below_the_key_tray_only_while_it_is_in_view(bool isInView)
+    {
+        using var game = Headless.AtLevel(1);
+        var pointer = Window.enemyPointer;
+        var tray = Window.keyBar!.RectTransform;
+        var driver = new EdgePointerDriver(pointer, new Vector2(100), isAim: false) { ScreenSize = Screen.Size, Avoided = { tray } };
+        tray.AnchoredPosition = tray.AnchoredPosition with { X = isInView ? -120 : 200 };
+        var player = game.Player.Transform.Position;
+
+        driver.PointAt(player, player + new Vector3(30, 0, 90), null, null);
+
+        float below = tray.WorldRect.Min.Y - pointer.PointerRectTransform.AnchoredPosition.Y;
+        Assert.Equal(isInView, below >= 100 - 0.1f);
+    }
+
+    [Theory]
     [InlineData(540)]
     [InlineData(400)]
     [InlineData(150)]
