@@ -37,6 +37,24 @@ public sealed class PreyBarTests
         Assert.InRange(leaving.Bar, leaving.Middle - SLACK, leaving.Middle + SLACK);
     }
 
+    [Fact]
+    public void The_prey_bars_keep_out_of_the_close_up_of_a_win()
+    {
+        using var game = Headless.AtStage(EvolutionState.DinoPredator);
+        game.Run(0.5f);
+        Assert.All(ShownBars(), bar => Assert.Equal(1, bar.group.Alpha));
+
+        game.Bot.Eat(game.Level.CurrentCreatureChunk.creaturesEatenForWin);
+        game.WaitUntil(() => game.Level.IsCompleted);
+        game.Step();
+
+        Assert.NotEmpty(ShownBars());
+        Assert.All(ShownBars(), bar => Assert.Equal(0, bar.group.Alpha));
+    }
+
+    private static List<FilledHealthBar> ShownBars() =>
+        [.. EnemySpawner.Instance.AllFoodsOnScene.Select(enemy => enemy.Creature.HealthBar).OfType<FilledHealthBar>().Where(bar => bar.SceneObject.IsActive)];
+
     /// <summary>Where the bar and the middle of its prey are on the screen, from 0 at the bottom to 1 at the top.</summary>
     private static (float Bar, float Middle) BarAndMiddle(Headless game, EnemyCreature prey, float feetAt)
     {

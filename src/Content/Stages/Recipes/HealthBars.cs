@@ -71,7 +71,8 @@ public static class HealthBars
     public static Template<HealthBar> Filled { get; } = new(() => WorldCanvas(nameof(Filled), out var rect)
         .Holding(Gauges.ProgressBar(GAUGE_WIDTH, GAUGE_HEIGHT, Palette.Red, out var fill))
         .Holding(Labels.Readout("", TypeSize.LARGE).Its(out Text text))
-        .With(new FilledHealthBar { rectTransform = rect, fillImage = fill, text = text, headroom = HEADROOM }));
+        .With(new CanvasGroup().As(out var group))
+        .With(new FilledHealthBar { rectTransform = rect, fillImage = fill, text = text, group = group, headroom = HEADROOM }));
 
     private static SceneObject WorldCanvas(string name, out RectTransform rect) =>
         Group(name).Its(out rect).With(new UiCanvas { Space = CanvasSpace.World });
