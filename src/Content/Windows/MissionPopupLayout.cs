@@ -75,8 +75,9 @@ internal static class MissionPopupLayout
         heading.Boxed(WORDS_WIDTH, alignment: Alignment.Left).At(WORDS_X, HEIGHT / 2 - 6),
         Readout("", TypeSize.BODY).OnPaper().Boxed(WORDS_WIDTH, lines: 2, Alignment.Left).At(WORDS_X, -9).Its(out description));
 
+    /// <summary>The icon above its amount, each clear of the other, within the card's height.</summary>
     private static SceneObject Reward(Sprite currency, out Text amount) =>
-        Group(nameof(Reward), Picture(currency, 96).At(0, 22), Readout("", TypeSize.BODY).At(0, -32).Its(out amount)).At(REWARD_X, 4);
+        Group(nameof(Reward), Picture(currency, 72).At(0, 30), Readout("", TypeSize.BODY).At(0, -36).Its(out amount)).At(REWARD_X, 4);
 
     private static SceneObject Tab(out Image icon) => Group(
             nameof(Tab),

@@ -69,12 +69,15 @@ internal sealed class Bot
         PlayUntil(() => frames >= end, seconds + 1);
     }
 
-    public void Eat(int count)
+    public void Eat(int count) => Eat(count, count, () => true);
+
+    /// <summary>Eats at least <paramref name="least"/>, and then on up to <paramref name="most"/> until <paramref name="isReady"/> holds.</summary>
+    public void Eat(int least, int most, Func<bool> isReady)
     {
         int eaten = 0;
         void Count(EnemyCreature enemy) => eaten++;
         EnemyCreature.OnEnemyDestroyed += Count;
-        PlayUntil(() => eaten >= count);
+        PlayUntil(() => eaten >= most || (eaten >= least && isReady()));
         EnemyCreature.OnEnemyDestroyed -= Count;
     }
 

@@ -51,21 +51,24 @@ public abstract class HealthBar : WorldUi
 
     protected override void Destroyed() => StopListening();
 
-    /// <summary>Below the ceiling, but never below the creature's middle, so that bar and creature leave the screen together.</summary>
+    /// <summary>
+    /// Below the ceiling, but never below the creature's middle, so that bar and creature leave the screen together. Past
+    /// the bottom edge it sinks twice as fast as the creature, for the same reason.
+    /// </summary>
     private void StayBelowHeadroom(Camera camera)
     {
         var viewport = camera.WorldToViewportPoint(Transform.Position);
-        float ceiling = 1 - headroom * WindowManager.Instance.Canvas.ScaleFactor / camera.Size.Y;
-        if (viewport.Y <= ceiling || viewport.Z <= 0 || !followedCreature.Exists())
+        if (viewport.Z <= 0 || !followedCreature.Exists())
         {
             return;
         }
 
         float middle = camera.WorldToViewportPoint(followedCreature.UICenterTransform.Position).Y;
-        float highest = MathF.Max(ceiling, middle);
-        if (viewport.Y > highest)
+        float ceiling = 1 - headroom * WindowManager.Instance.Canvas.ScaleFactor / camera.Size.Y;
+        float place = middle < 0 ? viewport.Y + middle : MathF.Min(viewport.Y, MathF.Max(ceiling, middle));
+        if (place < viewport.Y)
         {
-            Transform.Position = camera.ViewportToWorldPoint(viewport with { Y = highest });
+            Transform.Position = camera.ViewportToWorldPoint(viewport with { Y = place });
         }
     }
 

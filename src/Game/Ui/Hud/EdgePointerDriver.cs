@@ -28,6 +28,9 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
     /// </summary>
     public static HashSet<RectTransform> Avoided { get; } = [];
 
+    /// <summary>The joystick's ring, out of which the pointer steps sideways, so that the thumb never covers the warning.</summary>
+    public RectTransform? Ring { get; set; }
+
     /// <summary>Another pointer, beside which this one steps when both point the same way.</summary>
     public EnemyPointer? Rival { get; init; }
 
@@ -67,7 +70,7 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
         var way = targetPosition - playerPosition;
         float angle = MathF.Atan2(way.Z, way.X);
         pointer.RotatePointer(angle * Maths.RAD_TO_DEG - ARROW_REST_ANGLE);
-        MoveTo(GiveWay(Dodge(EdgePoint(angle, ScreenSize, margin))));
+        MoveTo(GiveWay(StepAside(Dodge(EdgePoint(angle, ScreenSize, margin)))));
     }
 
     public void Hide()
@@ -100,6 +103,27 @@ internal sealed class EdgePointerDriver(EnemyPointer pointer, Vector2 margin, bo
         }
 
         return place;
+    }
+
+    private Vector2 StepAside(Vector2 place)
+    {
+        if (Ring is not { SceneObject.IsActive: true })
+        {
+            return place;
+        }
+
+        var ring = Ring.WorldRect;
+        float scale = WindowManager.Instance.Canvas.ScaleFactor;
+        var low = ring.Min / scale - new Vector2(margin.X);
+        var high = ring.Max / scale + new Vector2(margin.X);
+        if (place.X <= low.X || place.X >= high.X || place.Y <= low.Y || place.Y >= high.Y)
+        {
+            return place;
+        }
+
+        // To the nearer side, and never past the screen's edge.
+        float x = place.X - low.X < high.X - place.X && low.X >= margin.X ? low.X : high.X;
+        return place with { X = MathF.Min(x, ScreenSize.X - margin.X) };
     }
 
     private Vector2 GiveWay(Vector2 place)

@@ -90,6 +90,12 @@ public sealed class GameWindow : BaseGameWindow
         var margin = new Vector2(pointerXOffset, pointerYOffset);
         enemyPointerDriver = new(enemyPointer, margin, isAim: false);
         aimPointerDriver = new(aimPointer, margin, isAim: true) { Rival = enemyPointer };
+        enemyPointerDriver.Ring = aimPointerDriver.Ring = joystick.Background;
+        if (keyBar.Exists())
+        {
+            EdgePointerDriver.Avoided.Add(keyBar.RectTransform);
+        }
+
         Level.OnClosestEnemyUpdated += enemyPointerDriver.PointAt;
         EnemySpawner.NoEnemiesOnScene += enemyPointerDriver.Hide;
         MissionManager.OnNeedShowUi += MissionManager_OnNeedShowUi;
@@ -140,6 +146,11 @@ public sealed class GameWindow : BaseGameWindow
         if (missionPopup != null)
         {
             EdgePointerDriver.Avoided.Remove(missionPopup.card);
+        }
+
+        if (keyBar.Exists())
+        {
+            EdgePointerDriver.Avoided.Remove(keyBar.RectTransform);
         }
 
         Level.OnClosestEnemyUpdated -= enemyPointerDriver.PointAt;

@@ -206,6 +206,46 @@ public sealed class GameWindowTests
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pointer_to_the_upper_right_passes_below_the_key_tray_only_while_it_is_in_view(bool isInView)
+    {
+        using var game = Headless.AtLevel(1);
+        var pointer = Window.enemyPointer;
+        var tray = Window.keyBar!.RectTransform;
+        var driver = new EdgePointerDriver(pointer, new Vector2(100), isAim: false) { ScreenSize = Screen.Size };
+        tray.AnchoredPosition = tray.AnchoredPosition with { X = isInView ? -120 : 200 };
+        var player = game.Player.Transform.Position;
+
+        driver.PointAt(player, player + new Vector3(30, 0, 90), null, null);
+
+        float below = tray.WorldRect.Min.Y - pointer.PointerRectTransform.AnchoredPosition.Y;
+        Assert.Equal(isInView, below >= 100 - 0.1f);
+    }
+
+    [Theory]
+    [InlineData(540)]
+    [InlineData(400)]
+    [InlineData(150)]
+    public void A_pointer_towards_a_hunter_below_steps_out_of_the_held_joystick(float thumbX)
+    {
+        using var game = Headless.AtLevel(1);
+        var pointer = Window.enemyPointer;
+        var ring = Window.joystick.Background;
+        var driver = new EdgePointerDriver(pointer, new Vector2(100), isAim: false) { ScreenSize = Screen.Size, Ring = ring };
+        ring.SceneObject.SetActive(true);
+        ring.Position = new(thumbX, 300, 0);
+        var player = game.Player.Transform.Position;
+
+        driver.PointAt(player, player + new Vector3(-8, 0, -60), null, null);
+
+        var place = pointer.PointerRectTransform.AnchoredPosition;
+        var (low, high) = (ring.WorldRect.Min.X - 100, ring.WorldRect.Max.X + 100);
+        Assert.True(place.X <= low + 0.1f || place.X >= high - 0.1f, $"The pointer at {place} stands in the ring, {low} to {high} with its reach.");
+        Assert.InRange(place.X, 100, Screen.Size.X - 100);
+    }
+
+    [Theory]
     [InlineData(0, 900, 1000)]
     [InlineData(45, 900, 1500)]
     [InlineData(90, 500, 1800)]

@@ -30,8 +30,11 @@ internal sealed class WoodPictures : IPictureGroup
         {
             var game = studio.StartAt(EvolutionState.Squirrel);
             game.Bot.RunsErrands = false;
-            game.Bot.Eat(game.Level.CurrentCreatureChunk.creaturesEatenForWin - 3);
-            Approach<TreeController>(game, gap: 1.6f, tree => tree.bananaBodies.TrueForAll(HoldsNut));
+
+            // A tree holds three nuts, so the win comes at one if it is in view with one to three nuts still to eat.
+            int goal = game.Level.CurrentCreatureChunk.creaturesEatenForWin;
+            game.Bot.Eat(goal - 3, goal - 1, () => Sight.Nearest<TreeController>(game.Player.Transform.Position).Any(IsFull));
+            Approach<TreeController>(game, gap: 1.6f, IsFull);
             game.WaitUntil(() => game.Level.IsCompleted);
             game.Bot.Release();
             return Sheet.Of(4, Film(studio, game, count: 4, framesApart: 80));
@@ -45,6 +48,8 @@ internal sealed class WoodPictures : IPictureGroup
     ];
 
     /// <summary>The bot may have eaten up a tree on its way, so the one that the picture goes to is one with all its nuts.</summary>
+    private static bool IsFull(TreeController tree) => tree.bananaBodies.TrueForAll(HoldsNut);
+
     private static bool HoldsNut(RigidBody stalk) => stalk.GetInChildren<EnemyCreature>() is { IsActiveEnemy: true };
 
     public static void Approach<T>(Headless game, float gap, Func<T, bool>? isWanted = null) where T : BaseGroundController => game.WaitUntil(() =>
