@@ -18,10 +18,11 @@ public static class FrozenTreats
     public static readonly Figure Cloudberries = Kind(nameof(Cloudberries), AMBER, () => Sprig(AMBER));
     public static readonly Figure Lolly = Kind(nameof(Lolly), AMBER, () => new Sculpt().OneSide(s => LollyAt(s, x: 0, y: .2)));
 
-    public static readonly Figure IceCream = Kind(nameof(IceCream), PINK, () => new Sculpt()
-        .Tube(0xD88438, [.04, .28], [(0, .1, -.5), (0, .46, .02)], WAFER)
-        .Bead(PINK, (0, .62, .24), (.38, .34, .36), Gloss.WET).Bead(0xFFF4D8, (0, .86, .4), (.24, .18, .22), Gloss.WET)
-        .Bead(RED, (0, 1.06, .5), .12, SHINE));
+    /// <summary>Dropped across its way, so that a face-on view shows the wafer cone beside the scoop and not behind it.</summary>
+    public static readonly Figure IceCream = Kind(nameof(IceCream), PINK, () => new Sculpt().OneSide(s => s
+        .Tube(0xD88438, [.04, .28], [(-.5, .1, 0), (.02, .46, 0)], WAFER)
+        .Bead(PINK, (.24, .62, 0), (.36, .34, .38), Gloss.WET).Bead(0xFFF4D8, (.4, .86, 0), (.22, .18, .24), Gloss.WET)
+        .Bead(RED, (.5, 1.06, 0), .12, SHINE)));
 
     public static readonly Figure Shrub = new("FrostShrub", StillGait.Ripe, DescribeShrub, Detail.NEAR) { Tint = Color.Hex(RED) };
 
