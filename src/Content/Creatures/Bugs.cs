@@ -32,6 +32,7 @@ public static class Bugs
             .Wave().Alternating().Turn(Arm, yaw: 24).Turn(Leg, yaw: -24)
             .Wave(lag: .2).Turn(Body, yaw: 5, roll: 3).Turn(Tail, yaw: 5)
             .Wave(lag: .35).Turn(Ear, yaw: 10).Turn(TailTip, yaw: 8),
+        Death = WalkGait.KeelOverBackUp,
     };
 
     public static Figure Beetle { get; } = new(nameof(Beetle), Scuttle, DescribeBeetle, Detail.FAR) { Tint = Color.Hex(SAPPHIRE) };

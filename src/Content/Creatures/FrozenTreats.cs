@@ -16,20 +16,28 @@ public static class FrozenTreats
 
     public static readonly Figure Cranberries = Kind(nameof(Cranberries), RED, () => Sprig(RED));
     public static readonly Figure Cloudberries = Kind(nameof(Cloudberries), AMBER, () => Sprig(AMBER));
-    public static readonly Figure Lolly = Kind(nameof(Lolly), AMBER, () => new Sculpt().OneSide(s => LollyAt(s, x: 0, y: .2)));
+    /// <summary>Dropped across its way, like <see cref="IceCream"/>, so that a face-on view shows the stick and all three colours.</summary>
+    public static readonly Figure Lolly = Kind(nameof(Lolly), AMBER, () => new Sculpt().OneSide(s => LollyAt(s, x: 0, y: .2, across: true)));
 
-    public static readonly Figure IceCream = Kind(nameof(IceCream), PINK, () => new Sculpt()
-        .Tube(0xD88438, [.04, .28], [(0, .1, -.5), (0, .46, .02)], WAFER)
-        .Bead(PINK, (0, .62, .24), (.38, .34, .36), Gloss.WET).Bead(0xFFF4D8, (0, .86, .4), (.24, .18, .22), Gloss.WET)
-        .Bead(RED, (0, 1.06, .5), .12, SHINE));
+    /// <summary>Dropped across its way, so that a face-on view shows the wafer cone beside the scoop and not behind it.</summary>
+    public static readonly Figure IceCream = Kind(nameof(IceCream), PINK, () => new Sculpt().OneSide(s => s
+        .Tube(0xD88438, [.04, .28], [(-.5, .1, 0), (.02, .46, 0)], WAFER)
+        .Bead(PINK, (.24, .62, 0), (.36, .34, .38), Gloss.WET).Bead(0xFFF4D8, (.4, .86, 0), (.22, .18, .24), Gloss.WET)
+        .Bead(RED, (.5, 1.06, 0), .12, SHINE)));
 
     public static readonly Figure Shrub = new("FrostShrub", StillGait.Ripe, DescribeShrub, Detail.NEAR) { Tint = Color.Hex(RED) };
 
     /// <summary>A striped lolly that leans back on its stick.</summary>
-    public static void LollyAt(Sculpt sculpt, double x, double y) => sculpt
-        .Tube(WAFER, [.07, .07], [(x, y - .1, -.5), (x, y + .15, -.1)])
-        .Tube(0xFFE038, [.24, .26, .22], [(x, y + .2, -.04), (x, y + .56, .42)], gloss: SHINE)
-        .Paint(AMBER, p => (float)y + .3f - p.Y - p.Z).Paint(RED, p => (float)y + .78f - p.Y - p.Z);
+    /// <summary>An ice lolly that rises forward, or, <paramref name="across"/>, sideways, from its stick at (x, y).</summary>
+    public static void LollyAt(Sculpt sculpt, double x, double y, bool across = false)
+    {
+        Triple At(double up, double along) => across ? (x + along, y + up, 0) : (x, y + up, along);
+        float Along(Vector3 p) => across ? p.X - (float)x : p.Z;
+        sculpt
+            .Tube(WAFER, [.07, .07], [At(-.1, -.5), At(.15, -.1)])
+            .Tube(0xFFE038, [.24, .26, .22], [At(.2, -.04), At(.56, .42)], gloss: SHINE)
+            .Paint(AMBER, p => (float)y + .3f - p.Y - Along(p)).Paint(RED, p => (float)y + .78f - p.Y - Along(p));
+    }
 
     private static Figure Kind(string name, int tint, Func<Sculpt> describe) =>
         new(name, StillGait.Ripe, describe, Detail.NEAR) { Tint = Color.Hex(tint) };

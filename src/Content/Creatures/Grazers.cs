@@ -17,7 +17,7 @@ public static class Grazers
         new(nameof(Triceratops), WalkGait.Quadruped, DescribeTriceratops, Detail.FAR) { Tint = Color.Hex(SKY) };
 
     public static readonly Figure Clubtail =
-        new(nameof(Clubtail), WalkGait.Quadruped with { Cadence = (1.2f, 2.6f) }, DescribeClubtail, Detail.FAR) { Tint = Color.Hex(TEAL) };
+        new(nameof(Clubtail), WalkGait.Quadruped with { Cadence = (1.2f, 2.6f), Death = WalkGait.KeelOverBackUp }, DescribeClubtail, Detail.FAR) { Tint = Color.Hex(TEAL) };
 
     public static readonly Figure Egg = new(nameof(Egg), StillGait.Ripe, DescribeEgg, Detail.FAR) { Tint = Color.Hex(TEAL) };
 

@@ -19,8 +19,8 @@ public static class LagoonLife
     private const int NACRE = 0xFF9CCC;
     private const double CUP_LIP = .22;
 
-    public static readonly Figure Pearl = PearlOf(nameof(Pearl), 0xFFD0EC, WHITE);
-    public static readonly Figure GoldPearl = PearlOf(nameof(GoldPearl), 0xFFB820, 0xFFF498);
+    public static readonly Figure Pearl = PearlOf(nameof(Pearl), 0xFFD0EC, WHITE, 0xC890F0);
+    public static readonly Figure GoldPearl = PearlOf(nameof(GoldPearl), 0xFFB820, 0xFFF498, 0xF07818);
 
     public static readonly Figure Starfish = new(nameof(Starfish), Cartwheel, DescribeStarfish, STAR_GRAIN) { Tint = Color.Hex(ORANGE) };
 
@@ -43,8 +43,14 @@ public static class LagoonLife
         Cycle = new Choreography().Wave().Turn(Body, yaw: 30, roll: 6).Wave(beats: 2).Heighten(Body, .2),
     };
 
-    private static Figure PearlOf(string name, int color, int sheen) => new(name, StillGait.Ripe, () => new Sculpt { IsAfloat = true }
-        .Bead(color, (0, 0, 0), .4, Gloss.BRIGHT).Above(sheen, .1, .3).Bead(WHITE, (0, .38, 0), (.11, .04, .11), Gloss.UNLIT))
+    /// <summary>
+    /// A lustrous bead: a deeper shade of its colour rises from below to a pale crown, and a four-pointed twinkle sits
+    /// on its shoulder, so that from above it reads as a treasure and not as a plain ball.
+    /// </summary>
+    private static Figure PearlOf(string name, int color, int sheen, int shade) => new(name, StillGait.Ripe, () => new Sculpt { IsAfloat = true }
+        .Bead(color, (0, 0, 0), .4, Gloss.BRIGHT).Below(shade, .04, .3).Above(sheen, .2, .24)
+        .Bead(WHITE, (-.12, .37, .1), (.24, .03, .045), Gloss.UNLIT).Bead(WHITE, (-.12, .37, .1), (.045, .03, .24), Gloss.UNLIT)
+        .Bead(WHITE, (.16, .3, .22), (.06, .03, .06), Gloss.UNLIT))
     { Tint = Color.Hex(color) };
 
     private static Sculpt DescribeStarfish() => new Sculpt { IsAfloat = true }

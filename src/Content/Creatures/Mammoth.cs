@@ -13,7 +13,7 @@ public static class Mammoth
     private const int CAPE = 0xA85026;
     private const int MANE = 0x74381F;
     private const int TRUNK = 0xE09C60;
-    private const int SNOW = 0xFAFDFF;
+    private const int SADDLE = 0x84401F;
 
     /// <summary>As others meet him.</summary>
     public static readonly Figure Figure = new(nameof(Mammoth), MammothActs.Gait, Describe) { Tint = Color.Hex(FUR) };
@@ -34,7 +34,7 @@ public static class Mammoth
         .On(Head, (0, 1.1, .3)).Ball((0, 1.26, .52), (.47, .46, .43)).Ball((0, 1.54, .46), .29).Limb((0, 1.15, .78), .23, (0, 1, .94), .17)
         .Above(0xE49048, 1.4, .4).Below(0x9A522A, .4, .3).Patch(TRUNK, (0, 1.15, .95), (.42, .4, .3), .12)
         .Paint(CAPE, p => MathF.Max(1.1f + .26f * p.Z + .075f * MathF.Sin(p.Z * 19) - p.Y, p.Z - .2f))
-        .Paint(SNOW, p => MathF.Max(1.38f + .26f * p.Z + .05f * MathF.Sin(p.Z * 15) - p.Y, p.Z + .04f + .5f * p.X * p.X))
+        .Paint(SADDLE, p => MathF.Max(1.38f + .26f * p.Z + .05f * MathF.Sin(p.Z * 15) - p.Y, p.Z + .04f + .5f * p.X * p.X))
         .Eye((.25, 1.39, .86), .14, 0x2878D8)
         .Repeat(3, (s, i) => s.Tube(MANE, [.09, .11, .02], gloss: .05, path:
             [(0, 1.79, .42), (.09 * i, 1.86 - .03 * i, .6 - .02 * i), (.17 * i, 1.67, .82 - .07 * i)]))
@@ -43,6 +43,8 @@ public static class Mammoth
             [(0, 1.05, .9), (0, .74, 1.08), (0, .56, 1.28), (0, .64, 1.5), (0, .82, 1.54)])
         .On(Ear, (.42, 1.35, .4)).Bead(CAPE, (.62, 1.32, .38), (.27, .3, .1), .05).Bead(0xF8A090, (.64, 1.31, .44), (.17, .2, .06), .05)
         .On(Body).Repeat(6, (s, i) => Shag(s, angle: 1.15 + .36 * i, hem: .38 + .08 * (i % 2)))
+        .Repeat(3, (s, i) => s.Tube(MANE, [.1, .12, .03], gloss: .05, path:
+            [(0, 1.3, -.02 - .26 * i), (.03 * (i - 1), 1.42 - .05 * i, -.16 - .26 * i), (0, 1.3 - .06 * i, -.3 - .26 * i)]))
         .On(Hand).With(s => Toes(s, .35)).On(Foot).With(s => Toes(s, -.4))
         .On(Tail, (0, 1, -.88)).Tube(CAPE, [.05, .05, .12, .02], [(0, 1.05, -.86), (0, 1, -1.12), (0, .72, -1.28)], MANE);
 

@@ -11,7 +11,8 @@ public static class PalmFruit
     private const int UNDERSIDE = 0xF89800;
     private const int STALK = 0x6A3A1C;
 
-    public static readonly Figure Banana = Kind(nameof(Banana), PEEL, () => new Sculpt().OneSide(Finger));
+    /// <summary>Lies at a slant to its way, so that it shows its curve both side-on and face-on, never only an end.</summary>
+    public static readonly Figure Banana = Kind(nameof(Banana), PEEL, () => new Sculpt().Around(1, (s, _) => Finger(s), turn: .6));
 
     public static readonly Figure Bunch = Kind(nameof(Bunch), PEEL, () => new Sculpt()
         .Around(5, (s, _) => s

@@ -16,12 +16,15 @@ public sealed record SwimGait : Gait
 
     private static readonly int ShowFlankId = Animator.Hash(SHOW_FLANK);
 
-    /// <summary>Keels over nose up, so that its dazed face shows from above whichever way it was heading.</summary>
+    /// <summary>
+    /// Keels over half nose up and half onto its side, so that its dazed face and its painted flank show from above
+    /// whichever way it was heading, and not the pale belly.
+    /// </summary>
     private static readonly Choreography KnockedOut = new Choreography()
         .Keys((0, 0), (.12, 1), (.3, 0)).Lengthen(Body, -.25).Gape(.4)
         .Keys((0, 0), (.15, 1)).ShutEyes(.32).Wail().Turn(Arm, roll: -30).Turn(Tail, yaw: 22).Turn(TailTip, yaw: 25)
         .Wave(lag: .25, beats: 2).Alternating().ShutEyes(.16)
-        .Keys((0, 0), (.14, -.1), (.5, 1.25), (.75, .85), (1, 1)).Turn(Root, pitch: -72).Turn(Body, roll: 30)
+        .Keys((0, 0), (.14, -.1), (.5, 1.25), (.75, .85), (1, 1)).Turn(Root, pitch: -38).Turn(Body, roll: -62)
         .Keys((.2, 0), (1, 1)).Move(Root, (0, .5, 0));
 
     /// <summary>A wave runs from the nose to the tip of the tail.</summary>

@@ -33,11 +33,19 @@ public sealed record WalkGait : Gait
         .Wave(lag: .08, beats: 2).Turn(TailTip, yaw: 14)
         .Hold().Turn(Head, pitch: -8).Move(Body, (0, -.015, 0));
 
-    private static readonly Choreography KeelOver = new Choreography()
+    private static readonly Choreography KeelOver = Keel(side: 1);
+
+    /// <summary>
+    /// Keels over the other way, so that a shelled or many-legged creature shows its back and its legs in the air
+    /// to a camera in front of it, not a dark, bare underside.
+    /// </summary>
+    public static Choreography KeelOverBackUp { get; } = Keel(side: -1);
+
+    private static Choreography Keel(double side) => new Choreography()
         .Keys((0, 0), (.12, 1), (.28, 0)).Heighten(Root, .16).Gape(.4).Turn(Head, pitch: -20)
         .Keys((0, 0), (.18, 1)).ShutEyes().Wail()
-        .Keys((.1, 0), (.22, -.08), (.55, 1), (.68, .88), (.8, 1)).Turn(Root, roll: 88).Move(Root, (.6, .42, 0))
-        .Keys((.3, 0), (.62, 1.3), (.85, 1)).Turn(Head, pitch: 12, roll: 8).Turn(Tail, yaw: 18).Turn(Ear, roll: -20);
+        .Keys((.1, 0), (.22, -.08), (.55, 1), (.68, .88), (.8, 1)).Turn(Root, roll: 88 * side).Move(Root, (.6 * side, .42, 0))
+        .Keys((.3, 0), (.62, 1.3), (.85, 1)).Turn(Head, pitch: 12, roll: 8 * side).Turn(Tail, yaw: 18).Turn(Ear, roll: -20);
 
     /// <summary>A trot: diagonal pairs of feet land together.</summary>
     public static WalkGait Quadruped { get; } = new()
