@@ -12,10 +12,10 @@ internal static class PlaceholderAds
     private const float BANNER_HEIGHT = 140;
 
     public static readonly Template<PlaceholderAdView> Video =
-        new(() => AdCard("VideoCard", Palette.Gold, "Placeholder video", "Watch to the end to get your reward"));
+        new(() => AdCard("VideoCard", Palette.Gold, "Reward video", "Watch to the end to get your reward"));
 
     public static readonly Template<PlaceholderAdView> Interstitial =
-        new(() => AdCard("InterstitialCard", Palette.Blue, "Placeholder ad", "The game goes on in a moment"));
+        new(() => AdCard("InterstitialCard", Palette.Blue, "A short break", "The game goes on in a moment"));
 
     public static readonly Template<PlaceholderAdView> Banner = new(() => ScreenCanvas(
         "Banner",
