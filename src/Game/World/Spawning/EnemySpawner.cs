@@ -122,7 +122,8 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     /// <summary>Puts all enemies away while a room is open, and brings them back as they were.</summary>
     public void TempChangeEnabledState(bool isEnabled)
     {
-        foreach (var enemy in AllSpawned)
+        // A creature sent away after its mission was won goes for good once hidden, and leaves its list on the way.
+        foreach (var enemy in AllSpawned.ToList())
         {
             enemy.ToggleRendererWithSaveState(isEnabled);
         }
