@@ -56,11 +56,13 @@ public sealed class Landscape
                where island.Landmark != null
                select new PropSpot(island.Landmark!, island.Center, island.LandmarkSize, random.Range(0f, 360f)),
         ];
+        int landmarks = planted.Count;
         foreach (var planting in Biome.Plantings)
         {
             Strew(planting, planted, random);
         }
 
+        Passages.Open(planted, landmarks);
         return planted;
     }
 
