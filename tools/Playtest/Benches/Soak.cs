@@ -1,4 +1,5 @@
 using FinToFur.Content;
+using FinToFur.Game.World.Chunks;
 using FinToFur.Platform.Desktop;
 using FinToFur.Playtest.Commands;
 using FinToFur.Playtest.Gallery;
@@ -8,7 +9,9 @@ namespace FinToFur.Playtest.Benches;
 
 /// <summary>
 /// One long game from a fresh save, level after level and on into the replays, with what it holds counted after a full
-/// collection: once the game has settled in, and at the end. Whatever grows between the two leaks.
+/// collection: once the game has settled in, and at the end, each time as the next ordinary level opens, so that the two
+/// counts are of like moments. What grows between the two either leaks or is the prototypes of the stages first met on
+/// the way, which the game keeps for good; their count is given beside.
 /// </summary>
 internal static class Soak
 {
@@ -17,7 +20,7 @@ internal static class Soak
     private const double BYTES_PER_MEGABYTE = 1 << 20;
     private const int DRAWN_FRAME_EVERY = 10;
 
-    private static readonly string[] Figures = ["heap_mb", "scene_objects", "tweens", "subscriptions", "rss_mb"];
+    private static readonly string[] Figures = ["heap_mb", "scene_objects", "tweens", "subscriptions", "prototypes", "rss_mb"];
 
     public static Report Measure(GameOptions options, OffscreenRenderer? renderer, float minutes)
     {
@@ -42,6 +45,9 @@ internal static class Soak
                 game.Bot.PlayOn();
             }
 
+            var level = game.Level;
+            game.Bot.PlayUntil(() => game.CanSteer && game.Level != level && game.Level.ChunkType != ChunkType.Bonus, seconds: 600);
+
             counts.Add(Count(game));
             report.AddRow([Math.Round(Time.Now / 60, 1), .. counts[^1]]);
         }
@@ -65,6 +71,7 @@ internal static class Soak
             game.Engine.Scenes.ObjectCount,
             game.Engine.Tweens.LiveCount,
             GameContent.Statics.SubscriptionCount,
+            game.Engine.Assets.Prototypes.Count,
             Math.Round(Environment.WorkingSet / BYTES_PER_MEGABYTE),
         ];
     }
