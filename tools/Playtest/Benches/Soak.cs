@@ -19,6 +19,7 @@ internal static class Soak
 
     private const double BYTES_PER_MEGABYTE = 1 << 20;
     private const int DRAWN_FRAME_EVERY = 10;
+    private const float HALF_HOUR = 30;
 
     private static readonly string[] Figures = ["heap_mb", "scene_objects", "tweens", "subscriptions", "prototypes", "rss_mb"];
 
@@ -38,7 +39,7 @@ internal static class Soak
 
         List<double[]> counts = [];
         game.Bot.PlayUntil(() => game.CanSteer);
-        foreach (float minute in new[] { SETTLED_MINUTES, minutes })
+        foreach (float minute in Minutes(minutes))
         {
             while (Time.Now < minute * 60)
             {
@@ -47,18 +48,26 @@ internal static class Soak
 
             var level = game.Level;
             game.Bot.PlayUntil(() => game.CanSteer && game.Level != level && game.Level.ChunkType != ChunkType.Bonus, seconds: 600);
-
             counts.Add(Count(game));
             report.AddRow([Math.Round(Time.Now / 60, 1), .. counts[^1]]);
         }
 
         foreach (var (column, name) in Figures.Index())
         {
-            report.Summary[$"{name}_growth"] = Math.Round(counts[1][column] / counts[0][column] - 1, 3);
+            report.Summary[$"{name}_growth"] = Math.Round(counts[^1][column] / counts[0][column] - 1, 3);
         }
 
         return report;
     }
+
+    /// <summary>Once settled, then every half hour, and at the end.</summary>
+    private static IEnumerable<float> Minutes(float last) =>
+        Enumerable.Range(1, (int)(last / HALF_HOUR))
+            .Select(i => i * HALF_HOUR)
+            .Prepend(SETTLED_MINUTES)
+            .Append(last)
+            .Where(minute => minute <= last)
+            .Distinct();
 
     private static double[] Count(Headless game)
     {
