@@ -18,6 +18,7 @@ public static class LagoonLife
     private const int SHELL_RIM = 0xE0B8FF;
     private const int NACRE = 0xFF9CCC;
     private const double CUP_LIP = .22;
+    private const double PEARL = .4;
     private const int RIBS = 7;
     private const double RIB_SPREAD = .27;
     private const int RIM_POINTS = 19;
@@ -50,13 +51,15 @@ public static class LagoonLife
     };
 
     /// <summary>
-    /// A lustrous bead: a deeper shade of its colour rises from below to a pale crown, and a four-pointed twinkle sits
-    /// on its shoulder, so that from above it reads as a treasure and not as a plain ball.
+    /// A lustrous bead that sits on the ground whole: a deeper shade of its colour rises from below to a pale crown, with
+    /// a white highlight on the sunny side and a four-pointed twinkle on its shoulder, so that it reads as a treasure and
+    /// not as a plain ball.
     /// </summary>
     private static Figure PearlOf(string name, int color, int sheen, int shade) => new(name, StillGait.Ripe, () => new Sculpt { IsAfloat = true }
-        .Bead(color, (0, 0, 0), .4, Gloss.BRIGHT).Below(shade, .04, .3).Above(sheen, .2, .24)
-        .Bead(WHITE, (-.12, .37, .1), (.24, .03, .045), Gloss.UNLIT).Bead(WHITE, (-.12, .37, .1), (.045, .03, .24), Gloss.UNLIT)
-        .Bead(WHITE, (.16, .3, .22), (.06, .03, .06), Gloss.UNLIT))
+        .Bead(color, (0, PEARL, 0), PEARL, Gloss.BRIGHT).Below(shade, PEARL * .6, .3).Above(sheen, PEARL * 1.5, .24)
+        .Bead(WHITE, (-.13, PEARL + .24, .2), (.11, .07, .09), Gloss.UNLIT)
+        .Bead(WHITE, (.14, PEARL * 2, .06), (.26, .03, .045), Gloss.UNLIT).Bead(WHITE, (.14, PEARL * 2, .06), (.045, .03, .26), Gloss.UNLIT)
+        .Bead(WHITE, (.2, PEARL + .12, .3), (.05, .03, .05), Gloss.UNLIT))
     { Tint = Color.Hex(color) };
 
     private static Sculpt DescribeStarfish() => new Sculpt { IsAfloat = true }
