@@ -77,7 +77,7 @@ public static class LagoonLife
     private static Sculpt DescribeClam() => new Sculpt()
         .With(s => Valve(s, y: LIFT - .14, outside: -1))
         .On(Head, (0, LIFT, -.75)).With(s => Valve(s, y: LIFT + .14, outside: 1))
-        .Eye((.3, LIFT + .26, .68), .2, 0x6A3CD8, bulge: .8);
+        .Eye((.3, LIFT + .32, .66), .2, 0x6A3CD8, bulge: .8);
 
     /// <summary>The lower valve's rim curls up into a cup, so that from above it reads as a shell around its nacre.</summary>
     private static double LipOf(double outside) => outside < 0 ? CUP_LIP : 0;
@@ -95,12 +95,12 @@ public static class LagoonLife
             return (x * length, y + LipOf(outside), z * length - .85);
         }
 
-        sculpt.Clay(SHELL, .06, Gloss.WET).Ball((0, y + outside * .02, -.02), (1.02, .11, .74))
+        sculpt.Clay(SHELL, .06, Gloss.WET).Ball((0, y + outside * (outside > 0 ? .08 : .02), -.02), (1.02, .11, .74))
             .OneSide(s => s
                 .Repeat(RIBS, (_, i) =>
                 {
                     var (x, z) = Math.SinCos(RIB_SPREAD * (i - RIBS / 2));
-                    s.Tube(SHELL, [.06, .13, .1], [(0, y, -.72), (x * .85, y + outside * .11, z * .85 - .75), RimAt(i)], SHELL_RIM, Gloss.WET);
+                    s.Tube(SHELL, [.06, .13, .1], [(0, y, -.72), (x * .85, y + outside * (outside > 0 ? .2 : .11), z * .85 - .75), RimAt(i)], SHELL_RIM, Gloss.WET);
                 })
                 .Tube(SHELL_RIM, [.1, .1], [.. Enumerable.Range(0, RIM_POINTS).Select(k => RimAt(k * (RIBS - 1.0) / (RIM_POINTS - 1)))], gloss: Gloss.WET))
             .Bead(NACRE, (0, (y + LIFT) / 2, .05), (.66, .1, .58), Gloss.BRIGHT);
