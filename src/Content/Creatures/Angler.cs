@@ -16,6 +16,9 @@ public static class Angler
     private const int THROAT = 0xB01440;
     private const int GLOW = 0xFFF48C;
 
+    /// <summary>A shade lighter than the skin, so that a shut eye is a lid with a lash line, not a dark hole.</summary>
+    private const int LID = 0x8A5EE4;
+
     public static readonly Figure Figure = new(nameof(Angler), SwimGait.Fins with { Cadence = (1, 2.4f), TopSpeed = 3 }, Describe)
     {
         // Wider and further than other creatures bite, so that the jaws close over the victim from any side.
@@ -28,7 +31,7 @@ public static class Angler
         .On(Tail, (0, 0, -.2)).Limb((0, .08, -.15), .38, (0, .05, -.9), .09)
         .Above(DUSK, .6, .25).Below(0xB49CF5, -.2, .15).Stripes(NIGHT, -.85, -.05, .27, .44, .05)
         .Patch(THROAT, (0, -.16, .56), (.5, .25, .42))
-        .On(Head).Eye((.31, .42, .5), .185, 0xE01E3C, Mood.Angry, lid: DUSK)
+        .On(Head).Eye((.31, .42, .5), .185, 0xE01E3C, Mood.Angry, lid: LID)
         .Repeat(3, (s, i) => s.Dot(0xFF8CC8, (.56, .2 + .03 * i, .14 - .15 * i), .05 - .008 * i, sides: 8))
         .Spike(WHITE, (.27, .08, .62), .07, (.29, -.1, .69))
         .Tube(DUSK, [.06, .04, .03, .03], [(0, .58, .26), (0, 1.08, .16), (0, 1.46, .3), (0, 1.44, .58)], CRIMSON)

@@ -18,6 +18,13 @@ public static class LagoonLife
     private const int SHELL_RIM = 0xE0B8FF;
     private const int NACRE = 0xFF9CCC;
     private const double CUP_LIP = .22;
+    private const double PEARL = .4;
+    private const int RIBS = 7;
+    private const double RIB_SPREAD = .27;
+    private const int RIM_POINTS = 19;
+
+    /// <summary>Of the clam's hinge, so that its lower valve lies on the sand instead of in it.</summary>
+    private const double LIFT = .15;
 
     public static readonly Figure Pearl = PearlOf(nameof(Pearl), 0xFFD0EC, WHITE, 0xC890F0);
     public static readonly Figure GoldPearl = PearlOf(nameof(GoldPearl), 0xFFB820, 0xFFF498, 0xF07818);
@@ -44,13 +51,15 @@ public static class LagoonLife
     };
 
     /// <summary>
-    /// A lustrous bead: a deeper shade of its colour rises from below to a pale crown, and a four-pointed twinkle sits
-    /// on its shoulder, so that from above it reads as a treasure and not as a plain ball.
+    /// A lustrous bead that sits on the ground whole: a deeper shade of its colour rises from below to a pale crown, with
+    /// a white highlight on the sunny side and a four-pointed twinkle on its shoulder, so that it reads as a treasure and
+    /// not as a plain ball.
     /// </summary>
     private static Figure PearlOf(string name, int color, int sheen, int shade) => new(name, StillGait.Ripe, () => new Sculpt { IsAfloat = true }
-        .Bead(color, (0, 0, 0), .4, Gloss.BRIGHT).Below(shade, .04, .3).Above(sheen, .2, .24)
-        .Bead(WHITE, (-.12, .37, .1), (.24, .03, .045), Gloss.UNLIT).Bead(WHITE, (-.12, .37, .1), (.045, .03, .24), Gloss.UNLIT)
-        .Bead(WHITE, (.16, .3, .22), (.06, .03, .06), Gloss.UNLIT))
+        .Bead(color, (0, PEARL, 0), PEARL, Gloss.BRIGHT).Below(shade, PEARL * .6, .3).Above(sheen, PEARL * 1.5, .24)
+        .Bead(WHITE, (-.13, PEARL + .24, .2), (.11, .07, .09), Gloss.UNLIT)
+        .Bead(WHITE, (.14, PEARL * 2, .06), (.26, .03, .045), Gloss.UNLIT).Bead(WHITE, (.14, PEARL * 2, .06), (.045, .03, .26), Gloss.UNLIT)
+        .Bead(WHITE, (.2, PEARL + .12, .3), (.05, .03, .05), Gloss.UNLIT))
     { Tint = Color.Hex(color) };
 
     private static Sculpt DescribeStarfish() => new Sculpt { IsAfloat = true }
@@ -66,21 +75,34 @@ public static class LagoonLife
             [(0, 0, .36), (.12, -.45, .55), (-.1, -.8, .6), (.1, -1.05, .9)]));
 
     private static Sculpt DescribeClam() => new Sculpt()
-        .With(s => Valve(s, y: -.14, outside: -1))
-        .On(Head, (0, 0, -.75)).With(s => Valve(s, y: .14, outside: 1))
-        .Bead(WHITE, (.26, .36, .6), .19, Gloss.BRIGHT).Bead(INK, (.26, .41, .74), .11, Gloss.WET)
-        .Bead(WHITE, (.3, .47, .8), .035, Gloss.UNLIT);
+        .With(s => Valve(s, y: LIFT - .14, outside: -1))
+        .On(Head, (0, LIFT, -.75)).With(s => Valve(s, y: LIFT + .14, outside: 1))
+        .Eye((.3, LIFT + .32, .66), .2, 0x6A3CD8, bulge: .8);
 
     /// <summary>The lower valve's rim curls up into a cup, so that from above it reads as a shell around its nacre.</summary>
     private static double LipOf(double outside) => outside < 0 ? CUP_LIP : 0;
 
-    private static void Valve(Sculpt sculpt, double y, double outside) => sculpt
-        .Bead(NACRE, (0, y * .5, .05), (.66, .1, .58), Gloss.BRIGHT)
-        .OneSide(s => s.Repeat(7, (_, i) =>
+    /// <summary>
+    /// One shell: a plate of clay with ribs fanning over it from the hinge to a rolled rim through their ends, so that the
+    /// edge is scalloped rather than a row of beads.
+    /// </summary>
+    private static void Valve(Sculpt sculpt, double y, double outside)
+    {
+        Triple RimAt(double i)
         {
-            var (x, z) = Math.SinCos(.27 * (i - 3));
-            double length = 1.6 - .035 * (i - 3) * (i - 3);
-            Triple[] rib = [(0, y, -.72), (x * .9, y + outside * .12, z * .9 - .72), (x * length, y + LipOf(outside), z * length - .85)];
-            s.Tube(SHELL, [.1, .18, .19], rib, SHELL_RIM, Gloss.WET);
-        }));
+            var (x, z) = Math.SinCos(RIB_SPREAD * (i - RIBS / 2));
+            double length = 1.6 - .02 * (i - RIBS / 2) * (i - RIBS / 2);
+            return (x * length, y + LipOf(outside), z * length - .85);
+        }
+
+        sculpt.Clay(SHELL, .06, Gloss.WET).Ball((0, y + outside * (outside > 0 ? .08 : .02), -.02), (1.02, .11, .74))
+            .OneSide(s => s
+                .Repeat(RIBS, (_, i) =>
+                {
+                    var (x, z) = Math.SinCos(RIB_SPREAD * (i - RIBS / 2));
+                    s.Tube(SHELL, [.06, .13, .1], [(0, y, -.72), (x * .85, y + outside * (outside > 0 ? .2 : .11), z * .85 - .75), RimAt(i)], SHELL_RIM, Gloss.WET);
+                })
+                .Tube(SHELL_RIM, [.1, .1], [.. Enumerable.Range(0, RIM_POINTS).Select(k => RimAt(k * (RIBS - 1.0) / (RIM_POINTS - 1)))], gloss: Gloss.WET))
+            .Bead(NACRE, (0, (y + LIFT) / 2, .05), (.66, .1, .58), Gloss.BRIGHT);
+    }
 }

@@ -43,7 +43,7 @@ internal sealed record Stage(EvolutionState State, string Name)
 
     public int DnaPrice { get; init; } = 30;
 
-    /// <summary>The staple's colour on a replay; one that stands out is chosen unless it is set.</summary>
+    /// <summary>The staple's colour on a replay; one that stands out is chosen unless it is set, and a clear one keeps the food's own.</summary>
     public Color? ReplayDye { get; init; }
 
     /// <summary>The world on a replay and in the second branch.</summary>

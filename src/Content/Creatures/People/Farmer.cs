@@ -38,7 +38,7 @@ public static class Farmer
         .Paint(RIBBON, p => p.Y - 0.36f * p.Z - 1.97f).Paint(HAIR, p => p.Y - 0.36f * p.Z - 1.81f)
         .OneSide(s => s.Fin(STRAW, PLAIT, (0, 1.76, -.1), [.. Enumerable.Range(0, 17).Select(i => OnBrim(Math.Tau * i / 16))], ribs: BRIM_PLEATS, thick: .05));
 
-    private static Triple OnBrim(double angle) => (.68 * Math.Sin(angle), 1.76 - .22 * Math.Cos(angle), -.14 - .6 * Math.Cos(angle));
+    private static Triple OnBrim(double angle) => (.56 * Math.Sin(angle), 1.76 - .19 * Math.Cos(angle), -.14 - .5 * Math.Cos(angle));
 
     private static void Dungarees(Sculpt sculpt) => sculpt.On(Body)
         .Bead(RIBBON, (0, 1, 0), (.3, .08, .27), Gloss.MATT).Spike(RIBBON, (0, .98, -.24), .1, (0, .82, -.34))

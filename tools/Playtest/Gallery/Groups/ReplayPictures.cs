@@ -10,6 +10,7 @@ namespace FinToFur.Playtest.Gallery.Groups;
 internal sealed class ReplayPictures : IPictureGroup
 {
     private const float HUNTER_IN_VIEW = 5;
+    private const float BURST_SECONDS = 0.5f;
 
     public IEnumerable<Picture> Pictures =>
         Campaign.Stages.Select(stage => new Picture($"replay-{stage.State.ToString().ToSnakeCase()}", studio => Replay(studio, stage)));
@@ -22,6 +23,11 @@ internal sealed class ReplayPictures : IPictureGroup
         if (stage.Hunter != null)
         {
             game.Bot.RunIntoHuntersUntil(() => IsHunterNear(game.Player.Transform.Position));
+        }
+        else
+        {
+            // With nothing to run into, the last bite would be taken mid-burst, its ring left hanging without its stars.
+            game.Bot.Play(BURST_SECONDS);
         }
 
         return studio.Shoot();

@@ -12,10 +12,11 @@ internal sealed class EyeShape
     private const float GLINT_SCALE = 1.035f;
     private const float LID_SCALE = 1.12f;
     private const float LID_EDGE = 1.66f;
-    private const float LASH_EDGE = 1.45f;
 
-    private static readonly Look Sweet = new(WHITE, 0.95f, -0.08f, -2.66f, -0.3f, [new(-0.3f, 0.32f, 0.27f), new(0.34f, -0.34f, 0.12f)]);
-    private static readonly Look Angry = new(HUNTER_EYE, 0.5f, 0.15f, -1.9f, 0.5f, [new(-0.24f, 0.12f, 0.15f)]);
+    private static readonly Look Sweet = new(WHITE, 0.95f, -0.08f, -2.66f, -0.3f, 1.45f, [new(-0.3f, 0.32f, 0.27f), new(0.34f, -0.34f, 0.12f)]);
+
+    /// <summary>Its lash line is broader: a scowl when open, and a clear line rather than a blank lid when shut.</summary>
+    private static readonly Look Angry = new(HUNTER_EYE, 0.5f, 0.15f, -1.9f, 0.5f, 1.34f, [new(-0.24f, 0.12f, 0.15f)]);
 
     private readonly Look look;
     private readonly Matrix4x4 gaze;
@@ -53,7 +54,7 @@ internal sealed class EyeShape
         var frame = Matrix4x4.CreateScale(LID_SCALE) * Matrix4x4.CreateRotationX(look.LidPitch) * LidHinge;
         var ink = Rgb(INK);
         int sides = SidesOf(surface);
-        surface.AddDome(frame, sides, [(LID_EDGE, ink), (LASH_EDGE, ink), (LASH_EDGE, color), (1, color), (0.5f, color), (0, color)]);
+        surface.AddDome(frame, sides, [(LID_EDGE, ink), (look.LashEdge, ink), (look.LashEdge, color), (1, color), (0.5f, color), (0, color)]);
     }
 
     public void DrawGlints(Surface surface)
@@ -71,5 +72,5 @@ internal sealed class EyeShape
 
     private readonly record struct Glint(float X, float Y, float Size);
 
-    private sealed record Look(int White, float IrisEdge, float GazePitch, float LidPitch, float LidSlant, Glint[] Glints);
+    private sealed record Look(int White, float IrisEdge, float GazePitch, float LidPitch, float LidSlant, float LashEdge, Glint[] Glints);
 }

@@ -65,13 +65,14 @@ public static class Spears
     private static SceneObject Build()
     {
         var shaft = new MeshRenderer { Mesh = Mesh, SharedMaterial = Material.Creature };
+        // A short, slim and pale whoosh: a long orange one stands in a still like a second, longer spear.
         var trail = new TrailRenderer
         {
             IsEnabled = false,
-            Life = 0.26f,
-            Width = 0.26f,
-            HeadColor = Color.Hex(FEATHER),
-            TailColor = Thuds.Gold.WithAlpha(0.2f),
+            Life = 0.1f,
+            Width = 0.12f,
+            HeadColor = Thuds.Gold.WithAlpha(0.6f),
+            TailColor = Thuds.Gold.WithAlpha(0),
         };
         var wound = EffectRecipes.Build("Wound", Thuds.OnHide);
         var puff = EffectRecipes.Build("Puff", Thuds.OnSnow);
@@ -83,7 +84,7 @@ public static class Spears
                 trigger = trigger,
                 damage = 1,
                 atackForce = new Vector3(0, 5, 2) / Time.FIXED_DELTA_TIME,
-                hideAnimatioinInfo = new() { delay = 1.5f, duration = 0.2f },
+                hideAnimatioinInfo = new() { delay = 0.8f, duration = 0.2f },
                 trail = trail,
                 trailDelay = 0.08f,
                 creatureHitEffect = wound.Get<EffectHandler>()!,
