@@ -1,4 +1,3 @@
-using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Creatures.People;
 using FinToFur.Content.Stages.Recipes;

@@ -5,7 +5,6 @@ using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Content.Stages.Recipes.Weapons;
 using FinToFur.Game.Core.Evolution;
-using FinToFur.Game.Creatures.Players;
 
 namespace FinToFur.Content.Stages;
 

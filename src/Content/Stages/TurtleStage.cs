@@ -1,7 +1,6 @@
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Core.Evolution;
-using FinToFur.Game.Creatures.Players;
 
 namespace FinToFur.Content.Stages;
 

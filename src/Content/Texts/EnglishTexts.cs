@@ -2,7 +2,6 @@ using FinToFur.Content.Creatures.Supers;
 using FinToFur.Content.Stages;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Deliveries;
-using FinToFur.Game.Core.Levels;
 
 namespace FinToFur.Content.Texts;
 

@@ -1,5 +1,4 @@
 using FinToFur.Game.Core.Evolution;
-using FinToFur.Game.Core.Extensions;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Windows;

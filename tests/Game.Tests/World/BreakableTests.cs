@@ -2,7 +2,6 @@ using FinToFur.Content.Art.World.Props;
 using FinToFur.Content.Stages.Recipes.Breakables;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
-using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Breakables;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Playtest.Games;

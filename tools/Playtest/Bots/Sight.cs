@@ -1,4 +1,3 @@
-using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.GroundControllers;
 using FinToFur.Game.World.Spawning;

@@ -1,5 +1,4 @@
 using FinToFur.Game.Core.Evolution;
-using FinToFur.Game.Creatures.States;
 
 namespace FinToFur.Playtest.Campaigns;
 

@@ -1,9 +1,7 @@
 using FinToFur.Content.Scenes.Managers;
 using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Evolution;
-using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Progress;
-using FinToFur.Game.Creatures.States;
 
 namespace FinToFur.Playtest.Games;
 

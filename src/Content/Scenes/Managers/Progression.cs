@@ -13,7 +13,6 @@ using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Keys;
 using FinToFur.Game.Meta.Missions;
-using FinToFur.Game.Meta.Museum;
 
 namespace FinToFur.Content.Scenes.Managers;
 

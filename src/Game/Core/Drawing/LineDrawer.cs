@@ -1,5 +1,4 @@
 using FinToFur.Game.Core.Effects;
-using FinToFur.Game.Core.Extensions;
 using FinToFur.Game.Core.Geometry;
 using FinToFur.Game.Core.Timing;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Extensions;
 using FinToFur.Game.Creatures.Enemies;
-using FinToFur.Game.Creatures.States;
 
 namespace FinToFur.Game.Meta.Missions;
 

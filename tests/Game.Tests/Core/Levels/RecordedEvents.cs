@@ -1,4 +1,3 @@
-using FinToFur.Game.Core.Tutorials;
 using FinToFur.Playtest.Games;
 
 namespace FinToFur.Game.Tests.Core.Levels;

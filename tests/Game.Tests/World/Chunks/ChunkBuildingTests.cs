@@ -1,4 +1,3 @@
-using FinToFur.Content.Art.Sculpting.Meshing;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Chunks;

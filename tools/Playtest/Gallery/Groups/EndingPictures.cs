@@ -1,7 +1,6 @@
 using FinToFur.Content.Scenes.Managers;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Progress;
-using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Ratings;
 using FinToFur.Game.Ui.Roulettes;
