@@ -2,8 +2,8 @@ using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Windows;
+using FinToFur.Game.World.Contacts;
 using FinToFur.Game.World.Farming;
-using FinToFur.Game.World.GroundControllers;
 using FinToFur.Game.World.Terrain;
 using FinToFur.Playtest.Games;
 

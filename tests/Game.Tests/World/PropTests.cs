@@ -2,7 +2,7 @@ using FinToFur.Content;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
-using FinToFur.Game.World.GroundControllers;
+using FinToFur.Game.World.Contacts;
 using FinToFur.Game.World.Props;
 using FinToFur.Playtest.Games;
 

@@ -1,6 +1,7 @@
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.World.Contacts;
 using FinToFur.Game.World.Farming.StateManagement;
 using FinToFur.Game.World.GroundControllers;
 

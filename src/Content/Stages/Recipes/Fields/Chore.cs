@@ -3,8 +3,8 @@ using FinToFur.Content.Art.World;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.World.Contacts;
 using FinToFur.Game.World.Farming.StateManagement;
-using FinToFur.Game.World.GroundControllers;
 
 namespace FinToFur.Content.Stages.Recipes.Fields;
 

@@ -1,7 +1,7 @@
 using FinToFur.Content.Art.Sculpting;
 using FinToFur.Content.Art.World;
 using FinToFur.Game.Ui.Animations;
-using FinToFur.Game.World.GroundControllers;
+using FinToFur.Game.World.Contacts;
 
 namespace FinToFur.Content.Stages.Recipes.Fields;
 

@@ -1,7 +1,7 @@
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Ranges;
 using FinToFur.Game.Creatures.Enemies;
-using FinToFur.Game.World.GroundControllers;
+using FinToFur.Game.World.Contacts;
 
 namespace FinToFur.Game.World.Farming.StateManagement;
 

@@ -1,4 +1,4 @@
-namespace FinToFur.Game.World.GroundControllers;
+namespace FinToFur.Game.World.Contacts;
 
 /// <summary>Passes on what enters this object's trigger.</summary>
 public sealed class LocalTrigger : LocalContact

@@ -1,4 +1,4 @@
-namespace FinToFur.Game.World.GroundControllers;
+namespace FinToFur.Game.World.Contacts;
 
 /// <summary>Lets another object switch the collider on this one.</summary>
 public abstract class LocalContact : Component

@@ -1,4 +1,4 @@
-namespace FinToFur.Game.World.GroundControllers;
+namespace FinToFur.Game.World.Contacts;
 
 /// <summary>Reports the contacts of its object's collider as events.</summary>
 public sealed class EventCollider : Component

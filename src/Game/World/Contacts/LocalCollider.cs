@@ -1,4 +1,4 @@
-namespace FinToFur.Game.World.GroundControllers;
+namespace FinToFur.Game.World.Contacts;
 
 /// <summary>Passes on what hits this object's collider.</summary>
 public sealed class LocalCollider : LocalContact
