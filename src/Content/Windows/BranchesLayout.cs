@@ -5,6 +5,7 @@ using FinToFur.Game.Meta.Branches;
 using FinToFur.Game.Meta.Previews;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Scrolls;
 using FinToFur.Game.Ui.Windows;
 using static FinToFur.Content.Art.Interface.Elements;
 using static FinToFur.Content.Art.Interface.Labels;

@@ -6,7 +6,7 @@ using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Core.Touches;
 using FinToFur.Game.Meta.Previews;
 using FinToFur.Game.Ui.Animations;
-using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Scrolls;
 
 namespace FinToFur.Game.Meta.Branches;
 

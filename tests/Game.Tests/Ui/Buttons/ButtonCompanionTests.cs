@@ -1,4 +1,5 @@
 using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Scrolls;
 using static FinToFur.Testing.TestCanvas;
 
 namespace FinToFur.Game.Tests.Ui.Buttons;

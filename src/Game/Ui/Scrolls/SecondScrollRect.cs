@@ -1,4 +1,4 @@
-namespace FinToFur.Game.Ui.Buttons;
+namespace FinToFur.Game.Ui.Scrolls;
 
 /// <summary>Lets a scroll view inside another hand the drags that run across its own direction to the outer one.</summary>
 public sealed class SecondScrollRect : Component, IDragHandler
