@@ -3,7 +3,6 @@ using FinToFur.Content.Art.World;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Extensions;
-using FinToFur.Game.Creatures.States;
 
 namespace FinToFur.Content.Stages;
 

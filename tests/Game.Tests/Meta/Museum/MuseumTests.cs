@@ -6,7 +6,6 @@ using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Previews;
 using FinToFur.Game.Meta.Museum;
-using FinToFur.Game.Ui.Menus;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Game.World.Terrain;
