@@ -223,6 +223,29 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     private void SetupNextCreature()
     {
+        ChooseNextCreature();
+        ClearMiniWorld();
+        var room = currentChestRoom!;
+        var template = currentMeta?.superCreatureRoomBackgroundPrefab ?? gameMeta.defaultMiniWorldPrefab;
+        var world = PlaceMiniWorld(room, template);
+        room.creaturesPlaceholder.SetPortalTexture(world.RenderTexture);
+
+        // Only what the arch shows of the world is drawn.
+        world.Camera.SeenThrough = room.creaturesPlaceholder.PortalPlane;
+        world.CameraCull.EnableRender(true, false);
+        currentRoomSuperCreature = world.SuperCreature;
+        room.creaturesPlaceholder.Setup(currentRoomSuperCreature);
+        if (currentRoomSuperCreature != null && currentMeta != null)
+        {
+            currentCreatureName = currentMeta.SuperCreatureName;
+        }
+
+        UpdateCurrentMaterials();
+    }
+
+    // The first creature of the list that is neither complete nor still to come.
+    private void ChooseNextCreature()
+    {
         currentSuperCreatureSavedData = null;
         currentMeta = null;
         currentCreatureName = "";
@@ -236,7 +259,10 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
                 break;
             }
         }
+    }
 
+    private void ClearMiniWorld()
+    {
         if (currentBackGround.Exists())
         {
             currentBackGround.SceneObject.Destroy();
@@ -251,8 +277,11 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         }
 
         additionalContainerObjects.Clear();
-        var room = currentChestRoom!;
-        var template = currentMeta?.superCreatureRoomBackgroundPrefab ?? gameMeta.defaultMiniWorldPrefab;
+    }
+
+    // The world stands behind the room's camera, with what its template brings into the room and changes about it.
+    private SuperCreatureMiniWorldBackground PlaceMiniWorld(ChestRoomInfo room, SuperCreatureMiniWorldBackground template)
+    {
         var forward = room.cameraPoint.Forward;
         var world = template.Instantiate(room.Transform);
         world.Transform.Position = new Vector3(
@@ -281,19 +310,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
             world.ChestRoomCreatureLocalPosition.ApplyLocalLocationImmediately(world.SuperCreature.Transform);
         }
 
-        room.creaturesPlaceholder.SetPortalTexture(world.RenderTexture);
-
-        // Only what the arch shows of the world is drawn.
-        world.Camera.SeenThrough = room.creaturesPlaceholder.PortalPlane;
-        world.CameraCull.EnableRender(true, false);
-        currentRoomSuperCreature = world.SuperCreature;
-        room.creaturesPlaceholder.Setup(currentRoomSuperCreature);
-        if (currentRoomSuperCreature != null && currentMeta != null)
-        {
-            currentCreatureName = currentMeta.SuperCreatureName;
-        }
-
-        UpdateCurrentMaterials();
+        return world;
     }
 
     // The creature shows the parts that are owned, and the others not yet.
