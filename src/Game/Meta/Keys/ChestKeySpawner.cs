@@ -98,25 +98,6 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
     public void UpdateKeySpawnInfo(KeySpawnInfoByLevel newKeySpawnInfo) =>
         keyZoneInfo = newKeySpawnInfo.isNeedOverrideKeySpawnInfo ? newKeySpawnInfo.keyZoneSpawnInfo : defaultKeyZoneInfo;
 
-    /// <summary>Whether a point lies in the sector of the ring ahead of the player where the key is placed.</summary>
-    internal static bool IsInSpawnZone(KeyZoneSpawnInfo zone, Transform player, Vector3 point)
-    {
-        var offset = point - player.Position;
-        float distance = offset.LengthSquared();
-        return zone.innerSphereRadius * zone.innerSphereRadius <= distance
-            && distance <= zone.outerSphereRadius * zone.outerSphereRadius
-            && offset.AngleTo(player.Forward) <= zone.innerAngle;
-    }
-
-    /// <summary>Where the key may stay: near, or within reach in front.</summary>
-    internal static bool IsInSafeZone(KeyZoneSpawnInfo zone, Transform player, Vector3 key)
-    {
-        var offset = (key - player.Position) with { Y = 0 };
-        float distance = offset.LengthSquared();
-        return distance <= zone.outerSphereRadius * zone.outerSphereRadius
-            && (distance <= zone.innerSphereRadius * zone.innerSphereRadius || offset.AngleTo(player.Forward) <= zone.innerAngle);
-    }
-
     protected override void Created()
     {
         chestKey = chestKeyPrefab.Instantiate(Transform);
@@ -214,20 +195,7 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
             return;
         }
 
-        var zone = keyZoneInfo;
-        var flatForward = playerTransform.Forward with { Y = 0 };
-        var heading = flatForward.LengthSquared() > 0 ? Vector3.Normalize(flatForward) : Vector3.UnitZ;
-        float turn = Chance.Range(-zone.innerAngle, (float)zone.innerAngle) * Maths.DEG_TO_RAD;
-        var direction = Vector3.Transform(heading, Quaternion.CreateFromAxisAngle(Vector3.UnitY, turn));
-        float reach = Chance.Range(zone.innerSphereRadius, zone.outerSphereRadius);
-        var position = playerTransform.Position + (direction * reach) + (Vector3.UnitY * zone.yPositionOffset);
-        Quaternion? rotation = null;
-        if (PresetPoint(position) is { } preset)
-        {
-            position = preset.Position + (Vector3.UnitY * zone.yPositionOffsetForPregeneratedPoint);
-            rotation = preset.Rotation;
-        }
-
+        var (position, rotation) = KeyPlaces.Choose(keyZoneInfo, playerTransform);
         Scale(0, () =>
         {
             chestKey.Transform.Position = position;
@@ -249,53 +217,6 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
         });
     }
 
-    // Preset points are used only where every placed tile has some, so that a key never favours the tiles that do.
-    private Transform? PresetPoint(Vector3 candidate)
-    {
-        if (!TerrainGenerator.IsInstanceExist || TerrainGenerator.Instance.ExistedChunks is not { Count: > 0 } tiles)
-        {
-            return null;
-        }
-
-        foreach (var tile in tiles)
-        {
-            if (tile.groundChunk.KeySpawnPoints.Count == 0)
-            {
-                return null;
-            }
-        }
-
-        var nearestTile = tiles[0].groundChunk;
-        foreach (var tile in tiles)
-        {
-            if (Flat(tile.groundChunk.Transform.Position, candidate) < Flat(nearestTile.Transform.Position, candidate))
-            {
-                nearestTile = tile.groundChunk;
-            }
-        }
-
-        float nearest = Flat(tiles[0].groundChunk.Transform.Position, candidate);
-        Transform? nearestPoint = null;
-        Transform? chosen = null;
-        foreach (var point in nearestTile.KeySpawnPoints)
-        {
-            float distance = Flat(point.Position, candidate);
-            if (distance < nearest)
-            {
-                nearest = distance;
-                nearestPoint = point;
-                if (IsInSpawnZone(keyZoneInfo, playerTransform!, point.Position))
-                {
-                    chosen = point;
-                }
-            }
-        }
-
-        return chosen ?? nearestPoint;
-
-        static float Flat(Vector3 a, Vector3 b) => Vector2.Distance(new(a.X, a.Z), new(b.X, b.Z));
-    }
-
     private void Scale(float scale, Action completed)
     {
         if (Tweens.IsRunning(showHideAnimationId))
@@ -308,7 +229,7 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
 
     private void CheckPlacement()
     {
-        if (playerTransform.Exists() && !IsInSafeZone(keyZoneInfo, playerTransform, chestKey.Transform.Position) && !chestKey.IsVisible)
+        if (playerTransform.Exists() && !KeyPlaces.IsInSafeZone(keyZoneInfo, playerTransform, chestKey.Transform.Position) && !chestKey.IsVisible)
         {
             PlaceKey();
         }
