@@ -2,10 +2,6 @@ using System.CommandLine;
 using System.Diagnostics;
 using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Configuration;
-using FinToFur.Game.Meta.Chests;
-using FinToFur.Game.Meta.Museum;
-using FinToFur.Game.Meta.Replays;
-using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Commands;
 using FinToFur.Playtest.Games;
 
@@ -31,29 +27,7 @@ internal sealed class CampaignCommand : PlaytestCommand
         var clock = Stopwatch.StartNew();
         List<LevelRecord> levels = [];
         int frames = 0;
-        int visits = 0;
-        int chests = 0;
-        void CountVisit() => visits++;
-        void CountChest(Chest chest) => chests++;
-        ChestRoomController.OnChestRoomEnter += CountVisit;
-        ChestRoomController.OnChestClick += CountChest;
-        int museumVisits = 0;
-        int partsBought = 0;
-        int superCreatureLevels = 0;
-        void CountMuseumVisit() => museumVisits++;
-        void CountPart(SuperCreaturePart part) => partsBought++;
-        void CountChoice(RoomSuperCreature creature) => superCreatureLevels++;
-        SuperCreaturesRoomController.OnShow += CountMuseumVisit;
-        SuperCreatureRoomWindow.OnBuyPart += CountPart;
-        SuperCreaturesRoomController.OnSuperCreatureChoose += CountChoice;
-
-        // Offers of a creature's own level, made when the chest room completed it, and how many were taken to the museum.
-        int offers = 0;
-        int offersTaken = 0;
-        void CountOffer(BaseWindow window) => offers += window is YouCanPlaySuperCreatureWindow ? 1 : 0;
-        void CountOfferTaken() => offersTaken += WindowManager.Instance.IsWindowActive(WindowType.PlayInSuperCreatureScreen) ? 1 : 0;
-        BaseWindow.OnHided += CountOffer;
-        PreviewStateWindow.OnContinue += CountOfferTaken;
+        var tally = new MetaTally();
         try
         {
             using var game = new Headless(options with { StartAt = given.GetValue(from) is { } first ? new SavePoint(first) : null });
@@ -86,25 +60,13 @@ internal sealed class CampaignCommand : PlaytestCommand
         }
         finally
         {
-            ChestRoomController.OnChestRoomEnter -= CountVisit;
-            ChestRoomController.OnChestClick -= CountChest;
-            SuperCreaturesRoomController.OnShow -= CountMuseumVisit;
-            SuperCreatureRoomWindow.OnBuyPart -= CountPart;
-            SuperCreaturesRoomController.OnSuperCreatureChoose -= CountChoice;
-            BaseWindow.OnHided -= CountOffer;
-            PreviewStateWindow.OnContinue -= CountOfferTaken;
+            tally.Dispose();
         }
 
         report.Summary["levels"] = levels.Count;
         report.Summary["stages"] = levels.DistinctBy(level => level.State).Count();
         report.Summary["deaths"] = levels.Sum(level => level.Deaths);
-        report.Summary["museum_visits"] = museumVisits;
-        report.Summary["parts_bought"] = partsBought;
-        report.Summary["super_creature_levels"] = superCreatureLevels;
-        report.Summary["super_creature_offers"] = offers;
-        report.Summary["super_creature_offers_taken"] = offersTaken;
-        report.Summary["chest_room_visits"] = visits;
-        report.Summary["chests_opened"] = chests;
+        tally.WriteTo(report.Summary);
         report.Summary["game_seconds"] = Math.Round(frames * Time.FIXED_DELTA_TIME, 1);
         report.Summary["wall_seconds"] = Math.Round(clock.Elapsed.TotalSeconds, 1);
         report.Summary["errors"] = report.Problems.Count;
