@@ -77,8 +77,7 @@ internal sealed class BenchCommand : PlaytestCommand
             try
             {
                 var place = new SavePoint(stage.State, given.GetValue(bonus) ? Stage.BONUS_AFTER_LEVEL : stage.LevelPaths.Count() - 1);
-                rows.Add([.. Measure(options with { StartAt = place }, renderer).Take(names.Length).Select(figure => Math.Round(figure, 2))]);
-                report.AddRow([stage.State, .. rows[^1]]);
+                AddRow(report, rows, names, stage.State, Measure(options with { StartAt = place }, renderer));
             }
             catch (PlaytestException fault)
             {
@@ -86,12 +85,7 @@ internal sealed class BenchCommand : PlaytestCommand
             }
         }
 
-        foreach (var (column, name) in names.Index())
-        {
-            var figures = rows.Select(row => (double?)row[column]);
-            report.Summary[name] = name == FPS ? figures.Min() : figures.Max();
-        }
-
+        SumUpWorst(report, names, rows);
         return report;
     }
 
@@ -112,11 +106,7 @@ internal sealed class BenchCommand : PlaytestCommand
 
         using var meter = new FrameMeter(game, renderer);
         game.Bot.PlayUntil(() => game.Level.IsCompleted);
-        return
-        [
-            meter.Mean, meter.Percentile99, meter.BytesPerFrame, meter.FullCollections, levelChange,
-            1000 / meter.Mean, meter.MostDrawCalls, meter.MostTriangles, Environment.WorkingSet / BYTES_PER_MEGABYTE,
-        ];
+        return FiguresOf(meter, levelChange);
     }
 
     /// <summary>
@@ -135,29 +125,16 @@ internal sealed class BenchCommand : PlaytestCommand
             entering = meter.Longest;
         }
 
-        using (new FrameMeter(game, renderer))
-        {
-            game.Run(WARM_UP_SECONDS);
-        }
-
-        var report = new Report(["Room", .. names]);
-        List<double[]> rows = [];
-        void Row(string name, Action act) => TakeRow(game, renderer, names, entering, report, rows, name, act);
-
-        Row(MUSEUM, () => game.Run(MUSEUM_STILL_SECONDS));
-        Row(MUSEUM + "-swiping", () =>
+        void StandStill() => game.Run(MUSEUM_STILL_SECONDS);
+        void SwipeToTheEndAndBack()
         {
             for (int i = 0; i < 2 * MUSEUM_SWIPES; i++)
             {
                 MuseumTrip.Swipe(game, i < MUSEUM_SWIPES ? 1 : -1);
             }
-        });
-        foreach (var (column, name) in names.Index())
-        {
-            var figures = rows.Select(row => (double?)row[column]);
-            report.Summary[name] = name == FPS ? figures.Min() : figures.Max();
         }
 
+        var report = MeasureRoom(game, renderer, names, entering, (MUSEUM, StandStill), (MUSEUM + "-swiping", SwipeToTheEndAndBack));
         MuseumTrip.Leave(game);
         return report;
     }
@@ -181,6 +158,22 @@ internal sealed class BenchCommand : PlaytestCommand
             entering = meter.Longest;
         }
 
+        void StandStill() => game.Run(MUSEUM_STILL_SECONDS);
+        void OpenAChestWithAPart()
+        {
+            game.Bot.OpenChest(chests.Chests[4]);
+            game.WaitUntil(() => chests.CurrentRoomSuperCreature is { IsRevealing: true });
+            game.WaitUntil(() => !chests.CurrentRoomSuperCreature!.IsRevealing);
+        }
+
+        return MeasureRoom(game, renderer, names, entering, ("chest-room", StandStill), ("chest-room-part", OpenAChestWithAPart));
+    }
+
+    /// <summary>Warms a room up, takes a row of figures for each act in it, and sums up the worst of every column.</summary>
+    /// <param name="entering">The longest frame of coming in, which stands for the level change.</param>
+    private static Report MeasureRoom(
+        Headless game, OffscreenRenderer? renderer, string[] names, double entering, params (string Name, Action Act)[] acts)
+    {
         using (new FrameMeter(game, renderer))
         {
             game.Run(WARM_UP_SECONDS);
@@ -188,34 +181,38 @@ internal sealed class BenchCommand : PlaytestCommand
 
         var report = new Report(["Room", .. names]);
         List<double[]> rows = [];
-        TakeRow(game, renderer, names, entering, report, rows, "chest-room", () => game.Run(MUSEUM_STILL_SECONDS));
-        TakeRow(game, renderer, names, entering, report, rows, "chest-room-part", () =>
+        foreach (var (name, act) in acts)
         {
-            game.Bot.OpenChest(chests.Chests[4]);
-            game.WaitUntil(() => chests.CurrentRoomSuperCreature is { IsRevealing: true });
-            game.WaitUntil(() => !chests.CurrentRoomSuperCreature!.IsRevealing);
-        });
+            using var meter = new FrameMeter(game, renderer);
+            act();
+            AddRow(report, rows, names, name, FiguresOf(meter, entering));
+        }
+
+        SumUpWorst(report, names, rows);
+        return report;
+    }
+
+    /// <summary>Every figure in the order of the names; the drawing ones count only with a renderer.</summary>
+    private static double[] FiguresOf(FrameMeter meter, double levelChange) =>
+    [
+        meter.Mean, meter.Percentile99, meter.BytesPerFrame, meter.FullCollections, levelChange,
+        1000 / meter.Mean, meter.MostDrawCalls, meter.MostTriangles, Environment.WorkingSet / BYTES_PER_MEGABYTE,
+    ];
+
+    private static void AddRow(Report report, List<double[]> rows, string[] names, object label, double[] figures)
+    {
+        rows.Add([.. figures.Take(names.Length).Select(figure => Math.Round(figure, 2))]);
+        report.AddRow([label, .. rows[^1]]);
+    }
+
+    /// <summary>The worst of each column: the lowest frame rate, and the highest of every other figure.</summary>
+    private static void SumUpWorst(Report report, string[] names, List<double[]> rows)
+    {
         foreach (var (column, name) in names.Index())
         {
             var figures = rows.Select(row => (double?)row[column]);
             report.Summary[name] = name == FPS ? figures.Min() : figures.Max();
         }
-
-        return report;
-    }
-
-    private static void TakeRow(
-        Headless game, OffscreenRenderer? renderer, string[] names, double entering, Report report, List<double[]> rows, string name, Action act)
-    {
-        using var meter = new FrameMeter(game, renderer);
-        act();
-        double[] figures =
-        [
-            meter.Mean, meter.Percentile99, meter.BytesPerFrame, meter.FullCollections, entering,
-            1000 / meter.Mean, meter.MostDrawCalls, meter.MostTriangles, Environment.WorkingSet / BYTES_PER_MEGABYTE,
-        ];
-        rows.Add([.. figures.Take(names.Length).Select(figure => Math.Round(figure, 2))]);
-        report.AddRow([name, .. rows[^1]]);
     }
 
     private static double MeasureLevelChange(Headless game, OffscreenRenderer? renderer)
