@@ -49,17 +49,15 @@ internal static class Camp
         Load = player => Shoulder(player, CampProps.Bundle.Build()),
     };
 
-    public static readonly Delivery Brazier = new(
-        nameof(Brazier), "Roast the meat!", Portraits.Of(nameof(Brazier), () => CampProps.LadenGrill), BuildBrazier)
+    /// <summary>Laid out like the campfire, at another cell.</summary>
+    public static readonly Delivery Brazier = Campfire with
     {
+        Name = nameof(Brazier),
+        Call = "Roast the meat!",
+        Icon = Portraits.Of(nameof(Brazier), () => CampProps.LadenGrill),
+        Build = BuildBrazier,
         Seconds = 2.8f,
-        Reach = REACH,
-        Pitch = PITCH,
-        Distance = DISTANCE,
-        Between = BETWEEN,
-        Clearing = CLEARING,
         Cell = new(-1, 4),
-        Islands = Tents,
         Load = player => Shoulder(player, CampProps.RawHaunch.Build().Scaled(1.25f)),
     };
 
