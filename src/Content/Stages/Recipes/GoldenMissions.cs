@@ -64,7 +64,7 @@ internal static class GoldenMissions
     {
         var root = kind.Template.Build();
         root.Name = name;
-        root.Get<EnemyCreature>()!.deathEffectPrefab = Bursts.Jackpot;
+        root.Get<EnemyCreature>()!.deathEffectPrefab = Bursts.JackpotAround(kind.Touch.Radius * kind.Scale);
 
         // It may be spawned in plain view, so it grows out of its glitter.
         var renderer = root.GetInChildren<SkinnedRenderer>()!;
