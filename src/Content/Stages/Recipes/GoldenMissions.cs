@@ -77,7 +77,7 @@ internal static class GoldenMissions
             showUiAnimationInfo = new() { duration = 0.6f, curve = Curve.Overshoot },
         });
 
-        var aura = Gilding.Aura().At(0, kind.Touch.Center.Y * kind.Scale, 0);
+        var aura = Gilding.Aura(kind.Touch.Radius * kind.Scale).At(0, kind.Touch.Center.Y * kind.Scale, 0);
         root.Get<Creature>()!.creatureEffectHandlers.Add(aura.Get<EffectHandler>()!);
         return root.Holding(aura);
     }
