@@ -21,7 +21,6 @@ internal static class MuseumRoom
     /// </summary>
     public const float DEPTH = -2500;
 
-    private const float ARCH_SPACING = 5.2f;
     private const float PILLAR_SPACING = 5.2f;
     private const int PILLARS = 13;
     private const float FIELD_OF_VIEW = 38;
@@ -70,9 +69,9 @@ internal static class MuseumRoom
             {
                 center = center.Transform,
                 placeholderPrefab = Portal.Prototype,
-                xOffset = ARCH_SPACING,
+                xOffset = MuseumArt.ARCH_SPACING,
                 speedMultiply = 320,
-                farFromLimits = ARCH_SPACING * 0.8f,
+                farFromLimits = MuseumArt.ARCH_SPACING * 0.8f,
                 farFromLimitsCurve = Curve.Smooth((0, 0.08f), (1, 1)),
                 moveToNewCreatureAnimationInfo = new() { duration = 0.4f, curve = Curve.EaseOut },
             }.As(out var scroll) },
