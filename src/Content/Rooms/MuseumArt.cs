@@ -13,6 +13,11 @@ internal static class MuseumArt
     public const float ARCH_SPRING = 4.2f;
     public const float ARCH_FOOT = 1.0f;
 
+    /// <summary>From one arch of the carousel to the next, where it comes to rest.</summary>
+    public const float ARCH_SPACING = 5.2f;
+
+    private const int RUNNERS = 7;
+
     private const int GOLD = 0xFFCC3A;
     private const int GOLD_DEEP = 0xE08A1A;
     private const int MARBLE = 0xF4ECFF;
@@ -50,9 +55,19 @@ internal static class MuseumArt
         .Bead(GOLD, (0, .52, 0), (.44, .08, .44), Gloss.BRIGHT)
         .ToMesh(Detail.FAR);
 
+    /// <summary>Violet marble with a gold inlay along the front, and a velvet runner leading up to where each arch comes to rest.</summary>
     public static readonly Mesh Hall = new Sculpt()
         .Bead(0x7A6ACC, (0, -.2, 2), (40, .2, 14), Gloss.WET)
-        .Bead(0xFFE9F6, (0, -.05, -3), (40, .08, .9), Gloss.SATIN)
+        .Slab(0x8E7EDC, (0, -.06, -3), (40, .05, .9), bevel: .03, gloss: Gloss.WET)
+        .Slab(GOLD_DEEP, (0, -.02, -2.1), (40, .03, .05), bevel: .02, gloss: Gloss.BRIGHT)
+        .Slab(GOLD_DEEP, (0, -.02, -3.9), (40, .03, .05), bevel: .02, gloss: Gloss.BRIGHT)
+        .Repeat(RUNNERS, (s, i) =>
+        {
+            float x = (i - (RUNNERS / 2)) * ARCH_SPACING;
+            s.Slab(VELVET, (x, 0, -3.8), (1, .03, 2.8), bevel: .02)
+                .Slab(GOLD, (x - 1.03, .01, -3.8), (.05, .03, 2.8), bevel: .02, gloss: Gloss.BRIGHT)
+                .Slab(GOLD, (x + 1.03, .01, -3.8), (.05, .03, 2.8), bevel: .02, gloss: Gloss.BRIGHT);
+        })
         .Bead(WALL, (0, 5, 3.2), (40, 7, .4), Gloss.MATT)
         .Bead(GOLD_DEEP, (0, 9.6, 2.7), (40, .25, .25), Gloss.BRIGHT)
         .Bead(GOLD_DEEP, (0, .6, 2.7), (40, .18, .2), Gloss.BRIGHT)

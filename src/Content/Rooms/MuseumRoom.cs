@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Screens;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Museum;
 using static FinToFur.Content.Art.Interface.Elements;
@@ -20,7 +21,6 @@ internal static class MuseumRoom
     /// </summary>
     public const float DEPTH = -2500;
 
-    private const float ARCH_SPACING = 5.2f;
     private const float PILLAR_SPACING = 5.2f;
     private const int PILLARS = 13;
     private const float FIELD_OF_VIEW = 38;
@@ -29,6 +29,12 @@ internal static class MuseumRoom
     private static readonly Vector3 CameraPlace = new(0, 3.4f, -12.5f);
     private static readonly Vector3 CloseLookPlace = new(0, 3.1f, -6.2f);
     private static readonly Vector3 LookAt = new(0, 3.2f, 0);
+
+    /// <summary>
+    /// A tablet shows more of the hall to each side, so its camera comes closer until the arch and its pillars fill the frame
+    /// as on a phone, and rises a little to keep the arch's crown under the top bar.
+    /// </summary>
+    private static readonly Vector3 CloserOnTablets = new(0, 0.25f, 2.5f);
 
     private static readonly Ambience Hall = new()
     {
@@ -44,6 +50,7 @@ internal static class MuseumRoom
         var center = new SceneObject("Center");
         var eye = new SceneObject("CameraPoint").At(CameraPlace);
         eye.Transform.LookAt(LookAt);
+        eye.Add(new TabletShift { offset = CloserOnTablets });
         var close = new SceneObject("CloseLookPoint").At(CloseLookPlace);
         close.Transform.LookAt(LookAt + (Vector3.UnitY * 0.1f));
         var container = new SceneObject("Room")
@@ -62,9 +69,9 @@ internal static class MuseumRoom
             {
                 center = center.Transform,
                 placeholderPrefab = Portal.Prototype,
-                xOffset = ARCH_SPACING,
+                xOffset = MuseumArt.ARCH_SPACING,
                 speedMultiply = 320,
-                farFromLimits = ARCH_SPACING * 0.8f,
+                farFromLimits = MuseumArt.ARCH_SPACING * 0.8f,
                 farFromLimitsCurve = Curve.Smooth((0, 0.08f), (1, 1)),
                 moveToNewCreatureAnimationInfo = new() { duration = 0.4f, curve = Curve.EaseOut },
             }.As(out var scroll) },

@@ -19,6 +19,13 @@ internal static class BranchesLayout
     private const float ROW_HEIGHT = 390;
     private const float TILE = 230;
     private const float LINK = 64;
+    private const float FADE = 84;
+    private const float ENDING_WIDTH = 300;
+    private const float ENDING_HEIGHT = 304;
+    private const float ENDING_BAND = 46;
+
+    /// <summary>The plate's paper where the row lies, which the shades at its ends fade into.</summary>
+    private static readonly Color Paper = Color.Hex(0xFFF6E1);
 
     private static readonly Template<PreviewStateImage> StageTile = new(BuildStageTile);
     private static readonly Template<EndingStatePreviewImage> EndingTile = new(BuildEndingTile);
@@ -62,10 +69,12 @@ internal static class BranchesLayout
             "Plate",
             Skin(Skins.Card(Palette.Cream)),
             Readout("", TypeSize.BODY).OnPaper().Boxed(800).Pinned(Alignment.Top, 0, -39).Its(out Text title),
-            Sheet("View", chain).Sized(-24, -60).At(0, -27).With(
-                new RectMask(),
-                new ScrollView { Content = chain.Rect(), IsHorizontal = true }.As(out var scroll),
-                new SecondScrollRect().As(out var handOver))).Popping();
+            Sheet("View", chain, Shade(Alignment.Left).Its(out Graphic start), Shade(Alignment.Right).Its(out Graphic end))
+                .Sized(-24, -60).At(0, -27).With(
+                    new RectMask(),
+                    new ScrollView { Content = chain.Rect(), IsHorizontal = true }.As(out var scroll),
+                    new SecondScrollRect().As(out var handOver))).Popping();
+        plate.With(new ScrollEdges { View = scroll, Start = start, End = end });
 
         var row = Group(nameof(Branch), plate).Sized(1000, ROW_HEIGHT);
         return row.With(new UiBranch
@@ -82,21 +91,33 @@ internal static class BranchesLayout
         });
     }
 
+    /// <summary>Lies over one end of the row, its paper side at the edge.</summary>
+    private static SceneObject Shade(Alignment side)
+    {
+        var shade = Picture(Ornaments.Fade).Tinted(Paper).Turned(roll: side.X > 0.5f ? 180 : 0);
+        var rect = shade.Rect();
+        (rect.AnchorMin, rect.AnchorMax) = (new Vector2(side.X, 0), new Vector2(side.X, 1));
+        rect.SizeDelta = new Vector2(FADE, 0);
+        rect.AnchoredPosition = new Vector2((0.5f - side.X) * FADE, 0);
+        return shade;
+    }
+
     private static SceneObject BuildStageTile() => StageTiles.Build(new PreviewStateImage(), TILE, TILE)
         .Holding(Picture(Icons.Right, 60).Pinned(Alignment.Right, LINK / 2).Tinted(Palette.Gold.Light));
 
     private static SceneObject BuildEndingTile()
     {
         var tile = new EndingStatePreviewImage { colorsForBranches = [Palette.Green.Base, Palette.Violet.Base, Palette.Red.Base] };
-        var ending = Readout("", TypeSize.CAPTION).Boxed(280).At(-8, 0).Its(out tile.endingEvolutionNumber);
-        var name = Readout("", TypeSize.CAPTION).Boxed(300).Its(out tile.stateNameText);
-        return StageTiles.Build(tile, 330, 280, Band(ending, Alignment.Top), Band(name, Alignment.Bottom))
-            .Holding(Picture(Icons.Star, 66).Pinned(Alignment.TopRight, 2, -14).Swinging(10, 1.8f));
+        // The bands frame the picture rather than lie on it, so the ending's face shows whole.
+        var ending = Readout("", TypeSize.CAPTION).Boxed(ENDING_WIDTH - 56).At(-14, 0).Its(out tile.endingEvolutionNumber);
+        var name = Readout("", TypeSize.CAPTION).Boxed(ENDING_WIDTH - 24).Its(out tile.stateNameText);
+        return StageTiles.Build(tile, ENDING_WIDTH, ENDING_HEIGHT, ENDING_BAND, Band(ending, Alignment.Top), Band(name, Alignment.Bottom))
+            .Holding(Picture(Icons.Star, 60).Pinned(Alignment.TopRight, 0, -18).Swinging(10, 1.8f));
 
         SceneObject Band(SceneObject words, Alignment side)
         {
             tile.imagesForColoring.Add(new Image());
-            return Group(nameof(Band), words).Sized(330, 58).Docked(side, 0).With(tile.imagesForColoring[^1]);
+            return Group(nameof(Band), words).Sized(ENDING_WIDTH, ENDING_BAND).Docked(side, 0).With(tile.imagesForColoring[^1]);
         }
     }
 }

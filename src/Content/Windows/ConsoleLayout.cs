@@ -15,7 +15,9 @@ internal static class ConsoleLayout
     private const float LIST_WIDTH = 740;
     private const float ITEM_HEIGHT = 104;
     private const float DETAIL_HEIGHT = 430;
-    private const float WORDS_WIDTH = 560;
+    private const float WORDS_WIDTH = 536;
+    private const float BADGE_WIDTH = 68;
+    private const float BADGE_HEIGHT = 52;
 
     public static readonly Template<ConsoleWindow> Template = new(Build);
 
@@ -56,7 +58,8 @@ internal static class ConsoleLayout
             .WithTextKeys();
     }
 
-    // Each text keeps to the first of its lines, and is cut off where the words' box ends.
+    // Each text keeps to the first of its lines, cut after a word with an ellipsis where the words' box ends; the
+    // count of repeats lies on a badge of its own past that end.
     private static SceneObject BuildItem() => Group(
             nameof(ConsoleItem),
             Skin(Skins.Card(Palette.Snow)),
@@ -66,9 +69,17 @@ internal static class ConsoleLayout
                     FirstLine().Pinned(Alignment.TopLeft, WORDS_WIDTH / 2, -26).Its(out Text message),
                     FirstLine().Pinned(Alignment.TopLeft, WORDS_WIDTH / 2, -70).Tinted(Palette.Slate.Lip).Its(out Text stackTrace))
                 .Sized(WORDS_WIDTH, ITEM_HEIGHT - 12).Pinned(Alignment.Left, 84 + WORDS_WIDTH / 2).With(new RectMask()),
-            Readout("", TypeSize.CAPTION).Pinned(Alignment.Right, -50).Its(out Text count))
+            Group("Count", Skin(Skins.Pill(BADGE_HEIGHT, Palette.Blue)), Readout("", TypeSize.CAPTION).Its(out Text count))
+                .Sized(BADGE_WIDTH, BADGE_HEIGHT).Docked(Alignment.Right, 18).As(out var badge))
         .Sized(LIST_WIDTH - 20, ITEM_HEIGHT)
-        .With(new HitArea(), new ConsoleItem { roundImage = marker, messageText = message, stacktraceText = stackTrace, countText = count });
+        .With(new HitArea(), new ConsoleItem
+        {
+            roundImage = marker,
+            messageText = message,
+            stacktraceText = stackTrace,
+            countText = count,
+            countBadge = badge,
+        });
 
     private static SceneObject FirstLine()
     {

@@ -31,10 +31,18 @@ internal static class StageTiles
     public static SceneObject Build(PreviewStateImage tile, float width, float height, params IEnumerable<SceneObject?> overlays) =>
         Face(tile, width, height, overlays).With(tile);
 
+    /// <summary>The same with the picture kept clear of a band across the top and the bottom, which the overlays may fill.</summary>
+    public static SceneObject Build(
+        PreviewStateImage tile, float width, float height, float band, params IEnumerable<SceneObject?> overlays) =>
+        Face(tile, width, height, band, overlays).With(tile);
+
     /// <summary>The same without the component, for a tile that has more around its frame.</summary>
-    public static SceneObject Face(PreviewStateImage tile, float width, float height, params IEnumerable<SceneObject?> overlays)
+    public static SceneObject Face(PreviewStateImage tile, float width, float height, params IEnumerable<SceneObject?> overlays) =>
+        Face(tile, width, height, band: 0, overlays);
+
+    private static SceneObject Face(PreviewStateImage tile, float width, float height, float band, IEnumerable<SceneObject?> overlays)
     {
-        var picture = Cropped(width, height, texture: null).Its(out tile.previewImage);
+        var picture = Cropped(width, height - 2 * band, texture: null).Sized(0, -2 * band).Its(out tile.previewImage);
         var padlock = Picture(Icons.Padlock, MathF.Min(width, height) * LOCK_SHARE);
         var root = Panels.Showcase(width, height, Palette.Night, [picture, padlock, .. overlays]);
         tile.renderTexture = Live;

@@ -44,6 +44,9 @@ public static class Brondel
 
     public static void HideBanner() => Sdk.Ads.HideBanner();
 
+    /// <summary>A banner lies across the bottom of the screen, where nothing that must be read should stand.</summary>
+    public static bool IsBannerShown => Sdk.Ads.IsShowingBanner;
+
     /// <summary>There is no store to ask for a rating here, so the request is only recorded.</summary>
     public static void ShowCustomRateAppPopup() => Analytics.Record("rate_app_popup");
 

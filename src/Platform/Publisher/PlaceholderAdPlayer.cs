@@ -24,6 +24,8 @@ public sealed class PlaceholderAdPlayer
 
     public bool IsShowingCard => card != null;
 
+    public bool IsShowingBanner => banner != null;
+
     internal bool IsRewardedAvailable => settings.rewarded_available == 1 && card is not { IsRewarded: true };
 
     private bool DrawsUnaskedAds => settings.show_placeholder_ads == 1;

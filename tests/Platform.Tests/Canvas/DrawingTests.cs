@@ -89,6 +89,30 @@ public sealed class DrawingTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("The game goes on in a moment", 600)]
+    [InlineData("Watch to the end to get your reward", 600)]
+    public void Balanced_lines_are_as_many_as_wrapped_ones_but_leave_no_short_last_line(string value, float width)
+    {
+        var text = new Text { Value = value, FontSize = 46, Wraps = true };
+        canvas.Add(Box(0, 0, width, 200).With(text));
+        var wrapped = Lines();
+        text.Balances = true;
+        var balanced = Lines();
+
+        Assert.Equal(wrapped.Length, balanced.Length);
+        Assert.True(wrapped.Length > 1);
+        Assert.True(balanced.Max() - balanced.Min() < wrapped.Max() - wrapped.Min(), $"{string.Join('/', balanced)} is no evener");
+        Assert.True(balanced[^1] > wrapped[^1]);
+
+        // The letters in each line, read from the top.
+        int[] Lines()
+        {
+            Collect();
+            return [.. list.Glyphs.ToArray().GroupBy(glyph => glyph.Origin.Y).OrderByDescending(line => line.Key).Select(line => line.Count())];
+        }
+    }
+
     [Fact]
     public void A_steady_frame_allocates_nothing()
     {

@@ -8,12 +8,16 @@ public static class Bursts
 {
     private const float PALENESS = 0.42f;
 
+    /// <summary>How far a jackpot's ring spreads, in radii of the body that it bursts from.</summary>
+    private const float JACKPOT_REACH = 1.6f;
+
     private static readonly Curve Popping = Curve.Lines((0, 0.2f), (0.2f, 1), (0.6f, 0.85f), (1, 0));
     private static readonly Vector3 Flattened = new(1, 0.3f, 1);
     private static readonly Color Gold = Color.Hex(0xFFE24A);
 
     // Recipes run again for every copy, and each new template would keep a prototype of its own for good.
     private static readonly ConcurrentDictionary<(Color Tint, bool IsUnderWater), Template<EffectHandler>> Bites = [];
+    private static readonly ConcurrentDictionary<float, Template<EffectHandler>> Jackpots = [];
 
     private static readonly ParticleStyle Ring = new(BillboardShape.Ring, Color.White.WithAlpha(0.5f))
     {
@@ -67,8 +71,14 @@ public static class Bursts
     public static readonly Template<EffectHandler> Coin = EffectRecipes.Effect(
         "CoinBurst", Ring with { Colors = [Gold] }, Stars with { Shape = BillboardShape.Spark, Speed = (8, 13) });
 
-    public static readonly Template<EffectHandler> Jackpot = EffectRecipes.Effect(
-        "JackpotBurst", Ring with { Colors = [Gold], Radius = 3.6f, Life = 0.45f }, Stars with { Burst = 22, Speed = (12, 28), Life = 1 });
+    /// <summary>For a prize that stands alone, as large as a room's.</summary>
+    public static readonly Template<EffectHandler> Jackpot = JackpotAround(2.25f);
+
+    /// <summary>A wide gold ring and a spray of stars, the ring kept to the body that it bursts from so that it never hides the eater.</summary>
+    public static Template<EffectHandler> JackpotAround(float bodyRadius) => Jackpots.GetOrAdd(bodyRadius, radius => EffectRecipes.Effect(
+        "JackpotBurst",
+        Ring with { Colors = [Gold], Radius = JACKPOT_REACH * radius, Life = 0.45f },
+        Stars with { Burst = 22, Speed = (12, 28), Life = 1 }));
 
     /// <summary>A ring, gold stars, and beads in a pastel of the victim's colour.</summary>
     public static Template<EffectHandler> Bite(Color tint, bool isUnderWater) => Bites.GetOrAdd((tint, isUnderWater), NewBite);

@@ -8,6 +8,14 @@ public static class Gilding
     private const byte POLISH = (byte)(0.85 * byte.MaxValue);
     private const byte EYE_GLOSS = (byte)(Gloss.BRIGHT * byte.MaxValue);
 
+    // In radii of the gilded body.
+    private const float HALO_REACH = 2;
+    private const float RIPPLE_REACH = 1.8f;
+    private const float GLITTER_REACH = 1.3f;
+
+    /// <summary>The half width of the glitter's box as it is written below.</summary>
+    private const float GLITTER_SPREAD = 1.2f;
+
     /// <summary>Anything darker is a line of the face, and stays.</summary>
     private const float DARKEST = 0.18f;
 
@@ -55,7 +63,12 @@ public static class Gilding
         IsTwoSided = mesh.IsTwoSided,
     };
 
-    public static SceneObject Aura() => EffectRecipes.Build(nameof(Aura), Halo, Ripple, Glitter);
+    /// <summary>The glow, the ripple and the glitter about a body of a radius, each reaching a little past it.</summary>
+    public static SceneObject Aura(float bodyRadius) => EffectRecipes.Build(
+        nameof(Aura),
+        Halo with { Radius = HALO_REACH * bodyRadius },
+        Ripple with { Radius = RIPPLE_REACH * bodyRadius },
+        Glitter with { Area = Glitter.Area * (GLITTER_REACH * bodyRadius / GLITTER_SPREAD) });
 
     private static Vertex Gild(Vertex vertex)
     {

@@ -32,13 +32,14 @@ internal static class Labels
         return label.Tinted(Palette.Night);
     }
 
-    /// <summary>Gives the writing a box that it shrinks to stay within. In a box of several lines it wraps first.</summary>
+    /// <summary>Gives the writing a box that it shrinks to stay within. In a box of several lines it wraps first, into even lines.</summary>
     public static SceneObject Boxed(this SceneObject label, float width, int lines = 1, Alignment? alignment = null)
     {
         label.Its(out Text text).Its(out ContentFitter fitter);
         fitter.FitsWidth = false;
         text.AutoSize = true;
         text.Wraps = lines > 1;
+        text.Balances = lines > 1;
         text.Alignment = alignment ?? Alignment.Center;
         return label.Sized(width, lines * text.FontSize * LINE_HEIGHT);
     }

@@ -23,6 +23,9 @@ internal static class Ornaments
     /// <summary>An upright band of light, brightest down its middle, that sweeps across a button.</summary>
     public static readonly Sprite Flare = Easel.Centred(nameof(Flare), 110, 340, LightPainter.Flare);
 
+    /// <summary>Fades from white on the left to nothing on the right; stretched over the end of a row, it says the row goes on.</summary>
+    public static readonly Sprite Fade = Easel.Centred(nameof(Fade), 64, 64, canvas => LightPainter.Fade(canvas, 64, 64));
+
     /// <summary>A white plate with the corners of a card, sliced to lie over one and flash it.</summary>
     public static readonly Sprite Blank = Easel.Centred(
         nameof(Blank), 2 * BLANK_CORNER + 4, 2 * BLANK_CORNER + 4, canvas => LightPainter.Blank(canvas, BLANK_CORNER), new Border(BLANK_CORNER + 1));

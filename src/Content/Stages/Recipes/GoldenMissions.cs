@@ -64,7 +64,7 @@ internal static class GoldenMissions
     {
         var root = kind.Template.Build();
         root.Name = name;
-        root.Get<EnemyCreature>()!.deathEffectPrefab = Bursts.Jackpot;
+        root.Get<EnemyCreature>()!.deathEffectPrefab = Bursts.JackpotAround(kind.Touch.Radius * kind.Scale);
 
         // It may be spawned in plain view, so it grows out of its glitter.
         var renderer = root.GetInChildren<SkinnedRenderer>()!;
@@ -77,7 +77,7 @@ internal static class GoldenMissions
             showUiAnimationInfo = new() { duration = 0.6f, curve = Curve.Overshoot },
         });
 
-        var aura = Gilding.Aura().At(0, kind.Touch.Center.Y * kind.Scale, 0);
+        var aura = Gilding.Aura(kind.Touch.Radius * kind.Scale).At(0, kind.Touch.Center.Y * kind.Scale, 0);
         root.Get<Creature>()!.creatureEffectHandlers.Add(aura.Get<EffectHandler>()!);
         return root.Holding(aura);
     }

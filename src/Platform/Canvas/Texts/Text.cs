@@ -15,6 +15,9 @@ public sealed class Text : Graphic, ILayoutContent
 
     public bool Wraps { get; set; }
 
+    /// <summary>Makes wrapped lines as even as they go without adding one, so that no word is left alone at the end.</summary>
+    public bool Balances { get; set; }
+
     /// <summary>Uses the largest size from <see cref="MinFontSize"/> to <see cref="MaxFontSize"/> that fits.</summary>
     public bool AutoSize { get; set; }
 
@@ -41,7 +44,7 @@ public sealed class Text : Graphic, ILayoutContent
     private TextLayout LaidOut()
     {
         var (min, max) = AutoSize ? (MinFontSize, MaxFontSize) : (FontSize, FontSize);
-        layout.Update(new TextBlock(Value, Style, RectTransform.Rect, min, max, Wraps, Alignment, ArchRadius));
+        layout.Update(new TextBlock(Value, Style, RectTransform.Rect, min, max, Wraps, Balances, Alignment, ArchRadius));
         return layout;
     }
 }

@@ -8,5 +8,6 @@ internal readonly record struct TextBlock(
     float MinSize,
     float MaxSize,
     bool Wraps,
+    bool Balances,
     Alignment Alignment,
     float ArchRadius);

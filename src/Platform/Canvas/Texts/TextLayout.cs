@@ -8,6 +8,9 @@ internal sealed class TextLayout
 {
     private const float SIZE_PRECISION = 0.25f;
 
+    /// <summary>How closely balanced lines are narrowed, in em.</summary>
+    private const float BALANCE_PRECISION = 0.05f;
+
     private readonly LineBreaker breaker = new();
     private readonly List<PlacedGlyph> glyphs = [];
     private TextBlock block;
@@ -38,8 +41,29 @@ internal sealed class TextLayout
     {
         var room = block.Area.Size / size;
         breaker.Break(block.Value, block.Style, block.Wraps ? room.X : float.PositiveInfinity);
+        if (block.Balances && block.Wraps && breaker.Lines.Length > 1 && !breaker.HasSplitWord)
+        {
+            Balance(room.X);
+        }
+
         var excess = breaker.Size - room;
         return !breaker.HasSplitWord && Math.Max(excess.X, excess.Y) <= LineBreaker.TOLERANCE;
+    }
+
+    /// <summary>Breaks the text at the narrowest width that takes no more lines than the room does.</summary>
+    private void Balance(float width)
+    {
+        int count = breaker.Lines.Length;
+        float fits = width;
+        float tooNarrow = 0;
+        while (fits - tooNarrow > BALANCE_PRECISION)
+        {
+            float tried = (fits + tooNarrow) / 2;
+            breaker.Break(block.Value, block.Style, tried);
+            (fits, tooNarrow) = breaker.Lines.Length <= count && !breaker.HasSplitWord ? (tried, tooNarrow) : (fits, tried);
+        }
+
+        breaker.Break(block.Value, block.Style, fits);
     }
 
     private float Shrink()

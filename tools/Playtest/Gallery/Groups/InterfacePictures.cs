@@ -1,5 +1,6 @@
 using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Publishing;
+using FinToFur.Platform.Publisher;
 using SkiaSharp;
 
 namespace FinToFur.Playtest.Gallery.Groups;
@@ -43,12 +44,14 @@ internal sealed class InterfacePictures : IPictureGroup
         return studio.Shoot();
     }
 
-    // The shipped settings draw neither of these, so they are put up directly, over a level as they would be.
+    // The shipped settings draw neither of these, so the banner is let in and asked for, and the card put up directly, over
+    // a level as they would be.
     private static SKBitmap Interstitial(Studio studio)
     {
         var game = studio.StartGame();
         game.Run(2);
-        PlaceholderAds.Banner.Build().Spawn();
+        Brondel.Settings.show_placeholder_ads = 1;
+        Brondel.ShowBanner();
         game.Step();
         var banner = studio.Shoot();
         PlaceholderAds.Interstitial.Build().Spawn();

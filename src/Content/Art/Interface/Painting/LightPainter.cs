@@ -41,6 +41,13 @@ internal static class LightPainter
         canvas.Gradient(Box(0, 0, 340, 110), clear, White, clear);
     }
 
+    /// <summary>White at the left edge, clear at the right.</summary>
+    public static void Fade(SKCanvas canvas, float width, float height)
+    {
+        canvas.RotateDegrees(90);
+        canvas.Gradient(Box(0, 0, height, width), White.WithAlpha(0), White);
+    }
+
     public static void Blank(SKCanvas canvas, float corner) => canvas.Fill(Box(0, 0, 2 * corner + 4, 2 * corner + 4, corner), White);
 
     public static void Bubble(SKCanvas canvas)
