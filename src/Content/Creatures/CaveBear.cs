@@ -15,6 +15,9 @@ public static class CaveBear
     private const int MUZZLE = 0xD8A8F0;
     private const int HACKLE = 0xFF3C50;
 
+    /// <summary>A shade lighter than the coat, so that a shut eye is a lid with a lash line, not a dark hole.</summary>
+    private const int LID = 0x9058CC;
+
     public static readonly Figure Figure = new(nameof(CaveBear), WalkGait.Quadruped with { Cadence = (1, 2.2f) }, Describe)
     {
         Bite = new Choreography()
@@ -27,7 +30,7 @@ public static class CaveBear
         .Jointed(Arm, (.34, .6, .18), .22, (.41, .15, .26), .17).Jointed(Leg, (.29, .55, -.52), .23, (.35, .15, -.56), .16)
         .On(Head, (0, .8, .4)).Ball((0, .94, .64), (.4, .33, .33)).Ball((0, .84, .94), (.2, .15, .21))
         .Below(NIGHT, .24, .16).Patch(MUZZLE, (0, .8, 1), (.25, .2, .24))
-        .Eye((.18, 1.07, .86), .115, 0xE01E3C, Mood.Angry, bulge: .7, lid: NIGHT).Bead(INK, (0, .93, 1.12), (.1, .065, .06))
+        .Eye((.18, 1.07, .86), .115, 0xE01E3C, Mood.Angry, bulge: .7, lid: LID).Bead(INK, (0, .93, 1.12), (.1, .065, .06))
         .Spike(WHITE, (.12, .77, 1.03), .05, (.13, .56, 1.08)).Spike(COAT, (.33, .84, .62), .13, (.58, .74, .54), MUZZLE)
         .On(Ear, (.28, 1.16, .56)).Bead(COAT, (.32, 1.23, .55), (.14, .14, .08), Gloss.MATT).Bead(HACKLE, (.32, 1.24, .6), (.08, .08, .05))
         .On(Jaw, (0, .74, .68)).Bead(MUZZLE, (0, .66, .88), (.16, .07, .2)).Above(MOUTH, .7)

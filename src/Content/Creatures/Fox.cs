@@ -13,6 +13,9 @@ public static class Fox
     private const int WINE = 0xA01448;
     private const int NIGHT = 0x38102E;
 
+    /// <summary>A shade lighter than the coat, so that a shut eye is a lid with a lash line, not a dark hole.</summary>
+    private const int LID = 0xEC4A74;
+
     public static readonly Figure Figure = new(nameof(Fox), WalkGait.Quadruped with { TopSpeed = 3 }, Describe);
 
     private static Sculpt Describe() => new Sculpt()
@@ -21,7 +24,7 @@ public static class Fox
         .On(Head, (0, .72, .32)).Ball((0, .92, .48), (.37, .29, .31)).Limb((0, .88, .62), .18, (0, .88, 1.06), .07)
         .Stripes(WINE, -.6, .18, .26, .26, .62).Below(NIGHT, .3)
         .Patch(IVORY, (0, .55, .42), (.18, .24, .2)).Patch(IVORY, (.16, .72, .72), (.32, .15, .42))
-        .Eye((.19, 1.04, .68), .135, 0xE01E3C, Mood.Angry, bulge: .66, lid: NIGHT).Bead(NIGHT, (0, .92, 1.11), .065, .8)
+        .Eye((.19, 1.04, .68), .135, 0xE01E3C, Mood.Angry, bulge: .66, lid: LID).Bead(NIGHT, (0, .92, 1.11), .065, .8)
         .Spike(IVORY, (.28, .83, .48), .13, (.56, .76, .38)).Spike(CRIMSON, (.3, .95, .42), .1, (.54, .96, .3))
         .Spike(WHITE, (.085, .82, .94), .04, (.09, .68, .96)).Spike(WHITE, (.13, .8, .8), .04, (.14, .68, .82))
         .On(Jaw, (0, .76, .56)).Tube(IVORY, [.13, .05], [(0, .72, .6), (0, .72, .96)]).Bead(MOUTH, (0, .79, .76), (.09, .04, .2))

@@ -13,6 +13,9 @@ public static class Leopard
     private const int NIGHT = 0x40102E;
     private const int EMBER = 0xFF9440;
 
+    /// <summary>A shade lighter than the coat, so that a shut eye is a lid with a lash line, not a dark hole.</summary>
+    private const int LID = 0xF86062;
+
     public static readonly Figure Figure = new(nameof(Leopard), WalkGait.Quadruped with { Cadence = (1.1f, 2.6f) }, Describe);
 
     private static Sculpt Describe() => new Sculpt()
@@ -20,7 +23,7 @@ public static class Leopard
         .Jointed(Arm, (.24, .56, .2), .15, (.28, .1, .26), .115).Jointed(Leg, (.22, .56, -.55), .18, (.28, .1, -.6), .11)
         .On(Head, (0, .72, .35)).Ball((0, .9, .58), (.39, .31, .33)).Ball((0, .8, .84), (.21, .14, .17))
         .Patch(CREAM, (0, .74, .88), (.25, .13, .24)).Patch(CREAM, (0, .4, .3), (.15, .22, .3))
-        .Eye((.18, 1.02, .8), .125, 0xE01E3C, Mood.Angry, bulge: .7, lid: NIGHT).Bead(NIGHT, (0, .89, .99), (.075, .05, .05))
+        .Eye((.18, 1.02, .8), .125, 0xE01E3C, Mood.Angry, bulge: .7, lid: LID).Bead(NIGHT, (0, .89, .99), (.075, .05, .05))
         .Spike(WHITE, (.12, .74, .92), .05, (.13, .52, .97)).Spike(CREAM, (.32, .82, .62), .11, (.56, .76, .54))
         .Dot(NIGHT, (0, 1.2, .56), .06).Dot(NIGHT, (.12, 1.16, .42), .045).Dot(NIGHT, (0, 1.06, .28), .05)
         .On(Ear, (.24, 1.1, .5)).Spike(COAT, (.25, 1.1, .5), .13, (.38, 1.4, .44), NIGHT)

@@ -14,6 +14,9 @@ public static class Moray
     private const int CREST = 0x9C20C8;
     private const int CREST_EDGE = 0xFF70D8;
 
+    /// <summary>A shade lighter than the skin, so that a shut eye is a lid with a lash line, not a dark hole.</summary>
+    private const int LID = 0xF85A72;
+
     public static readonly Figure Figure = new(nameof(Moray), Slither, Describe) { Bite = Angler.Figure.Bite };
 
     private static SwimGait Slither => SwimGait.Fins with
@@ -34,7 +37,7 @@ public static class Moray
         .On(Tail, (0, 0, -.36)).Limb((0, 0, -.4), .21, (0, 0, -.92), .17)
         .On(TailTip, (0, 0, -1)).Limb((0, 0, -1.04), .16, (0, 0, -1.66), .07)
         .Stripes(0x580C48, -1.6, .2, .3, .3, -.08).Below(0xFFC8A8, -.12)
-        .On(Head).Eye((.2, .3, .64), .135, 0xE01E3C, Mood.Angry, bulge: .62, lid: 0x38102E)
+        .On(Head).Eye((.2, .3, .64), .135, 0xE01E3C, Mood.Angry, bulge: .62, lid: LID)
         .Spike(WHITE, (.11, .08, .92), .045, (.12, -.12, .96)).Spike(WHITE, (.18, .04, .76), .045, (.2, -.14, .8))
         .Fin(CREST, CREST_EDGE, (.24, .06, .34), [(.44, .2, .36), (.62, .22, .06), (.42, .06, .12), (.48, -.08, -.04)], ribs: 3)
         .On(Jaw, (0, -.08, .36)).Bead(0xFFC8A8, (0, -.16, .68), (.25, .1, .42)).Above(MOUTH, -.11)

@@ -14,6 +14,9 @@ public static class Raptor
     private const int BELLY = 0xFFDC9A;
     private const int FLAME = 0xFFD02E;
 
+    /// <summary>A shade lighter than the hide, so that a shut eye is a lid with a lash line, not a dark hole.</summary>
+    private const int LID = 0xF85A66;
+
     public static readonly Figure Figure = new(nameof(Raptor), WalkGait.Biped with { TopSpeed = 3 }, Describe);
 
     private static Sculpt Describe() => new Sculpt()
@@ -23,7 +26,7 @@ public static class Raptor
         .On(TailTip, (0, .62, -.85)).Limb((0, .64, -.9), .15, (0, .76, -1.35), .065)
         .On(Head, (0, 1.05, .2)).Ball((0, 1.4, .28), (.35, .36, .39)).Ball((0, 1.37, .7), (.28, .21, .42))
         .Patch(BELLY, (0, .72, .32), (.22, .4, .34)).Stripes(MARKS, -1.2, -.1, .3, .28, .66)
-        .Eye((.22, 1.6, .5), .14, 0xD8401A, Mood.Angry, bulge: .65, lid: MARKS).Dot(MARKS, (.11, 1.54, 1), .032, 6)
+        .Eye((.22, 1.6, .5), .14, 0xD8401A, Mood.Angry, bulge: .65, lid: LID).Dot(MARKS, (.11, 1.54, 1), .032, 6)
         .Repeat(3, (s, i) => s.Spike(WHITE, (.215 - .035 * i * i, 1.27, .66 + .165 * i), .066, (.225 - .035 * i * i, 1.13, .67 + .17 * i)))
         .Repeat(3, (s, i) => s.Spike(0xFF7A24, (0, 1.7 - .07 * i * i, .3 - .19 * i), .09, (0, 1.94 - .09 * i * i, .18 - .26 * i), FLAME))
         .On(Ear, (.14, 1.5, .1)).Fin(HIDE, FLAME, (.14, 1.5, .1), [(.24, 1.9, -.05), (.56, 1.72, -.2), (.56, 1.32, -.14)], ribs: 3)

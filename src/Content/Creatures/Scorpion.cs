@@ -14,6 +14,9 @@ public static class Scorpion
     private const int CRIMSON = 0xF82858;
     private const int GOLD = 0xFFC820;
 
+    /// <summary>A shade lighter than the armour, so that a shut eye is a lid with a lash line, not a dark hole.</summary>
+    private const int LID = 0xAE50DC;
+
     public static readonly Figure Figure = new(nameof(Scorpion), Bugs.Scuttle with { Cadence = (1.8f, 3.6f) }, Describe, Detail.NEAR)
     {
         Tint = Color.Hex(GOLD),
@@ -25,7 +28,7 @@ public static class Scorpion
     private static Sculpt Describe() => new Sculpt()
         .On(Body, (0, .3, 0)).Clay(ARMOUR, .08, Gloss.WET).Ball((0, .32, -.08), (.4, .23, .5))
         .On(Head, (0, .32, .25)).Ball((0, .38, .4), (.36, .26, .3)).Stripes(DARK, -.5, .2, .24, .5, .25)
-        .Eye((.17, .56, .54), .135, HUNTER_EYE, Mood.Angry, bulge: .75, lid: DARK).Spike(IVORY, (.1, .28, .64), .055, (.05, .2, .84))
+        .Eye((.17, .56, .54), .135, HUNTER_EYE, Mood.Angry, bulge: .75, lid: LID).Spike(IVORY, (.1, .28, .64), .055, (.05, .2, .84))
         .On(Ear, (.28, .3, .42)).Tube(ARMOUR, [.08, .085], [(.28, .3, .42), (.62, .3, .52)])
         .Bead(CRIMSON, (.66, .32, .7), (.2, .16, .24), gloss: .6)
         .Tube(CRIMSON, [.13, .1, .02], [(.73, .32, .78), (.76, .32, 1.02), (.6, .32, 1.24)], 0xFF90A0)

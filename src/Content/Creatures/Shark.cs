@@ -13,6 +13,9 @@ public static class Shark
     private const int WINE = 0xB81840;
     private const int NIGHT = 0x38102E;
 
+    /// <summary>A shade lighter than the skin, so that a shut eye is a lid with a lash line, not a dark hole.</summary>
+    private const int LID = 0xF05070;
+
     public static readonly Figure Figure = new(nameof(Shark), SwimGait.Fins with { Cadence = (0.8f, 2.2f), TopSpeed = 3 }, Describe)
     {
         Bite = Angler.Figure.Bite,
@@ -22,7 +25,7 @@ public static class Shark
         .On(Head, (0, 0, 0)).Clay(CRIMSON, .2, Gloss.WET).Ball((0, .05, .15), (.46, .42, .72)).Limb((0, .14, .45), .32, (0, .32, .98), .14)
         .On(Tail, (0, 0, -.1)).Limb((0, .03, -.2), .34, (0, .05, -1.05), .09)
         .Above(WINE, .45, .2).Stripes(NIGHT, -.85, .05, .3, .36, .05).Below(IVORY, -.1)
-        .On(Head).Eye((.29, .33, .58), .165, 0xE01E3C, Mood.Angry, bulge: .6, lid: NIGHT)
+        .On(Head).Eye((.29, .33, .58), .165, 0xE01E3C, Mood.Angry, bulge: .6, lid: LID)
         .Bead(MOUTH, (0, -.08, .6), (.36, .16, .38))
         .On(Body).Fin(WINE, NIGHT, (0, .3, -.05), [(0, .42, .3), (0, .8, 0), (0, .98, -.36), (0, .62, -.3), (0, .36, -.42)], thick: .1)
         .On(Jaw, (0, -.15, .3)).Clay(0xFFE4DC).Ball((0, -.28, .62), (.44, .17, .56)).Patch(MOUTH, (0, -.1, .66), (.41, .18, .52))

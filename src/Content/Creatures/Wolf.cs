@@ -29,7 +29,7 @@ public static class Wolf
         .On(Head, (0, .78, .36)).Ball((0, .96, .54), (.35, .29, .3)).Limb((0, .9, .7), .19, (0, .9, 1.06), .125)
         .Patch(saddle, (0, .98, -.2), (.25, .34, .52)).Patch(ruff, (0, .56, .46), (.24, .26, .22))
         .Patch(ruff, (.18, .74, .76), (.3, .14, .46))
-        .Eye((.19, 1.08, .73), .13, eye, Mood.Angry, bulge: .66, lid: saddle).Bead(INK, (0, .98, 1.16), (.085, .06, .06), .8)
+        .Eye((.19, 1.08, .73), .13, eye, Mood.Angry, bulge: .66, lid: Lighter(coat)).Bead(INK, (0, .98, 1.16), (.085, .06, .06), .8)
         .Spike(ruff, (.26, .86, .52), .14, (.58, .78, .44)).Spike(coat, (.28, .99, .46), .11, (.55, 1.02, .34))
         .Spike(WHITE, (.1, .82, 1.04), .048, (.11, .64, 1.06)).Spike(WHITE, (.15, .8, .88), .04, (.16, .68, .9))
         .On(Jaw, (0, .78, .6)).Tube(ruff, [.14, .08], [(0, .72, .64), (0, .7, 1)]).Bead(MOUTH, (0, .79, .84), (.1, .04, .2))
@@ -41,4 +41,13 @@ public static class Wolf
         .On(Hand).Bead(saddle, (.25, .07, .3), (.12, .075, .16)).On(Foot).Bead(saddle, (.23, .06, -.45), (.1, .07, .14))
         .On(Tail, (0, .68, -.62)).Tube(coat, [.08, .16, .17], [(0, .68, -.62), (0, .7, -.88), (0, .68, -1.02)], saddle, Gloss.MATT)
         .On(TailTip, (0, .68, -1.02)).Tube(saddle, [.17, .13, .02], [(0, .68, -1.02), (0, .67, -1.2), (0, .74, -1.46)], ruff, Gloss.MATT);
+
+    /// <summary>A shade lighter than the coat, for lids: shut, they are lids with a lash line rather than dark holes.</summary>
+    private static int Lighter(int coat)
+    {
+        var (r, g, b) = (coat >> 16, (coat >> 8) & 0xFF, coat & 0xFF);
+        return (Towards(r) << 16) | (Towards(g) << 8) | Towards(b);
+
+        static int Towards(int channel) => channel + (0xFF - channel) / 5;
+    }
 }

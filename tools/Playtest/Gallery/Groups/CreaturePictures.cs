@@ -1,11 +1,15 @@
 using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Creatures;
+using FinToFur.Content.Stages;
 using FinToFur.Game.Core.Extensions;
 using SkiaSharp;
 
 namespace FinToFur.Playtest.Gallery.Groups;
 
-/// <summary>Sheets of every creature: close up, in each heading as it is seen in play, and its clips frame by frame.</summary>
+/// <summary>
+/// Sheets of every creature: close up, in each heading as it is seen in play, and its clips frame by frame; and every
+/// hunter going away, as it is seen when it prowls off or a crowd chases it.
+/// </summary>
 internal sealed class CreaturePictures : IPictureGroup
 {
     private const int FRAMES = 8;
@@ -16,12 +20,24 @@ internal sealed class CreaturePictures : IPictureGroup
     private const float AWAY = 15;
     private const float HARD_TURN = 6;
 
+    private static readonly float[] GoingAway = [-50, -20, 0, 20, 50];
+
     public IEnumerable<Picture> Pictures =>
     [
         new("cast", studio => Sheet.Of(PORTRAIT_COLUMNS, Cast.All.Select(figure => Portrait(studio, figure)))),
         new("cast-in-play", studio => Sheet.Of(FRAMES, Cast.All.SelectMany(figure => Headings(studio, figure)))),
         .. Cast.All.Select(figure => new Picture($"clips-{figure.Name.ToSnakeCase()}", studio => Sheet.Of(1, Clips(studio, figure)))),
+        new("hunters-away", studio => Sheet.Of(GoingAway.Length, Hunters.SelectMany(figure => Away(studio, figure)))),
     ];
+
+    private static IEnumerable<Figure> Hunters =>
+        Campaign.Stages.Select(stage => stage.Hunter?.Figure).OfType<Figure>().Distinct();
+
+    private static IEnumerable<SKBitmap> Away(Studio studio, Figure figure) => GoingAway.Select(heading =>
+    {
+        Turntable.InPlay(studio, figure, heading).AtTopSpeed().Run(0.1f);
+        return studio.Shoot(PORTRAIT_SCALE);
+    });
 
     private static SKBitmap Portrait(Studio studio, Figure figure)
     {
