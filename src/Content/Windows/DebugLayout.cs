@@ -2,7 +2,6 @@ using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Logs;
-using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Debugging;
 using FinToFur.Game.Ui.Windows;

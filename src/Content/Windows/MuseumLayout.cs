@@ -23,7 +23,6 @@ internal static class MuseumLayout
     private const float PLATE_Y = 430;
     private const float BUTTON_Y = 170;
     private const float ARROW_Y = 120;
-    private const float ARROW_X = 420;
 
     public static readonly Template<SuperCreatureRoomWindow> Template = new(Build);
 

@@ -1,7 +1,6 @@
 using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Art.Sculpting;
 using static FinToFur.Content.Art.Rigging.Bone;
-using static FinToFur.Content.Art.Sculpting.Pigments;
 
 namespace FinToFur.Content.Creatures.People;
 

@@ -7,7 +7,6 @@ using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Singletons;
 using FinToFur.Game.Meta.Keys;
 using FinToFur.Game.Meta.Museum;
-using FinToFur.Game.Meta.Replays;
 using FinToFur.Game.Ui.Rewards;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Chunks;
@@ -46,6 +45,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
     internal bool isMovingParticleEffectFromChest;
 
     private readonly HiddenObjects disableOnShow = new();
+    private readonly CompletedCreatureOffer offer;
     private readonly List<Chest> chests = [];
     private readonly List<(Chest Chest, int Order)> waitingForKey = [];
     private readonly List<SceneObject> additionalContainerObjects = [];
@@ -125,6 +125,8 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
     /// </summary>
     public SuperCreatureMetaInfo? SuperCreatureMetaToShowPlayCreatureWindow { get; internal set; }
 
+    public ChestRoomController() => offer = new(GoToCompletedCreature, LeaveCompletedCreatureForLater);
+
     public void Initialize(CreatureChunk chunk, Light light) => disableOnShow.Add(light.SceneObject);
 
     /// <summary>For the debug window: one key more, and into the room.</summary>
@@ -193,7 +195,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         ChestOpenWindow.OnChestLooted -= ChestOpenWindow_OnChestLooted;
         ChestOpenWindow.OnGetKeyRewardWatched -= ChestOpenWindow_OnGetKeyRewardWatched;
         SuperCreaturesRoomController.OnHide -= SuperCreaturesRoomController_OnHide;
-        ForgetPlayWindow();
+        offer.Forget();
     }
 
     // A list shorter than the chests of a visit goes on with its last entry; an empty one never gives the prize.
@@ -223,16 +225,13 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     private void SetupNextCreature()
     {
-        ChooseNextCreature();
-        ClearMiniWorld();
+        currentSuperCreatureSavedData = ChestRoomMiniWorld.FirstToAssemble(gameMeta, out currentMeta);
+        currentCreatureName = "";
+        ChestRoomMiniWorld.Clear(currentBackGround, additionalContainerObjects);
         var room = currentChestRoom!;
         var template = currentMeta?.superCreatureRoomBackgroundPrefab ?? gameMeta.defaultMiniWorldPrefab;
-        var world = PlaceMiniWorld(room, template);
-        room.creaturesPlaceholder.SetPortalTexture(world.RenderTexture);
-
-        // Only what the arch shows of the world is drawn.
-        world.Camera.SeenThrough = room.creaturesPlaceholder.PortalPlane;
-        world.CameraCull.EnableRender(true, false);
+        var world = ChestRoomMiniWorld.Place(room, template, Transform.Position.Y, additionalContainerObjects);
+        currentBackGround = world;
         currentRoomSuperCreature = world.SuperCreature;
         room.creaturesPlaceholder.Setup(currentRoomSuperCreature);
         if (currentRoomSuperCreature != null && currentMeta != null)
@@ -243,96 +242,12 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         UpdateCurrentMaterials();
     }
 
-    // The first creature of the list that is neither complete nor still to come.
-    private void ChooseNextCreature()
-    {
-        currentSuperCreatureSavedData = null;
-        currentMeta = null;
-        currentCreatureName = "";
-        foreach (var entry in gameMeta.SuperCreaturesInfos)
-        {
-            var savedData = SuperCreatureStorage.GetSuperCreatureSavedData(entry.creature.state);
-            if (!savedData.IsCollected && !entry.creature.isComingSoon)
-            {
-                currentSuperCreatureSavedData = savedData;
-                currentMeta = gameMeta.GetCreatureMetaInfo(savedData.CreatureState);
-                break;
-            }
-        }
-    }
-
-    private void ClearMiniWorld()
-    {
-        if (currentBackGround.Exists())
-        {
-            currentBackGround.SceneObject.Destroy();
-        }
-
-        foreach (var extra in additionalContainerObjects)
-        {
-            if (extra.Exists())
-            {
-                extra.Destroy();
-            }
-        }
-
-        additionalContainerObjects.Clear();
-    }
-
-    // The world stands behind the room's camera, with what its template brings into the room and changes about it.
-    private SuperCreatureMiniWorldBackground PlaceMiniWorld(ChestRoomInfo room, SuperCreatureMiniWorldBackground template)
-    {
-        var forward = room.cameraPoint.Forward;
-        var world = template.Instantiate(room.Transform);
-        world.Transform.Position = new Vector3(
-            -WORLD_DISTANCE_FROM_CAMERA * forward.X, Transform.Position.Y, -WORLD_DISTANCE_FROM_CAMERA * forward.Z);
-        world.Transform.Rotation = template.Transform.Rotation;
-        currentBackGround = world;
-        if (template.AdditionalEnvironmentToChestRoom is { } extraTemplate)
-        {
-            additionalContainerObjects.Add(extraTemplate.Instantiate(room.creaturesPlaceholder.Transform));
-        }
-
-        if (template.IsOverrideCameraTransformForChestRoom)
-        {
-            var pose = world.ChestRoomCameraLocationInfo;
-            world.Camera.Transform.LocalPosition = pose.localPosition;
-            world.Camera.Transform.LocalEulerAngles = pose.localEulerAngles;
-        }
-
-        if (template.OverriddenPlateMaterials.Count > 0)
-        {
-            room.plateMesh.SharedMaterials = template.OverriddenPlateMaterials;
-        }
-
-        if (world.SuperCreature.Exists() && world.IsOverrideCreatureTransformForChestRoom)
-        {
-            world.ChestRoomCreatureLocalPosition.ApplyLocalLocationImmediately(world.SuperCreature.Transform);
-        }
-
-        return world;
-    }
-
     // The creature shows the parts that are owned, and the others not yet.
     private void UpdateCurrentMaterials()
     {
-        if (currentRoomSuperCreature == null)
+        if (currentRoomSuperCreature != null)
         {
-            return;
-        }
-
-        var completed = currentRoomSuperCreature.SuperCreatureSavedData.PartCompleted;
-        var parts = currentRoomSuperCreature.SuperCreatureParts;
-        for (int i = 0; i < parts.Count; i++)
-        {
-            if (i < completed.Count && completed[i])
-            {
-                currentRoomSuperCreature.ForceShowPart(parts[i]);
-            }
-            else
-            {
-                currentRoomSuperCreature.ForceHidePart(parts[i]);
-            }
+            ChestRoomMiniWorld.ShowOwnedParts(currentRoomSuperCreature);
         }
     }
 
@@ -469,8 +384,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     private void Chest_OnOpen(Chest chest) => OnChestOpen?.Invoke(chest);
 
-    // The part flies to the spot of the room that lies before the room's camera as the part lies before the world's camera,
-    // which is where it is seen through the portal.
+    // The part flies to where it is seen through the portal.
     private void Chest_OnMoveParticleStartMoving(Chest chest)
     {
         if (chest.ChestRewardInfo.creaturePart is not { } part || !currentBackGround.Exists() || !currentChestRoom.Exists())
@@ -478,8 +392,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
             return;
         }
 
-        var seen = currentBackGround.Camera.Transform.InverseTransformPoint(part.sphereCenter.Position);
-        chest.SetupSuperCreatureEndPoint(currentChestRoom.cameraPoint.TransformPoint(seen));
+        chest.SetupSuperCreatureEndPoint(ChestRoomMiniWorld.WhereSeen(currentBackGround, currentChestRoom, part.sphereCenter.Position));
     }
 
     private void Chest_OnMoveParticleRichedEnd(Chest chest)
@@ -542,39 +455,23 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         });
     }
 
-    // A creature made whole here is offered for play before anything else: go and see it in the museum, or later.
+    // A creature made whole here is offered for play before anything else.
     private void OfferCompletedCreature(SuperCreatureMetaInfo completed)
     {
         SuperCreatureMetaToShowPlayCreatureWindow = completed;
-        ForgetPlayWindow();
-        YouCanPlaySuperCreatureWindow.OnLaterClicked += PlayWindow_OnLaterClicked;
-        PreviewStateWindow.OnContinue += PlayWindow_OnContinue;
-        WindowManager.Instance.ShowWindow(WindowType.PlayInSuperCreatureScreen, new YouCanPlaySuperCreatureWindowInfo
-        {
-            previewSceneName = completed.previewSceneName,
-            isNeedUnloadSceneAfterHide = true,
-            creatureLevelName = completed.SuperCreatureName,
-        });
-    }
-
-    private void ForgetPlayWindow()
-    {
-        YouCanPlaySuperCreatureWindow.OnLaterClicked -= PlayWindow_OnLaterClicked;
-        PreviewStateWindow.OnContinue -= PlayWindow_OnContinue;
+        offer.Show(completed);
     }
 
     // The museum takes over behind its own transition, closes this room under it, and goes on with the game when it closes.
-    private void PlayWindow_OnContinue()
+    private void GoToCompletedCreature()
     {
-        ForgetPlayWindow();
         var completed = SuperCreatureMetaToShowPlayCreatureWindow!;
         SuperCreaturesRoomController.Instance.ShowRoom(gameMeta.GetCreatureMetaInfoIndex(completed.creature.state), CloseChestRoom);
     }
 
     // Not now: the offer ends here and the level's end goes on as after any other visit.
-    private void PlayWindow_OnLaterClicked()
+    private void LeaveCompletedCreatureForLater()
     {
-        ForgetPlayWindow();
         SuperCreatureMetaToShowPlayCreatureWindow = null;
         WindowManager.Instance.PlayTransition(CloseChestRoom);
     }

@@ -56,6 +56,8 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
     internal Text? creatureNameText;
 
     private readonly object progressBarAnimatioinId = new();
+    private readonly Countdown coinsCountdown = new();
+    private readonly Countdown playCountdown = new();
     private Camera? roomCamera;
     private SuperCreaturePart? currentPart;
     private VisitCard? contactCard;
@@ -84,17 +86,6 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
     public SuperCreatureRoomWindowJsonInfo Settings => superCreatureRoomWindowJsonInfo;
 
     private static DateTime Now => Time.UtcNow.ToLocalTime();
-
-    /// <summary>A span as hours, minutes and seconds, with every hour shown however many days it holds.</summary>
-    public static string FormatCountdown(TimeSpan left)
-    {
-        if (left < TimeSpan.Zero)
-        {
-            left = TimeSpan.Zero;
-        }
-
-        return string.Create(CultureInfo.InvariantCulture, $"{(long)left.TotalHours:D1}:{left.Minutes:D2}:{left.Seconds:D2}");
-    }
 
     public override void Show(BaseWindowInfo? screenInfo)
     {
@@ -156,7 +147,7 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
         var reset = saveGetRewardData.saveDateTimeInfo.nextUpdateTime;
         if (getCoinsTimeText.SceneObject.IsActive)
         {
-            getCoinsTimeText.Value = FormatCountdown(reset - now);
+            coinsCountdown.Show(getCoinsTimeText, reset - now);
         }
 
         if (now >= reset)
@@ -178,7 +169,7 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
                 continue;
             }
 
-            chooseCreatureTime.Value = FormatCountdown(record.saveDateTimeInfo.nextUpdateTime - now);
+            playCountdown.Show(chooseCreatureTime, record.saveDateTimeInfo.nextUpdateTime - now);
             if (now >= record.saveDateTimeInfo.nextUpdateTime)
             {
                 record.isNeedWaitTime = false;
@@ -204,24 +195,6 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
         SuperCreaturesRoomController.OnLeftLimit -= Room_OnLeftLimit;
         SuperCreaturesRoomController.OnRightLimit -= Room_OnRightLimit;
         ProgressManager.OnCoinsCountChanged -= ProgressManager_OnCoinsCountChanged;
-    }
-
-    private static T? ReadStored<T>(string key) where T : class
-    {
-        if (!Preferences.HasKey(key))
-        {
-            return null;
-        }
-
-        string text = Preferences.GetString(key);
-        if (Json.TryRead<T>(text, out var record))
-        {
-            return record;
-        }
-
-        // A damaged timer costs at most a wait; the next save replaces it.
-        Log.Warning($"The museum's timer under {key} does not read and counts as none: {text}");
-        return null;
     }
 
     private static void ShowIfHidden(BaseAnimation animation)
@@ -385,11 +358,11 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
 
     private void ShowChooseButton()
     {
-        var record = currentSuperCreature == null ? null : WaitOf(currentSuperCreature);
+        var record = currentSuperCreature == null ? null : saveChooseButtonData.WaitOf(currentSuperCreature.EvolutionState);
         if (record is { isNeedWaitTime: true })
         {
             chooseCreatureTime.SceneObject.SetActive(true);
-            chooseCreatureTime.Value = FormatCountdown(record.saveDateTimeInfo.nextUpdateTime - Now);
+            playCountdown.Show(chooseCreatureTime, record.saveDateTimeInfo.nextUpdateTime - Now);
             chooseCreatureButton.Lock();
             if (!chooseCreatureAdsButton.IsShow)
             {
@@ -410,9 +383,6 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
         }
     }
 
-    private SaveChooseSuperCreatureDateTime? WaitOf(RoomSuperCreature creature) =>
-        saveChooseButtonData.saveSuperCreaturesDateTime.Find(record => record.creatureState == creature.EvolutionState);
-
     private void ChooseCreatureButton_OnClick()
     {
         if (currentSuperCreature == null)
@@ -421,7 +391,9 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
         }
 
         // Stamped here rather than when the room has gone, so that no timing of the closing can lose the wait.
-        StampPlayWait(currentSuperCreature);
+        var end = Now.AddHours(superCreatureRoomWindowJsonInfo.playInCreatureDelay);
+        saveChooseButtonData.Stamp(currentSuperCreature.EvolutionState, end);
+        SaveData();
         OnChooseButtonPress?.Invoke(currentSuperCreature);
         chooseCreatureButton.Lock();
     }
@@ -434,27 +406,6 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
             ChooseCreatureButton_OnClick();
         }
     });
-
-    private void StampPlayWait(RoomSuperCreature creature)
-    {
-        var end = Now.AddHours(superCreatureRoomWindowJsonInfo.playInCreatureDelay);
-        if (WaitOf(creature) is { } record)
-        {
-            record.isNeedWaitTime = true;
-            record.saveDateTimeInfo = new SaveDateTimeInfo { nextUpdateTime = end };
-        }
-        else
-        {
-            saveChooseButtonData.saveSuperCreaturesDateTime.Add(new()
-            {
-                saveDateTimeInfo = new SaveDateTimeInfo { nextUpdateTime = end },
-                isNeedWaitTime = true,
-                creatureState = creature.EvolutionState,
-            });
-        }
-
-        SaveData();
-    }
 
     private void GetCoinsButton_OnClick() => BrondelController.ShowRewarded(GET_COINS_PLACEMENT, isWatched =>
     {
@@ -568,26 +519,11 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
         contactCard = null;
     }
 
-    private void SaveData()
-    {
-        saveGetRewardData.saveDateTimeInfo.Write();
-        Preferences.SetString(GET_COINS_SAVE_TIME_NAME, Json.Write(saveGetRewardData));
-        foreach (var record in saveChooseButtonData.saveSuperCreaturesDateTime)
-        {
-            record.saveDateTimeInfo.Write();
-        }
-
-        Preferences.SetString(CHOOSE_BUTTON_SAVE_TIME_NAME, Json.Write(saveChooseButtonData));
-    }
+    private void SaveData() => MuseumTimers.Write(saveGetRewardData, saveChooseButtonData);
 
     private void LoadGetRewardData()
     {
-        saveGetRewardData = ReadStored<SaveGetRewardDataTime>(GET_COINS_SAVE_TIME_NAME) ?? new();
-        saveGetRewardData.saveDateTimeInfo.Read();
-        saveChooseButtonData = ReadStored<SaveChooseSuperCreaturesDateTime>(CHOOSE_BUTTON_SAVE_TIME_NAME) ?? new();
-        foreach (var record in saveChooseButtonData.saveSuperCreaturesDateTime)
-        {
-            record.saveDateTimeInfo.Read();
-        }
+        saveGetRewardData = MuseumTimers.ReadCoinsOffer();
+        saveChooseButtonData = MuseumTimers.ReadPlayWaits();
     }
 }

@@ -1,13 +1,10 @@
 using System.Globalization;
 using FinToFur.Game.Core.Configuration;
-using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Startup;
-using FinToFur.Game.Core.Tutorials;
-using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Chunks;
@@ -134,17 +131,6 @@ public class BaseDebugWindow : BaseWindow
         };
     }
 
-    private static int LevelNumberOf(string entry) =>
-        int.TryParse(entry.AsSpan(0, Math.Max(0, entry.IndexOf(':', StringComparison.Ordinal))), CultureInfo.InvariantCulture, out var number)
-            ? number
-            : 1;
-
-    private static List<CreatureChunk> ChunksOf(EvolutionState state) =>
-        UsualLevelInfoByType.Instance?.ChunksByEvolutionState(state) ?? [];
-
-    private static List<EvolutionState> CurrentBranchStates() =>
-        UsualLevelInfoByType.GetBranch(ProgressManager.EvolutionBranchNumber).states;
-
     private void FillLevelList()
     {
         currentLevelIndex = 0;
@@ -174,14 +160,14 @@ public class BaseDebugWindow : BaseWindow
     {
         List<string> entries = [];
         int? currentStateStart = null;
-        foreach (var state in CurrentBranchStates())
+        foreach (var state in DebugSave.CurrentBranchStates())
         {
             if (state == ProgressManager.EvolutionStateInBranch)
             {
                 currentStateStart = entries.Count;
             }
 
-            entries.AddRange(ChunksOf(state).Select(chunk => chunk.Name));
+            entries.AddRange(DebugSave.ChunksOf(state).Select(chunk => chunk.Name));
         }
 
         levelsChoose.Options = entries;
@@ -221,79 +207,22 @@ public class BaseDebugWindow : BaseWindow
     {
         if (IsBranchMode)
         {
-            SetLevelInBranch(levelsChoose.Value);
+            DebugSave.PutAtBranchEntry(levelsChoose.Value);
         }
         else
         {
-            SetLevelInList(LevelNumberOf(levelsChoose.Options.ElementAtOrDefault(levelsChoose.Value) ?? ""));
+            DebugSave.PutAtListLevel(DebugSave.LevelNumberOf(levelsChoose.Options.ElementAtOrDefault(levelsChoose.Value) ?? ""));
+            OnSetLevel?.Invoke();
         }
 
         Hide(null, isNeedDestroy: true);
         ReloadGameScene();
     }
 
-    private static void SetLevelInBranch(int entry)
-    {
-        int running = 0;
-        foreach (var state in CurrentBranchStates())
-        {
-            var chunks = ChunksOf(state);
-            if (entry < running + chunks.Count)
-            {
-                ProgressManager.EvolutionStateInBranch = state;
-                ProgressManager.ChunkIndexInBranchesLogic = entry - running;
-                break;
-            }
-
-            running += chunks.Count;
-        }
-
-        int before = 0;
-        for (int branch = 1; branch < ProgressManager.EvolutionBranchNumber; branch++)
-        {
-            before += UsualLevelInfoByType.GetAllChunksByBranchNumber(branch, out _).Count;
-        }
-
-        ProgressManager.SummaryLastCompletedLevel = before + UsualLevelInfoByType.CompletedLevelsInCurrentBranch();
-    }
-
-    private static void SetLevelInList(int number)
-    {
-        ProgressManager.LastCompletedGeneratorLevelNumber = number - 1;
-        var stages = EvolutionStateManager.Instance;
-        var previous = EvolutionState.None;
-        for (int level = 1; level <= Math.Min(Generator.PregeneratedLevelsCount, number); level++)
-        {
-            var state = Generator.GetChunkByLevelNumber(level).EvolutionStage;
-            stages.TryUnlockEvolutionState(state, isForce: true);
-            if (previous != EvolutionState.None && previous != state)
-            {
-                stages.EvolutionStateCompleted(previous);
-            }
-
-            previous = state;
-        }
-
-        OnSetLevel?.Invoke();
-    }
-
     private void ResetPrefs()
     {
         ReloadGameScene();
-        SuperCreatureStorage.ClearDictionary();
-        TutorialLogsManager.ClearCompletedEvents();
-        ProgressManager.Reset();
-        UsualLevelInfoByType.Instance?.ResetLevelInfo();
-        string testGenerator = Preferences.GetString(AbTestController.TEST_GENERATOR_KEY);
-        int isOnDeviceTestLevel = Preferences.GetInt(IS_ON_DEVICE_TEST_LEVEL);
-        ProgressManager.NearLockedLevelEvolutionState = EvolutionState.None;
-
-        // What a room or the replay choice left for the level after it has no level left to apply to.
-        LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom = false;
-        UsualLevelInfoByType.LastCompletedLevelNumberToResetAfterNotEvolve = 0;
-        Preferences.DeleteAll();
-        Preferences.SetString(AbTestController.TEST_GENERATOR_KEY, testGenerator);
-        Preferences.SetInt(IS_ON_DEVICE_TEST_LEVEL, isOnDeviceTestLevel);
+        DebugSave.Wipe();
         Hide(null, isNeedDestroy: true);
     }
 

@@ -1,4 +1,3 @@
-using FinToFur.Game.Core.Flow;
 using FinToFur.Game.Core.Pooling;
 
 namespace FinToFur.Game.World.Terrain;

@@ -131,7 +131,22 @@ public sealed class MuseumTests : IDisposable
     [InlineData(0, 0, 0, -3, "0:00:00")]
     [InlineData(5, 0, 0, 0, "120:00:00")]
     public void A_countdown_shows_all_the_hours_left(int days, int hours, int minutes, int seconds, string shown) =>
-        Assert.Equal(shown, SuperCreatureRoomWindow.FormatCountdown(new TimeSpan(days, hours, minutes, seconds)));
+        Assert.Equal(shown, Countdown.Format(new TimeSpan(days, hours, minutes, seconds)));
+
+    [Fact]
+    public void A_countdown_is_written_anew_only_when_the_second_it_shows_changes()
+    {
+        var text = new Text();
+        var countdown = new Countdown();
+        countdown.Show(text, TimeSpan.FromSeconds(5.9));
+        string shown = text.Value;
+
+        countdown.Show(text, TimeSpan.FromSeconds(5.1));
+        Assert.Same(shown, text.Value);
+
+        countdown.Show(text, TimeSpan.FromSeconds(4.9));
+        Assert.Equal(("0:00:05", "0:00:04"), (shown, text.Value));
+    }
 
     [Theory]
     [InlineData(1000, 3, 3, false)]
