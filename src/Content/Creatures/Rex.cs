@@ -17,9 +17,12 @@ public static class Rex
     /// <summary>A shade lighter than the rival's hide, so that its shut eyes are lids with a lash line, not dark holes.</summary>
     private const int RIVAL_LID = 0x9C58EC;
 
+    /// <summary>The same for the hero, a shade lighter than its green.</summary>
+    private const int HERO_LID = 0x58D468;
+
     private static readonly WalkGait Stomp = WalkGait.Biped with { Cadence = (1.2f, 2.5f) };
 
-    public static readonly Figure Hero = new(nameof(Rex), Stomp, () => Describe(GREEN, 0x12804C, Mood.Sweet, 0xFF8A1E, spine: .24));
+    public static readonly Figure Hero = new(nameof(Rex), Stomp, () => Describe(GREEN, 0x12804C, Mood.Sweet, 0xFF8A1E, spine: .24, lid: HERO_LID));
 
     public static readonly Figure Rival = new(nameof(Rival), Stomp, DescribeRival, Detail.NEAR);
 
