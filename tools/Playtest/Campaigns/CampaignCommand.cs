@@ -34,7 +34,7 @@ internal sealed class CampaignCommand : PlaytestCommand
 
     protected override Report Run(ParseResult given, GameOptions options)
     {
-        var report = new Report("Level", "Seconds", "First bite", "Deaths", "Feats");
+        var report = new Report("Level", "Seconds", "First bite", "Deaths", "Gathered", "Feats");
         var clock = Stopwatch.StartNew();
         List<LevelRecord> levels = [];
         int frames = 0;
@@ -51,7 +51,7 @@ internal sealed class CampaignCommand : PlaytestCommand
             {
                 levels.Add(level);
                 given.InvocationConfiguration.Error.WriteLine($"[{levels.Count}] {level.Name}");
-                report.AddRow(level.Name, Math.Round(level.Seconds, 1), Math.Round(level.FirstBite, 1), level.Deaths, level.Feats);
+                report.AddRow(level.Name, Math.Round(level.Seconds, 1), Math.Round(level.FirstBite, 1), level.Deaths, level.IsBonus ? level.Gathered : "", level.Feats);
             });
 
             // Past the end of the campaign the game goes on with stages that have been completed, and so look otherwise. With

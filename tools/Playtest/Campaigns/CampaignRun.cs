@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.World;
 using FinToFur.Content.Stages;
+using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
@@ -71,7 +72,8 @@ internal sealed class CampaignRun(Headless game)
 
         var chunk = level.ExistedChunk;
         float seconds = Time.Now - start;
+        int gathered = level.ChunkType == ChunkType.Bonus ? BonusLevelController.Instance.CoinsCount : 0;
         string feats = string.Join(", ", game.Bot.Feats.Skip(featsBefore).CountBy(feat => feat).Select(feat => $"{feat.Key} x{feat.Value}"));
-        return new(chunk.ChunkNameForAnalytic, chunk.EvolutionStage, level.ChunkType == ChunkType.Bonus, seconds, firstBite ?? seconds, deaths, feats);
+        return new(chunk.ChunkNameForAnalytic, chunk.EvolutionStage, level.ChunkType == ChunkType.Bonus, seconds, firstBite ?? seconds, deaths, gathered, feats);
     }
 }
