@@ -168,14 +168,17 @@ internal sealed class Newcomer(bool isCareful)
             return nearest;
         }
 
-        /// <summary>A site or field that the level is about, once it is on the screen; on a field, the nearest patch still to work.</summary>
+        /// <summary>
+        /// A site or field that the level is about, once it is on the screen, where a bar may cover its middle but not the rest of
+        /// it; on a field, the nearest patch still to work.
+        /// </summary>
         private static Vector3? AimInView(Vector3 here)
         {
             foreach (var tile in TerrainGenerator.Instance.PregeneratedGroundChunks)
             {
                 foreach (var controller in tile.GroundControllers)
                 {
-                    if (controller is not IAimable { IsAim: true, Position: { } position } || !Sight.IsInView(position))
+                    if (controller is not IAimable { IsAim: true, Position: { } position } || !Sight.IsOnScreen(position))
                     {
                         continue;
                     }
