@@ -66,6 +66,9 @@ internal sealed class Bot
     /// <summary>What its errands have achieved, in order.</summary>
     public List<string> Feats { get; } = [];
 
+    /// <summary>What a newcomer was last after; null for the expert.</summary>
+    public string? Intent => newcomer?.Intent;
+
     /// <summary>Holds the joystick deflected until told otherwise; up the screen is +Z.</summary>
     public void Steer(Vector2 direction) => thumb.Steer(direction);
 

@@ -29,6 +29,11 @@ internal sealed class Newcomer(bool isCareful)
     private Vector3 heading = Vector3.UnitZ;
     private float wanderedSince = float.NaN;
     private float wanderSide = 1;
+    private string intent = "nothing yet";
+    private Vector3 goal;
+
+    /// <summary>What it was last after, for a report of where it got stuck.</summary>
+    public string Intent => $"{intent} at {goal}";
 
     /// <summary>Takes in the screen as it is now; called every frame, so that there is always a glance that old.</summary>
     public void Look(Player player)
@@ -61,19 +66,19 @@ internal sealed class Newcomer(bool isCareful)
         float now = Time.Now;
         if (isCareful && seen.NearestHunter(FEAR_RADIUS) is { } hunter)
         {
-            return Go((seen.Player - hunter).Flat(), now);
+            return Go((seen.Player - hunter).Flat(), "fleeing a hunter", hunter);
         }
 
         if (seen.AimArrow is { } arrow)
         {
             target = null;
-            return Go(arrow, now);
+            return Go(arrow, "following the aim's arrow", seen.Player + arrow);
         }
 
         if (seen.Aim is { } aim)
         {
             target = null;
-            return Go((aim - seen.Player).Flat(), now);
+            return Go((aim - seen.Player).Flat(), "making for the aim", aim);
         }
 
         if (target == null || !seen.Food.Exists(food => food.Enemy == target))
@@ -83,7 +88,8 @@ internal sealed class Newcomer(bool isCareful)
 
         if (target != null)
         {
-            return Go((seen.Food.Find(food => food.Enemy == target).Position - seen.Player).Flat(), now);
+            var position = seen.Food.Find(food => food.Enemy == target).Position;
+            return Go((position - seen.Player).Flat(), $"after {target.SceneObject.Name}", position);
         }
 
         // Nothing in sight: straight on, turning now and then to look elsewhere.
@@ -98,12 +104,13 @@ internal sealed class Newcomer(bool isCareful)
             wanderedSince = now;
         }
 
+        (intent, goal) = ("wandering", seen.Player + heading);
         return heading;
     }
 
-    private Vector3 Go(Vector3 way, float now)
+    private Vector3 Go(Vector3 way, string doing, Vector3 point)
     {
-        wanderedSince = float.NaN;
+        (intent, goal, wanderedSince) = (doing, point, float.NaN);
         if (!way.IsZero())
         {
             heading = way.Normalized();
