@@ -13,14 +13,13 @@ public sealed class ChaseTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void A_school_swims_together_scatters_before_the_player_and_calms_down()
+    public void A_school_keeps_together_scatters_before_the_player_and_calms_down()
     {
         var school = Enumerable.Range(0, 6).Select(i => arena.Spawn(Arena.Minnow, -5 + i % 3 * 1.5f, 7 + i / 3 * 1.5f, i * 60)).ToList();
 
         Game.Run(3);
         var middle = arena.Area.FlockingPoint;
         Assert.All(school, fry => Assert.InRange(Vector3.Distance(fry.Transform.Position, middle), 0, 3));
-        Assert.InRange(school.Aggregate(Vector3.Zero, (sum, fry) => sum + fry.Transform.Forward).Length() / school.Count, 0.75f, 1);
 
         Game.Bot.Steer(arena.Toward(school[0]).Xz().Normalized());
         Game.WaitUntil(() => school.Exists(fry => fry.CurrentState == State.Escape), seconds: 3);
@@ -42,6 +41,28 @@ public sealed class ChaseTests : IDisposable
         var middle = arena.Area.FlockingPoint;
         Assert.InRange(Vector3.Distance(start, middle), 0, 4);
         Assert.InRange(school.Average(fry => Vector3.Distance(fry.Transform.Position, middle)), 0.6f, 2.5f);
+    }
+
+    [Theory]
+    [InlineData(0f, 1f, 0f)]
+    [InlineData(1f, 0f, -1f)]
+    [InlineData(0.5f, 1f, -1f)]
+    public void A_fry_at_rest_heads_between_its_whim_and_the_flocking_point(float lerp, float eastward, float southward)
+    {
+        arena.Area.IsFlockingPointFixed = true;
+        var fry = arena.Spawn(Arena.Minnow, 0, 8, adjust: enemy =>
+        {
+            enemy.flockInfo.lerpCoefficient = lerp;
+            enemy.flockInfo.minMaxMovement = new(Vector3.UnitX * 8, Vector3.UnitX * 8);
+            enemy.flockInfo.minMaxChangeDirectionInFlock = new(5, 5);
+        });
+        Game.Run(0.4f);
+        var start = fry.Transform.Position;
+
+        Game.Run(0.4f);
+
+        var way = Vector3.Normalize((fry.Transform.Position - start).Flat());
+        Assert.InRange(Vector3.Dot(way, Vector3.Normalize(new Vector3(eastward, 0, southward))), 0.9f, 1);
     }
 
     [Fact]
