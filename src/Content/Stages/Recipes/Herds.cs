@@ -14,7 +14,6 @@ namespace FinToFur.Content.Stages.Recipes;
 public static class Herds
 {
     private const float LYING_SECONDS = 1;
-    private const float BETWEEN_BITES = 0.34f;
 
     /// <summary>Enough that the count of hits left reads on a phone as the interface's smallest type, and not much more.</summary>
     private const float BAR_SCALE = 0.0072f;
@@ -98,7 +97,6 @@ public static class Herds
             maxSlowDownRate = speed * 0.3f,
             recoveryAnimationInfo = new() { delay = 1, duration = 2 },
         },
-        new BittenAgainEnemyCreatureComponent { interval = BETWEEN_BITES },
     ];
 
     private static BaseEnemyCreatureComponent[] Leavings(SceneObject carcass, int meat) =>

@@ -88,8 +88,6 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
 
     public bool IsChasing => CurrentState is State.Hunter or State.NavMeshPursuit;
 
-    public bool IsTouchingPlayer { get; private set; }
-
     public int Worth => worth;
 
     public bool IsBitable => isBitable;
@@ -185,15 +183,6 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     public void HandleDifficultInteraction(InteractionDamageBalance damageBalance, IPlayerDamageObject playerDamageObject) =>
         interactions.HandleDifficult(damageBalance, playerDamageObject);
 
-    /// <summary>Reports a touch of the player's that still lasts as if it had just begun.</summary>
-    public void RenewTouch()
-    {
-        if (IsActiveEnemy && IsTouchingPlayer && LevelManager.Instance.CurrentLevel is { } level)
-        {
-            EnemySpawner.Instance.Enemy_OnCollision(this, level.Player);
-        }
-    }
-
     public bool IsSneakAttack(Vector3 attackerPosition) =>
         Transform.Forward.AngleTo(attackerPosition - Transform.Position) > sneakAttackAngle;
 
@@ -228,8 +217,6 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
 
     public void ToggleColliders(bool isEnabled)
     {
-        // A collider that is switched off leaves without reporting it.
-        IsTouchingPlayer &= isEnabled;
         collider.IsEnabled = isEnabled;
         foreach (var other in allColliders)
         {
@@ -337,7 +324,6 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     {
         if (IsActiveEnemy && Hitters.Find(other, canDamageInBody) is { } hitter)
         {
-            IsTouchingPlayer |= hitter is Player;
             EnemySpawner.Instance.Enemy_OnCollision(this, hitter);
         }
     }
@@ -346,7 +332,6 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     {
         if (IsActiveEnemy && Hitters.IsPlayerBody(other, canDamageInBody))
         {
-            IsTouchingPlayer = false;
             EnemySpawner.Instance.Enemy_OnCollisionExit(this);
         }
     }

@@ -107,14 +107,14 @@ public sealed class ChaseTests : IDisposable
     }
 
     [Fact]
-    public void A_hunter_that_never_lets_go_bites_again_after_the_cooldown()
+    public void A_hunter_that_never_lets_go_bites_once_for_its_one_contact()
     {
         arena.Spawn(Arena.Hunter with { Speed = 0 }, 0, 2, heading: 180, adjust: enemy => enemy.creature.rotationSpeed = 0);
 
-        Game.Run(arena.Rules.collisionCooldown);
-        Assert.Equal(2, arena.Player.Creature.Health);
+        Game.WaitUntil(() => arena.Player.Creature.Health == 2, seconds: 2);
+        Game.Run(arena.Rules.collisionCooldown + 2);
 
-        Game.WaitUntil(() => arena.Player.Creature.Health == 1, seconds: 2);
+        Assert.Equal(2, arena.Player.Creature.Health);
     }
 
     [Fact]
