@@ -40,7 +40,6 @@ public static class Herds
     public static EnemyKind Tough(EnemyKind kind, int health, int meat) => kind with
     {
         Health = health,
-        IsSwallowed = false,
         Outfit = enemy =>
         {
             kind.Outfit?.Invoke(enemy);
