@@ -43,26 +43,30 @@ public sealed class ChaseTests : IDisposable
         Assert.InRange(school.Average(fry => Vector3.Distance(fry.Transform.Position, middle)), 0.6f, 2.5f);
     }
 
+    /// <summary>Its whim is east; the flocking point lies wherever the area put it.</summary>
     [Theory]
-    [InlineData(0f, 1f, 0f)]
-    [InlineData(1f, 0f, -1f)]
-    [InlineData(0.5f, 1f, -1f)]
-    public void A_fry_at_rest_heads_between_its_whim_and_the_flocking_point(float lerp, float eastward, float southward)
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void A_fry_at_rest_heads_between_its_whim_and_the_flocking_point(float lerp)
     {
+        var whim = Vector3.UnitX * 8;
         arena.Area.IsFlockingPointFixed = true;
         var fry = arena.Spawn(Arena.Minnow, 0, 8, adjust: enemy =>
         {
             enemy.flockInfo.lerpCoefficient = lerp;
-            enemy.flockInfo.minMaxMovement = new(Vector3.UnitX * 8, Vector3.UnitX * 8);
+            enemy.flockInfo.minMaxMovement = new(whim, whim);
             enemy.flockInfo.minMaxChangeDirectionInFlock = new(5, 5);
         });
-        Game.Run(0.4f);
+        var heading = Vector3.Lerp(whim, (arena.Area.FlockingPoint - fry.Transform.Position).Flat(), lerp);
+        fry.Transform.Rotation = Rotations.Look(heading);
+        Game.Run(0.2f);
         var start = fry.Transform.Position;
 
         Game.Run(0.4f);
 
         var way = Vector3.Normalize((fry.Transform.Position - start).Flat());
-        Assert.InRange(Vector3.Dot(way, Vector3.Normalize(new Vector3(eastward, 0, southward))), 0.9f, 1);
+        Assert.InRange(Vector3.Dot(way, Vector3.Normalize(heading)), 0.95f, 1);
     }
 
     [Fact]

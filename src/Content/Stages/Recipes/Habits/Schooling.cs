@@ -20,12 +20,13 @@ public sealed record Schooling : Habit
         enemy.defaultState = State.FlockingIdle;
         enemy.flockInfo = new()
         {
+            isOverridingSpeed = true,
             overrideSpeed = speed * Ease,
             distanceForEscape = Notice,
-            minMaxMovement = Around(Vector3.Zero, 1),
+            minMaxMovement = Around(Vector3.Zero, 1.8f),
             minMaxChangeDirectionInFlock = new(0.3f, 0.6f),
             maxDistanceFromArea = Range,
-            lerpCoefficient = 0.3f,
+            lerpCoefficient = 0.15f,
         };
         enemy.escapeInfo = new()
         {
