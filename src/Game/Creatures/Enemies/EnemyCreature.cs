@@ -61,6 +61,7 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     private bool isInitialized;
     private bool isRendererEnabled;
     private bool? isSavedRendererEnabled;
+    private bool isDestroyingWhenHidden;
 
     public EnemyCreature()
     {
@@ -123,10 +124,10 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     /// <summary>It is removed as soon as it is out of view.</summary>
     public bool IsDestroyingWhenHidden
     {
-        get;
+        get => isDestroyingWhenHidden;
         set
         {
-            field = value;
+            isDestroyingWhenHidden = value;
             if (value && !creature.IsVisible)
             {
                 NeedRemoveEnemy();
@@ -266,11 +267,13 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
         }
     }
 
-    /// <summary>The last step of a death: tells everyone, scores, and leaves the scene.</summary>
-    internal void ReportDeath()
+    /// <summary>Takes a hit: its health falls, its reactions follow, and a lethal one begins its death.</summary>
+    internal void UpdateAfterCollision(IPlayerDamageObject playerDamageObject) => life.TakeHit(playerDamageObject);
+
+    /// <summary>The closing steps of a death: it goes, scores, and leaves the scene.</summary>
+    internal void CloseDeath()
     {
-        OnEnemyDestroyed?.Invoke(this);
-        Area?.RemoveEnemyFromArea(this);
+        DestroyEnemy();
         OnNeedUpdateScore?.Invoke(worth);
         NeedRemoveEnemy();
     }
@@ -306,6 +309,14 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
         }
 
         baseEnemyCreatureComponents = GetAllInChildren<BaseEnemyCreatureComponent>(includeInactive: true);
+    }
+
+    /// <summary>Plays its death and tells everyone that it died.</summary>
+    private void DestroyEnemy()
+    {
+        life.PlayDeath();
+        OnEnemyDestroyed?.Invoke(this);
+        Area?.RemoveEnemyFromArea(this);
     }
 
     private void NeedRemoveEnemy()
