@@ -124,7 +124,7 @@ public sealed class CrowdTests : IDisposable
         AssertFreshCrowd();
         Assert.All(
             EnemySpawner.Instance.AllFoodsOnScene.Where(prey => prey.Creature.IsVisible && prey.Get<WeaponTarget>() != null),
-            prey => Assert.Contains(prey.Transform, PawnData.RangeWeaponTargets.Keys));
+            prey => Assert.Contains(prey.Transform, PawnData.rangeWeaponTargets.Keys));
         game.Bot.Eat(3);
     }
 

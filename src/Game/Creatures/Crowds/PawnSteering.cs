@@ -6,7 +6,7 @@ internal sealed class PawnSteering(RangeCrowdPawn pawn)
     /// <summary>The point of a shape that is nearest to something this far off is its outermost point that way.</summary>
     private const float FAR_AWAY = 1000;
 
-    private readonly Collider[] overlaps = new Collider[1];
+    private readonly Collider[] followOnBoundsColldiers = new Collider[1];
 
     /// <summary>Remembered so that the pawn keeps to one side of it.</summary>
     private Collider? avoidCollide;
@@ -19,14 +19,14 @@ internal sealed class PawnSteering(RangeCrowdPawn pawn)
 
     private Vector3? FollowPointOnBounds(Vector3 goal)
     {
-        if (PhysicsQuery.OverlapSphere(goal, Radius, overlaps, pawn.obstacleLayers, hitTriggers: false) == 0)
+        if (PhysicsQuery.OverlapSphere(goal, Radius, followOnBoundsColldiers, pawn.obstacleLayers, hitTriggers: false) == 0)
         {
             return null;
         }
 
         avoidCollide = null;
-        var outwards = (goal - overlaps[0].Transform.Position).Flat().Normalized();
-        return Beside(overlaps[0], outwards, outwards);
+        var outwards = (goal - followOnBoundsColldiers[0].Transform.Position).Flat().Normalized();
+        return Beside(followOnBoundsColldiers[0], outwards, outwards);
     }
 
     private Vector3? AvoidObstacle(Vector3 goal)
