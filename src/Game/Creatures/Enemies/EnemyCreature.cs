@@ -7,7 +7,6 @@ using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Creatures.Ragdolls;
 using FinToFur.Game.Creatures.Reactions;
 using FinToFur.Game.Creatures.States;
-using FinToFur.Game.Creatures.Visuals;
 using FinToFur.Game.World.Spawning;
 
 namespace FinToFur.Game.Creatures.Enemies;
@@ -39,9 +38,7 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     internal State defaultState;
     internal List<BaseEnemyCreatureComponent> baseEnemyCreatureComponents = [];
     internal EffectHandler? deathEffectPrefab;
-    internal Lunge? lunge;
     internal float delayToDisable;
-    internal Transform? deathPlace;
     internal Vector3 effectOffset;
     internal float scaleMultiply = 1;
     internal Collider collider = null!;

@@ -1,4 +1,3 @@
-using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Contacts;
 using FinToFur.Game.Creatures.Players;
@@ -52,7 +51,6 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
                 brain.EscapeFromPlayer();
                 break;
             case InteractionDamageBalance.EnemyIsStronger:
-                enemy.lunge?.Play(Level.PlayerPosition.GetPosition(Body));
                 UpdateWithAnimation(InteractionAnimation.Attack, hitter, MoveFromPlayerAfterInteraction);
                 break;
         }

@@ -118,7 +118,7 @@ internal sealed class EnemyLife(EnemyCreature enemy, EnemyBrain brain)
         if (enemy.deathEffectPrefab.Exists())
         {
             var effect = enemy.deathEffectPrefab.Instantiate();
-            effect.Transform.Position = (enemy.deathPlace ?? enemy.Transform).TransformPoint(enemy.effectOffset);
+            effect.Transform.Position = enemy.Transform.TransformPoint(enemy.effectOffset);
             effect.Transform.LocalScale *= enemy.scaleMultiply;
             effect.PlayEffect();
         }
