@@ -27,6 +27,7 @@ internal sealed class Bot
     private readonly Thumb thumb = new();
     private readonly Pilot pilot = new();
     private readonly Backtrack backtrack = new();
+    private readonly Rebite rebite = new();
     private int frames;
     private int decisionsInWindow;
     private Vector3 lastProgress;
@@ -174,7 +175,7 @@ internal sealed class Bot
         if (game.CanSteer)
         {
             var player = game.Player;
-            thumb.Steer((backtrack.Overrule(player) ?? AroundWalls(player, chooseDirection(player))).Xz());
+            thumb.Steer((backtrack.Overrule(player) ?? rebite.Overrule(player) ?? AroundWalls(player, chooseDirection(player))).Xz());
             return;
         }
 
