@@ -71,8 +71,7 @@ internal static class IceBreakables
     { Food = Prey.Lying(FrozenTreats.Cranberries), Puff = Splinters, Jolt = 0.5f };
 
     public static BreakableRock Rock { get; } =
-        new(Cairn, Splinters, [new(Lump, new(0, 0.85f, 0), new(0.5f)), .. Ring(Lump, LUMPS, new(0, 0.28f, 0.5f))])
-        { Food = Prey.Lying(FrozenTreats.Cloudberries), Jolt = 0.35f };
+        new(Cairn, Splinters, [new(Lump, new(0, 0.85f, 0), new(0.5f)), .. Ring(Lump, LUMPS, new(0, 0.28f, 0.5f))]);
 
     public static BreakableTree Wall { get; } = new(Rampart, [.. Bricks.Select(at => new Shard(Brick, at, new(0.85f, 0.6f, 0.8f)))])
     { Food = Prey.Lying(FrozenTreats.Lolly), FoodCount = 5, Puff = Splinters, Jolt = 0.8f, Span = BRICK_LENGTH * (LOWEST_COURSE - 1) };
