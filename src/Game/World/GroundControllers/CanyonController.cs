@@ -93,14 +93,15 @@ public sealed class CanyonController : BaseGroundController
 
         var (startValue, endValue) = isReverse ? (1f, 0f) : (0f, 1f);
         float way = endValue - startValue;
+        float addedRotationFactor = addedFactorForRotation * way;
         landing = end + firstPoint.Forward * zOffsetForEndMove * way;
         splineComputer.SetPoint(isReverse ? ^1 : 0, player.Transform.Position);
         splineComputer.SetPoint(isReverse ? 0 : ^1, landing);
-        var ride = Tweens.Between(startValue, endValue, movePlayerAnimationInfo.duration, value => Carry(value, endValue, way));
+        var ride = Tweens.Between(startValue, endValue, movePlayerAnimationInfo.duration, value => Carry(value, endValue, addedRotationFactor));
         movePlayerAnimationInfo.Setup(ride, this).InPhysicsStep().WhenCompleted(EndRide);
     }
 
-    private void Carry(float value, float endValue, float way)
+    private void Carry(float value, float endValue, float addedRotationFactor)
     {
         if (!rider.Exists() || HasTileMoved)
         {
@@ -114,7 +115,7 @@ public sealed class CanyonController : BaseGroundController
         rider.MoveToPositionWithAnimation(
             splineComputer.Evaluate(value) with { Y = height },
             isTurning ? rotatePlayerSpeed : 0,
-            splineComputer.Evaluate(value + addedFactorForRotation * way) with { Y = height });
+            splineComputer.Evaluate(value + addedRotationFactor) with { Y = height });
     }
 
     /// <summary>The path goes wherever the tile does, so a rider is set down on the far bank at once.</summary>
