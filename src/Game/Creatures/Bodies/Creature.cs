@@ -68,10 +68,13 @@ public class Creature : UpdatedObject
     private readonly CreatureAnimation animation;
     private readonly CreatureMover mover;
     private readonly CreatureLooks looks;
+    private Action<Vector3>? movementHandler;
     private bool isNeedUpdate = true;
     private int currentHealth;
     private float currentSpeed;
     private float fishFoodSpeedAnimationValue;
+    private float slowDown;
+    private bool isMoveAndRotateEnabled = true;
 
     public Creature()
     {
@@ -110,7 +113,15 @@ public class Creature : UpdatedObject
     public MovementType MovementType
     {
         get => movementType;
-        set => movementType = value;
+        set
+        {
+            if (value != movementType)
+            {
+                movementHandler = mover.For(value);
+            }
+
+            movementType = value;
+        }
     }
 
     public Location HealthBarLocationOffset
@@ -147,10 +158,10 @@ public class Creature : UpdatedObject
 
     public float SlowDownRate
     {
-        get;
+        get => slowDown;
         set
         {
-            field = value;
+            slowDown = value;
             if (movementType == MovementType.NavMesh)
             {
                 navMeshAgent?.Speed = currentSpeed - value;
@@ -161,19 +172,19 @@ public class Creature : UpdatedObject
     /// <summary>While it is off the body is kinematic and free in height, for whatever carries it.</summary>
     public bool IsMoveAndRotateEnabled
     {
-        get;
+        get => isMoveAndRotateEnabled;
         set
         {
             rigidbody.Constraints = value ? UPRIGHT | BodyConstraints.FreezePositionY : UPRIGHT;
             rigidbody.IsKinematic = !value;
-            if (field != value)
+            if (isMoveAndRotateEnabled != value)
             {
                 rigidbody.Velocity = Vector3.Zero;
             }
 
-            field = value;
+            isMoveAndRotateEnabled = value;
         }
-    } = true;
+    }
 
     public static int GetAnimationTriggerHash(InteractionAnimation interactionAnimation) => interactionAnimation switch
     {
@@ -203,7 +214,7 @@ public class Creature : UpdatedObject
     }
 
     /// <summary>Steers towards a direction, or, for a body that navigates, towards a point in the world.</summary>
-    public virtual void ChangeDirection(Vector3 direction) => mover.Steer(direction);
+    public virtual void ChangeDirection(Vector3 direction) => movementHandler?.Invoke(direction);
 
     public void KeepMovingInDirection(Vector3 direction, float duration) => mover.Keep(direction, duration);
 
@@ -319,6 +330,7 @@ public class Creature : UpdatedObject
 
     protected override void Created()
     {
+        movementHandler = mover.For(movementType);
         updateType = movementType switch
         {
             MovementType.Physics => UpdateEnum.Update | UpdateEnum.FixedUpdate,

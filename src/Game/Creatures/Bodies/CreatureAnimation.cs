@@ -12,7 +12,7 @@ internal sealed class CreatureAnimation(Creature creature)
     private static readonly int WalkId = Animator.Hash(Creature.WALK);
 
     private readonly RotationBlender blender = new();
-    private bool isSpeedConstant;
+    private bool isNeedChangeSpeedAnimationValue = true;
 
     private Animator? Animator => creature.animator;
 
@@ -22,7 +22,8 @@ internal sealed class CreatureAnimation(Creature creature)
 
     public void ShowSpeed(float value) => Animator?.SetFloat(SpeedId, value, creature.speedDampTime, GameManager.SmoothDeltaTime);
 
-    public void ShowTurn(Vector3 forward)
+    /// <summary>Leans the body into its turn, as the blender lets it.</summary>
+    public void ChangeRotationAnimation(Vector3 forward)
     {
         float seconds = GameManager.SmoothDeltaTime;
         Animator?.SetFloat(RotationId, blender.Blend(forward, seconds * creature.animationBlendSpeed, seconds * creature.animationEpsilon));
@@ -31,8 +32,8 @@ internal sealed class CreatureAnimation(Creature creature)
     /// <summary>Shows a step of the transform mover, unless the body keeps a pace of its own.</summary>
     public void ShowStep(float speed, Vector3 forward)
     {
-        ShowTurn(forward);
-        if (!isSpeedConstant)
+        ChangeRotationAnimation(forward);
+        if (isNeedChangeSpeedAnimationValue)
         {
             ShowSpeed(speed);
         }
@@ -45,7 +46,7 @@ internal sealed class CreatureAnimation(Creature creature)
             return;
         }
 
-        isSpeedConstant = true;
+        isNeedChangeSpeedAnimationValue = false;
         if (isDamping)
         {
             ShowSpeed(value);

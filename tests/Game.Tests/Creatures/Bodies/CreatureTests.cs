@@ -43,7 +43,7 @@ public sealed class CreatureTests : IDisposable
     }
 
     [Fact]
-    public void Turning_through_south_keeps_the_lean_on_one_side_and_letting_go_settles_it()
+    public void Turning_through_south_keeps_the_lean_on_one_side_and_an_idle_wish_leaves_it_as_it_was()
     {
         var body = Sidelines.Body(creature => creature.SceneObject.Turned(yaw: 150));
         for (float heading = 160; heading < 230; heading += 2)
@@ -53,10 +53,16 @@ public sealed class CreatureTests : IDisposable
             Assert.InRange(body.Animator!.GetFloat(Creature.ROTATION_KEY), 1, 3);
         }
 
-        game.Run(0.6f);
+        var lean = (body.Animator!.GetFloat(Creature.ROTATION_KEY), body.Animator.GetFloat(Creature.SPEED_KEY));
+        var facing = body.Transform.Forward;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            body.ChangeDirection(Vector3.UnitX * 0.05f);
+            game.Step();
+        }
 
-        Assert.Equal(0, body.Animator!.GetFloat(Creature.ROTATION_KEY), 0.06f);
-        Assert.Equal(0, body.Animator.GetFloat(Creature.SPEED_KEY), 0.1f);
+        Assert.Equal(lean, (body.Animator.GetFloat(Creature.ROTATION_KEY), body.Animator.GetFloat(Creature.SPEED_KEY)));
+        Near.Equal(facing, body.Transform.Forward);
     }
 
     [Fact]
