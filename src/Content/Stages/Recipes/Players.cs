@@ -123,6 +123,7 @@ public static class Players
         creature.animationEpsilon = 3;
         creature.isAttackAnimationEnabled = true;
         creature.isTakingDamageAnimationEnabled = true;
+        creature.hasAnimationBehaviourStates = true;
         creature.deathAnimationDuration = 0.9f;
         creature.renderers = [skin];
         creature.uiCenterTransform = uiCenter.Transform;

@@ -54,6 +54,7 @@ public class Creature : UpdatedObject
     internal bool isAttackAnimationEnabled;
     internal bool isTakingDamageAnimationEnabled;
     internal float deathAnimationDuration = 1;
+    internal bool hasAnimationBehaviourStates;
 
     internal List<MeshRenderer> renderers = [];
     internal List<EffectHandler> creatureEffectHandlers = [];
@@ -68,6 +69,7 @@ public class Creature : UpdatedObject
     private readonly CreatureAnimation animation;
     private readonly CreatureMover mover;
     private readonly CreatureLooks looks;
+    private readonly Dictionary<Type, BaseCreatureType> cachedCreatureSettingsByType = [];
     private Action<Vector3>? movementHandler;
     private bool isNeedUpdate = true;
     private int currentHealth;
@@ -105,6 +107,8 @@ public class Creature : UpdatedObject
     public bool CanBreakStones => canBreakStones;
     public bool IsTakingDamageAnimationEnabled => isTakingDamageAnimationEnabled;
     public HealthBar? HealthBar => looks.HealthBar;
+    public HealthBar? HealthBarPrefab => healthBarPrefab;
+    public bool HasHealthBar => hasHealthBar;
     public bool IsTriggerCollisionEnabled { get; set; } = true;
     public bool IsVisible { get; private set; }
     public float SpeedMultiplier { get; set; } = 1;
@@ -295,6 +299,7 @@ public class Creature : UpdatedObject
         if (createVisualOnEnableComponent != null)
         {
             looks.Wear(createVisualOnEnableComponent.Container);
+            animation.ForgetStates();
             SetConstSpeedAnimationValue(fishFoodSpeedAnimationValue, isDamping: true);
         }
     }
@@ -313,11 +318,30 @@ public class Creature : UpdatedObject
 
     public void ForceTriggerEnter(Collider collider) => TriggerEntered(collider);
 
-    public T? TryGetCreatureType<T>() where T : BaseCreatureType => (T?)creatureTypes.Find(static type => type is T);
+    /// <summary>A marker once found is kept; a miss is looked for again next time.</summary>
+    public T? TryGetCreatureType<T>() where T : BaseCreatureType
+    {
+        if (cachedCreatureSettingsByType.TryGetValue(typeof(T), out var cached))
+        {
+            return (T)cached;
+        }
+
+        foreach (var type in creatureTypes)
+        {
+            if (type is T found)
+            {
+                cachedCreatureSettingsByType[typeof(T)] = found;
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     public void OverrideDynamicComponents(NewDynamicChunkComponent component)
     {
         animator?.Controller = component.animatorController;
+        animation.ForgetStates();
         currentSpeed = speed = component.speed;
         rotationSpeed = component.rotationSpeed;
     }
@@ -345,6 +369,11 @@ public class Creature : UpdatedObject
 
         base.Created();
         currentHealth = health;
+        if (hasAnimationBehaviourStates)
+        {
+            animation.FetchStates();
+        }
+
         currentSpeed = speed;
     }
 

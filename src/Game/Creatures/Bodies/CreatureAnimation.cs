@@ -13,8 +13,24 @@ internal sealed class CreatureAnimation(Creature creature)
 
     private readonly RotationBlender blender = new();
     private bool isNeedChangeSpeedAnimationValue = true;
+    private MovementAnimationState? movementAnimationState;
+    private AttackAnimationState? attackAnimationState;
 
     private Animator? Animator => creature.animator;
+
+    /// <summary>Asks the animator for its states now, or at their first use.</summary>
+    public void FetchStates()
+    {
+        movementAnimationState = Animator?.GetBehaviour<MovementAnimationState>();
+        attackAnimationState = Animator?.GetBehaviour<AttackAnimationState>();
+    }
+
+    /// <summary>A model borrowed anew brings an animator of its own, whose states are asked for again.</summary>
+    public void ForgetStates()
+    {
+        movementAnimationState = null;
+        attackAnimationState = null;
+    }
 
     public void Face(Vector3 forward) => blender.Reset(forward);
 
@@ -71,7 +87,8 @@ internal sealed class CreatureAnimation(Creature creature)
         switch (interaction)
         {
             case InteractionAnimation.TakeDamage
-                when creature.isTakingDamageAnimationEnabled && Animator?.GetBehaviour<MovementAnimationState>() is { } movement:
+                when creature.isTakingDamageAnimationEnabled
+                && (movementAnimationState ??= Animator?.GetBehaviour<MovementAnimationState>()) is { } movement:
                 movement.CallAtNextEnter(callback);
                 Fire(trigger);
                 break;
@@ -80,7 +97,8 @@ internal sealed class CreatureAnimation(Creature creature)
                 Fire(trigger);
                 break;
             case InteractionAnimation.Attack
-                when creature.isAttackAnimationEnabled && Animator?.GetBehaviour<AttackAnimationState>() is { } attack:
+                when creature.isAttackAnimationEnabled
+                && (attackAnimationState ??= Animator?.GetBehaviour<AttackAnimationState>()) is { } attack:
                 attack.CallAtNextExit(callback);
                 if (!attack.IsInState)
                 {

@@ -20,7 +20,7 @@ public sealed class FilledHealthBar : HealthBar
 
     public override void Initialize(Creature creature, int maxHealth)
     {
-        base.Initialize(creature, maxHealth);
+        Follow(creature, maxHealth);
         Show(MaxHearts);
     }
 

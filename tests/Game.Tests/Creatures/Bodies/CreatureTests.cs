@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Effects;
+using FinToFur.Game.Core.Pooling;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Creatures.Bodies;
@@ -103,7 +104,7 @@ public sealed class CreatureTests : IDisposable
     {
         var body = Sidelines.Body();
         body.Health = 1;
-        var bar = (HeartsHealthBar)body.HealthBar!;
+        var bar = body.HealthBar!;
         int readies = 0;
         bar.OnHealthBarReady += () => readies++;
         Assert.Equal([-1, 0, 1], bar.FullHearts.Select(heart => MathF.Sign(heart.RectTransform.AnchoredPosition.X)));
@@ -127,7 +128,7 @@ public sealed class CreatureTests : IDisposable
     {
         var body = Sidelines.Body();
         body.SetupHealthBar();
-        var bar = (HeartsHealthBar)body.HealthBar!;
+        var bar = body.HealthBar!;
         bar.isEffectEnabled = isEffectEnabled;
         int before = bar.GetAllInChildren<EffectHandler>().Count;
 
@@ -173,5 +174,33 @@ public sealed class CreatureTests : IDisposable
         Assert.Same(Material.Creature, borrowed.renderers[0].SharedMaterial);
         Assert.False(borrowed.SceneObject.IsActive);
         Assert.Null(body.Animator);
+    }
+
+    /// <summary>The bite's end is heard from the animator of the model worn now, not from one that went back to the pool.</summary>
+    [Fact]
+    public void A_bite_ends_on_a_model_borrowed_anew()
+    {
+        var model = new Template<CreatureVisualContainer>(() => Fish.Figure.Build().As(out var root).With(
+            new CreatureVisualContainer { animator = root.Get<Animator>(), renderers = [root.Get<MeshRenderer>()!] }));
+        var lender = new CreateVisualOnEnableComponent { containerObjectPrefab = model };
+        var body = Sidelines.Body(creature =>
+        {
+            lender.coinCreature = creature;
+            creature.createVisualOnEnableComponent = creature.SceneObject.Add(lender);
+            creature.hasAnimationBehaviourStates = true;
+        });
+        int ended = 0;
+        body.ToggleRenderers(true);
+        body.ShowInteractAnimation(InteractionAnimation.Attack, () => ended++);
+        game.Run(0.6f);
+
+        body.ToggleRenderers(false);
+        var first = PoolManager.Instance.GetObject(lender.containerObjectPrefab, null, Vector3.Zero);
+        body.ToggleRenderers(true);
+        Assert.NotSame(first, lender.Container);
+        body.ShowInteractAnimation(InteractionAnimation.Attack, () => ended++);
+        game.Run(0.6f);
+
+        Assert.Equal(2, ended);
     }
 }
