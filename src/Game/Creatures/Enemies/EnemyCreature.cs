@@ -39,7 +39,6 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     internal State defaultState;
     internal List<BaseEnemyCreatureComponent> baseEnemyCreatureComponents = [];
     internal EffectHandler? deathEffectPrefab;
-    internal Lunge? lunge;
     internal float delayToDisable;
     internal Transform? deathPlace;
     internal Vector3 effectOffset;

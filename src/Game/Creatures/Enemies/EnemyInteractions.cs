@@ -52,7 +52,6 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
                 brain.EscapeFromPlayer();
                 break;
             case InteractionDamageBalance.EnemyIsStronger:
-                enemy.lunge?.Play(Level.PlayerPosition.GetPosition(Body));
                 Play(InteractionAnimation.Attack, hitter, MoveFromPlayerAfterInteraction);
                 break;
         }
