@@ -1,7 +1,6 @@
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Followers;
 using FinToFur.Game.Creatures.Bodies;
-using FinToFur.Game.Ui.Windows;
 
 namespace FinToFur.Game.Creatures.Health;
 
@@ -18,12 +17,6 @@ public class HealthBar : WorldUi
     internal Image fullHeartPrefab = null!;
     internal Image emptyHeartPrefab = null!;
     internal FadeOutUi fadeUi = null!;
-
-    /// <summary>
-    /// Canvas units at the top of the screen that the bar stays out of, where the level's track and aims would cover it;
-    /// none if 0. A creature up there keeps its bar just below them, still over its body.
-    /// </summary>
-    internal float headroom;
 
     private readonly List<Image> fullHeartsImages = [];
     private Creature? followedCreature;
@@ -81,15 +74,6 @@ public class HealthBar : WorldUi
         fadeUi.Show(TakeLostHearts);
     }
 
-    protected override void AfterUpdate()
-    {
-        base.AfterUpdate();
-        if (headroom > 0 && Camera.Main is { } camera && WindowManager.IsInstanceExist)
-        {
-            StayBelowHeadroom(camera);
-        }
-    }
-
     protected void Follow(Creature creature, int maxHealth)
     {
         TransformToFollow = creature.UICenterTransform;
@@ -141,27 +125,6 @@ public class HealthBar : WorldUi
     {
         isReady = true;
         ReportReady();
-    }
-
-    /// <summary>
-    /// Below the ceiling, but never below the creature's middle, so that bar and creature leave the screen together. Past
-    /// the bottom edge it sinks twice as fast as the creature, for the same reason.
-    /// </summary>
-    private void StayBelowHeadroom(Camera camera)
-    {
-        var viewport = camera.WorldToViewportPoint(Transform.Position);
-        if (viewport.Z <= 0 || !followedCreature.Exists())
-        {
-            return;
-        }
-
-        float middle = camera.WorldToViewportPoint(followedCreature.UICenterTransform.Position).Y;
-        float ceiling = 1 - headroom * WindowManager.Instance.Canvas.ScaleFactor / camera.Size.Y;
-        float place = middle < 0 ? viewport.Y + middle : MathF.Min(viewport.Y, MathF.Max(ceiling, middle));
-        if (place < viewport.Y)
-        {
-            Transform.Position = camera.ViewportToWorldPoint(viewport with { Y = place });
-        }
     }
 
     private void Creature_OnHealthChanged(int health) => Show(Math.Clamp(health, 0, maxHearts));
