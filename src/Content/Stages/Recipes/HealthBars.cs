@@ -53,7 +53,7 @@ public static class HealthBars
     public static Template<HealthBar> Hearts { get; } = new(() => WorldCanvas(nameof(Hearts), out var rect).With(
         new FadeOutUi { fadingMode = FadingMode.Alpha, fadedAlpha = 0.8f, showDuration = 0.15f, delayBeforeHide = 2.5f, hideDuration = 0.5f }
             .As(out var fade),
-        new HealthBar
+        new HeartsHealthBar
         {
             rectTransform = rect,
             heartSize = Icons.Heart.Size.X,

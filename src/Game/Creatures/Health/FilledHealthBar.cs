@@ -18,7 +18,7 @@ public sealed class FilledHealthBar : HealthBar
 
     public override void Initialize(Creature creature, int maxHealth)
     {
-        Follow(creature, maxHealth);
+        base.Initialize(creature, maxHealth);
         Show(MaxHearts);
     }
 

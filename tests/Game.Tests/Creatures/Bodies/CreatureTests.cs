@@ -104,7 +104,7 @@ public sealed class CreatureTests : IDisposable
     {
         var body = Sidelines.Body();
         body.Health = 1;
-        var bar = body.HealthBar!;
+        var bar = (HeartsHealthBar)body.HealthBar!;
         int readies = 0;
         bar.OnHealthBarReady += () => readies++;
         Assert.Equal([-1, 0, 1], bar.FullHearts.Select(heart => MathF.Sign(heart.RectTransform.AnchoredPosition.X)));
@@ -121,6 +121,20 @@ public sealed class CreatureTests : IDisposable
         Assert.Equal((3, false), (body.Health, bar.Exists()));
     }
 
+    /// <summary>A bar made again replaces the old one, or the old one would float on beside it.</summary>
+    [Fact]
+    public void A_bar_made_twice_leaves_one_bar()
+    {
+        var body = Sidelines.Body();
+        int before = SceneLoader.FindAll<HealthBar>().Count;
+
+        body.SetupHealthBar();
+        body.SetupHealthBar();
+        game.Step();
+
+        Assert.Equal(before + 1, SceneLoader.FindAll<HealthBar>().Count);
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]
@@ -128,7 +142,7 @@ public sealed class CreatureTests : IDisposable
     {
         var body = Sidelines.Body();
         body.SetupHealthBar();
-        var bar = body.HealthBar!;
+        var bar = (HeartsHealthBar)body.HealthBar!;
         bar.isEffectEnabled = isEffectEnabled;
         int before = bar.GetAllInChildren<EffectHandler>().Count;
 

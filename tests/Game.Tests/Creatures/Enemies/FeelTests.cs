@@ -76,7 +76,7 @@ public sealed class FeelTests
         game.Bot.RunIntoHuntersUntilDead();
         game.Bot.Release();
         game.Run(6);
-        var bar = Assert.IsType<HealthBar>(game.Player.Creature.HealthBar);
+        var bar = Assert.IsType<HeartsHealthBar>(game.Player.Creature.HealthBar);
         Assert.Equal(3, bar.FullHearts.Count(heart => heart.SceneObject.IsActiveSelf && heart.Color.A > 0.5f));
 
         game.Bot.PlayUntil(() => game.Level.IsCompleted);
