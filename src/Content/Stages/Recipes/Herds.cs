@@ -48,9 +48,7 @@ public static class Herds
             (enemy.isRagdollOnDie, enemy.delayBeforeHideAfterRagdoll) = (true, LYING_SECONDS);
             enemy.ragdoll = skin.SceneObject.AddRagdoll();
 
-            // What it leaves comes out of the fallen body, wherever that has rolled.
-            var trunk = enemy.ragdoll.bones[0].SceneObject;
-            var carcass = new SceneObject("Carcass") { new Carcass { body = trunk.Transform, ragdoll = enemy.ragdoll } };
+            var carcass = new SceneObject("Carcass");
             enemy.SceneObject.Add(carcass);
             enemy.baseEnemyCreatureComponents.AddRange(Wounds(skin, kind.Speed).Select(enemy.SceneObject.Add));
             enemy.baseEnemyCreatureComponents.AddRange(Leavings(carcass, meat).Select(carcass.Add));
