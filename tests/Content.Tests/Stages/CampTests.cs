@@ -39,26 +39,32 @@ public sealed class CampTests
             story.Distinct());
     }
 
-    [Theory]
-    [InlineData(CAMPFIRE_LEVEL)]
-    [InlineData(BRAZIER_LEVEL)]
-    public void The_players_animation_events_count_only_once_he_has_arrived(int level)
+    [Fact]
+    public void A_campfire_told_that_a_clip_ended_while_idle_goes_straight_to_setting_fire()
     {
-        using var game = Headless.AtStage(EvolutionState.Neanderthal, level);
-        var load = DeliveryTests.Site is CampfireController campfire ? campfire.branches : ((BrazierController)DeliveryTests.Site).meat;
+        using var game = Headless.AtStage(EvolutionState.Neanderthal, CAMPFIRE_LEVEL);
+        var site = (CampfireController)DeliveryTests.Site;
 
-        foreach (int index in (int[])[0, 1, 0])
-        {
-            game.Player.AnimationEventSender.SendEvent(index);
-        }
+        game.Player.AnimationEventSender.SendEvent(ThrowingSite.END_EVENT);
+        Assert.Equal(CampfireState.SetFire, site.CampfireState);
 
-        Assert.True(IsCarrying(game));
-        Assert.DoesNotContain(load, piece => piece.SceneObject.IsActiveSelf);
+        // The "SetFire" clip runs, lights the fire and ends.
+        game.Run(2);
+        Assert.True(site.fireEffectHandler.IsPlaying);
+        Assert.Equal(CampfireState.Complete, site.CampfireState);
+    }
 
-        game.Bot.PlayUntil(() => game.Level.IsCompleted);
+    [Fact]
+    public void A_brazier_takes_the_meat_at_the_players_release_wherever_he_is()
+    {
+        using var game = Headless.AtStage(EvolutionState.Neanderthal, BRAZIER_LEVEL);
+        var site = (BrazierController)DeliveryTests.Site;
 
+        game.Player.AnimationEventSender.SendEvent(ThrowingSite.RELEASE_EVENT);
+
+        Assert.False(site.IsTriggered);
         Assert.False(IsCarrying(game));
-        Assert.All(load, piece => Assert.True(piece.SceneObject.IsActiveSelf));
+        Assert.All(site.meat, piece => Assert.True(piece.SceneObject.IsActiveSelf));
     }
 
     private static bool IsCarrying(Headless game) => game.Player.ObjectsInArms.Single().SceneObject.IsActiveSelf;

@@ -124,7 +124,7 @@ public sealed class CrowdTests : IDisposable
         AssertFreshCrowd();
         Assert.All(
             EnemySpawner.Instance.AllFoodsOnScene.Where(prey => prey.Creature.IsVisible && prey.Get<WeaponTarget>() != null),
-            prey => Assert.Contains(prey.Transform, PawnData.RangeWeaponTargets.Keys));
+            prey => Assert.Contains(prey.Transform, PawnData.rangeWeaponTargets.Keys));
         game.Bot.Eat(3);
     }
 
@@ -159,17 +159,11 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
-    public void Everyone_keeps_up_cheers_and_shrinks_away_while_the_next_crowd_grows()
+    public void Everyone_cheers_and_shrinks_away_while_the_next_crowd_grows()
     {
         var level = game.Level;
-        float farthest = 0;
         game.Player.SetInvisible(this, true);
-        game.Bot.PlayUntil(() =>
-        {
-            farthest = MathF.Max(farthest, Living.Max(DistanceFromPlayer));
-            return level.IsCompleted;
-        });
-        Assert.InRange(farthest, 1, 7);
+        game.Bot.PlayUntil(() => level.IsCompleted);
 
         var winners = Living;
         game.Run(1);
@@ -185,7 +179,7 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
-    public void A_pawn_picks_up_what_the_leader_misses()
+    public void Meat_that_a_pawn_runs_into_stays_for_the_leader_to_eat()
     {
         BeginUnseen();
         game.Bot.PlayUntil(() => Meat != null);
@@ -196,8 +190,34 @@ public sealed class CrowdTests : IDisposable
         EnemyCreature.OnEnemyDestroyed += enemy => isEaten |= enemy == meat;
 
         meat.Transform.Position = Living.MaxBy(DistanceFromPlayer)!.Transform.Position;
+        game.Run(1);
+        Assert.False(isEaten);
 
+        meat.Transform.Position = game.Player.Transform.Position;
         game.WaitUntil(() => isEaten, seconds: 1);
+    }
+
+    [Fact]
+    public void A_pawn_walled_in_stays_walled_in_while_the_crowd_walks_away()
+    {
+        BeginUnseen();
+        game.Run(1);
+        var pawn = Living[1];
+        var pen = pawn.Transform.Position.Flat();
+        foreach (var (x, z, width, depth) in (ReadOnlySpan<(float, float, float, float)>)[(0, 1.3f, 3, 0.4f), (0, -1.3f, 3, 0.4f), (1.3f, 0, 0.4f, 3), (-1.3f, 0, 0.4f, 3)])
+        {
+            new SceneObject("Pen")
+            {
+                new RigidBody { IsKinematic = true },
+                new BoxCollider { Size = new(width, 2, depth), Center = Vector3.UnitY },
+            }.OnLayer(Layers.OBSTACLE).At(pen + new Vector3(x, 0, z)).Spawn();
+        }
+
+        game.Bot.Steer(Vector2.UnitY);
+        game.Run(3);
+
+        Assert.InRange(Vector3.Distance(pawn.Transform.Position.Flat(), pen), 0, 1.1f);
+        Assert.True(DistanceFromPlayer(pawn) > 6);
     }
 
     private static SpearWeapon WeaponOf(CrowdPawn pawn) => pawn.Get<SpearWeapon>()!;

@@ -39,9 +39,34 @@ public sealed class DeliveryTests
         Assert.False(game.Level.IsCompleted);
         Assert.False(game.Player.Creature.IsMoveAndRotateEnabled);
         Assert.InRange(game.Player.Transform.Forward.AngleTo((site.Transform.Position - game.Player.Transform.Position).Flat()), 0, 5);
-        Assert.DoesNotContain(EnemySpawner.Instance.AllHuntersOnSceneNotCleaned, hunter => hunter.IsChasing);
-        Assert.False(WindowManager.Instance.ActiveWindows.OfType<GameWindow>().Single().enemyPointer.IsRunning);
         game.WaitUntil(() => game.Level.IsLevelEnded, seconds: 15);
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void At_the_touch_it_frames_itself_and_stills_him_but_leaves_him_seen_and_solid(EvolutionState stage, int level)
+    {
+        using var game = Headless.AtStage(stage, level);
+        var site = Site;
+
+        game.Bot.PlayUntil(() => site.IsTriggered);
+        game.Run(1.5f);
+
+        Assert.False(game.Player.Creature.IsMoveAndRotateEnabled);
+        Assert.False(game.Player.IsInvisible);
+        Assert.All(game.Player.allColliders, collider => Assert.True(collider.IsEnabled));
+        Assert.All(game.Player.headColliders, collider => Assert.True(collider.IsEnabled));
+        Assert.True(site.aimArrow is not { } arrow || arrow.Transform.LocalScale.X < 0.01f);
+        var camera = CameraController.Instance;
+        if (site is MillController)
+        {
+            Assert.False(camera.IsFollowing);
+        }
+        else
+        {
+            Assert.True(camera.IsFollowing);
+            Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position - game.Player.Transform.Position, camera.OffsetLocation.localPosition), 0, 0.5f);
+        }
     }
 
     [Theory]

@@ -19,7 +19,7 @@ public sealed class FinishCloseUpTests
         var meal = EnemySpawner.Instance.AllFoodsOnScene.First(food => food.Exists() && !food.IsHunter);
 
         meal.ForceOverrideWorth(1000);
-        meal.ReportDeath();
+        meal.CloseDeath();
         game.Run(0.5f);
 
         Assert.True(game.Level.IsCompleted);

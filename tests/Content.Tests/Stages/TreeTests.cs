@@ -125,12 +125,14 @@ public sealed class TreeTests : IDisposable
     {
         var bush = RunAt<SpawnParticleOnTree>();
         bush.Initialize(game.Player);
+        var last = game.Player;
         if (!isRightKind)
         {
-            game.Player.Creature.creatureTypes.Clear();
+            last = game.Player.PlayerPrefab!.Instantiate();
+            last.Creature.creatureTypes = [];
         }
 
-        bush.Initialize(game.Player);
+        bush.Initialize(last);
         game.Run(0.9f);
 
         Assert.Equal(isRightKind, bush.GetAllInChildren<EffectHandler>().Count > 0);

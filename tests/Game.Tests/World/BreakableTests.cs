@@ -1,7 +1,9 @@
 using FinToFur.Content.Art.World.Props;
 using FinToFur.Content.Stages.Recipes.Breakables;
+using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Breakables;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Playtest.Games;
@@ -135,6 +137,28 @@ public sealed class BreakableTests : IDisposable
 
         Assert.True(rock.IsWhole);
         Assert.True(rock.disableOnDestroyCollider[0].IsRunning);
+    }
+
+    [Fact]
+    public void A_cracking_rock_only_swaps_itself_for_its_standing_pieces()
+    {
+        game.Player.canBreakStones = true;
+        int shakes = 0;
+        Action<ShakeInfo?> countShake = _ => shakes++;
+        CameraShaker.OnNeedShake += countShake;
+        var rock = IceBreakables.Rock.ToTemplate().Prototype.Instantiate(Ahead + Vector3.UnitZ, Quaternion.Identity);
+        rock.Initialize(game.Player);
+        int creatures = SceneLoader.FindAll<EnemyCreature>().Count;
+
+        RunAheadUntil(() => !rock.IsWhole);
+        CameraShaker.OnNeedShake -= countShake;
+
+        var pieces = rock.GetAllInChildren<BreakingRock>().Single();
+        Assert.All(pieces.BreakingBodies, body => Assert.True(body.IsKinematic));
+        Assert.All(pieces.BreakingColliders, collider => Assert.True(collider.IsTrigger));
+        Assert.Equal(creatures, SceneLoader.FindAll<EnemyCreature>().Count);
+        Assert.Equal(0, shakes);
+        Assert.Equal(0, breaks);
     }
 
     [Theory]

@@ -63,6 +63,24 @@ public sealed class PropBehaviourTests : IDisposable
         Assert.Equal(new(0, 2, 3), follower.Transform.Position);
     }
 
+    [Theory]
+    [InlineData(TransformTypes.TransformPoint)]
+    [InlineData(TransformTypes.TransformDirection)]
+    public void A_follower_stays_on_its_own_side_of_what_it_follows(TransformTypes mode)
+    {
+        var leader = Spawn(new UpdateAngleByPosition()).Transform;
+        var follower = new SceneObject("Follower")
+        {
+            new LocalPositionFollower { followTransform = leader, transformType = mode, isFollowByX = true, isFollowByY = true, isFollowByZ = true },
+        }.At(new(2, 0, 0)).Spawn();
+        game.Step();
+
+        leader.Position = new(1, 0, 1);
+        game.Step();
+
+        Assert.Equal(new(3, 0, 1), follower.Transform.Position);
+    }
+
     [Fact]
     public void A_timed_object_counts_anew_when_it_is_switched_on_again()
     {

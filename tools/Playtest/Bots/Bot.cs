@@ -30,6 +30,7 @@ internal sealed class Bot
     private readonly Thumb thumb = new();
     private readonly Pilot pilot = new();
     private readonly Backtrack backtrack = new();
+    private readonly Rebite rebite = new();
     private Newcomer? newcomer;
     private PlayerKind kind;
     private int frames;
@@ -204,7 +205,7 @@ internal sealed class Bot
         if (game.CanSteer)
         {
             var player = game.Player;
-            thumb.Steer((backtrack.Overrule(player) ?? AroundWalls(player, chooseDirection(player))).Xz());
+            thumb.Steer((backtrack.Overrule(player) ?? rebite.Overrule(player) ?? AroundWalls(player, chooseDirection(player))).Xz());
             return;
         }
 

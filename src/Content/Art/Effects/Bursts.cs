@@ -51,22 +51,6 @@ public static class Bursts
         Size = Popping,
     };
 
-    /// <summary>The stars that a beaten player sees.</summary>
-    public static Template<EffectHandler> Daze { get; } = EffectRecipes.Effect(
-        nameof(Daze),
-        Stars with
-        {
-            Burst = 7,
-            Life = (1.5f, 1.6f),
-            Radius = (0.36f, 0.5f),
-            Speed = (8, 9),
-            Drag = 5,
-            Wobble = 0.2f,
-            Drift = Vector3.UnitY,
-            Size = Curve.Lines((0, 0.2f), (0.1f, 1), (0.9f, 1), (1, 0)),
-            Opacity = Curve.Constant(1),
-        });
-
     /// <summary>Slight, since a bonus level sets off several a second.</summary>
     public static readonly Template<EffectHandler> Coin = EffectRecipes.Effect(
         "CoinBurst", Ring with { Colors = [Gold] }, Stars with { Shape = BillboardShape.Spark, Speed = (8, 13) });

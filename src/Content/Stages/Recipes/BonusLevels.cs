@@ -56,7 +56,7 @@ internal static class BonusLevels
                 creature = body,
                 collider = new SphereCollider { IsTrigger = true, Center = Vector3.UnitY * height, Radius = COIN_REACH },
                 defaultState = State.Stop,
-                endLevelInfo = new() { overrideSpeed = COIN_EXIT_SPEED, hideTime = 3 },
+                endLevelInfo = new() { isOverridingSpeed = true, overrideSpeed = COIN_EXIT_SPEED, hideTime = 3 },
                 deathEffectPrefab = burst,
                 effectOffset = Vector3.UnitY * height,
             };

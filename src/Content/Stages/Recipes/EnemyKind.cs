@@ -34,9 +34,6 @@ public sealed record EnemyKind(Figure Figure, Habit Habit)
     /// <summary>It can be bitten from behind, however strong it is.</summary>
     public bool HasBlindSide { get; init; } = true;
 
-    /// <summary>If one bite kills it, it is drawn into the jaws first.</summary>
-    public bool IsSwallowed { get; init; } = true;
-
     /// <summary>It has no model of its own, and borrows one while it is in view.</summary>
     public bool IsModelPooled { get; init; }
 

@@ -7,7 +7,6 @@ using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Markers;
 using FinToFur.Game.Creatures.Reactions;
-using FinToFur.Game.Creatures.Visuals;
 
 namespace FinToFur.Content.Stages.Recipes;
 
@@ -19,16 +18,6 @@ internal static class EnemyRecipe
 
     /// <summary>From the touch to the moment that its jaws snap shut.</summary>
     private const float WIND_UP_SECONDS = 0.2f;
-
-    /// <summary>From the touch until the player's jaws have closed.</summary>
-    private const float SWALLOW_SECONDS = 0.22f;
-
-    private const float MOUTH_AHEAD = 0.9f;
-    private const float LUNGE_SECONDS = 0.6f;
-    private const float LUNGE_GAP = 0.35f;
-
-    private static readonly Curve Gulp = Curve.Lines((0, 0.98f), (0.55f, 0.85f), (1, 0.25f));
-    private static readonly Curve Pounce = Curve.Smooth((0, 0), (0.32f, 1), (0.5f, 1), (1, 0));
 
     public static Template<EnemyCreature> Of(EnemyKind kind)
     {
@@ -88,18 +77,6 @@ internal static class EnemyRecipe
 
         kind.Habit.Teach(enemy, kind.Speed);
         var root = new SceneObject(kind.Figure.Name) { body.rigidbody, enemy.collider, model }.With([.. body.creatureTypes]);
-        if (isHunter)
-        {
-            float reach = (center.Z + radius) * kind.Scale + LUNGE_GAP;
-            enemy.lunge = root.Add(new Lunge { model = model.Transform, reach = reach, duration = LUNGE_SECONDS, curve = Pounce });
-        }
-        else if (kind is { IsSwallowed: true, Health: 1 })
-        {
-            enemy.delayToDisable = SWALLOW_SECONDS;
-            enemy.baseEnemyCreatureComponents.Add(
-                root.Add(new SwallowedEnemyCreatureComponent { model = model.Transform, mouthAhead = MOUTH_AHEAD, size = Gulp }));
-        }
-
         if (body.navMeshAgent is { } agent)
         {
             root.Add(agent);

@@ -14,7 +14,6 @@ namespace FinToFur.Content.Stages.Recipes;
 public static class Herds
 {
     private const float LYING_SECONDS = 1;
-    private const float BETWEEN_BITES = 0.34f;
 
     /// <summary>Enough that the count of hits left reads on a phone as the interface's smallest type, and not much more.</summary>
     private const float BAR_SCALE = 0.0072f;
@@ -41,7 +40,6 @@ public static class Herds
     public static EnemyKind Tough(EnemyKind kind, int health, int meat) => kind with
     {
         Health = health,
-        IsSwallowed = false,
         Outfit = enemy =>
         {
             kind.Outfit?.Invoke(enemy);
@@ -50,11 +48,8 @@ public static class Herds
             (enemy.isRagdollOnDie, enemy.delayBeforeHideAfterRagdoll) = (true, LYING_SECONDS);
             enemy.ragdoll = skin.SceneObject.AddRagdoll();
 
-            // What it leaves comes out of the fallen body, wherever that has rolled.
-            var trunk = enemy.ragdoll.bones[0].SceneObject;
-            var carcass = new SceneObject("Carcass") { new Carcass { body = trunk.Transform, ragdoll = enemy.ragdoll }.As(out var place) };
+            var carcass = new SceneObject("Carcass");
             enemy.SceneObject.Add(carcass);
-            enemy.deathPlace = place.Transform;
             enemy.baseEnemyCreatureComponents.AddRange(Wounds(skin, kind.Speed).Select(enemy.SceneObject.Add));
             enemy.baseEnemyCreatureComponents.AddRange(Leavings(carcass, meat).Select(carcass.Add));
         },
@@ -98,7 +93,6 @@ public static class Herds
             maxSlowDownRate = speed * 0.3f,
             recoveryAnimationInfo = new() { delay = 1, duration = 2 },
         },
-        new BittenAgainEnemyCreatureComponent { interval = BETWEEN_BITES },
     ];
 
     private static BaseEnemyCreatureComponent[] Leavings(SceneObject carcass, int meat) =>

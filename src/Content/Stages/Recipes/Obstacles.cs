@@ -104,7 +104,8 @@ public static class Obstacles
         animator.SetFloat(Cues.SPEED, speed);
         if (isPacedByTravel)
         {
-            model.Add(new UpdateAnimatorSpeedByPosition { animator = animator, speedCoefficient = 1 / speed });
+            // The pacer reckons by the ground of one frame, and the game draws sixty a second.
+            model.Add(new UpdateAnimatorSpeedByPosition { animator = animator, speedCoefficient = 1 / (speed * Time.FIXED_DELTA_TIME) });
         }
 
         return new SceneObject(figure.Name)

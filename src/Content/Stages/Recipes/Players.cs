@@ -32,9 +32,6 @@ public static class Players
     private const float WALKER_MOUTH_HEIGHT = 0.55f;
     private const float WALKER_MOUTH_AHEAD = 0.4f;
 
-    private static readonly GlowPulse Fed = new(Curve.EaseOut, Duration: 0.34f, EndRimValue: 6, Color.Hex(0xFFF06A));
-    private static readonly GlowPulse Hurt = new(Curve.EaseOut, Duration: 0.5f, EndRimValue: 2.4f, Color.Hex(0xFF2440));
-
     public static PlayerKind Swimming(Figure figure, float speed, int hearts = 3) =>
         new(figure, Swimmer) { Speed = speed, Hearts = hearts };
 
@@ -126,6 +123,7 @@ public static class Players
         creature.animationEpsilon = 3;
         creature.isAttackAnimationEnabled = true;
         creature.isTakingDamageAnimationEnabled = true;
+        creature.hasAnimationBehaviourStates = true;
         creature.deathAnimationDuration = 0.9f;
         creature.renderers = [skin];
         creature.uiCenterTransform = uiCenter.Transform;
@@ -142,10 +140,22 @@ public static class Players
                 animationEventSender = model.Get<AnimationEventSender>()!,
                 allColliders = [mouth],
                 headColliders = [mouth],
-                growth = Growth(),
-                glow = new PulsingGlow(Fed, Hurt),
+                minMaxSpeedMultiplier = new(1, 1.07f),
+                creaturesConsumedForMaxMultiplier = 4,
+                timeForSpeedMultiplierToDecay = 1.5f,
+                timeOfSpeedMultiplierDecay = 1,
+                minMaxSizeMultiplier = new(1, 1.25f),
+                creaturesConsumedForMaxSize = 20,
                 glowRenderer = skin,
-                dazeEffect = Bursts.Daze,
+                curve = Curve.EaseOut,
+                duration = 0.34f,
+                endRimValue = 6,
+                endColorValue = Color.Hex(0xFFF06A),
+                harmfulCurve = Curve.EaseOut,
+                harmfulDuration = 0.5f,
+                harmfulEndRimValue = 2.4f,
+                harmfulEndColorValue = Color.Hex(0xFF2440),
+                hasEffects = true,
                 effectHandlers = [wake.Get<EffectHandler>()!],
             },
             model,
@@ -153,14 +163,4 @@ public static class Players
             uiCenter,
         }.OnLayer(Layers.PLAYER);
     }
-
-    private static PlayerGrowth Growth() => new()
-    {
-        minMaxSpeedMultiplier = new(1, 1.07f),
-        creaturesConsumedForMaxMultiplier = 4,
-        timeForSpeedMultiplierToDecay = 1.5f,
-        timeOfSpeedMultiplierDecay = 1,
-        minMaxSizeMultiplier = new(1, 1.25f),
-        creaturesConsumedForMaxSize = 20,
-    };
 }

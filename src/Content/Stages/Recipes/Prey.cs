@@ -33,7 +33,7 @@ public static class Prey
     /// <summary>Fruit and the like, which waits where it lies.</summary>
     public static EnemyKind Lying(Figure figure) => new(figure, new Resting()) { Touch = OnTheGround };
 
-    /// <summary>A plant that stops the player and is eaten down for as long as he stands at it. It is worth as much as its bites.</summary>
+    /// <summary>A plant that the player bites again and again for as long as he stands at it, and that shakes at each bite. It is worth as much as its bites.</summary>
     public static EnemyKind Chewed(Figure figure, int bites) =>
         new(figure, new Resting()) { Touch = (new(0, 0.4f, 0), 1), Health = bites, Worth = bites, Outfit = bush => Root(bush, figure) };
 
@@ -65,12 +65,11 @@ public static class Prey
         bush.SceneObject.Add(new SceneObject("Stem") { new RigidBody { IsKinematic = true }, stem, shade }.OnLayer(Layers.OBSTACLE));
         bush.allColliders.Add(stem);
         bush.Creature.creatureTypes.Add(bush.SceneObject.Add(new AnimatePlayerForDamageCreatureType()));
-        bush.baseEnemyCreatureComponents.Add(bush.SceneObject.Add(new ChewedEnemyCreatureComponent
+        bush.baseEnemyCreatureComponents.Add(bush.SceneObject.Add(new JumpOnTakeDamageEnemyCreatureComponent
         {
-            model = bush.Creature.UICenterTransform,
-            crumbs = Bursts.Bite(figure.Tint, isUnderWater: false),
-            leastSize = 0.35f,
-            shrinkDuration = 0.12f,
+            jumpTransform = bush.Creature.UICenterTransform,
+            jumpForce = new(0, 0.25f, 0),
+            jumpAnimationInfo = new() { duration = 0.12f, curve = Curve.EaseOut },
         }));
     }
 }

@@ -48,7 +48,9 @@ public sealed record TileSet(string Name, Biome Biome, IReadOnlyList<TilePlan> P
     /// <summary>A level's terrain, with one of the <see cref="Presets"/> so many cells from where the player starts, if asked.</summary>
     public TerrainGenerationComponent BuildTerrain(TilePlan? preset = null, Vector2Int cell = default) => new()
     {
+        isOverridingTerrainGenerationInfo = true,
         terrainGenerationInfo = new() { viewDistance = new(1, 2), overridenYDownDistance = 1, isBuildingNavMesh = Biome.IsLand },
+        isOverridingTerrainChunksInfo = true,
         terrainChunksInfo = new()
         {
             terrainChunkPaths = Paths,
@@ -57,6 +59,7 @@ public sealed record TileSet(string Name, Biome Biome, IReadOnlyList<TilePlan> P
         },
 
         // More tiles than the window holds, so that none is ever built during play.
+        isNeedOverrideAmountChunksInPool = true,
         amountChunksInPool = TILES_IN_WINDOW / Plans.Count + 1,
     };
 

@@ -69,9 +69,6 @@ public sealed class Level : BaseLevel
     /// <summary>False during the swap of bodies, and once the level is left.</summary>
     public bool IsSteerable { get; private set; }
 
-    /// <summary>A work site has the player: the level is as good as won, though not completed yet.</summary>
-    public bool IsDelivering { get; internal set; }
-
     public bool IsCompleted => score.IsTargetReached;
 
     public override void Initialize(BaseLevelInfo info)
@@ -267,7 +264,6 @@ public sealed class Level : BaseLevel
         BrondelController.ShowInterstitial(BrondelApp.AD_INTERSTITIAL_LEVEL_FAILED);
         BrondelController.TrackLevelStarted(number, canResend: true, ExistedChunk.ChunkNameForAnalytic);
 
-        IsDelivering = false;
         world.RebuildAtOrigin();
 
         // Food may have run into the player while the cover came down.

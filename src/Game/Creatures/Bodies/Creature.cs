@@ -54,6 +54,7 @@ public class Creature : UpdatedObject
     internal bool isAttackAnimationEnabled;
     internal bool isTakingDamageAnimationEnabled;
     internal float deathAnimationDuration = 1;
+    internal bool hasAnimationBehaviourStates;
 
     internal List<MeshRenderer> renderers = [];
     internal List<EffectHandler> creatureEffectHandlers = [];
@@ -68,10 +69,14 @@ public class Creature : UpdatedObject
     private readonly CreatureAnimation animation;
     private readonly CreatureMover mover;
     private readonly CreatureLooks looks;
+    private readonly Dictionary<Type, BaseCreatureType> cachedCreatureSettingsByType = [];
+    private Action<Vector3>? movementHandler;
     private bool isNeedUpdate = true;
     private int currentHealth;
     private float currentSpeed;
     private float fishFoodSpeedAnimationValue;
+    private float slowDown;
+    private bool isMoveAndRotateEnabled = true;
 
     public Creature()
     {
@@ -102,6 +107,8 @@ public class Creature : UpdatedObject
     public bool CanBreakStones => canBreakStones;
     public bool IsTakingDamageAnimationEnabled => isTakingDamageAnimationEnabled;
     public HealthBar? HealthBar => looks.HealthBar;
+    public HealthBar? HealthBarPrefab => healthBarPrefab;
+    public bool HasHealthBar => hasHealthBar;
     public bool IsTriggerCollisionEnabled { get; set; } = true;
     public bool IsVisible { get; private set; }
     public float SpeedMultiplier { get; set; } = 1;
@@ -110,7 +117,15 @@ public class Creature : UpdatedObject
     public MovementType MovementType
     {
         get => movementType;
-        set => movementType = value;
+        set
+        {
+            if (value != movementType)
+            {
+                movementHandler = mover.For(value);
+            }
+
+            movementType = value;
+        }
     }
 
     public Location HealthBarLocationOffset
@@ -147,10 +162,10 @@ public class Creature : UpdatedObject
 
     public float SlowDownRate
     {
-        get;
+        get => slowDown;
         set
         {
-            field = value;
+            slowDown = value;
             if (movementType == MovementType.NavMesh)
             {
                 navMeshAgent?.Speed = currentSpeed - value;
@@ -161,19 +176,19 @@ public class Creature : UpdatedObject
     /// <summary>While it is off the body is kinematic and free in height, for whatever carries it.</summary>
     public bool IsMoveAndRotateEnabled
     {
-        get;
+        get => isMoveAndRotateEnabled;
         set
         {
             rigidbody.Constraints = value ? UPRIGHT | BodyConstraints.FreezePositionY : UPRIGHT;
             rigidbody.IsKinematic = !value;
-            if (field != value)
+            if (isMoveAndRotateEnabled != value)
             {
                 rigidbody.Velocity = Vector3.Zero;
             }
 
-            field = value;
+            isMoveAndRotateEnabled = value;
         }
-    } = true;
+    }
 
     public static int GetAnimationTriggerHash(InteractionAnimation interactionAnimation) => interactionAnimation switch
     {
@@ -203,7 +218,7 @@ public class Creature : UpdatedObject
     }
 
     /// <summary>Steers towards a direction, or, for a body that navigates, towards a point in the world.</summary>
-    public virtual void ChangeDirection(Vector3 direction) => mover.Steer(direction);
+    public virtual void ChangeDirection(Vector3 direction) => movementHandler?.Invoke(direction);
 
     public void KeepMovingInDirection(Vector3 direction, float duration) => mover.Keep(direction, duration);
 
@@ -284,6 +299,7 @@ public class Creature : UpdatedObject
         if (createVisualOnEnableComponent != null)
         {
             looks.Wear(createVisualOnEnableComponent.Container);
+            animation.ForgetStates();
             SetConstSpeedAnimationValue(fishFoodSpeedAnimationValue, isDamping: true);
         }
     }
@@ -302,11 +318,30 @@ public class Creature : UpdatedObject
 
     public void ForceTriggerEnter(Collider collider) => TriggerEntered(collider);
 
-    public T? TryGetCreatureType<T>() where T : BaseCreatureType => (T?)creatureTypes.Find(static type => type is T);
+    /// <summary>A marker once found is kept; a miss is looked for again next time.</summary>
+    public T? TryGetCreatureType<T>() where T : BaseCreatureType
+    {
+        if (cachedCreatureSettingsByType.TryGetValue(typeof(T), out var cached))
+        {
+            return (T)cached;
+        }
+
+        foreach (var type in creatureTypes)
+        {
+            if (type is T found)
+            {
+                cachedCreatureSettingsByType[typeof(T)] = found;
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     public void OverrideDynamicComponents(NewDynamicChunkComponent component)
     {
         animator?.Controller = component.animatorController;
+        animation.ForgetStates();
         currentSpeed = speed = component.speed;
         rotationSpeed = component.rotationSpeed;
     }
@@ -319,6 +354,7 @@ public class Creature : UpdatedObject
 
     protected override void Created()
     {
+        movementHandler = mover.For(movementType);
         updateType = movementType switch
         {
             MovementType.Physics => UpdateEnum.Update | UpdateEnum.FixedUpdate,
@@ -333,6 +369,11 @@ public class Creature : UpdatedObject
 
         base.Created();
         currentHealth = health;
+        if (hasAnimationBehaviourStates)
+        {
+            animation.FetchStates();
+        }
+
         currentSpeed = speed;
     }
 

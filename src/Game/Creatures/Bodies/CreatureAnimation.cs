@@ -12,9 +12,25 @@ internal sealed class CreatureAnimation(Creature creature)
     private static readonly int WalkId = Animator.Hash(Creature.WALK);
 
     private readonly RotationBlender blender = new();
-    private bool isSpeedConstant;
+    private bool isNeedChangeSpeedAnimationValue = true;
+    private MovementAnimationState? movementAnimationState;
+    private AttackAnimationState? attackAnimationState;
 
     private Animator? Animator => creature.animator;
+
+    /// <summary>Asks the animator for its states now, or at their first use.</summary>
+    public void FetchStates()
+    {
+        movementAnimationState = Animator?.GetBehaviour<MovementAnimationState>();
+        attackAnimationState = Animator?.GetBehaviour<AttackAnimationState>();
+    }
+
+    /// <summary>A model borrowed anew brings an animator of its own, whose states are asked for again.</summary>
+    public void ForgetStates()
+    {
+        movementAnimationState = null;
+        attackAnimationState = null;
+    }
 
     public void Face(Vector3 forward) => blender.Reset(forward);
 
@@ -22,7 +38,8 @@ internal sealed class CreatureAnimation(Creature creature)
 
     public void ShowSpeed(float value) => Animator?.SetFloat(SpeedId, value, creature.speedDampTime, GameManager.SmoothDeltaTime);
 
-    public void ShowTurn(Vector3 forward)
+    /// <summary>Leans the body into its turn, as the blender lets it.</summary>
+    public void ChangeRotationAnimation(Vector3 forward)
     {
         float seconds = GameManager.SmoothDeltaTime;
         Animator?.SetFloat(RotationId, blender.Blend(forward, seconds * creature.animationBlendSpeed, seconds * creature.animationEpsilon));
@@ -31,8 +48,8 @@ internal sealed class CreatureAnimation(Creature creature)
     /// <summary>Shows a step of the transform mover, unless the body keeps a pace of its own.</summary>
     public void ShowStep(float speed, Vector3 forward)
     {
-        ShowTurn(forward);
-        if (!isSpeedConstant)
+        ChangeRotationAnimation(forward);
+        if (isNeedChangeSpeedAnimationValue)
         {
             ShowSpeed(speed);
         }
@@ -45,7 +62,7 @@ internal sealed class CreatureAnimation(Creature creature)
             return;
         }
 
-        isSpeedConstant = true;
+        isNeedChangeSpeedAnimationValue = false;
         if (isDamping)
         {
             ShowSpeed(value);
@@ -70,7 +87,8 @@ internal sealed class CreatureAnimation(Creature creature)
         switch (interaction)
         {
             case InteractionAnimation.TakeDamage
-                when creature.isTakingDamageAnimationEnabled && Animator?.GetBehaviour<MovementAnimationState>() is { } movement:
+                when creature.isTakingDamageAnimationEnabled
+                && (movementAnimationState ??= Animator?.GetBehaviour<MovementAnimationState>()) is { } movement:
                 movement.CallAtNextEnter(callback);
                 Fire(trigger);
                 break;
@@ -79,7 +97,8 @@ internal sealed class CreatureAnimation(Creature creature)
                 Fire(trigger);
                 break;
             case InteractionAnimation.Attack
-                when creature.isAttackAnimationEnabled && Animator?.GetBehaviour<AttackAnimationState>() is { } attack:
+                when creature.isAttackAnimationEnabled
+                && (attackAnimationState ??= Animator?.GetBehaviour<AttackAnimationState>()) is { } attack:
                 attack.CallAtNextExit(callback);
                 if (!attack.IsInState)
                 {

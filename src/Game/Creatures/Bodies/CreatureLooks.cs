@@ -51,13 +51,13 @@ internal sealed class CreatureLooks(Creature creature)
 
     public void MakeHealthBar()
     {
-        if (!creature.hasHealthBar || creature.healthBarPrefab == null)
+        if (!creature.HasHealthBar || creature.HealthBarPrefab == null)
         {
             return;
         }
 
         DestroyHealthBar();
-        HealthBar = creature.healthBarPrefab.Instantiate();
+        HealthBar = creature.HealthBarPrefab.Instantiate();
         creature.healthBarLocationOffset.ApplyLocalLocationImmediately(HealthBar.Transform, creature.UICenterTransform.Position);
         if (creature.isHealthBarConstant)
         {

@@ -8,73 +8,66 @@ internal sealed class CreatureMover(Creature creature, CreatureAnimation animati
     /// <summary>A distance covered in one step reaches the animator in hundredths.</summary>
     private const float SPEED_PER_DISTANCE = 100;
 
-    /// <summary>
-    /// The step that the animator's "Speed" is reckoned in. A longer or shorter frame is scaled to it, or the same creature would
-    /// run its legs faster the slower the game draws.
-    /// </summary>
-    private const float REFERENCE_STEP = 1f / 60;
-
     private Vector3 lastPosition;
-    private float lastStrideTime = float.NaN;
-    private Vector3 forward = Vector3.UnitZ;
+    private Vector3 currentPosition;
+    private Vector3 forwardDirection = Vector3.UnitZ;
     private Quaternion rotation = Quaternion.Identity;
-    private bool isPoseCached;
-    private bool hasSteered;
-    private Vector3? keptDirection;
-    private float keptSecondsLeft;
+    private bool isCachedPositionAndRotationInitialized;
+    private bool isNeedChangeDirection;
+    private Vector3 keepingDirection;
+    private float changeDirectionDuration;
+    private float changeDirectionTime;
 
     /// <summary>The transform mover's own copy: it writes the transform and never reads it back.</summary>
-    public Vector3 Position { get; private set; }
+    public Vector3 Position => currentPosition;
 
     private Transform Transform => creature.Transform;
 
     private RigidBody Body => creature.Rigidbody;
 
+    /// <summary>The mover of a movement type, or none for a body that does not move.</summary>
+    public Action<Vector3>? For(MovementType movementType) => movementType switch
+    {
+        MovementType.Transform => TransformMove,
+        MovementType.Physics => PhysicsMove,
+        MovementType.NavMesh => NavMeshMove,
+        _ => null,
+    };
+
     public void CachePose()
     {
-        lastPosition = Position = Transform.Position;
-        forward = Transform.Forward;
+        lastPosition = currentPosition = Transform.Position;
+        forwardDirection = Transform.Forward;
         rotation = Transform.Rotation;
-        animation.Face(forward);
-        isPoseCached = true;
+        animation.Face(forwardDirection);
+        isCachedPositionAndRotationInitialized = true;
     }
 
-    public void ForgetPose() => isPoseCached = false;
+    public void ForgetPose() => isCachedPositionAndRotationInitialized = false;
 
-    public void Keep(Vector3 direction, float seconds)
+    public void Keep(Vector3 direction, float duration)
     {
-        keptDirection = direction;
-        keptSecondsLeft = seconds;
-    }
-
-    public void Steer(Vector3 direction)
-    {
-        switch (creature.MovementType)
-        {
-            case MovementType.Transform when creature.IsMoveAndRotateEnabled:
-                TransformMove(direction);
-                break;
-            case MovementType.Physics when creature.IsMoveAndRotateEnabled:
-                PhysicsMove(direction);
-                break;
-            case MovementType.NavMesh when creature.IsVisible:
-                creature.NavMeshAgent?.SetDestination(direction);
-                break;
-        }
+        keepingDirection = direction;
+        changeDirectionDuration = duration;
+        changeDirectionTime = 0;
+        isNeedChangeDirection = true;
     }
 
     /// <summary>Advances at the idle speed while it may move, and turns even while it may not.</summary>
     public void Drift(Vector3 direction)
     {
-        float pace = creature.IsMoveAndRotateEnabled ? Pace(Vector3.Zero) : 0;
+        if (!isCachedPositionAndRotationInitialized && creature.MovementType != MovementType.Physics)
+        {
+            CachePose();
+        }
+
+        Move(creature.idleSpeed);
         if (creature.MovementType == MovementType.Physics)
         {
-            Push(pace);
-            TurnBody(direction);
+            Body.Rotation = Turn(Body.Rotation, direction, creature.RotationSpeed * Time.DeltaTime);
         }
         else
         {
-            Advance(pace);
             TurnTransform(direction);
         }
     }
@@ -83,14 +76,18 @@ internal sealed class CreatureMover(Creature creature, CreatureAnimation animati
     {
         if (creature.MovementType == MovementType.NavMesh)
         {
-            Position = Transform.Position;
+            currentPosition = Transform.Position;
             animation.ShowSpeed(TakeStride());
-            animation.ShowTurn(Transform.Forward);
+            animation.ChangeRotationAnimation(Transform.Forward);
         }
-        else if (creature.MovementType == MovementType.Transform)
+        else if (creature.MovementType == MovementType.Transform && isNeedChangeDirection)
         {
-            FollowKeptDirection(deltaTime);
-            SettleUnlessSteered();
+            creature.ChangeDirection(keepingDirection);
+            changeDirectionTime += deltaTime;
+            if (changeDirectionDuration <= changeDirectionTime)
+            {
+                isNeedChangeDirection = false;
+            }
         }
     }
 
@@ -99,7 +96,7 @@ internal sealed class CreatureMover(Creature creature, CreatureAnimation animati
         if (creature.isAnimationAvailable && creature.MovementType == MovementType.Physics && creature.IsMoveAndRotateEnabled)
         {
             animation.ShowSpeed(Body.Velocity.Length());
-            animation.ShowTurn(Transform.Forward);
+            animation.ChangeRotationAnimation(Transform.Forward);
         }
     }
 
@@ -112,7 +109,7 @@ internal sealed class CreatureMover(Creature creature, CreatureAnimation animati
         {
             var turned = Turn(Body.Rotation, facedPoint - from, Time.FIXED_DELTA_TIME * rotateSpeed);
             Body.Rotation = turned;
-            animation.ShowTurn(turned.Rotate(Vector3.UnitZ));
+            animation.ChangeRotationAnimation(turned.Rotate(Vector3.UnitZ));
         }
     }
 
@@ -120,84 +117,89 @@ internal sealed class CreatureMover(Creature creature, CreatureAnimation animati
 
     private static bool IsIdle(Vector3 direction) => direction.Length() < Creature.EPSILON;
 
+    /// <summary>An idle wish only drifts the body on: it neither turns nor tells the animator anything.</summary>
     private void TransformMove(Vector3 direction)
     {
-        Advance(Pace(direction));
-        if (!IsIdle(direction))
+        if (!creature.IsMoveAndRotateEnabled)
         {
-            TurnTransform(direction);
+            return;
         }
-    }
 
-    private void PhysicsMove(Vector3 direction)
-    {
-        Push(Pace(direction));
-        if (!IsIdle(direction))
-        {
-            TurnBody(direction);
-        }
-    }
-
-    private void Advance(float pace)
-    {
-        if (!isPoseCached)
+        if (!isCachedPositionAndRotationInitialized)
         {
             CachePose();
         }
 
-        Transform.Position = Position += forward.Flat() * pace * GameManager.DeltaTime;
+        if (IsIdle(direction))
+        {
+            Move(creature.idleSpeed);
+            return;
+        }
+
+        Move(creature.CurrentSpeed);
+        TurnTransform(direction);
+        animation.ShowStep(TakeStride(), forwardDirection);
+    }
+
+    private void PhysicsMove(Vector3 direction)
+    {
+        if (!creature.IsMoveAndRotateEnabled)
+        {
+            return;
+        }
+
+        if (IsIdle(direction))
+        {
+            Move(creature.idleSpeed);
+            return;
+        }
+
+        Move(creature.CurrentSpeed);
+        Body.Rotation = Turn(Body.Rotation, direction, creature.RotationSpeed * Time.DeltaTime);
+    }
+
+    private void NavMeshMove(Vector3 destination)
+    {
+        if (creature.IsVisible)
+        {
+            creature.NavMeshAgent?.SetDestination(destination);
+        }
+    }
+
+    /// <summary>Goes along the facing of the step before; a body moved by its transform keeps its height.</summary>
+    private void Move(float moveSpeed)
+    {
+        if (!creature.IsMoveAndRotateEnabled)
+        {
+            return;
+        }
+
+        bool isPhysics = creature.MovementType == MovementType.Physics;
+        float k = (creature.SpeedMultiplier - creature.SlowDownRate) * (isPhysics ? Time.DeltaTime : GameManager.DeltaTime) * moveSpeed;
+        if (isPhysics)
+        {
+            Body.AddForce(Transform.Forward * k);
+            return;
+        }
+
+        if (!isCachedPositionAndRotationInitialized)
+        {
+            CachePose();
+        }
+
+        Transform.Position = currentPosition += forwardDirection.Flat() * k;
     }
 
     private void TurnTransform(Vector3 direction)
     {
         Transform.Rotation = rotation = Turn(rotation, direction, creature.RotationSpeed * GameManager.DeltaTime);
-        forward = rotation.Rotate(Vector3.UnitZ);
-        animation.ShowStep(TakeStride(), forward);
-        hasSteered = true;
+        forwardDirection = rotation.Rotate(Vector3.UnitZ);
     }
-
-    private void Push(float pace) => Body.AddForce(Transform.Forward * pace * Time.DeltaTime);
-
-    private void TurnBody(Vector3 direction) => Body.Rotation = Turn(Body.Rotation, direction, creature.RotationSpeed * Time.DeltaTime);
-
-    private float Pace(Vector3 direction) =>
-        (creature.SpeedMultiplier - creature.SlowDownRate) * (IsIdle(direction) ? creature.idleSpeed : creature.CurrentSpeed);
 
     private float TakeStride()
     {
-        float stride = Vector3.Distance(Position, lastPosition);
-        lastPosition = Position;
-        float elapsed = Time.Now - lastStrideTime;
-        lastStrideTime = Time.Now;
-
-        // The first stride, and a second one in the same frame, count as one step.
-        float steps = elapsed > 0 ? elapsed / REFERENCE_STEP : 1;
-        return stride / steps * SPEED_PER_DISTANCE;
-    }
-
-    private void FollowKeptDirection(float deltaTime)
-    {
-        if (keptDirection is not { } direction)
-        {
-            return;
-        }
-
-        creature.ChangeDirection(direction);
-        keptSecondsLeft -= deltaTime;
-        if (keptSecondsLeft <= 0)
-        {
-            keptDirection = null;
-        }
-    }
-
-    /// <summary>Or a body that is let go in a turn would hang there, leaning and swimming at full speed.</summary>
-    private void SettleUnlessSteered()
-    {
-        if (!hasSteered && isPoseCached)
-        {
-            animation.ShowStep(TakeStride(), forward);
-        }
-
-        hasSteered = false;
+        float stride = Vector3.Distance(currentPosition, lastPosition);
+        lastPosition = currentPosition;
+        return stride * SPEED_PER_DISTANCE;
     }
 }

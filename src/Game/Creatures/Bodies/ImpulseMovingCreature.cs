@@ -10,6 +10,8 @@ public sealed class ImpulseMovingCreature : Creature
 
     internal ImpulseContainer? container;
 
+    private bool containerNotNull;
+
     public override void ChangeDirection(Vector3 direction)
     {
         if (!Maths.Approximately(direction.Length(), 0))
@@ -22,14 +24,21 @@ public sealed class ImpulseMovingCreature : Creature
     {
         base.Created();
         LevelManager.OnLevelExit += LevelManager_OnLevelExit;
-        container?.OnDash += Container_OnDash;
+        containerNotNull = container != null;
+        if (containerNotNull)
+        {
+            container!.OnDash += Container_OnDash;
+        }
     }
 
     protected override void Destroyed()
     {
         base.Destroyed();
         LevelManager.OnLevelExit -= LevelManager_OnLevelExit;
-        container?.OnDash -= Container_OnDash;
+        if (containerNotNull)
+        {
+            container!.OnDash -= Container_OnDash;
+        }
     }
 
     private void Container_OnDash() => rigidbody.AddForce(Transform.Forward * (speed * SpeedMultiplier / PUSH_DIVISOR));

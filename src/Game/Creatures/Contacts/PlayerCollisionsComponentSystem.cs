@@ -3,7 +3,6 @@ using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Markers;
 using FinToFur.Game.Creatures.Players;
-using FinToFur.Game.Creatures.Weapons;
 using FinToFur.Game.World.Chunks;
 using FinToFur.Game.World.Spawning;
 
@@ -12,36 +11,51 @@ namespace FinToFur.Game.Creatures.Contacts;
 /// <summary>The rule book for touches between the player and enemies: it decides who is hurt, and lets both sides react.</summary>
 public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
 {
-    private readonly RepeatedAttack repeatedAttack = new();
-    private readonly List<EnemyCreature> touchingHunters = [];
-    private ChunkCollisionComponent rules = null!;
+    private ChunkCollisionComponent chunkCollisionComponent = null!;
     private bool isCollisionAvailable = true;
+
+    /// <summary>The player attacks <see cref="senderCreature"/> each time this has run for the attack cooldown.</summary>
+    private bool isPlayerInCollisionDelay;
+
+    private EnemyCreature? senderCreature;
+    private float playerInCollisionDuration;
 
     public override void Initialize(CreatureChunk chunk, Level level)
     {
         base.Initialize(chunk, level);
-        rules = chunk.GetChunkComponent<ChunkCollisionComponent>()
+        chunkCollisionComponent = chunk.GetChunkComponent<ChunkCollisionComponent>()
             ?? throw new InvalidOperationException($"{chunk.Name} has no {nameof(ChunkCollisionComponent)}.");
     }
 
+    /// <summary>Counts the contact with an enemy that the player attacks on a timer.</summary>
     public override void UpdateLevelComponent()
     {
-        repeatedAttack.Tick(GameManager.DeltaTime, player, rules.attackCooldown);
-        JudgeLastingTouches();
+        if (!isPlayerInCollisionDelay || !senderCreature.Exists())
+        {
+            return;
+        }
+
+        playerInCollisionDuration += GameManager.DeltaTime;
+        if (playerInCollisionDuration >= chunkCollisionComponent.attackCooldown)
+        {
+            isPlayerInCollisionDelay = false;
+            player.HandleDifficultInteraction(InteractionDamageBalance.PlayerIsStronger, senderCreature, 0, AttackFinished, 0);
+            playerInCollisionDuration = 0;
+        }
     }
 
     protected override void Created()
     {
         EnemySpawner.OnEnemyCollision += EnemySpawner_OnCollision;
-        EnemySpawner.OnCollisionExit += repeatedAttack.StopFor;
-        EnemyCreature.OnEnemyDestroyed += repeatedAttack.StopFor;
+        EnemySpawner.OnCollisionExit += StopAttackTimerFor;
+        EnemyCreature.OnEnemyDestroyed += StopAttackTimerFor;
     }
 
     protected override void Destroyed()
     {
         EnemySpawner.OnEnemyCollision -= EnemySpawner_OnCollision;
-        EnemySpawner.OnCollisionExit -= repeatedAttack.StopFor;
-        EnemyCreature.OnEnemyDestroyed -= repeatedAttack.StopFor;
+        EnemySpawner.OnCollisionExit -= StopAttackTimerFor;
+        EnemyCreature.OnEnemyDestroyed -= StopAttackTimerFor;
         Tweens.Kill(this);
     }
 
@@ -56,7 +70,9 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
 
         if (IsMarked<AnimatePlayerForDamageCreatureType>(sender))
         {
-            repeatedAttack.Start(sender);
+            playerInCollisionDuration = 0;
+            isPlayerInCollisionDelay = true;
+            senderCreature = sender;
         }
         else if (IsMarked<CollectInCollisionCreatureType>(sender) || IsMarked<SimpleCollisionCreatureType>(sender))
         {
@@ -66,23 +82,32 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
         {
             HandleOtherObjectCollision(sender, hitter);
         }
-        else if (rules.damageType == DamageType.DamageBoth)
+        else if (chunkCollisionComponent.damageType == DamageType.DamageBoth)
         {
             HandleDamageBothCollision(sender, hitter);
         }
-        else if (rules.damageType == DamageType.DamageWhoStronger)
+        else if (chunkCollisionComponent.damageType == DamageType.DamageWhoStronger)
         {
             HandleWhoStrongerDamageCollision(sender, hitter);
         }
     }
 
-    /// <summary>A hunter that never lets go makes no new contact, and would circle its prey harmlessly for ever.</summary>
-    private void JudgeLastingTouches()
+    private void AttackFinished()
     {
-        touchingHunters.RemoveAll(static hunter => !hunter.Exists() || !hunter.IsTouchingPlayer);
-        if (isCollisionAvailable && touchingHunters.Find(static hunter => hunter.IsChasing) is { } chaser)
+        playerInCollisionDuration = 0;
+        isPlayerInCollisionDelay = true;
+        if (senderCreature.Exists())
         {
-            EnemySpawner_OnCollision(chaser, player);
+            senderCreature.HandleEasyInteraction(player);
+        }
+    }
+
+    private void StopAttackTimerFor(EnemyCreature enemy)
+    {
+        if (enemy == senderCreature)
+        {
+            isPlayerInCollisionDelay = false;
+            senderCreature = null;
         }
     }
 
@@ -101,18 +126,11 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
     private void HandleDamageBothCollision(EnemyCreature enemy, IPlayerDamageObject hitter)
     {
         player.HandleEasyInteraction(enemy);
-
-        // A pawn's touch does no harm, but what needs no spear, a coin or a piece of meat, it picks up for the whole crowd.
-        enemy.HandleEasyInteraction(hitter.IsPlayer && enemy.Get<WeaponTarget>() == null ? player : hitter);
+        enemy.HandleEasyInteraction(hitter);
     }
 
     private void HandleWhoStrongerDamageCollision(EnemyCreature enemy, IPlayerDamageObject hitter)
     {
-        if (enemy.IsHunter && !touchingHunters.Contains(enemy))
-        {
-            touchingHunters.Add(enemy);
-        }
-
         if (!isCollisionAvailable || !player.Creature.IsMoveAndRotateEnabled || enemy.IsCollisionLocked)
         {
             return;
@@ -120,9 +138,9 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
 
         var balance = GetDamageBalance(enemy);
         enemy.HandleDifficultInteraction(balance, hitter);
-        player.HandleDifficultInteraction(balance, enemy, rules.revealPlayerToAiDelay, null, enemy.Creature.PrepareToAtackDuration);
+        player.HandleDifficultInteraction(balance, enemy, chunkCollisionComponent.revealPlayerToAiDelay, null, enemy.Creature.PrepareToAtackDuration);
         isCollisionAvailable = false;
-        Tweens.Wait(rules.collisionCooldown, () => isCollisionAvailable = true).WithId(this);
+        Tweens.Wait(chunkCollisionComponent.collisionCooldown, () => isCollisionAvailable = true).WithId(this);
     }
 
     private InteractionDamageBalance GetDamageBalance(EnemyCreature enemy)

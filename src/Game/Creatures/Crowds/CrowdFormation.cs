@@ -91,7 +91,7 @@ internal sealed class CrowdFormation(CrowdManager crowd, CrowdRoster roster)
         pawn.Transform.LocalPosition = Transform.InverseTransformDirection(point.offsetFromMain with { Y = -Transform.Position.Y });
         if (point.isMainHunter)
         {
-            roster.MainHunter = pawn;
+            roster.MakeMainHunter(pawn);
         }
     }
 }

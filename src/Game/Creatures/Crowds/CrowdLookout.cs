@@ -29,13 +29,13 @@ internal sealed class CrowdLookout
         EnemySpawner.OnEnemyCollision -= EnemySpawner_OnEnemyCollision;
     }
 
-    private static void RangeWeaponTarget_OnVisible(WeaponTarget target) => PawnData.RangeWeaponTargets.TryAdd(target.Transform, target);
+    private static void RangeWeaponTarget_OnVisible(WeaponTarget target) => PawnData.rangeWeaponTargets.TryAdd(target.Transform, target);
 
-    private static void RangeWeaponTarget_OnInvisible(WeaponTarget target) => PawnData.RangeWeaponTargets.Remove(target.Transform);
+    private static void RangeWeaponTarget_OnInvisible(WeaponTarget target) => PawnData.rangeWeaponTargets.Remove(target.Transform);
 
     private void EnemySpawner_OnEnemyCollision(EnemyCreature enemy, IPlayerDamageObject hitter)
     {
-        if (hitter.IsPlayer && PawnData.RangeWeaponTargets.TryGetValue(enemy.Transform, out var target))
+        if (hitter.IsPlayer && PawnData.rangeWeaponTargets.TryGetValue(enemy.Transform, out var target))
         {
             atackNowCreature = target;
         }

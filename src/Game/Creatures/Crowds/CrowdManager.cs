@@ -150,7 +150,7 @@ public sealed class CrowdManager : Component
     {
         StopWaiting();
         roster.DestroyFallen();
-        PawnData.RangeWeaponTargets.Clear();
+        PawnData.rangeWeaponTargets.Clear();
         formation.PickUp();
     }
 
@@ -171,7 +171,7 @@ public sealed class CrowdManager : Component
     private void Level_OnRestart()
     {
         SpawnPawns();
-        PawnData.RangeWeaponTargets.Clear();
+        PawnData.rangeWeaponTargets.Clear();
     }
 
     private void LevelManager_OnLevelEnded(EndedLevelInfo info) => PickUp();

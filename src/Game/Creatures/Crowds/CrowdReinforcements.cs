@@ -6,17 +6,29 @@ namespace FinToFur.Game.Creatures.Crowds;
 /// <summary>Brings lost pawns back at a steady pace. They run in from the bottom of the view, and join the attack.</summary>
 internal sealed class CrowdReinforcements(CrowdManager crowd, CrowdRoster roster, CrowdFormation formation)
 {
-    private float? currentReinforceTime;
+    private bool isNeedReinforce;
+    private float currentReinforceTime;
 
     private Creature Body => crowd.creature;
 
     /// <summary>Leaves a timer that already runs as it is.</summary>
-    public void Call() => currentReinforceTime ??= 0;
+    public void Call()
+    {
+        if (!isNeedReinforce)
+        {
+            (isNeedReinforce, currentReinforceTime) = (true, 0);
+        }
+    }
 
-    public void Cancel() => currentReinforceTime = null;
+    public void Cancel() => isNeedReinforce = false;
 
     public void Tick(float deltaTime)
     {
+        if (!isNeedReinforce)
+        {
+            return;
+        }
+
         currentReinforceTime += deltaTime;
 
         // Pawns fall before the health that they stand for is taken, and nobody may join in between.

@@ -7,9 +7,9 @@ internal sealed class CrowdRoster
 {
     private readonly List<CrowdPawn> pawns = [];
     private readonly List<CrowdPawn> killedPawns = [];
+    private CrowdPawn? mainHunter;
 
     public IReadOnlyList<CrowdPawn> Pawns => pawns;
-    public CrowdPawn? MainHunter { get; set; }
 
     public int LivingCount
     {
@@ -26,6 +26,8 @@ internal sealed class CrowdRoster
     }
 
     public void Add(CrowdPawn pawn) => pawns.Add(pawn);
+
+    public void MakeMainHunter(CrowdPawn pawn) => mainHunter = pawn;
 
     public void ForEachLiving(Action<CrowdPawn> act) => pawns.FindAll(static pawn => !pawn.IsKilled).ForEach(act);
 
@@ -46,7 +48,7 @@ internal sealed class CrowdRoster
     }
 
     /// <summary>The main hunter dies last: the nearest living pawn before him in the list, or else after him, takes his blow.</summary>
-    public CrowdPawn VictimInPlaceOf(CrowdPawn pawn) => pawn != MainHunter
+    public CrowdPawn VictimInPlaceOf(CrowdPawn pawn) => pawn != mainHunter
         ? pawn
         : pawns.Take(pawns.IndexOf(pawn)).Reverse().Concat(pawns).FirstOrDefault(other => other != pawn && !other.IsKilled) ?? pawn;
 
@@ -64,7 +66,7 @@ internal sealed class CrowdRoster
     {
         DestroyFallen();
         Destroy(pawns);
-        MainHunter = null;
+        mainHunter = null;
     }
 
     private static void Destroy(List<CrowdPawn> group)

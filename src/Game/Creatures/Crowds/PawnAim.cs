@@ -34,11 +34,8 @@ internal sealed class PawnAim(RangeCrowdPawn pawn)
             return;
         }
 
-        Target = FindClosestEnemy();
-        if (Target != null || !isAtacking)
-        {
-            rotateObject = Target?.Transform;
-        }
+        Target = CheckClosestEnemy();
+        StartRotationTo(Target);
 
         if (Target != null)
         {
@@ -71,11 +68,20 @@ internal sealed class PawnAim(RangeCrowdPawn pawn)
         }
     }
 
-    private RangeWeaponTarget? FindClosestEnemy()
+    /// <summary>An attacking pawn without a target keeps facing its last one.</summary>
+    private void StartRotationTo(RangeWeaponTarget? target)
+    {
+        if (target != null || !isAtacking)
+        {
+            rotateObject = target?.Transform;
+        }
+    }
+
+    private RangeWeaponTarget? CheckClosestEnemy()
     {
         WeaponTarget? closest = null;
         float best = pawn.pawnInfo.atackRadius * pawn.pawnInfo.atackRadius;
-        foreach (var target in PawnData.RangeWeaponTargets.Values)
+        foreach (var target in PawnData.rangeWeaponTargets.Values)
         {
             if (!target.Exists() || target.Creature.Health <= 0)
             {

@@ -6,5 +6,5 @@ namespace FinToFur.Game.Creatures.Crowds;
 public static class PawnData
 {
     /// <summary>The targets that are visible, by their transforms. The manager writes it, and the pawns read it.</summary>
-    public static Dictionary<Transform, WeaponTarget> RangeWeaponTargets { get; } = [];
+    internal static readonly Dictionary<Transform, WeaponTarget> rangeWeaponTargets = [];
 }

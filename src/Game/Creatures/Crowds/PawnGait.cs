@@ -38,7 +38,7 @@ internal sealed class PawnGait(RangeCrowdPawn pawn)
             return;
         }
 
-        Turn(look ?? step.Flat(), step.Flat());
+        RotateToRotateObject(look ?? step.Flat(), step.Flat());
     }
 
     private void HandleWalkAnimation(Vector3 direction, float distance)
@@ -56,7 +56,7 @@ internal sealed class PawnGait(RangeCrowdPawn pawn)
     }
 
     /// <summary>It leans towards where it goes, even while it faces a target.</summary>
-    private void Turn(Vector3 look, Vector3 travel)
+    private void RotateToRotateObject(Vector3 look, Vector3 travel)
     {
         var from = Body.Rotation;
         float share = pawn.pawnInfo.rotateSpeed * GameManager.SmoothDeltaTime;

@@ -44,6 +44,8 @@ public sealed class RangeCrowdPawn : CrowdPawn, IPlayerDamageObject
     private readonly PawnSteering steering;
     private readonly PawnGait gait;
     private readonly PawnAim aim;
+    private readonly List<Material> glowMaterials = [];
+    private Vector3 followPoint;
     private Transform? cheerLeader;
     private bool isKilled;
 
@@ -96,10 +98,8 @@ public sealed class RangeCrowdPawn : CrowdPawn, IPlayerDamageObject
             return;
         }
 
-        var velocity = (steering.NextPoint(finishPoint) - rigidbody.Position) * pawnInfo.speed * Time.FIXED_DELTA_TIME;
-        var limit = new Vector3(pawnInfo.limitation, float.MaxValue, pawnInfo.limitation);
-        rigidbody.Velocity = Vector3.Clamp(velocity, -limit, limit);
-        gait.Step(cheerLeader?.Forward ?? aim.Look);
+        followPoint = steering.NextPoint(finishPoint);
+        MoveByVelocity();
     }
 
     public override void Kill(Vector3 forceDirection)
@@ -110,13 +110,14 @@ public sealed class RangeCrowdPawn : CrowdPawn, IPlayerDamageObject
         spear.Drop();
         ragdoll.EnableRagdoll();
         ragdoll.AddForce(forceDirection);
-        glowMaterialIndex.ForEach(index => StartGlow(renderer.GetOwnMaterial(index)));
+        glowMaterials.ForEach(StartGlow);
     }
 
     protected override void Created()
     {
         spear.OnStateChange += aim.Spear_OnWeaponStateChange;
         jointsFixer.SaveJoints();
+        glowMaterialIndex.ForEach(index => glowMaterials.Add(renderer.GetOwnMaterial(index)));
     }
 
     protected override void Update() => aim.Tick();
@@ -125,6 +126,14 @@ public sealed class RangeCrowdPawn : CrowdPawn, IPlayerDamageObject
     {
         Tweens.Kill(this);
         spear.OnStateChange -= aim.Spear_OnWeaponStateChange;
+    }
+
+    private void MoveByVelocity()
+    {
+        var velocity = (followPoint - rigidbody.Position) * pawnInfo.speed * Time.FIXED_DELTA_TIME;
+        var limit = new Vector3(pawnInfo.limitation, float.MaxValue, pawnInfo.limitation);
+        rigidbody.Velocity = Vector3.Clamp(velocity, -limit, limit);
+        gait.Step(cheerLeader?.Forward ?? aim.Look);
     }
 
     private void StartGlow(Material material)

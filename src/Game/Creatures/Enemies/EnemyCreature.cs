@@ -7,7 +7,6 @@ using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Creatures.Ragdolls;
 using FinToFur.Game.Creatures.Reactions;
 using FinToFur.Game.Creatures.States;
-using FinToFur.Game.Creatures.Visuals;
 using FinToFur.Game.World.Spawning;
 
 namespace FinToFur.Game.Creatures.Enemies;
@@ -39,9 +38,7 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     internal State defaultState;
     internal List<BaseEnemyCreatureComponent> baseEnemyCreatureComponents = [];
     internal EffectHandler? deathEffectPrefab;
-    internal Lunge? lunge;
     internal float delayToDisable;
-    internal Transform? deathPlace;
     internal Vector3 effectOffset;
     internal float scaleMultiply = 1;
     internal Collider collider = null!;
@@ -61,6 +58,7 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     private bool isInitialized;
     private bool isRendererEnabled;
     private bool? isSavedRendererEnabled;
+    private bool isDestroyingWhenHidden;
 
     public EnemyCreature()
     {
@@ -87,8 +85,6 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     public State CurrentState => brain.CurrentState;
 
     public bool IsChasing => CurrentState is State.Hunter or State.NavMeshPursuit;
-
-    public bool IsTouchingPlayer { get; private set; }
 
     public int Worth => worth;
 
@@ -125,10 +121,10 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     /// <summary>It is removed as soon as it is out of view.</summary>
     public bool IsDestroyingWhenHidden
     {
-        get;
+        get => isDestroyingWhenHidden;
         set
         {
-            field = value;
+            isDestroyingWhenHidden = value;
             if (value && !creature.IsVisible)
             {
                 NeedRemoveEnemy();
@@ -185,15 +181,6 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     public void HandleDifficultInteraction(InteractionDamageBalance damageBalance, IPlayerDamageObject playerDamageObject) =>
         interactions.HandleDifficult(damageBalance, playerDamageObject);
 
-    /// <summary>Reports a touch of the player's that still lasts as if it had just begun.</summary>
-    public void RenewTouch()
-    {
-        if (IsActiveEnemy && IsTouchingPlayer && LevelManager.Instance.CurrentLevel is { } level)
-        {
-            EnemySpawner.Instance.Enemy_OnCollision(this, level.Player);
-        }
-    }
-
     public bool IsSneakAttack(Vector3 attackerPosition) =>
         Transform.Forward.AngleTo(attackerPosition - Transform.Position) > sneakAttackAngle;
 
@@ -228,8 +215,6 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
 
     public void ToggleColliders(bool isEnabled)
     {
-        // A collider that is switched off leaves without reporting it.
-        IsTouchingPlayer &= isEnabled;
         collider.IsEnabled = isEnabled;
         foreach (var other in allColliders)
         {
@@ -279,11 +264,13 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
         }
     }
 
-    /// <summary>The last step of a death: tells everyone, scores, and leaves the scene.</summary>
-    internal void ReportDeath()
+    /// <summary>Takes a hit: its health falls, its reactions follow, and a lethal one begins its death.</summary>
+    internal void UpdateAfterCollision(IPlayerDamageObject playerDamageObject) => life.TakeHit(playerDamageObject);
+
+    /// <summary>The closing steps of a death: it goes, scores, and leaves the scene.</summary>
+    internal void CloseDeath()
     {
-        OnEnemyDestroyed?.Invoke(this);
-        Area?.RemoveEnemyFromArea(this);
+        DestroyEnemy();
         OnNeedUpdateScore?.Invoke(worth);
         NeedRemoveEnemy();
     }
@@ -321,6 +308,14 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
         baseEnemyCreatureComponents = GetAllInChildren<BaseEnemyCreatureComponent>(includeInactive: true);
     }
 
+    /// <summary>Plays its death and tells everyone that it died.</summary>
+    private void DestroyEnemy()
+    {
+        life.PlayDeath();
+        OnEnemyDestroyed?.Invoke(this);
+        Area?.RemoveEnemyFromArea(this);
+    }
+
     private void NeedRemoveEnemy()
     {
         if (IsActiveEnemy && IsSpecial)
@@ -337,7 +332,6 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     {
         if (IsActiveEnemy && Hitters.Find(other, canDamageInBody) is { } hitter)
         {
-            IsTouchingPlayer |= hitter is Player;
             EnemySpawner.Instance.Enemy_OnCollision(this, hitter);
         }
     }
@@ -346,7 +340,6 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
     {
         if (IsActiveEnemy && Hitters.IsPlayerBody(other, canDamageInBody))
         {
-            IsTouchingPlayer = false;
             EnemySpawner.Instance.Enemy_OnCollisionExit(this);
         }
     }

@@ -1,4 +1,3 @@
-using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Contacts;
 using FinToFur.Game.Creatures.Players;
@@ -23,7 +22,7 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
 
         if (enemy.isNeedAttackAnimationOnCollision)
         {
-            Play(InteractionAnimation.Attack, hitter);
+            UpdateWithAnimation(InteractionAnimation.Attack, hitter);
         }
         else if (enemy.hasCollisionDelay)
         {
@@ -32,7 +31,7 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
         }
         else
         {
-            life.TakeHit(hitter);
+            enemy.UpdateAfterCollision(hitter);
         }
     }
 
@@ -42,18 +41,17 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
         switch (balance)
         {
             case InteractionDamageBalance.PlayerIsStronger or InteractionDamageBalance.SneakAttackToEnemy:
-                Play(isLethal ? InteractionAnimation.Die : InteractionAnimation.TakeDamage, hitter);
+                UpdateWithAnimation(isLethal ? InteractionAnimation.Die : InteractionAnimation.TakeDamage, hitter);
                 break;
             case InteractionDamageBalance.Equal when isLethal:
-                Play(InteractionAnimation.Die, hitter);
+                UpdateWithAnimation(InteractionAnimation.Die, hitter);
                 break;
             case InteractionDamageBalance.Equal:
-                life.TakeHit(hitter);
+                enemy.UpdateAfterCollision(hitter);
                 brain.EscapeFromPlayer();
                 break;
             case InteractionDamageBalance.EnemyIsStronger:
-                enemy.lunge?.Play(Level.PlayerPosition.GetPosition(Body));
-                Play(InteractionAnimation.Attack, hitter, MoveFromPlayerAfterInteraction);
+                UpdateWithAnimation(InteractionAnimation.Attack, hitter, MoveFromPlayerAfterInteraction);
                 break;
         }
     }
@@ -71,10 +69,10 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
     private void LandDelayedHit(IPlayerDamageObject hitter)
     {
         enemy.IsCollisionLocked = false;
-        life.TakeHit(hitter);
+        enemy.UpdateAfterCollision(hitter);
     }
 
-    private void Play(InteractionAnimation animation, IPlayerDamageObject hitter, Action? callback = null)
+    private void UpdateWithAnimation(InteractionAnimation animation, IPlayerDamageObject hitter, Action? callback = null)
     {
         if (brain.IsHiding)
         {
@@ -83,11 +81,7 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
 
         enemy.IsCollisionLocked |= enemy.disableCollisionOnAttackAnimation;
         brain.TransitTo(State.Stop);
-        if (animation != InteractionAnimation.Attack)
-        {
-            Body.ForceHealthBarDamage(hitter.Damage);
-        }
-
+        TryUpdateHealthBarPrematurely(animation, hitter);
         int startedInLife = lifeNumber;
         Body.ShowInteractAnimation(animation, () =>
         {
@@ -96,6 +90,15 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
                 Finish(animation, hitter, callback);
             }
         });
+    }
+
+    /// <summary>The bar shows the loss of a hit that will land when the animation ends.</summary>
+    private void TryUpdateHealthBarPrematurely(InteractionAnimation animation, IPlayerDamageObject hitter)
+    {
+        if (animation != InteractionAnimation.Attack)
+        {
+            Body.ForceHealthBarDamage(hitter.Damage);
+        }
     }
 
     private void Finish(InteractionAnimation animation, IPlayerDamageObject hitter, Action? callback)
@@ -107,7 +110,7 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
 
         if (animation != InteractionAnimation.Attack)
         {
-            life.TakeHit(hitter);
+            enemy.UpdateAfterCollision(hitter);
         }
 
         // The dead stay where they fell: a new state would walk a ragdoll away, or wake the agent of a parked enemy.

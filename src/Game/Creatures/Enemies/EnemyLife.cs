@@ -10,7 +10,9 @@ internal sealed class EnemyLife(EnemyCreature enemy, EnemyBrain brain)
     private bool areComponentsInitialized;
     private bool isLyingAsRagdoll;
 
-    public bool IsAlive { get; private set; } = true;
+    private bool isAlive = true;
+
+    public bool IsAlive => isAlive;
 
     private Creature Body => enemy.Creature;
 
@@ -19,7 +21,7 @@ internal sealed class EnemyLife(EnemyCreature enemy, EnemyBrain brain)
     {
         Tweens.Kill(enemy);
         GetUp();
-        IsAlive = true;
+        isAlive = true;
         areComponentsInitialized = false;
     }
 
@@ -46,12 +48,12 @@ internal sealed class EnemyLife(EnemyCreature enemy, EnemyBrain brain)
             component.CreatureAttacked();
         }
 
-        if (Body.Health > 0 || !IsAlive)
+        if (Body.Health > 0 || !isAlive)
         {
             return;
         }
 
-        IsAlive = false;
+        isAlive = false;
         if (Maths.Approximately(enemy.delayToDisable, 0))
         {
             Die(hitter);
@@ -59,6 +61,21 @@ internal sealed class EnemyLife(EnemyCreature enemy, EnemyBrain brain)
         else
         {
             Tweens.Delay(enemy.delayToDisable, () => Die(hitter)).WithId(enemy);
+        }
+    }
+
+    /// <summary>The effect, the body's pose, and the reactions of a death.</summary>
+    public void PlayDeath()
+    {
+        PlayDeathEffect();
+        if (Body.IsTakingDamageAnimationEnabled || !enemy.disableCollisionOnAttackAnimation)
+        {
+            Body.ResetAnimation();
+        }
+
+        foreach (var component in enemy.baseEnemyCreatureComponents)
+        {
+            component.CreatureDeath();
         }
     }
 
@@ -93,18 +110,7 @@ internal sealed class EnemyLife(EnemyCreature enemy, EnemyBrain brain)
     private void Vanish()
     {
         GetUp();
-        PlayDeathEffect();
-        if (Body.IsTakingDamageAnimationEnabled || !enemy.disableCollisionOnAttackAnimation)
-        {
-            Body.ResetAnimation();
-        }
-
-        foreach (var component in enemy.baseEnemyCreatureComponents)
-        {
-            component.CreatureDeath();
-        }
-
-        enemy.ReportDeath();
+        enemy.CloseDeath();
     }
 
     private void PlayDeathEffect()
@@ -112,7 +118,7 @@ internal sealed class EnemyLife(EnemyCreature enemy, EnemyBrain brain)
         if (enemy.deathEffectPrefab.Exists())
         {
             var effect = enemy.deathEffectPrefab.Instantiate();
-            effect.Transform.Position = (enemy.deathPlace ?? enemy.Transform).TransformPoint(enemy.effectOffset);
+            effect.Transform.Position = enemy.Transform.TransformPoint(enemy.effectOffset);
             effect.Transform.LocalScale *= enemy.scaleMultiply;
             effect.PlayEffect();
         }

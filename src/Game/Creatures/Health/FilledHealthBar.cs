@@ -1,16 +1,14 @@
 using System.Globalization;
 using FinToFur.Game.Core.Followers;
 using FinToFur.Game.Creatures.Bodies;
-using FinToFur.Game.World.GroundControllers;
 
 namespace FinToFur.Game.Creatures.Health;
 
-/// <summary>A gauge with a number. It is always ready, goes when the health is gone, and keeps out of the win's close-up.</summary>
+/// <summary>A gauge with a number. It is always ready, and goes when the health is gone.</summary>
 public sealed class FilledHealthBar : HealthBar
 {
     internal Image fillImage = null!;
     internal Text text = null!;
-    internal CanvasGroup group = null!;
 
     public override FadingMode Mode
     {
@@ -22,14 +20,6 @@ public sealed class FilledHealthBar : HealthBar
     {
         base.Initialize(creature, maxHealth);
         Show(MaxHearts);
-    }
-
-    protected override void AfterUpdate()
-    {
-        base.AfterUpdate();
-
-        // The camera comes so near the winner that a bar nearby would cover half the picture.
-        group.Alpha = PlayerHold.IsLevelWon ? 0 : 1;
     }
 
     protected override void Show(int hearts)

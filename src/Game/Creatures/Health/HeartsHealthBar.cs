@@ -78,7 +78,7 @@ public sealed class HeartsHealthBar : HealthBar
             }
         }
 
-        // A rise of health takes no heart, and must not leave the bar busy for ever.
+        // A rise of health takes no heart, and must not leave the bar busy for ever: the player's death would wait for it.
         if (!IsReady)
         {
             BecomeReady();

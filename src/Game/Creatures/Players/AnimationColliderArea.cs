@@ -3,9 +3,13 @@ namespace FinToFur.Game.Creatures.Players;
 /// <summary>A trigger inside which the player moves in another way, with its effects off.</summary>
 public sealed class AnimationColliderArea : Component
 {
-    private const string RETURN_TO_NORMAL_TRIGGER_NAME = "Default";
+    private const string returnToNormalTriggerName = "Default";
+
+    private static readonly int returnToNormalTriggerHash = Animator.Hash(returnToNormalTriggerName);
 
     internal string triggerName = "";
+
+    private int hash;
 
     /// <summary>Not a flag, since a level may end with its player inside, and the next one has another.</summary>
     private Player? visitor;
@@ -15,7 +19,7 @@ public sealed class AnimationColliderArea : Component
         if (PlayerOf(other) is { } player && player != visitor)
         {
             visitor = player;
-            Switch(player, RETURN_TO_NORMAL_TRIGGER_NAME, triggerName);
+            Switch(player, returnToNormalTriggerHash, hash);
             player.ToggleEffects(false);
         }
     }
@@ -28,22 +32,24 @@ public sealed class AnimationColliderArea : Component
         }
     }
 
+    protected override void Created() => hash = Animator.Hash(triggerName);
+
     protected override void Disabled() => Release();
 
     private static Player? PlayerOf(Collider other) => (other.AttachedBody ?? (Component)other).Get<Player>();
 
-    private static void Switch(Player player, string from, string to)
+    private static void Switch(Player player, int from, int to)
     {
         // A trigger that a flinch has kept waiting must not fire after the one that replaces it.
-        player.Creature.animator?.SetBool(Animator.Hash(from), false);
-        player.SetTriggerHash(Animator.Hash(to));
+        player.Creature.animator?.SetBool(from, false);
+        player.SetTriggerHash(to);
     }
 
     private void Release()
     {
         if (visitor.Exists())
         {
-            Switch(visitor, triggerName, RETURN_TO_NORMAL_TRIGGER_NAME);
+            Switch(visitor, hash, returnToNormalTriggerHash);
             visitor.ToggleEffects(true);
         }
 

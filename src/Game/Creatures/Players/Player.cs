@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Bonuses;
+using FinToFur.Game.Core.Ranges;
 using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Flow;
 using FinToFur.Game.Core.Timing;
@@ -15,6 +16,10 @@ namespace FinToFur.Game.Creatures.Players;
 /// <summary>Turns the <see cref="Bodies.Creature"/> beside it into the one that is steered: it grows, glows, fights and dies.</summary>
 public sealed class Player : Component, IPlayerDamageObject
 {
+    public const string RIM_KEY = PropertyNames.RIM_POWER;
+    public const string RIM_COLOR_KEY = PropertyNames.RIM_COLOR;
+    public const float MAX_RIM_VALUE = 10;
+
     internal bool canBreakTrees;
     internal bool canBreakStones;
     internal bool canShakeTrees;
@@ -24,24 +29,59 @@ public sealed class Player : Component, IPlayerDamageObject
     internal List<ObjectInArm> objectsInArms = [];
     internal List<Collider> allColliders = [];
     internal List<Collider> headColliders = [];
-    internal PlayerGrowth growth = new();
-    internal PlayerGlow? glow;
+
+    internal MinMaxValue minMaxSpeedMultiplier = new(1, 1);
+    internal int creaturesConsumedForMaxMultiplier;
+    internal float timeForSpeedMultiplierToDecay;
+    internal float timeOfSpeedMultiplierDecay;
+    internal MinMaxValue minMaxSizeMultiplier = new(1, 1);
+    internal int creaturesConsumedForMaxSize;
+
+    internal int indexOfMaterial;
+    internal int fishForFullGlow = 1;
 
     /// <summary>A crowd has no body of its own to show.</summary>
     internal MeshRenderer? glowRenderer;
 
-    internal int indexOfMaterial;
-    internal EffectHandler? dazeEffect;
+    internal bool isDecayingGlow;
+    internal float maxGlow;
+
+    /// <summary>In radians a second.</summary>
+    internal float speedOfGlow;
+
+    internal float timeForGlowToDecrease;
+    internal float glowDecreaseDuration;
+    internal Curve curve = Curve.Linear;
+    internal float duration;
+    internal float endRimValue;
+    internal Color endColorValue;
+    internal Curve harmfulCurve = Curve.Linear;
+    internal float harmfulDuration;
+    internal float harmfulEndRimValue;
+    internal Color harmfulEndColorValue;
+
+    internal bool hasEffects;
     internal List<EffectHandler> effectHandlers = [];
     internal float enableEffectsDelay;
     internal float disableEffectsDelay;
 
+    /// <summary>Owns the wait before a judged hit lands.</summary>
+    internal readonly object takeDamageDelayId = new();
+
     private readonly List<object> wantToInvisibleObjects = [];
     private readonly object toggleEffectsId = new();
     private readonly PlayerCombat combat;
+    private readonly PlayerGrowth growth;
+    private readonly PlayerGlow glow;
     private DamageEffectInfo damageEffectInfo = new();
+    private bool isInvinsible;
 
-    public Player() => combat = new PlayerCombat(this, () => OnNeedRestart?.Invoke());
+    public Player()
+    {
+        combat = new PlayerCombat(this, () => OnNeedRestart?.Invoke());
+        growth = new PlayerGrowth(this);
+        glow = new PlayerGlow(this);
+    }
 
     /// <summary>A stronger enemy has begun to strike.</summary>
     public static event Action? OnDown;
@@ -59,7 +99,7 @@ public sealed class Player : Component, IPlayerDamageObject
     public CanyonController? CanyonController { get; set; }
 
     /// <summary>While anyone wants it so, hunters ignore the player and easy contacts do not hurt it.</summary>
-    public bool IsInvisible => wantToInvisibleObjects.Count > 0;
+    public bool IsInvisible => isInvinsible;
 
     public Vector3 HeadPosition => (headTransform ?? Transform).Position;
     public AnimationEventSender AnimationEventSender => animationEventSender;
@@ -114,6 +154,8 @@ public sealed class Player : Component, IPlayerDamageObject
         {
             wantToInvisibleObjects.Remove(objectId);
         }
+
+        isInvinsible = wantToInvisibleObjects.Count > 0;
     }
 
     /// <summary>Blinks, and ends with the body shown.</summary>
@@ -141,6 +183,11 @@ public sealed class Player : Component, IPlayerDamageObject
 
     public void ToggleEffects(bool isEnabled)
     {
+        if (!hasEffects)
+        {
+            return;
+        }
+
         Action<EffectHandler> toggle = isEnabled ? static effect => effect.PlayLoopingEffect(true) : static effect => effect.StopEffect();
         Tweens.Kill(toggleEffectsId);
         Tweens.Delay(isEnabled ? enableEffectsDelay : disableEffectsDelay, () => effectHandlers.ForEach(toggle)).WithId(toggleEffectsId);
@@ -150,17 +197,7 @@ public sealed class Player : Component, IPlayerDamageObject
 
     internal static void RaiseUp() => OnUp?.Invoke();
 
-    internal void IncreaseGlow(bool isHarmful) => glow?.Increase(isHarmful);
-
-    internal void Act(InteractionAnimation animation, Action callback)
-    {
-        if (animation == InteractionAnimation.Die)
-        {
-            dazeEffect?.Instantiate(Transform).PlayEffect();
-        }
-
-        Creature.ShowInteractAnimation(animation, callback);
-    }
+    internal void IncreaseGlow(bool isHarmful) => glow.IncreaseGlow(isHarmful);
 
     protected override void Created()
     {
@@ -173,24 +210,20 @@ public sealed class Player : Component, IPlayerDamageObject
         AnimatablePlayer.OnNeedToggleSlowDown += Creature.ToggleSlowDown;
         if (glowRenderer != null)
         {
-            glow?.Attach(glowRenderer.GetOwnMaterial(indexOfMaterial));
+            glow.Attach(glowRenderer.GetOwnMaterial(indexOfMaterial));
         }
     }
+
+    protected override void Started() => growth.Start();
 
     protected override void Update()
     {
-        glow?.Tick(GameManager.DeltaTime);
-        growth.Tick(Creature, GameManager.DeltaTime);
+        glow.Tick(GameManager.DeltaTime);
+        growth.Tick(GameManager.DeltaTime);
     }
 
-    protected override void TriggerEntered(Collider other)
-    {
-        growth.SpeedUp(Creature);
-        if (IsCanChangeScale)
-        {
-            growth.Enlarge(Creature);
-        }
-    }
+    /// <summary>Whatever the other collider is, food, an enemy, a key or an area.</summary>
+    protected override void TriggerEntered(Collider other) => growth.Grow();
 
     protected override void Destroyed()
     {
@@ -203,9 +236,10 @@ public sealed class Player : Component, IPlayerDamageObject
         AnimatablePlayer.OnNeedToggleSlowDown -= Creature.ToggleSlowDown;
         Tweens.Kill(this);
         Tweens.Kill(toggleEffectsId);
+        Tweens.Kill(takeDamageDelayId);
         combat.Stop();
         growth.Stop();
-        glow?.Stop();
+        glow.Stop();
     }
 
     private void BaseGroundController_OnPlayerEnter() => SetInvisible(this, true);

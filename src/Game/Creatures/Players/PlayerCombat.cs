@@ -16,16 +16,17 @@ internal sealed class PlayerCombat(Player player, Action requestRestart)
     public void TakeEasyContact(EnemyCreature enemy)
     {
         int damage = enemy.Creature.Damage;
-        if (damage > 0 && Body.Health > damage)
+        bool isHarmful = damage > 0;
+        if (isHarmful && Body.Health - damage > 0)
         {
-            Suffer(damage);
+            ApplyEasyDamage(damage);
         }
-        else if (damage > 0)
+        else if (isHarmful)
         {
             Succumb(damage);
         }
 
-        player.IncreaseGlow(isHarmful: damage > 0);
+        player.IncreaseGlow(isHarmful);
         if (enemy.IsBitable)
         {
             Body.ShowInteractAnimation(InteractionAnimation.Attack, null);
@@ -49,7 +50,7 @@ internal sealed class PlayerCombat(Player player, Action requestRestart)
         var animation = !isLosing ? InteractionAnimation.Attack
             : Body.Health > damage ? InteractionAnimation.TakeDamage
             : InteractionAnimation.Die;
-        var wait = Tweens.Sequence().InRealTime().WithId(this);
+        var wait = Tweens.Sequence().InRealTime().WithId(player.takeDamageDelayId);
         wait.ThenWait(hitDelay).Then(Strike).WhenUpdated(AbandonIfEnemyIsGone);
 
         void AbandonIfEnemyIsGone()
@@ -69,10 +70,9 @@ internal sealed class PlayerCombat(Player player, Action requestRestart)
             if (isLosing)
             {
                 Body.ForceHealthBarDamage(damage);
-                player.IncreaseGlow(isHarmful: true);
             }
 
-            player.Act(animation, Recover);
+            Body.ShowInteractAnimation(animation, Recover);
         }
 
         void Recover()
@@ -85,49 +85,37 @@ internal sealed class PlayerCombat(Player player, Action requestRestart)
                 TryRestartPlayer();
             }
 
-            Tweens.Delay(revealDelay, Player.RaiseUp).WithId(this);
+            Tweens.Delay(revealDelay, Player.RaiseUp).WithId(player);
             callback?.Invoke();
         }
     }
 
-    public void Stop()
-    {
-        Tweens.Kill(this);
-        StopWaitingForBar();
-    }
+    public void Stop() => StopWaitingForBar();
 
-    private void Suffer(int damage)
+    /// <summary>A hidden player is out of reach: he neither loses health nor asks for a restart.</summary>
+    private void ApplyEasyDamage(int damage)
     {
         if (!player.IsInvisible)
         {
-            player.IncreaseGlow(isHarmful: true);
+            player.IncreaseGlow(isHarmful: damage > 0);
             Body.Health -= damage;
             TryRestartPlayer();
         }
     }
 
-    /// <summary>A body dies once and lies still meanwhile: a second bite would ask for a second restart, or hurt the next life.</summary>
-    /// <remarks>A hidden player is out of reach: whatever hides him, a tree, a stone or a crossing, also holds him, and a death
-    /// throe would give him his legs back in the middle of it.</remarks>
+    /// <summary>A body dies once: a second bite during the death throe would ask for a second restart, or hurt the next life.</summary>
     private void Succumb(int damage)
     {
-        if (isDying || Body.Health <= 0 || player.IsInvisible)
+        if (isDying || Body.Health <= 0)
         {
             return;
         }
 
         isDying = true;
-        player.LockPlayer();
-        player.Act(InteractionAnimation.Die, () =>
+        Body.ShowInteractAnimation(InteractionAnimation.Die, () =>
         {
             isDying = false;
-            player.ChangeMovementState(true);
-            if (player.IsInvisible)
-            {
-                Body.ResetAnimation();
-            }
-
-            Suffer(damage);
+            ApplyEasyDamage(damage);
         });
     }
 

@@ -4,46 +4,49 @@ using FinToFur.Game.Creatures.Bodies;
 namespace FinToFur.Game.Creatures.Players;
 
 /// <summary>Every contact makes the player larger for good, and faster for a while.</summary>
-public sealed class PlayerGrowth
+internal sealed class PlayerGrowth(Player player)
 {
-    internal MinMaxValue minMaxSpeedMultiplier = new(1, 1);
-    internal int creaturesConsumedForMaxMultiplier;
-    internal float timeForSpeedMultiplierToDecay;
-    internal float timeOfSpeedMultiplierDecay;
-    internal MinMaxValue minMaxSizeMultiplier = new(1, 1);
-    internal int creaturesConsumedForMaxSize;
+    private readonly object timePassedObjectId = new();
+    private float sizeMultiplier = 1;
+    private float timePassedSinceMultiplying;
 
-    private float? sizeMultiplier;
-    private float? secondsSinceContact;
+    /// <summary>Until the first contact there is nothing to decay.</summary>
+    private bool isDecaying = true;
 
-    internal void SpeedUp(Creature creature)
+    private Creature Creature => player.Creature;
+
+    public void Start() => sizeMultiplier = player.minMaxSizeMultiplier.minValue;
+
+    public void Grow()
     {
+        Creature.SpeedMultiplier = StepUp(Creature.SpeedMultiplier, player.minMaxSpeedMultiplier, player.creaturesConsumedForMaxMultiplier);
         Stop();
-        creature.SpeedMultiplier = StepUp(creature.SpeedMultiplier, minMaxSpeedMultiplier, creaturesConsumedForMaxMultiplier);
-        secondsSinceContact = 0;
-    }
-
-    internal void Enlarge(Creature creature)
-    {
-        sizeMultiplier = StepUp(sizeMultiplier ?? minMaxSizeMultiplier.minValue, minMaxSizeMultiplier, creaturesConsumedForMaxSize);
-        creature.Transform.LocalScale = new Vector3(sizeMultiplier.Value);
-    }
-
-    internal void Tick(Creature creature, float deltaTime)
-    {
-        secondsSinceContact += deltaTime;
-        if (secondsSinceContact > timeForSpeedMultiplierToDecay)
+        timePassedSinceMultiplying = 0;
+        isDecaying = false;
+        if (player.IsCanChangeScale)
         {
-            secondsSinceContact = null;
-            Decay(creature);
+            sizeMultiplier = StepUp(sizeMultiplier, player.minMaxSizeMultiplier, player.creaturesConsumedForMaxSize);
+            Creature.Transform.LocalScale = new Vector3(sizeMultiplier);
         }
     }
 
-    internal void Stop() => Tweens.Kill(this);
+    public void Tick(float deltaTime)
+    {
+        timePassedSinceMultiplying += deltaTime;
+        if (!isDecaying && timePassedSinceMultiplying > player.timeForSpeedMultiplierToDecay)
+        {
+            Stop();
+            timePassedSinceMultiplying = 0;
+            isDecaying = true;
+            Tweens.Between(
+                    Creature.SpeedMultiplier, player.minMaxSpeedMultiplier.minValue, player.timeOfSpeedMultiplierDecay,
+                    value => Creature.SpeedMultiplier = value)
+                .WithId(timePassedObjectId);
+        }
+    }
 
+    public void Stop() => Tweens.Kill(timePassedObjectId);
+
+    /// <summary>A template that counts no contacts reaches the end of the range at the first.</summary>
     private static float StepUp(float value, MinMaxValue range, int steps) => range.Clamp(value + range.Delta / Math.Max(steps, 1));
-
-    private void Decay(Creature creature) => Tweens
-        .Between(creature.SpeedMultiplier, minMaxSpeedMultiplier.minValue, timeOfSpeedMultiplierDecay, v => creature.SpeedMultiplier = v)
-        .WithId(this);
 }

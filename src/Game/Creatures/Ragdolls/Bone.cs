@@ -12,9 +12,27 @@ public sealed class Bone : Component
     /// <summary>It has hit something solid.</summary>
     public event Action? OnCollision;
 
-    private RigidBody Body => field ??= Get<RigidBody>()!;
+    private RigidBody? mainRigidbody;
+    private Collider? mainCollider;
+    private bool isInitialized;
 
-    private Collider Collider => field ??= Get<Collider>()!;
+    private RigidBody Body
+    {
+        get
+        {
+            TakeParts();
+            return mainRigidbody!;
+        }
+    }
+
+    private Collider Collider
+    {
+        get
+        {
+            TakeParts();
+            return mainCollider!;
+        }
+    }
 
     public void EnableRagdoll()
     {
@@ -54,6 +72,7 @@ public sealed class Bone : Component
 
     protected override void Created()
     {
+        TakeParts();
         if (isNeedSaveLocation)
         {
             SaveStartBonePositions();
@@ -61,6 +80,17 @@ public sealed class Bone : Component
     }
 
     protected override void Collided(Collision collision) => OnCollision?.Invoke();
+
+    /// <summary>Once: a bone keeps the parts that it had when it was made.</summary>
+    private void TakeParts()
+    {
+        if (!isInitialized)
+        {
+            mainRigidbody = Get<RigidBody>();
+            mainCollider = Get<Collider>();
+            isInitialized = true;
+        }
+    }
 
     private void SetFree(bool isFree)
     {

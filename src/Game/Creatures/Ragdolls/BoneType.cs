@@ -11,7 +11,7 @@ public enum BoneType
     RightArm,
     RightElbow,
     LeftHips,
-    LeftKnee,
+    leftKnee,
     RightHips,
     RightKnee,
 }

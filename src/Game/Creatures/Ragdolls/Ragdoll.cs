@@ -6,10 +6,12 @@ public sealed class Ragdoll : Component
     internal List<Bone> bones = [];
     internal bool isEnableOnStart;
 
+    private bool isRagdollEnabled;
+
     /// <summary>One of its bones has hit something solid.</summary>
     public event Action? OnCollision;
 
-    public bool IsRagdollEnabled { get; private set; }
+    public bool IsRagdollEnabled => isRagdollEnabled;
 
     public void EnableRagdoll() => Switch(true, static bone => bone.EnableRagdoll());
 
@@ -28,7 +30,7 @@ public sealed class Ragdoll : Component
     protected override void Created()
     {
         // Starting from the opposite state makes the switch reach every bone, however the template left it.
-        IsRagdollEnabled = !isEnableOnStart;
+        isRagdollEnabled = !isEnableOnStart;
         if (isEnableOnStart)
         {
             EnableRagdoll();
@@ -45,9 +47,9 @@ public sealed class Ragdoll : Component
 
     private void Switch(bool isEnabled, Action<Bone> switchBone)
     {
-        if (IsRagdollEnabled != isEnabled)
+        if (isRagdollEnabled != isEnabled)
         {
-            IsRagdollEnabled = isEnabled;
+            isRagdollEnabled = isEnabled;
             bones.ForEach(switchBone);
         }
     }

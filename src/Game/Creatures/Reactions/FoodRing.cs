@@ -21,19 +21,12 @@ internal readonly record struct FoodRing(EnemyCreature Prefab, int Count, float 
             food.ToggleRenderers(true);
             food.IsPregenerated = true;
             food.IsCollisionLocked = true;
-            Tweens.Wait(lockSeconds, () => Release(food)).WithId(source);
+            Tweens.Wait(lockSeconds, () => food.IsCollisionLocked = false).WithId(source);
             EnemySpawner.Instance.RegisterExtraEnemy(food);
             food.Creature.Rigidbody?.AddExplosionForce(Force, center, ForceRadius);
 
             // No area or pool owns it, so it would lie about in every later level.
             food.Transform.SetParent(LevelManager.Instance.CurrentLevel?.Transform);
         }
-    }
-
-    /// <summary>Food that came to rest in the player's jaws would otherwise never be eaten.</summary>
-    private static void Release(EnemyCreature food)
-    {
-        food.IsCollisionLocked = false;
-        food.RenewTouch();
     }
 }

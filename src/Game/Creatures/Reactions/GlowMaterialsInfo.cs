@@ -5,7 +5,10 @@ public sealed class GlowMaterialsInfo
 {
     internal MeshRenderer renderer = null!;
     internal int material;
-    internal GlowInfo? rewritedGlowInfo;
+    internal bool isNeedRewriteGlowInfo;
+
+    /// <summary>Its own flash, used instead of the component's when <see cref="isNeedRewriteGlowInfo"/> is set.</summary>
+    internal GlowInfo rewritedGlowInfo = new();
 
     public Material Material => renderer.SharedMaterials[material];
 }

@@ -15,35 +15,38 @@ public sealed class GlowOnTakeDamageEnemyCreatureComponent : BaseEnemyCreatureCo
     /// <summary>The least time between two flashes.</summary>
     internal float takeDamageGlowDelay;
 
+    private readonly object glowAnimationId = new();
     private Creature creature = null!;
     private float currentGlowDelay = float.PositiveInfinity;
-    private int healthAtLastFlash;
+
+    /// <summary>At the last flash.</summary>
+    private int currentHealth;
 
     public override void Initialize(EnemyCreature enemyCreature)
     {
         creature = enemyCreature.Creature;
-        healthAtLastFlash = creature.MaxHealth;
+        currentHealth = creature.MaxHealth;
     }
 
     public override void CreatureAttacked()
     {
-        if (healthAtLastFlash <= 0 || creature.Health >= healthAtLastFlash || currentGlowDelay < takeDamageGlowDelay)
+        if (currentHealth <= 0 || creature.Health >= currentHealth || currentGlowDelay < takeDamageGlowDelay)
         {
             return;
         }
 
-        healthAtLastFlash = creature.Health;
+        currentHealth = creature.Health;
         currentGlowDelay = 0;
-        Tweens.Complete(this);
+        Tweens.Complete(glowAnimationId);
         foreach (var slot in takeDamageGlowMaterialsInfo)
         {
-            Flash(slot, slot.rewritedGlowInfo ?? takeDamageDefaultGlowInfo);
+            Flash(slot, slot.isNeedRewriteGlowInfo ? slot.rewritedGlowInfo : takeDamageDefaultGlowInfo);
         }
     }
 
     protected override void Update() => currentGlowDelay += GameManager.DeltaTime;
 
-    protected override void Destroyed() => Tweens.Complete(this);
+    protected override void Destroyed() => Tweens.Complete(glowAnimationId);
 
     private void Flash(GlowMaterialsInfo slot, GlowInfo glow)
     {
@@ -53,7 +56,7 @@ public sealed class GlowOnTakeDamageEnemyCreatureComponent : BaseEnemyCreatureCo
         Tweens.Between(0, 1, timing.duration, Light)
             .WithEase(timing.curve)
             .WithLoops(glow.recycleCount * LOOPS_PER_FLASH, LoopType.Yoyo)
-            .WithId(this);
+            .WithId(glowAnimationId);
 
         void Light(float strength)
         {

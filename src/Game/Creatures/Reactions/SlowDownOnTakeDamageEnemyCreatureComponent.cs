@@ -11,6 +11,7 @@ public sealed class SlowDownOnTakeDamageEnemyCreatureComponent : BaseEnemyCreatu
     internal float maxSlowDownRate;
     internal AnimationInfo recoveryAnimationInfo = new();
 
+    private readonly object slowDownRecoveryAnimationId = new();
     private Creature? creature;
     private int currentHealth;
 
@@ -28,15 +29,15 @@ public sealed class SlowDownOnTakeDamageEnemyCreatureComponent : BaseEnemyCreatu
         }
 
         currentHealth = body.Health;
-        Tweens.Kill(this);
+        Tweens.Kill(slowDownRecoveryAnimationId);
         body.SlowDownRate = Math.Clamp(body.SlowDownRate + slowDownValue, 0, maxSlowDownRate);
         var recovery = Tweens.To(() => body.SlowDownRate, rate => body.SlowDownRate = rate, 0, recoveryAnimationInfo.duration);
-        recoveryAnimationInfo.Setup(recovery, this);
+        recoveryAnimationInfo.Setup(recovery, slowDownRecoveryAnimationId);
     }
 
     protected override void Destroyed()
     {
-        Tweens.Kill(this);
+        Tweens.Kill(slowDownRecoveryAnimationId);
         creature?.SlowDownRate = 0;
     }
 }

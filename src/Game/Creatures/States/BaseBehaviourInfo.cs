@@ -3,6 +3,8 @@ namespace FinToFur.Game.Creatures.States;
 /// <summary>What the settings of all behaviour states share.</summary>
 public abstract class BaseBehaviourInfo
 {
-    /// <summary>When set, the body's speed while the state lasts.</summary>
-    internal float? overrideSpeed;
+    /// <summary>While the state lasts, the body moves at <see cref="overrideSpeed"/>.</summary>
+    internal bool isOverridingSpeed;
+
+    internal float overrideSpeed;
 }

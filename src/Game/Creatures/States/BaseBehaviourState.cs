@@ -14,10 +14,10 @@ public abstract class BaseBehaviourState(EnemyCreature enemy, BaseBehaviourInfo?
 
     public virtual void Enter()
     {
-        if (baseInfo?.overrideSpeed is { } speed)
+        if (baseInfo is { isOverridingSpeed: true })
         {
             initialCreatureSpeed = Body.CurrentSpeed;
-            Body.CurrentSpeed = speed;
+            Body.CurrentSpeed = baseInfo.overrideSpeed;
         }
     }
 
@@ -26,7 +26,7 @@ public abstract class BaseBehaviourState(EnemyCreature enemy, BaseBehaviourInfo?
 
     public virtual void Exit()
     {
-        if (baseInfo?.overrideSpeed != null)
+        if (baseInfo is { isOverridingSpeed: true })
         {
             Body.CurrentSpeed = initialCreatureSpeed;
         }

@@ -8,8 +8,7 @@ namespace FinToFur.Game.Creatures.States;
 /// <summary>A state that loses sight of the player while it is knocked down or a ground object holds it.</summary>
 public abstract class BaseTrackVisibilityState : BaseBehaviourState
 {
-    private bool isPlayerDown;
-    private bool isPlayerHeld;
+    private bool isPlayerHidden;
 
     protected BaseTrackVisibilityState(EnemyCreature enemy, BaseBehaviourInfo info) : base(enemy, info)
     {
@@ -20,7 +19,8 @@ public abstract class BaseTrackVisibilityState : BaseBehaviourState
         Level.OnDestroyingPlayer += Level_OnDestroyingPlayer;
     }
 
-    protected bool IsPlayerHidden => isPlayerDown || isPlayerHeld;
+    /// <summary>Whichever came last of a knock-down, a ground object's hold, and their ends.</summary>
+    protected bool IsPlayerHidden => isPlayerHidden;
 
     public override void Release()
     {
@@ -31,14 +31,14 @@ public abstract class BaseTrackVisibilityState : BaseBehaviourState
         Level.OnDestroyingPlayer -= Level_OnDestroyingPlayer;
     }
 
-    private void GroundController_OnPlayerEnter() => isPlayerHeld = true;
+    private void GroundController_OnPlayerEnter() => isPlayerHidden = true;
 
-    private void GroundController_OnPlayerExit() => isPlayerHeld = false;
+    private void GroundController_OnPlayerExit() => isPlayerHidden = false;
 
-    private void Player_OnDown() => isPlayerDown = true;
+    private void Player_OnDown() => isPlayerHidden = true;
 
-    private void Player_OnUp() => isPlayerDown = false;
+    private void Player_OnUp() => isPlayerHidden = false;
 
     // A pooled enemy outlives the level, and would stay blind to the next player if this one never came out of hiding.
-    private void Level_OnDestroyingPlayer() => isPlayerDown = isPlayerHeld = false;
+    private void Level_OnDestroyingPlayer() => isPlayerHidden = false;
 }

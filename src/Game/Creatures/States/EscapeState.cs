@@ -6,13 +6,15 @@ namespace FinToFur.Game.Creatures.States;
 /// <summary>Darts away from the player by transform, and rejoins the school once it is safe or far from home.</summary>
 public sealed class EscapeState(EnemyCreature enemy, EscapeInfo info) : BaseBehaviourState(enemy, info)
 {
-    private readonly DecisionTimer timer = new();
+    private float timePassed;
+    private float waitTime;
 
+    /// <summary>The clock goes on, so the first dart comes on the first tick.</summary>
     public override void Enter()
     {
         base.Enter();
         Body.MovementType = MovementType.Transform;
-        timer.Expire();
+        waitTime = 0;
     }
 
     public override State Tick(float deltaTime, Vector3 playerPosition)
@@ -22,6 +24,7 @@ public sealed class EscapeState(EnemyCreature enemy, EscapeInfo info) : BaseBeha
             return State.None;
         }
 
+        timePassed += deltaTime;
         var position = Body.CurrentPosition;
         var away = (position - playerPosition).Flat();
         if (away.Length() > info.distanceForIdle || Vector3.Distance(position, area.Position) > info.maxDistanceFromArea)
@@ -29,11 +32,14 @@ public sealed class EscapeState(EnemyCreature enemy, EscapeInfo info) : BaseBeha
             return State.FlockingIdle;
         }
 
-        if (timer.IsDue(deltaTime, info.minMaxWaitTime))
+        if (timePassed <= waitTime)
         {
-            Body.KeepMovingInDirection(info.minMaxMovement.RandomValue().LerpTo(away, info.lerpCoefficient), timer.WaitTime);
+            return State.None;
         }
 
+        timePassed = 0;
+        waitTime = info.minMaxWaitTime.RandomValue();
+        Body.KeepMovingInDirection(info.minMaxMovement.RandomValue().LerpTo(away, info.lerpCoefficient), waitTime);
         return State.None;
     }
 }

@@ -13,10 +13,4 @@ public sealed class FlockStateInfo : BaseBehaviourInfo
 
     /// <summary>0 swims at random, 1 straight for the flocking point.</summary>
     internal float lerpCoefficient;
-
-    /// <summary>Degrees a second by which the range of movement turns, so that a school which shares a heading swims in rounds.</summary>
-    internal float swirl;
-
-    /// <summary>It veers away from schoolmates that are closer than this.</summary>
-    internal float personalSpace;
 }

@@ -7,10 +7,11 @@ namespace FinToFur.Game.Creatures.States;
 /// <summary>Chases the player by transform, and turns back when it strays too far from its area.</summary>
 public sealed class HunterState(EnemyCreature enemy, HunterStateInfo info) : BaseBehaviourState(enemy, info)
 {
-    private static readonly MinMaxVector3 AnyDirection = new(-Vector3.One, Vector3.One);
+    private readonly MinMaxVector3 minMaxDirection = new(-Vector3.One, Vector3.One);
+    private float timePassedAfterChangeDirection;
+    private float waitTime;
 
-    private readonly DecisionTimer timer = new();
-
+    /// <summary>The clock and the last wait go on from the last time, so a chase that is taken up again keeps its rhythm.</summary>
     public override void Enter()
     {
         base.Enter();
@@ -26,14 +27,23 @@ public sealed class HunterState(EnemyCreature enemy, HunterStateInfo info) : Bas
             return State.Idle;
         }
 
-        if (Enemy.Area is { } area && timer.IsDue(deltaTime, info.minMaxWaitTime))
+        if (Enemy.Area is not { } area)
         {
-            var direction = area.IsInRange(position, info.maxDistanceFromArea)
-                ? toPlayer.LerpTo(AnyDirection.RandomValue().Flat().Normalized(), info.randomDirectionBlend)
-                : area.Position - position;
-            Body.KeepMovingInDirection(direction, timer.WaitTime);
+            return State.None;
         }
 
+        timePassedAfterChangeDirection += deltaTime;
+        if (timePassedAfterChangeDirection < waitTime)
+        {
+            return State.None;
+        }
+
+        timePassedAfterChangeDirection = 0;
+        waitTime = info.minMaxWaitTime.RandomValue();
+        var direction = area.IsInRange(position, info.maxDistanceFromArea)
+            ? toPlayer.LerpTo(minMaxDirection.RandomValue().Flat().Normalized(), info.randomDirectionBlend)
+            : area.Position - position;
+        Body.KeepMovingInDirection(direction, waitTime);
         return State.None;
     }
 }

@@ -5,13 +5,15 @@ namespace FinToFur.Game.Creatures.States;
 /// <summary>Wanders at random until the player comes near enough to be hunted.</summary>
 public sealed class IdleState(EnemyCreature enemy, IdleStateInfo info) : BaseBehaviourState(enemy, info)
 {
-    private readonly DecisionTimer timer = new();
+    private float timePassedAfterChangingDirection;
+    private float waitTime;
 
+    /// <summary>Moves at once.</summary>
     public override void Enter()
     {
         base.Enter();
-        timer.Expire();
-        Wander(0);
+        timePassedAfterChangingDirection = float.MaxValue;
+        TryMove(info.minMaxMovement.RandomValue());
     }
 
     public override State Tick(float deltaTime, Vector3 playerPosition)
@@ -21,7 +23,8 @@ public sealed class IdleState(EnemyCreature enemy, IdleStateInfo info) : BaseBeh
             return State.Hunter;
         }
 
-        Wander(deltaTime);
+        TryMove(info.minMaxMovement.RandomValue());
+        timePassedAfterChangingDirection += deltaTime;
         return State.None;
     }
 
@@ -31,11 +34,13 @@ public sealed class IdleState(EnemyCreature enemy, IdleStateInfo info) : BaseBeh
         Body.StopRoutines();
     }
 
-    private void Wander(float deltaTime)
+    private void TryMove(Vector3 direction)
     {
-        if (timer.IsDue(deltaTime, info.minMaxChangeDirectionDuration))
+        if (timePassedAfterChangingDirection > waitTime)
         {
-            Body.KeepMovingInDirection(info.minMaxMovement.RandomValue(), timer.WaitTime);
+            timePassedAfterChangingDirection = 0;
+            waitTime = info.minMaxChangeDirectionDuration.RandomValue();
+            Body.KeepMovingInDirection(direction, waitTime);
         }
     }
 }

@@ -14,8 +14,10 @@ public sealed class NavMeshEscapeInfo : BaseBehaviourInfo
     /// <summary>Copied from the idle settings.</summary>
     internal float distanceForIdle;
 
-    /// <summary>When set, it only runs within <see cref="allowedRandomAngleToThisDirection"/> degrees of this way.</summary>
-    internal Vector3? directionToRun;
+    /// <summary>It only runs within <see cref="allowedRandomAngleToThisDirection"/> degrees of <see cref="directionToRun"/>.</summary>
+    internal bool runOnlyToSpecificDirection;
+
+    internal Vector3 directionToRun;
 
     internal float allowedRandomAngleToThisDirection;
 }

@@ -6,7 +6,9 @@ namespace FinToFur.Game.Creatures.States;
 /// <summary>Runs from the player around obstacles, until it is safe or far from its area.</summary>
 public sealed class NavMeshEscapeState(EnemyCreature enemy, NavMeshEscapeInfo info) : BaseBehaviourState(enemy, info)
 {
-    private readonly DecisionTimer timer = new();
+    private readonly Transform enemyTransform = enemy.Transform;
+    private float timePassed;
+    private float waitTime;
 
     public override void Enter()
     {
@@ -21,15 +23,18 @@ public sealed class NavMeshEscapeState(EnemyCreature enemy, NavMeshEscapeInfo in
             return State.None;
         }
 
-        var position = Enemy.Transform.Position;
+        var position = enemyTransform.Position;
         if (Vector3.Distance(position, playerPosition) > info.distanceForIdle
             || Vector3.Distance(position, area.Position) > info.maxDistanceFromArea)
         {
             return State.NavMeshIdle;
         }
 
-        if (timer.IsDue(deltaTime, info.minMaxWaitTime))
+        timePassed += deltaTime;
+        if (timePassed >= waitTime)
         {
+            timePassed = 0;
+            waitTime = info.minMaxWaitTime.RandomValue();
             Body.ChangeDirection(position + Allowed((position - playerPosition).Flat().Normalized()) * info.movementDistance);
         }
 
@@ -37,5 +42,7 @@ public sealed class NavMeshEscapeState(EnemyCreature enemy, NavMeshEscapeInfo in
     }
 
     private Vector3 Allowed(Vector3 away) =>
-        info.directionToRun is { } way && away.AngleTo(way) > info.allowedRandomAngleToThisDirection ? way.Normalized() : away;
+        info.runOnlyToSpecificDirection && away.AngleTo(info.directionToRun) > info.allowedRandomAngleToThisDirection
+            ? info.directionToRun.Normalized()
+            : away;
 }

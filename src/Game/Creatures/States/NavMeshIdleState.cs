@@ -7,7 +7,9 @@ namespace FinToFur.Game.Creatures.States;
 /// <summary>Strolls about its area. When the player comes near it attacks if it is healthy, and flees if not.</summary>
 public sealed class NavMeshIdleState(EnemyCreature enemy, NavMeshIdleStateInfo info) : BaseTrackVisibilityState(enemy, info)
 {
-    private readonly DecisionTimer timer = new();
+    private readonly Transform enemyTransform = enemy.Transform;
+    private float timePassed;
+    private float waitTime;
 
     public override void Enter()
     {
@@ -28,17 +30,25 @@ public sealed class NavMeshIdleState(EnemyCreature enemy, NavMeshIdleStateInfo i
         }
 
         var reaction = ReactTo(playerPosition, area);
-        if (reaction == State.None && timer.IsDue(deltaTime, info.minMaxWaitTime))
+        if (reaction != State.None)
         {
+            return reaction;
+        }
+
+        timePassed += deltaTime;
+        if (timePassed >= waitTime)
+        {
+            timePassed = 0;
+            waitTime = info.minMaxWaitTime.RandomValue();
             Body.ChangeDirection(area.RandomPoint);
         }
 
-        return reaction;
+        return State.None;
     }
 
     private State ReactTo(Vector3 playerPosition, SpawnArea area)
     {
-        var position = Enemy.Transform.Position;
+        var position = enemyTransform.Position;
         if (IsPlayerHidden || Vector3.Distance(position, area.Position) > info.maxDistanceFromArea)
         {
             return State.None;

@@ -6,7 +6,9 @@ namespace FinToFur.Game.Creatures.States;
 /// <summary>Runs after the player around obstacles, while it sees the player, is healthy and is near its area.</summary>
 public sealed class NavMeshPursuit(EnemyCreature enemy, NavMeshPursuitInfo info) : BaseTrackVisibilityState(enemy, info)
 {
-    private readonly DecisionTimer timer = new();
+    private readonly Transform enemyTransform = enemy.Transform;
+    private float timePassed;
+    private float waitTime;
 
     public override void Enter()
     {
@@ -22,7 +24,7 @@ public sealed class NavMeshPursuit(EnemyCreature enemy, NavMeshPursuitInfo info)
             return State.None;
         }
 
-        var position = Enemy.Transform.Position;
+        var position = enemyTransform.Position;
         if (IsPlayerHidden
             || Body.Health <= info.healthForNoAggro
             || Vector3.Distance(position, playerPosition) > info.pursuitDistance
@@ -31,8 +33,11 @@ public sealed class NavMeshPursuit(EnemyCreature enemy, NavMeshPursuitInfo info)
             return State.NavMeshIdle;
         }
 
-        if (timer.IsDue(deltaTime, info.minMaxWaitTime))
+        timePassed += deltaTime;
+        if (timePassed >= waitTime)
         {
+            timePassed = 0;
+            waitTime = info.minMaxWaitTime.RandomValue();
             Body.ChangeDirection(playerPosition);
         }
 

@@ -4,20 +4,21 @@ namespace FinToFur.Game.Creatures.Visuals;
 public sealed class AttackAnimationState : StateBehaviour
 {
     private Action? waiting;
+    private bool isInState;
 
     public event Action? OnExit;
 
-    public bool IsInState { get; private set; }
+    public bool IsInState => isInState;
 
     public void CallAtNextExit(Action? callback) => waiting += callback;
 
-    protected override void Entered(Animator animator) => IsInState = true;
+    protected override void Entered(Animator animator) => isInState = true;
 
     protected override void Exited(Animator animator)
     {
         var due = waiting;
         waiting = null;
-        IsInState = false;
+        isInState = false;
         OnExit?.Invoke();
         due?.Invoke();
     }

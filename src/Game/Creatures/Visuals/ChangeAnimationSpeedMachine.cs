@@ -5,7 +5,17 @@ public sealed class ChangeAnimationSpeedMachine(Curve animationSpeedOverTime, st
     : StateBehaviour
 {
     private readonly int hash = Animator.Hash(animationSpeedValueName);
+    private bool isUpdate;
 
-    protected override void Updated(Animator animator, float normalizedTime) =>
-        animator.SetFloat(hash, animationSpeedOverTime.Evaluate(normalizedTime));
+    protected override void Entered(Animator animator) => isUpdate = true;
+
+    protected override void Updated(Animator animator, float normalizedTime)
+    {
+        if (isUpdate)
+        {
+            animator.SetFloat(hash, animationSpeedOverTime.Evaluate(normalizedTime));
+        }
+    }
+
+    protected override void Exited(Animator animator) => isUpdate = false;
 }

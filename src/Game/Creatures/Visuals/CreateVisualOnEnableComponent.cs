@@ -10,9 +10,12 @@ public sealed class CreateVisualOnEnableComponent : Component
     internal CreatureVisualContainer containerObjectPrefab = null!;
     internal Vector3 localPosition;
     internal Vector3 eulerAngles;
-    internal Vector3? overriddenScale;
+    internal bool isNeedOverrideScale;
+    internal Vector3 overriddenScale = Vector3.One;
 
-    public CreatureVisualContainer? Container { get; private set; }
+    private CreatureVisualContainer? containerObject;
+
+    public CreatureVisualContainer? Container => containerObject;
 
     protected override void Created() => coinCreature.OnVisibleChanged += Creature_OnVisibleChanged;
 
@@ -20,18 +23,18 @@ public sealed class CreateVisualOnEnableComponent : Component
 
     private void Creature_OnVisibleChanged()
     {
-        if (coinCreature.IsVisible && Container == null)
+        if (coinCreature.IsVisible && containerObject == null)
         {
-            Container = PoolManager.Instance.GetObject(containerObjectPrefab, Transform, Transform.Position);
-            Container.Transform.LocalPosition = localPosition;
-            Container.Transform.LocalEulerAngles = eulerAngles;
-            Container.Transform.LocalScale = overriddenScale ?? containerObjectPrefab.Transform.LocalScale;
+            containerObject = PoolManager.Instance.GetObject(containerObjectPrefab, Transform, Transform.Position);
+            containerObject.Transform.LocalPosition = localPosition;
+            containerObject.Transform.LocalEulerAngles = eulerAngles;
+            containerObject.Transform.LocalScale = isNeedOverrideScale ? overriddenScale : containerObjectPrefab.Transform.LocalScale;
         }
-        else if (!coinCreature.IsVisible && Container != null)
+        else if (!coinCreature.IsVisible && containerObject != null)
         {
-            Container.TryRevertMaterials();
-            PoolManager.Instance.StoreObject(containerObjectPrefab, Container, isNeedChangeParent: true);
-            Container = null;
+            containerObject.TryRevertMaterials();
+            PoolManager.Instance.StoreObject(containerObjectPrefab, containerObject, isNeedChangeParent: true);
+            containerObject = null;
         }
     }
 }

@@ -7,6 +7,7 @@ public sealed class CreatureVisualContainer : Component
     internal List<MeshRenderer> renderers = [];
 
     private List<Material>? defaultMaterials;
+    private bool isMaterialChanged;
 
     public void SetMaterial(Material? material)
     {
@@ -20,13 +21,22 @@ public sealed class CreatureVisualContainer : Component
         {
             renderer.SharedMaterial = material;
         }
+
+        isMaterialChanged = true;
     }
 
     public void TryRevertMaterials()
     {
-        for (int i = 0; i < defaultMaterials?.Count; i++)
+        if (defaultMaterials == null || !isMaterialChanged)
+        {
+            return;
+        }
+
+        for (int i = 0; i < defaultMaterials.Count; i++)
         {
             renderers[i].SharedMaterial = defaultMaterials[i];
         }
+
+        isMaterialChanged = false;
     }
 }

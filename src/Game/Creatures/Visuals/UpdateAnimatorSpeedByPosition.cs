@@ -1,5 +1,3 @@
-using FinToFur.Game.Core.Flow;
-
 namespace FinToFur.Game.Creatures.Visuals;
 
 /// <summary>
@@ -7,7 +5,7 @@ namespace FinToFur.Game.Creatures.Visuals;
 /// </summary>
 public sealed class UpdateAnimatorSpeedByPosition : Component
 {
-    /// <summary>Playback speed per unit of ground speed.</summary>
+    /// <summary>Playback speed per unit of ground covered in one frame.</summary>
     internal float speedCoefficient = 0.1f;
     internal Animator animator = null!;
 
@@ -27,17 +25,15 @@ public sealed class UpdateAnimatorSpeedByPosition : Component
 
     protected override void Update()
     {
-        float deltaTime = GameManager.DeltaTime;
-        if (!isUpdateAvailable || deltaTime <= 0)
+        if (!isUpdateAvailable)
         {
             return;
         }
 
-        // The displacement is taken per second: per frame, the same motion would play twice as fast at half the frame rate.
         float distance = (Transform.Position - previousPosition).Flat().Length();
         if (distance > 0)
         {
-            animator.Speed = distance / deltaTime * speedCoefficient;
+            animator.Speed = distance * speedCoefficient;
         }
 
         previousPosition = Transform.Position;

@@ -26,6 +26,7 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
     /// <summary>The creature that it sticks in and the one that it hurt, which need not be the same.</summary>
     private readonly List<Creature> struck = [];
 
+    private Action? scaleCompleteAction;
     private Vector3 startLocalPosition;
     private Quaternion startLocalRotation;
     private Vector3 startLocalScale;
@@ -81,8 +82,9 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
         Transform.LocalScale = startLocalScale;
     }
 
-    public override void Hide(Action? onComplete, Transform? parentOnComplete) =>
-        hideAnimatioinInfo.Setup(Transform.TweenScale(Vector3.Zero, hideAnimatioinInfo.duration), scaleDownAnimationId).WhenCompleted(() =>
+    public override void Hide(Action? onComplete, Transform? parentOnComplete)
+    {
+        scaleCompleteAction = () =>
         {
             StopWatching();
             onComplete?.Invoke();
@@ -94,7 +96,10 @@ public sealed class SpearAmmo : Ammo, IPlayerDamageObject
             {
                 SceneObject.Destroy();
             }
-        });
+        };
+        hideAnimatioinInfo.Setup(Transform.TweenScale(Vector3.Zero, hideAnimatioinInfo.duration), scaleDownAnimationId)
+            .WhenCompleted(scaleCompleteAction);
+    }
 
     protected override void Created()
     {

@@ -48,6 +48,7 @@ public sealed class SpearWeapon : DistanceWeapon
     private RangeWeaponTarget? target;
     private Ammo? currentAmmo;
     private float currentAccurancy;
+    private MinMaxVector3 currentSpearCurveMovement;
 
     public int FlyingCount => shootedAmmo.Count;
 
@@ -97,8 +98,8 @@ public sealed class SpearWeapon : DistanceWeapon
         }
 
         CurrentWeaponState = WeaponState.Shooting;
-        var bend = zone.isRewriteAmmoCurveMovement ? zone.spearCurveMovement : spearCurveMovement;
-        Launch(aimed, [start, middle + bend.RandomValue(), end]);
+        currentSpearCurveMovement = zone.isRewriteAmmoCurveMovement ? zone.spearCurveMovement : spearCurveMovement;
+        Launch(aimed, [start, middle + currentSpearCurveMovement.RandomValue(), end]);
         delayAfterShootTween.Restart();
     }
 
@@ -109,8 +110,8 @@ public sealed class SpearWeapon : DistanceWeapon
         delayAfterShootTween = Tweens.Delay(delayAfterShootValue, () => ChangeStateIfArmed(WeaponState.Reload)).WithId(this).Paused();
         ammoPool.Fill(ammoPoolCount);
         GiveNewSpear();
-        spearWeaponEvents.OnShoot += ShootToTarget;
-        spearWeaponEvents.OnReload += GiveNewSpear;
+        spearWeaponEvents.OnShoot += SpearWeaponEvents_OnShoot;
+        spearWeaponEvents.OnReload += SpearWeaponEvents_OnReload;
         spearWeaponEvents.OnReadyToShoot += SpearWeaponEvents_OnReadyToShoot;
         RangeWeaponTarget.OnInvisible += RangeWeaponTarget_OnInvisible;
     }
@@ -129,8 +130,8 @@ public sealed class SpearWeapon : DistanceWeapon
     protected override void Destroyed()
     {
         Tweens.Kill(this);
-        spearWeaponEvents.OnShoot -= ShootToTarget;
-        spearWeaponEvents.OnReload -= GiveNewSpear;
+        spearWeaponEvents.OnShoot -= SpearWeaponEvents_OnShoot;
+        spearWeaponEvents.OnReload -= SpearWeaponEvents_OnReload;
         spearWeaponEvents.OnReadyToShoot -= SpearWeaponEvents_OnReadyToShoot;
         RangeWeaponTarget.OnInvisible -= RangeWeaponTarget_OnInvisible;
         ammoPool.DestroyAll();
@@ -221,6 +222,10 @@ public sealed class SpearWeapon : DistanceWeapon
             CurrentWeaponState = state;
         }
     }
+
+    private void SpearWeaponEvents_OnShoot() => ShootToTarget();
+
+    private void SpearWeaponEvents_OnReload() => GiveNewSpear();
 
     private void SpearWeaponEvents_OnReadyToShoot() => ChangeStateIfArmed(WeaponState.ReadyToShoot);
 

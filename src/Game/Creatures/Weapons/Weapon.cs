@@ -6,12 +6,14 @@ public abstract class Weapon : Component
     /// <summary>Raised by every write, also of the state that it already has.</summary>
     public event Action<WeaponState>? OnStateChange;
 
+    private WeaponState currentWeaponState;
+
     public WeaponState CurrentWeaponState
     {
-        get;
+        get => currentWeaponState;
         set
         {
-            field = value;
+            currentWeaponState = value;
             OnStateChange?.Invoke(value);
         }
     }

@@ -116,7 +116,7 @@ public sealed class GameWindow : BaseGameWindow
     protected override void Update()
     {
         // Neither the stick under a finger that stays down nor a pointer may lie over the celebration.
-        bool isOver = LevelManager.Instance.CurrentLevel is { IsDelivering: true } or { IsCompleted: true } or { IsLevelEnded: true };
+        bool isOver = LevelManager.Instance.CurrentLevel is { IsCompleted: true } or { IsLevelEnded: true };
         joystickGroup.Alpha = Maths.Clamp01(joystickGroup.Alpha + (isOver ? -1 : 1) * Time.DeltaTime / JOYSTICK_FADE_SECONDS);
         enemyPointerDriver.IsMuted = aimPointerDriver.IsMuted = isOver;
         if (playerMovementType != MovementType.Physics)

@@ -1,4 +1,3 @@
-using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.World.GroundControllers;
@@ -11,7 +10,6 @@ public abstract class BreakableController : BaseGroundController
     private const float VANISHED_SCALE = 0.01f;
 
     internal AnimationInfo hideAnimationInfo = new();
-    internal CameraShaker? shaker;
 
     public override void Initialize(Player player)
     {

@@ -1,6 +1,5 @@
 using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Players;
-using FinToFur.Game.Creatures.Reactions;
 using FinToFur.Game.World.Spawning;
 
 namespace FinToFur.Game.World.Breakables;
@@ -12,7 +11,6 @@ public sealed class BreakingRockController : BreakableController
     internal Collider rockTriggerCollider = null!;
     internal SceneObject normalStone = null!;
     internal Collider[] disableOnDestroyCollider = [];
-    internal SpawnFoodOnDeathEnemyCreatureComponent? foodSpawnController;
 
     private BreakingRock? createdBreakingRock;
     private int deletedBreakingStones;
@@ -102,11 +100,6 @@ public sealed class BreakingRockController : BreakableController
         createdBreakingRock.breakingBodies.ForEach(static body => body.IsKinematic = true);
         createdBreakingRock.breakingColliders.ForEach(static collider => collider.IsTrigger = true);
         SetWhole(false);
-
-        // A puff as it cracks, which shows round the breaker that stands over it.
-        createdBreakingRock.PlayEffect(normalStone.Transform.Position);
-        foodSpawnController?.CreatureDeath();
-        shaker?.Shake();
     }
 
     private void Topple(BreakingRock rock, RigidBody body, Collider collider)

@@ -84,7 +84,6 @@ public sealed class BreakingTreeConstroller : BreakableController
         }
 
         ragdollPalm.SetActive(false);
-        shaker?.Shake();
         OnTreeBreaking?.Invoke();
     }
 

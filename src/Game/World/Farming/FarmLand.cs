@@ -123,13 +123,7 @@ public sealed class FarmLand : Component, IAnimatable, IEffectable
         Tweens.Kill(this);
     }
 
-    private static void Unlock(EnemyCreature dropOut)
-    {
-        dropOut.IsCollisionLocked = false;
-
-        // It may have come down on the player.
-        dropOut.RenewTouch();
-    }
+    private static void Unlock(EnemyCreature dropOut) => dropOut.IsCollisionLocked = false;
 
     private static void Sender_OnEventWithText(string clipName, ClipPlayer? animation) => animation?.Play(clipName);
 

@@ -24,10 +24,10 @@ public sealed class CanyonController : BaseGroundController
     private Vector3 secondPointPosition;
     private Vector3? exitPosition;
     private bool isCanyonInitialized;
-    private Player? rider;
+    private bool isPlayerInCanyon;
     private Vector3 landing;
 
-    public bool IsPlayerInCanyon => rider is not null;
+    public bool IsPlayerInCanyon => isPlayerInCanyon;
 
     private bool HasTileMoved => Vector3.Distance(firstPoint.Position.Flat(), firstPointPosition) > radiusForStartMove;
 
@@ -85,7 +85,7 @@ public sealed class CanyonController : BaseGroundController
         }
 
         var player = CurrentPlayer;
-        rider = player;
+        isPlayerInCanyon = true;
         exitPosition = end;
         player.ChangeMovementState(false);
         player.CanyonController = this;
@@ -93,36 +93,37 @@ public sealed class CanyonController : BaseGroundController
 
         var (startValue, endValue) = isReverse ? (1f, 0f) : (0f, 1f);
         float way = endValue - startValue;
+        float addedRotationFactor = addedFactorForRotation * way;
         landing = end + firstPoint.Forward * zOffsetForEndMove * way;
         splineComputer.SetPoint(isReverse ? ^1 : 0, player.Transform.Position);
         splineComputer.SetPoint(isReverse ? 0 : ^1, landing);
-        var ride = Tweens.Between(startValue, endValue, movePlayerAnimationInfo.duration, value => Carry(value, endValue, way));
+        var ride = Tweens.Between(startValue, endValue, movePlayerAnimationInfo.duration, value => Carry(value, endValue, addedRotationFactor));
         movePlayerAnimationInfo.Setup(ride, this).InPhysicsStep().WhenCompleted(EndRide);
     }
 
-    private void Carry(float value, float endValue, float way)
+    private void Carry(float value, float endValue, float addedRotationFactor)
     {
-        if (!rider.Exists() || HasTileMoved)
+        if (!CurrentPlayer.Exists() || HasTileMoved)
         {
             BreakOffRide();
             return;
         }
 
         // A winner belongs to his finish pose: he is still brought to firm ground, but neither turned nor freed.
-        float height = rider.Transform.Position.Y;
+        float height = CurrentPlayer.Transform.Position.Y;
         bool isTurning = MathF.Abs(endValue - value) > STRAIGHT_FINISH && !PlayerHold.IsLevelWon;
-        rider.MoveToPositionWithAnimation(
+        CurrentPlayer.MoveToPositionWithAnimation(
             splineComputer.Evaluate(value) with { Y = height },
             isTurning ? rotatePlayerSpeed : 0,
-            splineComputer.Evaluate(value + addedFactorForRotation * way) with { Y = height });
+            splineComputer.Evaluate(value + addedRotationFactor) with { Y = height });
     }
 
-    /// <summary>The path goes wherever the tile does, so a rider is set down on the far bank at once.</summary>
+    /// <summary>The path goes wherever the tile does, so a riding player is set down on the far bank at once.</summary>
     private void BreakOffRide()
     {
-        if (rider.Exists() && rider.CanyonController == this)
+        if (isPlayerInCanyon && CurrentPlayer.Exists() && CurrentPlayer.CanyonController == this)
         {
-            rider.Transform.Position = landing with { Y = rider.Transform.Position.Y };
+            CurrentPlayer.Transform.Position = landing with { Y = CurrentPlayer.Transform.Position.Y };
         }
 
         if (IsPlayerInCanyon)
@@ -134,8 +135,8 @@ public sealed class CanyonController : BaseGroundController
 
     private void EndRide()
     {
-        var player = rider;
-        rider = null;
+        var player = CurrentPlayer;
+        isPlayerInCanyon = false;
         InvokePlayerExit();
         if (player.Exists() && player.CanyonController == this && !PlayerHold.IsLevelWon)
         {

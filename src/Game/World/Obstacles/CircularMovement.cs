@@ -41,6 +41,7 @@ public sealed class CircularMovement : BaseGroundController, IObstacle
     private float beginAngle;
     private bool isCachedValuesInitialized;
     private Vector3 cachedEulerAngles;
+    private Vector3 cachedPosition;
     private Vector3 cachedCenterPosition;
 
     public float Radius => radius;
@@ -67,6 +68,7 @@ public sealed class CircularMovement : BaseGroundController, IObstacle
         {
             cachedEulerAngles = PresentAngles;
             cachedCenterPosition = CenterPosition;
+            cachedPosition = PresentPosition with { Y = cachedCenterPosition.Y };
             isCachedValuesInitialized = true;
             Tick(GameManager.DeltaTime);
         }
@@ -147,7 +149,7 @@ public sealed class CircularMovement : BaseGroundController, IObstacle
     {
         var (sin, cos) = MathF.SinCos(CurrentAngle * Maths.DEG_TO_RAD);
         var middle = isCachedCenterPosition ? cachedCenterPosition : CenterPosition;
-        float height = isCachedPosition ? cachedCenterPosition.Y : PresentPosition.Y;
+        float height = isCachedPosition ? cachedPosition.Y : PresentPosition.Y;
         var position = new Vector3(middle.X + currentRadius * cos, height, middle.Z + currentRadius * sin);
         if (movedRigidbody == null)
         {

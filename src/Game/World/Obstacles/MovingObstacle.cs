@@ -26,6 +26,9 @@ public sealed class MovingObstacle : Component, IObstacle
     internal Curve fromAnimationCurve = Curve.Linear;
     internal Curve fromRotateAnimationCurve = Curve.Linear;
 
+    private readonly object moveId = new();
+    private readonly object rotateId = new();
+
     private bool isCurrentTo;
     private int loopsCount;
 
@@ -54,7 +57,12 @@ public sealed class MovingObstacle : Component, IObstacle
         Tweens.Wait(startDelay, () => ChangeDirection(body, from, to)).WithId(this);
     }
 
-    public void StopMove() => Tweens.Kill(this);
+    public void StopMove()
+    {
+        Tweens.Kill(moveId);
+        Tweens.Kill(rotateId);
+        Tweens.Kill(this);
+    }
 
     public void Stop() => StopMove();
 
@@ -80,11 +88,16 @@ public sealed class MovingObstacle : Component, IObstacle
             ? new Leg(to, ToDuration, ToDelay, ToAnimationCurve, ToRotateAnimationCurve)
             : new Leg(from, FromDuration, FromDelay, FromAnimationCurve, FromRotateAnimationCurve);
 
-        // The turn is made first, so that it has ended when the end of the move starts the next leg or stops everything.
-        Rotate(body, leg);
-        Move(body, leg).WhenCompleted(() => ChangeDirection(body, from, to));
+        MoveAndRotate(body, leg, () => ChangeDirection(body, from, to));
         isCurrentTo = !isCurrentTo;
         loopsCount++;
+    }
+
+    private void MoveAndRotate(RigidBody body, Leg leg, Action onArrived)
+    {
+        // The turn is made first, so that it has ended when the end of the move starts the next leg or stops everything.
+        Rotate(body, leg);
+        Move(body, leg).WhenCompleted(onArrived);
     }
 
     private ValueTween<Vector3> Move(RigidBody body, Leg leg)
@@ -92,7 +105,7 @@ public sealed class MovingObstacle : Component, IObstacle
         var frame = new ObstacleFrame(body.Transform.Parent);
         void Step(Vector3 point) => body.MovePosition(Level(frame.ToWorld(point), body));
         var move = Tweens.To(() => frame.ToLocal(body.Position), Step, frame.ToLocal(leg.Target.Position), leg.Duration);
-        return move.WithDelay(leg.Delay).WithEase(leg.MoveCurve).WithTarget(body).InPhysicsStep().WithId(this);
+        return move.WithDelay(leg.Delay).WithEase(leg.MoveCurve).WithTarget(body).InPhysicsStep().WithId(moveId);
     }
 
     private void Rotate(RigidBody body, Leg leg)
@@ -106,7 +119,7 @@ public sealed class MovingObstacle : Component, IObstacle
         var frame = new ObstacleFrame(body.Transform.Parent);
         void Step(Quaternion rotation) => body.MoveRotation(frame.ToWorld(rotation));
         Tweens.To(() => frame.ToLocal(body.Rotation), Step, frame.ToLocal(leg.Target.Rotation), leg.Duration)
-            .WithDelay(leg.Delay).WithEase(leg.RotateCurve).WithTarget(body).InPhysicsStep().WithId(this);
+            .WithDelay(leg.Delay).WithEase(leg.RotateCurve).WithTarget(body).InPhysicsStep().WithId(rotateId);
     }
 
     private Vector3 Level(Vector3 point, RigidBody body) => freezeYPosition ? point with { Y = body.Position.Y } : point;

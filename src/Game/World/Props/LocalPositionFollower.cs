@@ -40,7 +40,9 @@ public sealed class LocalPositionFollower : Component
         var target = transformType switch
         {
             TransformTypes.TransformPoint => followTransform.TransformPoint(localPosition),
-            TransformTypes.TransformDirection => followTransform.Position + direction,
+            // The direction runs from this object to the followed one, so it is taken off, not added: added, it would
+            // throw this object to the mirror side.
+            TransformTypes.TransformDirection => followTransform.Position - direction,
             _ => Vector3.Zero,
         };
         var own = Transform.Position;

@@ -19,9 +19,11 @@ public sealed class FishFollowSpline : Component
 
     public SplineFollower SplineFollower => splineFollower;
 
-    public int SchoolId { get; private set; }
+    private int schoolId;
 
-    public void SetSchoolId(int newId) => SchoolId = newId;
+    public int SchoolId => schoolId;
+
+    public void SetSchoolId(int newId) => schoolId = newId;
 
     public void SetupSpline(Spline fishMoveSpline) => splineFollower.Spline = fishMoveSpline;
 

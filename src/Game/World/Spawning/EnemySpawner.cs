@@ -102,15 +102,6 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
 
     public void ToggleOffAllAreas() => window?.ToggleOffAll();
 
-    /// <summary>Has the enemies leave the stage to the player, for good.</summary>
-    public void SendAllAway()
-    {
-        foreach (var enemy in AllSpawned)
-        {
-            enemy.LevelEnded(isNeedChangeOnFinishState: true);
-        }
-    }
-
     /// <summary>Clears the finish close-up: hunters in view dwindle away, and the others turn back.</summary>
     public void DismissHunters()
     {
@@ -340,6 +331,9 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     private void LevelManager_OnLevelEnded(EndedLevelInfo info)
     {
         isActive = false;
-        SendAllAway();
+        foreach (var enemy in AllSpawned)
+        {
+            enemy.LevelEnded(isNeedChangeOnFinishState: true);
+        }
     }
 }

@@ -31,7 +31,7 @@ public sealed class StoneJumpController : BaseGroundController
     internal float radius;
 
     private readonly PlayerHold hold;
-    private StoneJumpSettings settings = null!;
+    private StoneJumpSettings currentStoneJumpSettings = null!;
     private float startYPosition;
     private Vector3 currentJoyStickDirection;
     private float currentRadius;
@@ -39,7 +39,9 @@ public sealed class StoneJumpController : BaseGroundController
 
     public StoneJumpController() => hold = new(this);
 
-    public StoneState State { get; private set; }
+    private StoneState currentStoneState;
+
+    public StoneState State => currentStoneState;
 
     private Vector3 Center => centerStoneTransform.Position;
 
@@ -52,7 +54,7 @@ public sealed class StoneJumpController : BaseGroundController
         ChangeStoneJumpSettings(own ?? defaultStoneJumpSettings);
     }
 
-    public void ChangeStoneJumpSettings(StoneJumpSettings newStoneJumpSettings) => settings = newStoneJumpSettings;
+    public void ChangeStoneJumpSettings(StoneJumpSettings newStoneJumpSettings) => currentStoneJumpSettings = newStoneJumpSettings;
 
     public override void UpdateController(Vector3 playerHeadPosition)
     {
@@ -73,16 +75,16 @@ public sealed class StoneJumpController : BaseGroundController
 
         var start = player.Transform.Position;
         float heading = CustomMath.YAngleBetweenPoints(start, Center);
-        State = StoneState.JumpUp;
+        currentStoneState = StoneState.JumpUp;
         startYPosition = start.Y;
         hold.Lift(player);
-        RotateSpline(settings.jumpUpSpline, heading);
-        settings.jumpUpSpline.SetPoint(0, start);
+        RotateSpline(currentStoneJumpSettings.jumpUpSpline, heading);
+        currentStoneJumpSettings.jumpUpSpline.SetPoint(0, start);
         hold.Turn(player, heading, rotatePlayerAnimationInfo);
         player.SetTriggerHash(JumpUpHash);
-        hold.Carry(player, settings.jumpUpSpline, settings.jumpUpAnimationInfo).WhenCompleted(() =>
+        hold.Carry(player, currentStoneJumpSettings.jumpUpSpline, currentStoneJumpSettings.jumpUpAnimationInfo).WhenCompleted(() =>
         {
-            State = StoneState.StoneIdle;
+            currentStoneState = StoneState.StoneIdle;
             if (isLevelEnded)
             {
                 JumpDown(LEVEL_END_ANGLE);
@@ -102,18 +104,18 @@ public sealed class StoneJumpController : BaseGroundController
             return;
         }
 
-        var way = settings.jumpDownSpline;
-        State = StoneState.JumpDown;
+        var way = currentStoneJumpSettings.jumpDownSpline;
+        currentStoneState = StoneState.JumpDown;
         hold.Turn(player, angle + HALF_TURN, rotatePlayerAnimationInfo);
         RotateSpline(way, angle);
         way.SetPoint(0, player.Transform.Position);
         way.SetPoint(^1, way.GetPoint(^1) with { Y = startYPosition });
         player.SetTriggerHash(JumpDownHash);
-        hold.Carry(player, way, settings.jumpDownAnimationInfo).WhenCompleted(() =>
+        hold.Carry(player, way, currentStoneJumpSettings.jumpDownAnimationInfo).WhenCompleted(() =>
         {
             player.Creature.StartWalkAnimations(player.Transform.Forward);
             hold.Land();
-            State = StoneState.None;
+            currentStoneState = StoneState.None;
         });
     }
 
@@ -153,7 +155,7 @@ public sealed class StoneJumpController : BaseGroundController
     private void Interrupt()
     {
         hold.Interrupt();
-        State = StoneState.None;
+        currentStoneState = StoneState.None;
     }
 
     private void GameWindow_OnJoystick(Vector2 joystickDirection)

@@ -5,9 +5,12 @@ namespace FinToFur.Game.World.Terrain;
 /// <summary>A level's own terrain. Whatever it leaves unset is taken from the generator's defaults.</summary>
 public sealed class TerrainGenerationComponent : BaseChunkComponent
 {
-    internal TerrainGenerationInfo? terrainGenerationInfo;
-    internal TerrainChunksInfo? terrainChunksInfo;
-    internal int? amountChunksInPool;
+    internal bool isOverridingTerrainGenerationInfo;
+    internal TerrainGenerationInfo terrainGenerationInfo = new();
+    internal bool isOverridingTerrainChunksInfo;
+    internal TerrainChunksInfo terrainChunksInfo = new();
+    internal bool isNeedOverrideAmountChunksInPool;
+    internal int amountChunksInPool;
 
     /// <summary>Switches off every tile but the player's, the one ahead, and the neighbours that the player is close to.</summary>
     internal bool isOptimizeDisableChunks;

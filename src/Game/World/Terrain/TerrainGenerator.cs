@@ -28,17 +28,18 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
     private Vector2Int previousPlayerChunkIndex;
     private Vector2Int previousPlayerChunkIndexForGeneration;
     private GroundChunk? previousGroundChunk;
+    private int amountOfPregeneratedChunksInPool;
     private bool isNeedResetChunks;
     private bool isActive;
 
-    public IReadOnlyList<ChunkGroundObject> ExistedChunks => Tiles.Map.Placed;
+    public IReadOnlyList<ChunkGroundObject> ExistedChunks => Tiles.Map.existedChunks;
 
-    public IReadOnlyList<GroundChunk> PregeneratedGroundChunks => Tiles.Presets;
+    public IReadOnlyList<GroundChunk> PregeneratedGroundChunks => Tiles.pregeneratedGroundChunks;
 
     /// <summary>Null before the first level.</summary>
     public TerrainChunksInfo? TerrainChunksInfo { get; private set; }
 
-    public Vector2Int CurrentPlayerChunkIndex => Tiles.Grid.CellAt(PlayerPosition);
+    public Vector2Int CurrentPlayerChunkIndex => GetPositionInChunk(PlayerPosition);
 
     /// <summary>The level has ground to walk on, and things to walk round.</summary>
     public bool IsWalkable => terrainGenerationInfo.isBuildingNavMesh;
@@ -47,8 +48,6 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
 
     private Vector3 PlayerPosition => Tiles.Player.Transform.Position;
 
-    private Vector2Int GenerationCell =>
-        terrainGenerationInfo.isOptimizedGeneration ? Tiles.Grid.CellAhead(PlayerPosition) : CurrentPlayerChunkIndex;
 
     /// <summary>Starts streaming for a level, keeping as much of the last level's ground as still fits.</summary>
     public void Initialize(
@@ -82,7 +81,9 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
     public static void Anticipate(IEnumerable<CreatureChunk> levels)
     {
         var paths = levels
-            .Select(level => level.GetChunkComponent<TerrainGenerationComponent>()?.terrainChunksInfo)
+            .Select(level => level.GetChunkComponent<TerrainGenerationComponent>() is { isOverridingTerrainChunksInfo: true } own
+                ? own.terrainChunksInfo
+                : null)
             .Where(info => info?.pregeneratedGroundChunk != null)
             .SelectMany(info => info!.extraChunks.Prepend(info.pregeneratedGroundChunk!))
             .Select(preset => preset.chunkPath)
@@ -98,7 +99,10 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
     {
         if (TerrainChunksInfo != null)
         {
-            RemoveAroundPlayer(keepsOwnTile: false);
+            foreach (var cell in terrainGenerationInfo.WindowAround(CurrentPlayerChunkIndex))
+            {
+                Tiles.RemoveChunk(cell);
+            }
         }
     }
 
@@ -113,8 +117,8 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
     {
         if (TerrainChunksInfo != null)
         {
-            Tiles.PlacePresets(TerrainChunksInfo);
-            Tiles.Fill(terrainGenerationInfo.WindowAround(GenerationCell));
+            Tiles.CreatePregeratedChunks(TerrainChunksInfo);
+            Tiles.Fill(terrainGenerationInfo.WindowAround(GetGenerationPositionInChunk(PlayerPosition)));
             BuildSurface();
             SwitchPhysicsToPlayer();
         }
@@ -127,26 +131,7 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
         NeedReplayWithSelectWindow.OnReply += NeedReplayWithSelectWindow_OnReply;
     }
 
-    protected override void Update()
-    {
-        if (!isActive)
-        {
-            return;
-        }
-
-        var placed = Tiles.Map.Placed;
-        for (int i = 0; i < placed.Count; i++)
-        {
-            placed[i].groundChunk.UpdateGround(Tiles.Player.HeadPosition);
-        }
-
-        CullByView();
-        FollowGenerationCell();
-        if (CurrentPlayerChunkIndex != previousPlayerChunkIndex)
-        {
-            SwitchPhysicsToPlayer();
-        }
-    }
+    protected override void Update() => UpdateMapIfNecessary();
 
     protected override void Destroyed()
     {
@@ -158,8 +143,10 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
     private TerrainChunksInfo TakeSettings(TerrainGenerationComponent? component, OnReplyComponent? replyComponent)
     {
         terrainGenerationComponent = component;
-        terrainGenerationInfo = component?.terrainGenerationInfo ?? defaultGenerationInfo;
-        var chunksInfo = (component?.terrainChunksInfo ?? defaultChunksInfo).Clone();
+        terrainGenerationInfo = component is { isOverridingTerrainGenerationInfo: true } ? component.terrainGenerationInfo : defaultGenerationInfo;
+        var chunksInfo = (component is { isOverridingTerrainChunksInfo: true } ? component.terrainChunksInfo : defaultChunksInfo).Clone();
+        amountOfPregeneratedChunksInPool =
+            component is { isNeedOverrideAmountChunksInPool: true } ? component.amountChunksInPool : defaultAmountOfPregeneratedChunksInPool;
         if (replyComponent?.terrainChunkPaths is { Count: > 0 } replayPaths)
         {
             chunksInfo.terrainChunkPaths = replayPaths;
@@ -186,13 +173,12 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
                 CustomDebug.Log("Previous and next level have the same evolution state");
             }
 
-            int amountInPool = terrainGenerationComponent?.amountChunksInPool ?? defaultAmountOfPregeneratedChunksInPool;
-            Tiles.Pools.Rebuild(chunksInfo.terrainChunkPaths, amountInPool);
+            Tiles.Pools.InitializePools(chunksInfo.terrainChunkPaths, amountOfPregeneratedChunksInPool);
         }
 
         if (isNeedResetChunks)
         {
-            RemoveAroundPlayer(keepsOwnTile: true);
+            ResetChunksAroundPlayer();
         }
 
         ClearPregenerated();
@@ -201,11 +187,11 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
     private void LayFirstGround(TerrainChunksInfo chunksInfo)
     {
         Tiles.Reinitialize();
-        Tiles.PlacePresets(chunksInfo);
-        Tiles.Fill(terrainGenerationInfo.WindowAround(CurrentPlayerChunkIndex));
+        Tiles.CreatePregeratedChunks(chunksInfo);
+        CreateChunksAroundPlayer(CurrentPlayerChunkIndex, isInitialization: true);
         if (terrainGenerationInfo.isOptimizedGeneration)
         {
-            RemoveBehind(previousPlayerChunkIndex, CurrentPlayerChunkIndex);
+            DisableChunksOutOfView(previousPlayerChunkIndex, CurrentPlayerChunkIndex - previousPlayerChunkIndex);
         }
 
         BuildSurface();
@@ -220,42 +206,70 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
         }
     }
 
-    private void RemoveAroundPlayer(bool keepsOwnTile)
+    private Vector2Int GetPositionInChunk(Vector3 position) => Tiles.Grid.CellAt(position);
+
+    private Vector2Int GetGenerationPositionInChunk(Vector3 position) =>
+        terrainGenerationInfo.isOptimizedGeneration ? Tiles.Grid.CellAhead(position) : GetPositionInChunk(position);
+
+    /// <summary>Takes up the ground around the player, all but the tile under him.</summary>
+    private void ResetChunksAroundPlayer()
     {
         var own = CurrentPlayerChunkIndex;
         foreach (var cell in terrainGenerationInfo.WindowAround(own))
         {
-            if (cell != own || !keepsOwnTile)
+            if (cell != own)
             {
-                Tiles.Remove(cell);
+                Tiles.RemoveChunk(cell);
             }
         }
     }
 
-    private void RemoveBehind(Vector2Int from, Vector2Int to) =>
-        Tiles.RemoveBehind(terrainGenerationInfo.WindowAround(from), from, to - from);
+    private void DisableChunksOutOfView(Vector2Int previous, Vector2Int movement) =>
+        Tiles.DisableChunksOutOfView(terrainGenerationInfo.WindowAround(previous), previous, movement);
 
-    private void FollowGenerationCell()
+    private void UpdateMapIfNecessary()
     {
-        var cell = GenerationCell;
+        if (!isActive)
+        {
+            return;
+        }
+
+        var placed = Tiles.Map.existedChunks;
+        for (int i = 0; i < placed.Count; i++)
+        {
+            placed[i].groundChunk.UpdateGround(Tiles.Player.HeadPosition);
+        }
+
+        OptimizeGroundChunksByView();
+        UpdateMap();
+        if (CurrentPlayerChunkIndex != previousPlayerChunkIndex)
+        {
+            SwitchPhysicsToPlayer();
+        }
+    }
+
+    private void UpdateMap()
+    {
+        var cell = GetGenerationPositionInChunk(PlayerPosition);
         if (cell != previousPlayerChunkIndexForGeneration)
         {
-            RemoveBehind(previousPlayerChunkIndexForGeneration, cell);
-            Stream(cell);
+            DisableChunksOutOfView(previousPlayerChunkIndexForGeneration, cell - previousPlayerChunkIndexForGeneration);
+            CreateChunksAroundPlayer(cell, isInitialization: false);
             previousPlayerChunkIndexForGeneration = cell;
         }
     }
 
-    private void Stream(Vector2Int centre)
+    /// <summary>Fills the window around <paramref name="centre"/>. After set-up, the walkable surface is then brought up to date.</summary>
+    private void CreateChunksAroundPlayer(Vector2Int centre, bool isInitialization)
     {
         Tiles.Fill(terrainGenerationInfo.WindowAround(centre));
-        if (IsWalkable)
+        if (IsWalkable && !isInitialization)
         {
             navMeshSurface.RequestRebuild();
         }
     }
 
-    private void CullByView()
+    private void OptimizeGroundChunksByView()
     {
         if (terrainGenerationComponent is not { isOptimizeDisableChunks: true })
         {
@@ -263,7 +277,7 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
         }
 
         var shown = terrainGenerationComponent.ShownAround(CurrentPlayerChunkIndex, Tiles.Grid.OffsetInCell(PlayerPosition));
-        foreach (var tile in Tiles.Map.Placed)
+        foreach (var tile in Tiles.Map.existedChunks)
         {
             tile.groundChunk.EnableGroundRenderer(shown.Contains(tile.groundChunk.PositionInWorld));
         }
@@ -291,7 +305,7 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
     private void BonusLevelController_OnFeverModeStart()
     {
         Tiles.IsBonusLevel = true;
-        foreach (var tile in Tiles.Map.Placed)
+        foreach (var tile in Tiles.Map.existedChunks)
         {
             tile.groundChunk.ReplaceEnemyCreatures(true);
         }

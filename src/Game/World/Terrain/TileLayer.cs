@@ -14,7 +14,7 @@ internal sealed class TileLayer(Transform parent, Transform poolRoot)
 
     public TilePools Pools { get; } = new(poolRoot);
 
-    public List<GroundChunk> Presets { get; } = [];
+    internal readonly List<GroundChunk> pregeneratedGroundChunks = [];
 
     public TileGrid Grid { get; set; }
 
@@ -27,7 +27,7 @@ internal sealed class TileLayer(Transform parent, Transform poolRoot)
     /// <summary>Sets every placed tile up for the present level.</summary>
     public void Reinitialize()
     {
-        foreach (var tile in Map.Placed)
+        foreach (var tile in Map.existedChunks)
         {
             Initialize(tile.groundChunk, tile.groundChunk.PositionInWorld, isReinitialize: true);
         }
@@ -40,12 +40,12 @@ internal sealed class TileLayer(Transform parent, Transform poolRoot)
             if (Map[cell] == null)
             {
                 float yaw = Chance.Range(0, QUARTER_TURNS) * QUARTER_TURN;
-                Place(Pools.TakeAny(parent, Grid.PivotOf(cell)), cell, yaw);
+                SpawnChunk(Pools.TakeAny(parent, Grid.PivotOf(cell)), cell, yaw);
             }
         }
     }
 
-    public void Remove(Vector2Int cell)
+    public void RemoveChunk(Vector2Int cell)
     {
         if (Map.Take(cell) is { } tile)
         {
@@ -56,22 +56,20 @@ internal sealed class TileLayer(Transform parent, Transform poolRoot)
     }
 
     /// <summary>Takes up the one column and the one row that a move of the window leaves behind. Presets stay.</summary>
-    public void RemoveBehind(CellWindow window, Vector2Int centre, Vector2Int movement)
+    public void DisableChunksOutOfView(CellWindow window, Vector2Int previous, Vector2Int movement)
     {
         if (movement.X != 0)
         {
-            int x = movement.X < 0 ? window.Max.X : window.Min.X;
-            RemoveLine(window.Column(x), centre with { X = x });
+            DisableColumn(window, previous with { X = movement.X < 0 ? window.Max.X : window.Min.X });
         }
 
         if (movement.Y != 0)
         {
-            int y = movement.Y < 0 ? window.Max.Y : window.Min.Y;
-            RemoveLine(window.Row(y), centre with { Y = y });
+            DisableRow(window, previous with { Y = movement.Y < 0 ? window.Max.Y : window.Min.Y });
         }
     }
 
-    public void PlacePresets(TerrainChunksInfo info)
+    public void CreatePregeratedChunks(TerrainChunksInfo info)
     {
         if (info.pregeneratedGroundChunk == null)
         {
@@ -81,18 +79,13 @@ internal sealed class TileLayer(Transform parent, Transform poolRoot)
         var origin = info.isPositionAbsolute ? default : Grid.CellAt(Player.Transform.Position);
         foreach (var preset in info.extraChunks.Prepend(info.pregeneratedGroundChunk))
         {
-            var cell = origin + preset.position;
-            Remove(cell);
-            var template = TilePools.Load(preset.chunkPath);
-            var tile = template.Instantiate(Grid.PivotOf(cell), Quaternion.Identity, parent);
-            Place(new(tile, template.SceneObject), cell, yaw: 0);
-            Presets.Add(tile);
+            CreatePregeneratedChunk(TilePools.Load(preset.chunkPath), origin + preset.position);
         }
     }
 
     public void ClearPresets()
     {
-        foreach (var preset in Presets)
+        foreach (var preset in pregeneratedGroundChunks)
         {
             // One that has been taken up already is destroyed or pooled, and its cell may hold another tile by now.
             if (Map[preset.PositionInWorld] == preset)
@@ -102,8 +95,22 @@ internal sealed class TileLayer(Transform parent, Transform poolRoot)
             }
         }
 
-        Presets.Clear();
+        pregeneratedGroundChunks.Clear();
     }
+
+    private void CreatePregeneratedChunk(GroundChunk template, Vector2Int cell)
+    {
+        RemoveChunk(cell);
+        var tile = template.Instantiate(Grid.PivotOf(cell), Quaternion.Identity, parent);
+        SpawnChunk(new(tile, template.SceneObject), cell, yaw: 0);
+        pregeneratedGroundChunks.Add(tile);
+    }
+
+    /// <summary>Takes up the window's column through <paramref name="cell"/>, if a tile stands there.</summary>
+    private void DisableColumn(CellWindow window, Vector2Int cell) => RemoveLine(window.Column(cell.X), cell);
+
+    /// <summary>Takes up the window's row through <paramref name="cell"/>, if a tile stands there.</summary>
+    private void DisableRow(CellWindow window, Vector2Int cell) => RemoveLine(window.Row(cell.Y), cell);
 
     private void RemoveLine(CellWindow line, Vector2Int middle)
     {
@@ -114,14 +121,14 @@ internal sealed class TileLayer(Transform parent, Transform poolRoot)
 
         foreach (var cell in line)
         {
-            if (Map[cell] is { } tile && !Presets.Contains(tile))
+            if (Map[cell] is { } tile && !pregeneratedGroundChunks.Contains(tile))
             {
-                Remove(cell);
+                RemoveChunk(cell);
             }
         }
     }
 
-    private void Place(ChunkGroundObject tile, Vector2Int cell, float yaw)
+    private void SpawnChunk(ChunkGroundObject tile, Vector2Int cell, float yaw)
     {
         Map.Put(cell, tile);
         Initialize(tile.groundChunk, cell, isReinitialize: false);

@@ -9,14 +9,15 @@ internal sealed class TileMap
 
     private readonly ArrayMap<ChunkGroundObject> chunks = new(MAX_CHUNKS);
 
-    public List<ChunkGroundObject> Placed { get; } = [];
+    /// <summary>Every placed tile, in the order of placement.</summary>
+    internal readonly List<ChunkGroundObject> existedChunks = [];
 
     public GroundChunk? this[Vector2Int cell] => chunks[cell]?.groundChunk;
 
     public void Put(Vector2Int cell, ChunkGroundObject tile)
     {
         chunks[cell] = tile;
-        Placed.Add(tile);
+        existedChunks.Add(tile);
     }
 
     /// <summary>Empties a cell, and gives what stood there.</summary>
@@ -26,7 +27,7 @@ internal sealed class TileMap
         if (tile != null)
         {
             chunks[cell] = null;
-            Placed.Remove(tile);
+            existedChunks.Remove(tile);
         }
 
         return tile;
@@ -34,12 +35,12 @@ internal sealed class TileMap
 
     public void DestroyAll()
     {
-        foreach (var tile in Placed)
+        foreach (var tile in existedChunks)
         {
             chunks[tile.groundChunk.PositionInWorld] = null;
             tile.pooledObject.gameObject.Destroy();
         }
 
-        Placed.Clear();
+        existedChunks.Clear();
     }
 }

@@ -18,8 +18,17 @@ internal sealed class TilePools(Transform root)
         Resources.Load<GroundChunk>(path.Replace(CHUNCKS_PREPATH, "").Replace(PREFAB_EXTENTION, ""))
         ?? throw new InvalidOperationException($"\"{path}\" names no ground tile.");
 
-    /// <summary>Destroys the waiting tiles, and makes new pools.</summary>
-    public void Rebuild(List<string> paths, int amountInPool)
+    /// <summary>Destroys the waiting tiles, and makes new pools of so many tiles each.</summary>
+    public void InitializePools(List<string> paths, int amountOfPregeneratedChunksInPool)
+    {
+        CleanPools();
+        foreach (var template in paths.Select(Load))
+        {
+            pools.Add(template.SceneObject, new(template, amountOfPregeneratedChunksInPool, root, isNeedEnableObjects: false));
+        }
+    }
+
+    private void CleanPools()
     {
         foreach (var pool in pools.Values)
         {
@@ -28,10 +37,6 @@ internal sealed class TilePools(Transform root)
 
         pools.Clear();
         records.Clear();
-        foreach (var template in paths.Select(Load))
-        {
-            pools.Add(template.SceneObject, new(template, amountInPool, root, isNeedEnableObjects: false));
-        }
     }
 
     /// <summary>A tile of any template that has one waiting; a new one only when none has.</summary>

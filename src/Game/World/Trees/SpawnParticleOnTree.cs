@@ -16,15 +16,17 @@ public sealed class SpawnParticleOnTree : BaseGroundController
     private Tween? recalculateStartPointOnEnableTween;
     private bool canSpawnParticles;
     private bool isNeedSpawnParticle;
-    private bool isJoystickPushed;
-
-    private ParticleSpawnInfo Info => defaultParticleSpawnInfo;
+    private Vector3 joyStickDirection;
+    private ParticleSpawnInfo currentParticleSpawnInfo = null!;
+    private float sqrTriggerRadius;
 
     public override void Initialize(Player player)
     {
         base.Initialize(player);
         StopParticleSpawn();
-        isJoystickPushed = false;
+        joyStickDirection = Vector3.Zero;
+        currentParticleSpawnInfo = defaultParticleSpawnInfo;
+        sqrTriggerRadius = currentParticleSpawnInfo.triggerRadius * currentParticleSpawnInfo.triggerRadius;
         isNeedSpawnParticle = player.Creature.TryGetCreatureType<SpawnParticleOnTreesCreatureType>() != null;
         GameWindow.OnJoystick -= GameWindow_OnJoystick;
         if (isNeedSpawnParticle)
@@ -38,7 +40,7 @@ public sealed class SpawnParticleOnTree : BaseGroundController
 
     public override void UpdateController(Vector3 playerHeadPosition)
     {
-        if ((playerHeadPosition - Transform.Position).Flat().LengthSquared() <= Info.triggerRadius * Info.triggerRadius)
+        if ((playerHeadPosition - Transform.Position).Flat().LengthSquared() <= sqrTriggerRadius)
         {
             StartParticleSpawn();
         }
@@ -56,7 +58,7 @@ public sealed class SpawnParticleOnTree : BaseGroundController
         }
 
         canSpawnParticles = true;
-        foreach (var twig in Info.spawnParticlePoints)
+        foreach (var twig in currentParticleSpawnInfo.spawnParticlePoints)
         {
             Rewind(twig);
         }
@@ -66,14 +68,20 @@ public sealed class SpawnParticleOnTree : BaseGroundController
 
     public bool TrySpawnParticles(ParticleSpawnPoint spawnPoint, Vector3 startPoint)
     {
-        float threshold = spawnPoint.isNeedRewriteYOffset ? spawnPoint.maxYOffset : Info.maxYOffset;
+        float threshold = spawnPoint.isNeedRewriteYOffset ? spawnPoint.maxYOffset : currentParticleSpawnInfo.maxYOffset;
         if (MathF.Abs(startPoint.Y - spawnPoint.point.Position.Y) <= threshold)
         {
             return false;
         }
 
-        Info.particlePrefab.Instantiate(spawnPoint.point).PlayEffect();
+        currentParticleSpawnInfo.particlePrefab.Instantiate(spawnPoint.point).PlayEffect();
         return true;
+    }
+
+    protected override void Created()
+    {
+        base.Created();
+        currentParticleSpawnInfo = defaultParticleSpawnInfo;
     }
 
     protected override void Enabled() => MeasureRestSoon();
@@ -82,9 +90,9 @@ public sealed class SpawnParticleOnTree : BaseGroundController
     {
         for (int i = 0; canSpawnParticles && i < spawnPointsStartPositions.Length; i++)
         {
-            var twig = Info.spawnParticlePoints[i];
+            var twig = currentParticleSpawnInfo.spawnParticlePoints[i];
             twig.Elapsed += Time.DeltaTime;
-            if (twig.Elapsed > twig.Delay && isJoystickPushed && TrySpawnParticles(twig, spawnPointsStartPositions[i]))
+            if (twig.Elapsed > twig.Delay && joyStickDirection != Vector3.Zero && TrySpawnParticles(twig, spawnPointsStartPositions[i]))
             {
                 Rewind(twig);
             }
@@ -97,7 +105,7 @@ public sealed class SpawnParticleOnTree : BaseGroundController
         GameWindow.OnJoystick -= GameWindow_OnJoystick;
     }
 
-    private void Rewind(ParticleSpawnPoint twig) => (twig.Elapsed, twig.Delay) = (0, Info.delayBetweenSpawnEffect.RandomValue());
+    private void Rewind(ParticleSpawnPoint twig) => (twig.Elapsed, twig.Delay) = (0, currentParticleSpawnInfo.delayBetweenSpawnEffect.RandomValue());
 
     private void MeasureRestSoon()
     {
@@ -107,12 +115,12 @@ public sealed class SpawnParticleOnTree : BaseGroundController
 
     private void MeasureRest()
     {
-        Array.Resize(ref spawnPointsStartPositions, Info.spawnParticlePoints.Length);
+        Array.Resize(ref spawnPointsStartPositions, currentParticleSpawnInfo.spawnParticlePoints.Length);
         for (int i = 0; i < spawnPointsStartPositions.Length; i++)
         {
-            spawnPointsStartPositions[i] = Info.spawnParticlePoints[i].point.Position;
+            spawnPointsStartPositions[i] = currentParticleSpawnInfo.spawnParticlePoints[i].point.Position;
         }
     }
 
-    private void GameWindow_OnJoystick(Vector2 direction) => isJoystickPushed = direction != Vector2.Zero;
+    private void GameWindow_OnJoystick(Vector2 direction) => joyStickDirection = new(direction.X, 0, direction.Y);
 }

@@ -46,8 +46,12 @@ public sealed class TreeController : BaseGroundController
     internal BreakingTreeConstroller? breakingTreeController;
 
     private readonly PlayerHold hold;
-    private List<HangingFruit>? fruit;
-    private TreeClimbingSettings climbing = null!;
+
+    // Where each fruit grows, recorded once, so that it can be hung back after a fall.
+    private List<Transform?>? bananaParents;
+    private List<Vector3> bananaLocalPositions = [];
+    private List<Vector3> bananaLocalEulerAngles = [];
+    private TreeClimbingSettings currentTreeClimbingSettings = null!;
     private Vector3 joystick;
     private float radius;
     private bool isTreeInitialized;
@@ -55,7 +59,9 @@ public sealed class TreeController : BaseGroundController
 
     public TreeController() => hold = new(this);
 
-    public TreeState State { get; private set; }
+    private TreeState currentTreeState;
+
+    public TreeState State => currentTreeState;
 
     private bool IsCarrying => State is TreeState.Climbs or TreeState.Climbed or TreeState.ClimbDown;
 
@@ -64,9 +70,9 @@ public sealed class TreeController : BaseGroundController
         Interrupt();
         base.Initialize(player);
         isTreeInitialized = isLevelEnded = false;
-        State = TreeState.None;
+        currentTreeState = TreeState.None;
         breakingTreeController?.Initialize(player);
-        climbing = overridenTreeClimbingSettings.Find(entry => entry.playerPrefab == player.PlayerPrefab) ?? defaultTreeClimbingSettings;
+        currentTreeClimbingSettings = overridenTreeClimbingSettings.Find(entry => entry.playerPrefab == player.PlayerPrefab) ?? defaultTreeClimbingSettings;
     }
 
     public override void UpdateController(Vector3 playerHeadPosition)
@@ -107,8 +113,16 @@ public sealed class TreeController : BaseGroundController
         }
 
         radius = Transform.LocalScale.X * (CurrentPlayer.CanShakeTrees ? radiusForStartShake : radiusForStartClimb);
-        fruit?.ForEach(static one => one.Regrow());
-        fruit ??= bananaBodies.ConvertAll(static body => new HangingFruit(body));
+        if (bananaParents == null)
+        {
+            bananaParents = bananaBodies.ConvertAll(static body => body.Transform.Parent);
+            bananaLocalPositions = bananaBodies.ConvertAll(static body => body.Transform.LocalPosition);
+            bananaLocalEulerAngles = bananaBodies.ConvertAll(static body => body.Transform.LocalEulerAngles);
+        }
+        else
+        {
+            RegrowFruit(bananaParents);
+        }
         isTreeInitialized = true;
     }
 
@@ -130,11 +144,11 @@ public sealed class TreeController : BaseGroundController
     private void Climb(Player player)
     {
         hold.Lift(player);
-        var way = climbing.WayUp(treeTransform.Position, player.Transform.Position);
+        var way = currentTreeClimbingSettings.WayUp(treeTransform.Position, player.Transform.Position);
         Take(player, TreeState.Climbs, ClimbId);
-        hold.Carry(player, way, climbing.climbingAnimationInfo).WhenCompleted(() =>
+        hold.Carry(player, way, currentTreeClimbingSettings.climbingAnimationInfo).WhenCompleted(() =>
         {
-            State = TreeState.Climbed;
+            currentTreeState = TreeState.Climbed;
             if (isLevelEnded)
             {
                 ClimbDown(player);
@@ -148,11 +162,11 @@ public sealed class TreeController : BaseGroundController
 
     private void ClimbDown(Player player)
     {
-        State = TreeState.ClimbDown;
+        currentTreeState = TreeState.ClimbDown;
         player.SetTriggerHash(ClimbDownId);
-        hold.Carry(player, climbing.WayDown(), climbing.climbingDownAnimationInfo, from: 1, to: 0).WhenCompleted(() =>
+        hold.Carry(player, currentTreeClimbingSettings.WayDown(), currentTreeClimbingSettings.climbingDownAnimationInfo, from: 1, to: 0).WhenCompleted(() =>
         {
-            State = TreeState.None;
+            currentTreeState = TreeState.None;
             hold.Land();
             var body = player.Creature.Rigidbody;
 
@@ -185,7 +199,7 @@ public sealed class TreeController : BaseGroundController
 
     private void Take(Player player, TreeState state, int trigger)
     {
-        State = state;
+        currentTreeState = state;
         hold.Take(player);
         player.SetTriggerHash(trigger);
         float heading = CustomMath.YAngleBetweenPoints(player.Transform.Position, treeTransform.Position);
@@ -194,7 +208,31 @@ public sealed class TreeController : BaseGroundController
 
     private void After(float seconds, Action act) => Tweens.Wait(seconds, act).WithId(this);
 
-    private void DropFruit() => fruit?.ForEach(one => one.Drop(Transform));
+    private void DropFruit()
+    {
+        if (bananaParents == null)
+        {
+            return;
+        }
+
+        foreach (var body in bananaBodies)
+        {
+            body.IsKinematic = false;
+            body.Transform.SetParent(Transform);
+        }
+    }
+
+    private void RegrowFruit(List<Transform?> parents)
+    {
+        for (int i = 0; i < bananaBodies.Count; i++)
+        {
+            var body = bananaBodies[i];
+            body.IsKinematic = true;
+            body.Transform.SetParent(parents[i]);
+            body.Transform.LocalPosition = bananaLocalPositions[i];
+            body.Transform.LocalEulerAngles = bananaLocalEulerAngles[i];
+        }
+    }
 
     private void PlayShakeEffect()
     {
@@ -205,7 +243,7 @@ public sealed class TreeController : BaseGroundController
 
     private void Finish(Player player, TreeState state)
     {
-        State = state;
+        currentTreeState = state;
         hold.Free();
         if (player.Exists())
         {
@@ -218,7 +256,7 @@ public sealed class TreeController : BaseGroundController
         hold.Interrupt();
         if (IsCarrying)
         {
-            State = TreeState.None;
+            currentTreeState = TreeState.None;
         }
     }
 

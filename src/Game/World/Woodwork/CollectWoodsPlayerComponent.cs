@@ -32,14 +32,15 @@ public sealed class CollectWoodsPlayerComponent : ObjectInArm
         EnemyCreature.OnEnemyDestroyed -= EnemyCreature_OnEnemyDestroyed;
         int index = collectedWoodGameObjects.Count - 1;
         float delay = 0;
-        foreach (var (part, info) in buildingPartsTransforms.Index())
+        foreach (var (buildingPartIndex, info) in buildingPartsTransforms.Index())
         {
             var slots = info.TransformsForFlyingWood;
             for (int slot = 0; slot < slots.Count && index >= 0; slot++)
             {
-                bool isLast = slot == slots.Count - 1;
-                Send(collectedWoodGameObjects[index--].Transform, slots[slot], delay, isLast ? () => endFlyCallback(part) : null);
-                delay += isLast ? 0 : delayBetweenFlyToBuildingPart;
+                bool isLastWoodInBuildingPart = slot == slots.Count - 1;
+                var landed = isLastWoodInBuildingPart ? () => endFlyCallback(buildingPartIndex) : (Action?)null;
+                Send(collectedWoodGameObjects[index--].Transform, slots[slot], delay, landed);
+                delay += isLastWoodInBuildingPart ? 0 : delayBetweenFlyToBuildingPart;
             }
 
             delay += delayBetweenFlyToNewBuildingPart;

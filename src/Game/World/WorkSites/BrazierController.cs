@@ -5,7 +5,18 @@ public sealed class BrazierController : ThrowingSite
 {
     internal List<Transform> meat = [];
 
+    private bool isTriggered;
+
+    public override bool IsTriggered => isTriggered;
+
     protected override List<Transform> Load => meat;
+
+    protected override bool Trigger()
+    {
+        bool wasFree = !isTriggered;
+        isTriggered = true;
+        return wasFree;
+    }
 
     protected override void AnimationEventSender_OnEvent(int index)
     {

@@ -1,5 +1,4 @@
 using FinToFur.Game.Core.Effects;
-using FinToFur.Game.Creatures.Players;
 
 namespace FinToFur.Game.World.WorkSites;
 
@@ -11,32 +10,41 @@ public sealed class CampfireController : ThrowingSite
     internal EffectHandler fireEffectHandler = null!;
     internal List<Transform> branches = [];
 
-    public CampfireState CampfireState { get; private set; }
+    private CampfireState campfireState;
+
+    public CampfireState CampfireState => campfireState;
+
+    public override bool IsTriggered => campfireState != CampfireState.None;
 
     protected override List<Transform> Load => branches;
 
-    protected override void Welcome(Player player)
+    protected override bool Trigger()
     {
-        base.Welcome(player);
-        CampfireState = CampfireState.Start;
+        if (campfireState != CampfireState.None)
+        {
+            return false;
+        }
+
+        campfireState = CampfireState.Start;
+        return true;
     }
 
     protected override void AnimationEventSender_OnEvent(int index)
     {
-        switch (index, CampfireState)
+        switch (index, campfireState)
         {
             case (RELEASE_EVENT, CampfireState.Start):
-                CampfireState = CampfireState.BranchFly;
+                campfireState = CampfireState.BranchFly;
                 LandLoad();
                 break;
             case (RELEASE_EVENT, CampfireState.SetFire):
                 fireEffectHandler.PlayLoopingEffect(isNeedLoop: true);
                 break;
             case (END_EVENT, CampfireState.SetFire):
-                CampfireState = CampfireState.Complete;
+                campfireState = CampfireState.Complete;
                 break;
             case (END_EVENT, _):
-                CampfireState = CampfireState.SetFire;
+                campfireState = CampfireState.SetFire;
                 CurrentPlayer?.SetTriggerHash(Animator.Hash(SET_FIRE_ANIMATION_TRIGGER));
                 break;
         }

@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Cameras;
+using FinToFur.Game.Core.Geometry;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.World.Farming;
@@ -16,17 +17,37 @@ public sealed class MillController : WorkSite
     internal string startAnimationTriggerName = null!;
     internal string idleAnimationTriggerName = null!;
     internal AnimationEventSender animationEventSender = null!;
+    internal Location cameraOffsetLocation;
+    internal float delayToStartActionAnimation;
 
-    protected override void MoveCamera(CameraController camera, Vector3 offset, Player player)
+    private bool isTriggered;
+
+    public override bool IsTriggered => isTriggered;
+
+    protected override Location CameraFraming => cameraOffsetLocation;
+
+    protected override float DelayToDeliver => delayToStartActionAnimation;
+
+    protected override void Listen() => ListenTo(animationEventSender);
+
+    protected override bool Trigger()
+    {
+        bool wasFree = !isTriggered;
+        isTriggered = true;
+        return wasFree;
+    }
+
+    protected override void MoveCamera(CameraController camera, Player player)
     {
         camera.IsFollowing = false;
-        cameraAnimationInfo.Setup(camera.Transform.TweenPosition(player.Transform.Position + offset, cameraAnimationInfo.duration), this);
+        cameraAnimationInfo.Setup(
+            camera.Transform.TweenPosition(player.Transform.Position + cameraOffsetLocation.localPosition, cameraAnimationInfo.duration), this);
     }
 
     protected override void Welcome(Player player)
     {
+        player.Creature.StartWalkAnimations();
         HideShowVisualViaOcclusionField.CanHideOcclusion = false;
-        ListenTo(animationEventSender);
         player.Get<AnimatablePlayer>()?.farmingBag.Hide(isImmediately: false);
     }
 
@@ -40,6 +61,7 @@ public sealed class MillController : WorkSite
         }
     }
 
+    // The flag is shared by every level: a mill that was used must not leave occlusion off for all that follow.
     protected override void Destroyed()
     {
         base.Destroyed();

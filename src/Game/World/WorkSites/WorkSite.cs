@@ -1,37 +1,36 @@
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Geometry;
-using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.World.GroundControllers;
-using FinToFur.Game.World.Spawning;
 
 namespace FinToFur.Game.World.WorkSites;
 
 /// <summary>
-/// Where the player delivers what he carries. At his touch it takes over the camera and him, once and for good: the death of its
-/// own creature ends the level.
+/// Where the player delivers what he carries. At his first touch it frames itself, shrinks its aim arrow, freezes him and
+/// turns him to face it; after a delay the delivery begins. It never lets him go: the death of its own creature ends the level.
 /// </summary>
 public abstract class WorkSite : BaseGroundController
 {
     internal Collider triggerCollider = null!;
     internal Creature creature = null!;
     internal AnimationInfo rotatePlayerAnimationInfo = new();
-    internal Location cameraOffsetLocation;
-
-    /// <summary>He may come from any side, so the framing is shifted by this share of the way from him to the site.</summary>
-    internal float cameraShiftToSite;
-
     internal AnimationInfo cameraAnimationInfo = new();
-    internal float delayToDeliver;
     internal SceneObject? aimArrow;
     internal AnimationInfo hideAimArrowAnimationInfo = new();
 
     private Creature? awaitedBody;
     private AnimationEventSender? heardSender;
 
-    public bool IsTriggered { get; private set; }
+    /// <summary>The player has touched it, and it is in use for good.</summary>
+    public abstract bool IsTriggered { get; }
+
+    /// <summary>The framing of the camera at the site: its position and angles are used.</summary>
+    protected abstract Location CameraFraming { get; }
+
+    /// <summary>From the touch to the start of the delivery, in seconds.</summary>
+    protected abstract float DelayToDeliver { get; }
 
     public override void Initialize(Player player)
     {
@@ -41,22 +40,40 @@ public abstract class WorkSite : BaseGroundController
         awaitedBody = player.Creature;
         awaitedBody.OnCollision += Player_OnCollision;
         creature.OnCollision += Creature_OnCollision;
+        Listen();
     }
 
     /// <summary>Hides what only a delivery brings about.</summary>
     protected virtual void HideResult() { }
 
-    /// <summary>He has just been stopped at the site.</summary>
+    /// <summary>Subscribes to the sender whose events drive the delivery, if the site has one.</summary>
+    protected virtual void Listen() { }
+
+    /// <summary>Moves the site into use, and answers whether it was free.</summary>
+    protected abstract bool Trigger();
+
+    /// <summary>He has just been frozen and turned to the site.</summary>
     protected virtual void Welcome(Player player) { }
 
     protected abstract void Deliver(Player player);
 
-    protected virtual void MoveCamera(CameraController camera, Vector3 offset, Player player) =>
-        camera.GlideTo(offset, cameraAnimationInfo, this);
+    /// <summary>Tweens the camera's offset to the framing, keeping the angles it has and the scale it had.</summary>
+    protected virtual void MoveCamera(CameraController camera, Player player)
+    {
+        var oldScale = camera.OffsetLocation.scale;
+        cameraAnimationInfo.Setup(
+            Tweens.To(
+                () => camera.OffsetLocation.localPosition,
+                newOffset => camera.OffsetLocation = new(newOffset, camera.OffsetLocation.localEulerAngles, oldScale),
+                CameraFraming.localPosition,
+                cameraAnimationInfo.duration),
+            this);
+    }
 
     /// <summary>The events of this sender's clips drive the delivery from now on.</summary>
     protected void ListenTo(AnimationEventSender sender)
     {
+        heardSender?.OnEvent -= AnimationEventSender_OnEvent;
         heardSender = sender;
         sender.OnEvent += AnimationEventSender_OnEvent;
     }
@@ -78,42 +95,25 @@ public abstract class WorkSite : BaseGroundController
 
     private void TakeOver(Player player)
     {
-        var way = (Transform.Position - player.Transform.Position).Flat();
         var camera = CameraController.Instance;
-        MoveCamera(camera, cameraOffsetLocation.localPosition + way * cameraShiftToSite, player);
-        camera.SetAngle(cameraOffsetLocation.localEulerAngles, cameraAnimationInfo);
-        ShrinkAway(aimArrow?.Transform);
-        ShrinkAway(player.Creature.HealthBar?.Transform);
-        EnemySpawner.Instance.SendAllAway();
-        LevelManager.Instance.CurrentLevel?.IsDelivering = true;
-
-        var hold = new PlayerHold(this);
-        hold.Take(player);
-        hold.Turn(player, CustomMath.YAngle(way), rotatePlayerAnimationInfo);
-        player.SetInvisible(this, true);
-        player.Creature.StartWalkAnimations();
-        Welcome(player);
-        Tweens.Delay(delayToDeliver, () =>
+        MoveCamera(camera, player);
+        camera.SetAngle(CameraFraming.localEulerAngles, cameraAnimationInfo);
+        if (aimArrow.Exists())
         {
-            // Food that strayed into him would have him bite, and that would cut his clip short.
-            player.ToggleCollisions(false);
-            Deliver(player);
-        }).WithId(this).WithTarget(player);
-    }
-
-    private void ShrinkAway(Transform? sign)
-    {
-        if (sign.Exists())
-        {
-            hideAimArrowAnimationInfo.Setup(sign.TweenScale(0, hideAimArrowAnimationInfo.duration), this);
+            hideAimArrowAnimationInfo.Setup(aimArrow.Transform.TweenScale(0, hideAimArrowAnimationInfo.duration), this);
         }
+
+        player.ChangeMovementState(false);
+        float angle = CustomMath.YAngle(Transform.Position - player.Transform.Position);
+        rotatePlayerAnimationInfo.Setup(player.Creature.Rigidbody.TweenRotation(new(0, angle, 0), rotatePlayerAnimationInfo.duration), this);
+        Welcome(player);
+        Tweens.Delay(DelayToDeliver, () => Deliver(player)).WithId(this).WithTarget(player);
     }
 
     private void Player_OnCollision(Collider other)
     {
-        if (!IsTriggered && other == triggerCollider && CurrentPlayer is { } player)
+        if (other == triggerCollider && CurrentPlayer is { } player && Trigger())
         {
-            IsTriggered = true;
             player.Creature.OnCollision -= Player_OnCollision;
             TakeOver(player);
         }

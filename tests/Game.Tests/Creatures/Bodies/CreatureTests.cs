@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Effects;
+using FinToFur.Game.Core.Pooling;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Game.Creatures.Bodies;
@@ -43,7 +44,7 @@ public sealed class CreatureTests : IDisposable
     }
 
     [Fact]
-    public void Turning_through_south_keeps_the_lean_on_one_side_and_letting_go_settles_it()
+    public void Turning_through_south_keeps_the_lean_on_one_side_and_an_idle_wish_leaves_it_as_it_was()
     {
         var body = Sidelines.Body(creature => creature.SceneObject.Turned(yaw: 150));
         for (float heading = 160; heading < 230; heading += 2)
@@ -53,10 +54,16 @@ public sealed class CreatureTests : IDisposable
             Assert.InRange(body.Animator!.GetFloat(Creature.ROTATION_KEY), 1, 3);
         }
 
-        game.Run(0.6f);
+        var lean = (body.Animator!.GetFloat(Creature.ROTATION_KEY), body.Animator.GetFloat(Creature.SPEED_KEY));
+        var facing = body.Transform.Forward;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            body.ChangeDirection(Vector3.UnitX * 0.05f);
+            game.Step();
+        }
 
-        Assert.Equal(0, body.Animator!.GetFloat(Creature.ROTATION_KEY), 0.06f);
-        Assert.Equal(0, body.Animator.GetFloat(Creature.SPEED_KEY), 0.1f);
+        Assert.Equal(lean, (body.Animator.GetFloat(Creature.ROTATION_KEY), body.Animator.GetFloat(Creature.SPEED_KEY)));
+        Near.Equal(facing, body.Transform.Forward);
     }
 
     [Fact]
@@ -114,6 +121,20 @@ public sealed class CreatureTests : IDisposable
         Assert.Equal((3, false), (body.Health, bar.Exists()));
     }
 
+    /// <summary>A bar made again replaces the old one, or the old one would float on beside it.</summary>
+    [Fact]
+    public void A_bar_made_twice_leaves_one_bar()
+    {
+        var body = Sidelines.Body();
+        int before = SceneLoader.FindAll<HealthBar>().Count;
+
+        body.SetupHealthBar();
+        body.SetupHealthBar();
+        game.Step();
+
+        Assert.Equal(before + 1, SceneLoader.FindAll<HealthBar>().Count);
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]
@@ -167,5 +188,33 @@ public sealed class CreatureTests : IDisposable
         Assert.Same(Material.Creature, borrowed.renderers[0].SharedMaterial);
         Assert.False(borrowed.SceneObject.IsActive);
         Assert.Null(body.Animator);
+    }
+
+    /// <summary>The bite's end is heard from the animator of the model worn now, not from one that went back to the pool.</summary>
+    [Fact]
+    public void A_bite_ends_on_a_model_borrowed_anew()
+    {
+        var model = new Template<CreatureVisualContainer>(() => Fish.Figure.Build().As(out var root).With(
+            new CreatureVisualContainer { animator = root.Get<Animator>(), renderers = [root.Get<MeshRenderer>()!] }));
+        var lender = new CreateVisualOnEnableComponent { containerObjectPrefab = model };
+        var body = Sidelines.Body(creature =>
+        {
+            lender.coinCreature = creature;
+            creature.createVisualOnEnableComponent = creature.SceneObject.Add(lender);
+            creature.hasAnimationBehaviourStates = true;
+        });
+        int ended = 0;
+        body.ToggleRenderers(true);
+        body.ShowInteractAnimation(InteractionAnimation.Attack, () => ended++);
+        game.Run(0.6f);
+
+        body.ToggleRenderers(false);
+        var first = PoolManager.Instance.GetObject(lender.containerObjectPrefab, null, Vector3.Zero);
+        body.ToggleRenderers(true);
+        Assert.NotSame(first, lender.Container);
+        body.ShowInteractAnimation(InteractionAnimation.Attack, () => ended++);
+        game.Run(0.6f);
+
+        Assert.Equal(2, ended);
     }
 }

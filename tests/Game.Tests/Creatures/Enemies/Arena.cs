@@ -27,7 +27,7 @@ internal sealed class Arena : IDisposable
         EnemyCreature.OnNeedUpdateScore += Scores.Add;
     }
 
-    public static EnemyKind Minnow { get; } = Prey.Flocking(Fry.Lemon) with { IsSwallowed = false };
+    public static EnemyKind Minnow { get; } = Prey.Flocking(Fry.Lemon);
 
     /// <summary>Stands still and has three lives.</summary>
     public static EnemyKind Dummy { get; } = Minnow with { Speed = 0, Health = 3 };

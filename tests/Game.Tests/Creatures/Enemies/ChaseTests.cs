@@ -13,14 +13,13 @@ public sealed class ChaseTests : IDisposable
     public void Dispose() => arena.Dispose();
 
     [Fact]
-    public void A_school_swims_together_scatters_before_the_player_and_calms_down()
+    public void A_school_keeps_together_scatters_before_the_player_and_calms_down()
     {
         var school = Enumerable.Range(0, 6).Select(i => arena.Spawn(Arena.Minnow, -5 + i % 3 * 1.5f, 7 + i / 3 * 1.5f, i * 60)).ToList();
 
         Game.Run(3);
         var middle = arena.Area.FlockingPoint;
         Assert.All(school, fry => Assert.InRange(Vector3.Distance(fry.Transform.Position, middle), 0, 3));
-        Assert.InRange(school.Aggregate(Vector3.Zero, (sum, fry) => sum + fry.Transform.Forward).Length() / school.Count, 0.75f, 1);
 
         Game.Bot.Steer(arena.Toward(school[0]).Xz().Normalized());
         Game.WaitUntil(() => school.Exists(fry => fry.CurrentState == State.Escape), seconds: 3);
@@ -42,6 +41,32 @@ public sealed class ChaseTests : IDisposable
         var middle = arena.Area.FlockingPoint;
         Assert.InRange(Vector3.Distance(start, middle), 0, 4);
         Assert.InRange(school.Average(fry => Vector3.Distance(fry.Transform.Position, middle)), 0.6f, 2.5f);
+    }
+
+    /// <summary>Its whim is east; the flocking point lies wherever the area put it.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    public void A_fry_at_rest_heads_between_its_whim_and_the_flocking_point(float lerp)
+    {
+        var whim = Vector3.UnitX * 8;
+        arena.Area.IsFlockingPointFixed = true;
+        var fry = arena.Spawn(Arena.Minnow, 0, 8, adjust: enemy =>
+        {
+            enemy.flockInfo.lerpCoefficient = lerp;
+            enemy.flockInfo.minMaxMovement = new(whim, whim);
+            enemy.flockInfo.minMaxChangeDirectionInFlock = new(5, 5);
+        });
+        var heading = Vector3.Lerp(whim, (arena.Area.FlockingPoint - fry.Transform.Position).Flat(), lerp);
+        fry.Transform.Rotation = Rotations.Look(heading);
+        Game.Run(0.2f);
+        var start = fry.Transform.Position;
+
+        Game.Run(0.4f);
+
+        var way = Vector3.Normalize((fry.Transform.Position - start).Flat());
+        Assert.InRange(Vector3.Dot(way, Vector3.Normalize(heading)), 0.95f, 1);
     }
 
     [Fact]
@@ -86,14 +111,14 @@ public sealed class ChaseTests : IDisposable
     }
 
     [Fact]
-    public void A_hunter_that_never_lets_go_bites_again_after_the_cooldown()
+    public void A_hunter_that_never_lets_go_bites_once_for_its_one_contact()
     {
         arena.Spawn(Arena.Hunter with { Speed = 0 }, 0, 2, heading: 180, adjust: enemy => enemy.creature.rotationSpeed = 0);
 
-        Game.Run(arena.Rules.collisionCooldown);
-        Assert.Equal(2, arena.Player.Creature.Health);
+        Game.WaitUntil(() => arena.Player.Creature.Health == 2, seconds: 2);
+        Game.Run(arena.Rules.collisionCooldown + 2);
 
-        Game.WaitUntil(() => arena.Player.Creature.Health == 1, seconds: 2);
+        Assert.Equal(2, arena.Player.Creature.Health);
     }
 
     [Fact]

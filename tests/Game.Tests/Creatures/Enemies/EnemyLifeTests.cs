@@ -109,7 +109,7 @@ public sealed class EnemyLifeTests : IDisposable
     {
         arena.Pave();
         var bone = new Bone();
-        var enemy = arena.Spawn(Prey.Grazing(Monkey.Figure, speed: 4) with { IsSwallowed = false }, 0, 3, adjust: enemy =>
+        var enemy = arena.Spawn(Prey.Grazing(Monkey.Figure, speed: 4), 0, 3, adjust: enemy =>
         {
             enemy.SceneObject.Add(new SceneObject("Bone") { new RigidBody(), new SphereCollider(), bone }.OnLayer(Layers.RAGDOLL));
             enemy.ragdoll = enemy.SceneObject.Add(new Ragdoll { bones = [bone] });

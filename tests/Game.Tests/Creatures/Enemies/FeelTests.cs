@@ -14,23 +14,6 @@ public sealed class FeelTests
         .Where(food => food.Creature.IsVisible && CameraController.Instance.IsObjectInCameraBounds(food.Transform.Position, 0));
 
     [Fact]
-    public void A_mouthful_shrinks_into_the_jaws_before_it_scores_and_is_whole_again_for_its_next_life()
-    {
-        using var game = Headless.AtLevel(1);
-        EnemyCreature? bitten = null;
-        game.Bot.PlayUntil(() => (bitten = FoodInView.FirstOrDefault(food => food.Creature.Health <= 0)) != null);
-        var model = bitten!.Creature.UICenterTransform;
-        float fullSize = bitten.PoolId!.Creature.UICenterTransform.LocalScale.X;
-
-        game.Run(0.15f);
-        Assert.True(bitten.Creature.IsVisible);
-        Assert.InRange(model.LocalScale.X / fullSize, 0.2f, 0.9f);
-
-        game.Run(0.2f);
-        Assert.Equal((Vector3.Zero, fullSize), (model.LocalPosition, model.LocalScale.X));
-    }
-
-    [Fact]
     public void Fry_in_a_school_seldom_overlap()
     {
         using var game = Headless.AtLevel(1);

@@ -61,6 +61,7 @@ public sealed class NavigatingEnemyTests : IDisposable
         arena.Pave();
         var grazer = arena.Spawn(Grazer, 0, 3, adjust: enemy =>
         {
+            enemy.navMeshEscapeInfo.runOnlyToSpecificDirection = true;
             enemy.navMeshEscapeInfo.directionToRun = Vector3.UnitX;
             enemy.navMeshEscapeInfo.allowedRandomAngleToThisDirection = allowedAngle;
         });

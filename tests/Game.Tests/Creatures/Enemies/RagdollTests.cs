@@ -55,7 +55,7 @@ public sealed class RagdollTests
         List<string> eaten = [];
         EnemyCreature.OnEnemyDestroyed += enemy => eaten.Add(enemy.Name);
 
-        game.Bot.PlayUntil(() => EnemySpawner.Instance.AllFoodsOnScene.Any(enemy => enemy.ragdoll is { IsRagdollEnabled: true }));
+        game.Bot.PlayUntil(() => EnemySpawner.Instance.AllCreaturesOnScene.Values.Any(enemy => enemy.ragdoll is { IsRagdollEnabled: true }));
         Assert.DoesNotContain(eaten, name => name.StartsWith(Carrion.Meat.Name, StringComparison.Ordinal));
 
         game.Bot.PlayUntil(() => eaten.Exists(name => name.StartsWith(Carrion.Meat.Name, StringComparison.Ordinal)));

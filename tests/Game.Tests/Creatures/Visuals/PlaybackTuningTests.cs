@@ -14,12 +14,11 @@ public sealed class PlaybackTuningTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(30)]
-    [InlineData(60)]
-    [InlineData(144)]
-    public void A_paced_animator_plays_as_fast_as_its_object_crosses_the_ground_at_any_frame_rate(int framesPerSecond)
+    [InlineData(30, 1)]
+    [InlineData(60, 0.5f)]
+    public void A_paced_animator_plays_as_fast_as_its_object_moves_in_one_frame(int framesPerSecond, float expected)
     {
-        var pacer = new UpdateAnimatorSpeedByPosition { animator = new Animator(), speedCoefficient = 0.5f };
+        var pacer = new UpdateAnimatorSpeedByPosition { animator = new Animator(), speedCoefficient = 6 };
         var prop = new SceneObject("Pacer") { pacer.animator, pacer }.Spawn();
         float frame = 1f / framesPerSecond;
         void Frames(int count, Vector3 velocity)
@@ -36,14 +35,14 @@ public sealed class PlaybackTuningTests : IDisposable
 
         pacer.StartUpdateSpeed();
         Frames(framesPerSecond / 2, new Vector3(3, 7, 4));
-        Assert.Equal(2.5f, pacer.animator.Speed, 0.01f);
+        Assert.Equal(expected, pacer.animator.Speed, 0.01f);
 
         Frames(framesPerSecond / 2, Vector3.Zero);
-        Assert.Equal(2.5f, pacer.animator.Speed, 0.01f);
+        Assert.Equal(expected, pacer.animator.Speed, 0.01f);
 
         pacer.StopUpdateSpeed();
         Frames(framesPerSecond / 2, new Vector3(1, 0, 0));
-        Assert.Equal(2.5f, pacer.animator.Speed, 0.01f);
+        Assert.Equal(expected, pacer.animator.Speed, 0.01f);
     }
 
     [Fact]
@@ -53,11 +52,11 @@ public sealed class PlaybackTuningTests : IDisposable
         var prop = new SceneObject("Pacer") { pacer.animator, pacer }.Spawn();
 
         pacer.StartUpdateSpeed();
-        prop.Transform.Position += Vector3.UnitX * Time.FIXED_DELTA_TIME * 2;
+        prop.Transform.Position += Vector3.UnitX;
         pacer.StartUpdateSpeed();
         game.Step();
 
-        Assert.Equal(2f, pacer.animator.Speed, 0.01f);
+        Assert.Equal(1f, pacer.animator.Speed, 0.01f);
     }
 
     [Fact]

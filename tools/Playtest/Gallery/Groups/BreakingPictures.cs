@@ -1,5 +1,5 @@
 using FinToFur.Game.Core.Evolution;
-using FinToFur.Game.Creatures.Reactions;
+using FinToFur.Game.Creatures.Markers;
 using FinToFur.Game.World.Breakables;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Playtest.Bots;
@@ -9,7 +9,7 @@ using static FinToFur.Game.Core.Evolution.EvolutionState;
 
 namespace FinToFur.Playtest.Gallery.Groups;
 
-/// <summary>The dino and the mammoth at work: breaking what stands in their way, and chewing a bush down.</summary>
+/// <summary>The dino and the mammoth at work: breaking what stands in their way, and biting a bush again and again.</summary>
 internal sealed class BreakingPictures : IPictureGroup
 {
     private const int FRAMES = 5;
@@ -21,7 +21,7 @@ internal sealed class BreakingPictures : IPictureGroup
     [
         new("dino-breaking", studio => Film(studio, Dino, secondsApart: 0.24f, Sight.Nearest<BreakingTreeConstroller>)),
         new("dino-chewing", studio => Film(studio, Dino, secondsApart: 0.4f, point => EnemySpawner.Instance.AllCreaturesOnScene.Values
-            .Where(enemy => enemy.Get<ChewedEnemyCreatureComponent>() != null)
+            .Where(enemy => enemy.Creature.TryGetCreatureType<AnimatePlayerForDamageCreatureType>() != null)
             .OrderBy(bush => Vector3.Distance(bush.Transform.Position, point)))),
         new("mammoth-wall", studio => Film(studio, Mammoth, secondsApart: 0.24f, point => Rammed("Rampart", point))),
         new("mammoth-tree", studio => Film(studio, Mammoth, secondsApart: 0.24f, point => Rammed("Rowan", point))),

@@ -10,14 +10,6 @@ public sealed record BreakableRock(Prop Whole, ParticleStyle Dust, params Shard[
 {
     private const float TRIGGER_MARGIN = 0.1f;
 
-    /// <summary>What it throws out as it cracks.</summary>
-    public EnemyKind? Food { get; init; }
-
-    public int FoodCount { get; init; } = 2;
-
-    /// <summary>By how many degrees its breaking shakes the camera.</summary>
-    public float Jolt { get; init; }
-
     public Scattering Scattered(int count, float room = 2) => new(ToTemplate(), count, room);
 
     public Template<BreakingRockController> ToTemplate()
@@ -45,8 +37,6 @@ public sealed record BreakableRock(Prop Whole, ParticleStyle Dust, params Shard[
         var solid = Footing.Solid(Whole.Footprint);
         var trigger = Footing.Trigger(Whole.Footprint + TRIGGER_MARGIN);
         var whole = new SceneObject("Whole") { Whole.Build(), solid };
-        var thrower = Spoils.Thrower(Food, FoodCount, Whole.Footprint);
-        var shaker = Spoils.Shaker(Jolt);
         return new SceneObject(Whole.Name)
         {
             new BreakingRockController
@@ -55,12 +45,10 @@ public sealed record BreakableRock(Prop Whole, ParticleStyle Dust, params Shard[
                 breakingRock = pieces,
                 rockTriggerCollider = trigger.Get<Collider>()!,
                 normalStone = whole,
-                foodSpawnController = thrower,
-                shaker = shaker,
                 disableOnDestroyCollider = [solid.Get<Collider>()!],
             },
             whole,
             trigger,
-        }.With([.. new Component?[] { thrower, shaker }.OfType<Component>()]);
+        };
     }
 }

@@ -26,9 +26,6 @@ public sealed record BreakableTree(Prop Whole, params Shard[] Parts)
     /// <summary>How far the trunk is drawn out along x, which makes a wall of it.</summary>
     public float Span { get; init; }
 
-    /// <summary>By how many degrees its breaking shakes the camera.</summary>
-    public float Jolt { get; init; }
-
     public Scattering Scattered(int count, float room = 2) => new(ToTemplate(), count, room);
 
     public Template<BreakingTreeConstroller> ToTemplate()
@@ -52,7 +49,6 @@ public sealed record BreakableTree(Prop Whole, params Shard[] Parts)
         var trigger = Footing.Trigger(TrunkRadius, Span);
         var whole = new SceneObject("Whole") { Whole.Build(), Footing.Row(TrunkRadius, Span), trigger };
         var thrower = Spoils.Thrower(Food, FoodCount, TrunkRadius);
-        var shaker = Spoils.Shaker(Jolt);
         return new SceneObject(Whole.Name)
         {
             new BreakingTreeConstroller
@@ -61,7 +57,6 @@ public sealed record BreakableTree(Prop Whole, params Shard[] Parts)
                 delayToBreaking = WIND_UP_SECONDS,
                 isSpawnFoodOnDeath = thrower != null,
                 foodSpawnController = thrower,
-                shaker = shaker,
                 collisionTriggerCollider = trigger.Get<Collider>(),
                 hideAnimationInfo = new() { delay = 0.55f, duration = 0.3f, curve = Curve.EaseInOut },
                 addedXDirectionForceForBreaking = 1.5f,
@@ -72,6 +67,6 @@ public sealed record BreakableTree(Prop Whole, params Shard[] Parts)
                 ragdollPalm = whole,
             },
             whole,
-        }.With([.. new Component?[] { thrower, shaker }.OfType<Component>()]);
+        }.With([.. new Component?[] { thrower }.OfType<Component>()]);
     }
 }

@@ -68,14 +68,13 @@ internal static class IceBreakables
         .. Enumerable.Range(0, 3).Select(i => new Shard(Log, new(0, 0.35f + 0.6f * i, 0), new(0.5f, 0.5f, 0.9f)) { Heading = 60 * i }),
         .. Ring(Bough, BOUGHS, new(0, 2.1f, 0.8f)),
     ])
-    { Food = Prey.Lying(FrozenTreats.Cranberries), Puff = Splinters, Jolt = 0.5f };
+    { Food = Prey.Lying(FrozenTreats.Cranberries), Puff = Splinters };
 
     public static BreakableRock Rock { get; } =
-        new(Cairn, Splinters, [new(Lump, new(0, 0.85f, 0), new(0.5f)), .. Ring(Lump, LUMPS, new(0, 0.28f, 0.5f))])
-        { Food = Prey.Lying(FrozenTreats.Cloudberries), Jolt = 0.35f };
+        new(Cairn, Splinters, [new(Lump, new(0, 0.85f, 0), new(0.5f)), .. Ring(Lump, LUMPS, new(0, 0.28f, 0.5f))]);
 
     public static BreakableTree Wall { get; } = new(Rampart, [.. Bricks.Select(at => new Shard(Brick, at, new(0.85f, 0.6f, 0.8f)))])
-    { Food = Prey.Lying(FrozenTreats.Lolly), FoodCount = 5, Puff = Splinters, Jolt = 0.8f, Span = BRICK_LENGTH * (LOWEST_COURSE - 1) };
+    { Food = Prey.Lying(FrozenTreats.Lolly), FoodCount = 5, Puff = Splinters, Span = BRICK_LENGTH * (LOWEST_COURSE - 1) };
 
     /// <summary>The middle of every brick of the wall, each course one shorter than the one under it.</summary>
     private static IEnumerable<Vector3> Bricks =>

@@ -23,7 +23,6 @@ internal static class Camp
     private const float REACH = 1.5f;
     private const float PITCH = 48;
     private const float DISTANCE = 25;
-    private const float BETWEEN = 0.4f;
 
     private static readonly Vector3 OnTheBack = new(0, 0.4f, -0.58f);
     private static readonly Curve Bouncing = Curve.Smooth((0, 0), (0.4f, 1.4f), (0.7f, 0.88f), (1, 1));
@@ -43,7 +42,6 @@ internal static class Camp
         Reach = REACH,
         Pitch = PITCH,
         Distance = DISTANCE,
-        Between = BETWEEN,
         Clearing = CLEARING,
         Islands = Tents,
         Load = player => Shoulder(player, CampProps.Bundle.Build()),

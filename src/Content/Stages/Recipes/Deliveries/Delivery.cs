@@ -34,11 +34,8 @@ internal sealed record Delivery(string Name, string Call, Sprite Icon, Func<Scen
 
     public float Pitch { get; init; } = 40;
 
-    /// <summary>The point in the middle of the picture, from the ground between the player and the site.</summary>
+    /// <summary>The point in the middle of the picture, from the ground under the player.</summary>
     public Vector3 Focus { get; init; } = Vector3.UnitY * 0.5f;
-
-    /// <summary>Where that ground lies: at 0 under the player, at 1 under the site.</summary>
-    public float Between { get; init; } = 0.55f;
 
     /// <summary>Of its tile, from the one on which the level starts.</summary>
     public Vector2Int Cell { get; init; } = new(1, 4);

@@ -3,6 +3,7 @@ using FinToFur.Content.Art.Gaits;
 using FinToFur.Content.Art.Sculpting;
 using FinToFur.Content.Art.World;
 using FinToFur.Content.Stages.Recipes.Habits;
+using FinToFur.Game.Core.Geometry;
 using FinToFur.Game.Core.Levels.Finishes;
 using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Creatures.Bodies;
@@ -60,11 +61,21 @@ internal static class DeliveryRecipe
         site.creature = taker.creature;
         site.triggerCollider = taker.collider;
         site.rotatePlayerAnimationInfo = new() { duration = TURN_SECONDS, curve = Curve.EaseInOut };
-        site.cameraOffsetLocation =
-            new(delivery.Focus - Rotations.Euler(delivery.Pitch, 0, 0).Rotate(Vector3.UnitZ) * delivery.Distance, angles, Vector3.One);
-        site.cameraShiftToSite = delivery.Between;
+        Location framing = new(delivery.Focus - Rotations.Euler(delivery.Pitch, 0, 0).Rotate(Vector3.UnitZ) * delivery.Distance, angles, Vector3.One);
+        switch (site)
+        {
+            case ThrowingSite thrower:
+                (thrower.cameraOffsetLocationForThrowing, thrower.delayToPlayThrowAnimation) = (framing, delivery.Delay);
+                break;
+            case BuildHouseController house:
+                (house.cameraOffsetLocationForBuilding, house.delayToPlayThrowAnimation) = (framing, delivery.Delay);
+                break;
+            case MillController mill:
+                (mill.cameraOffsetLocation, mill.delayToStartActionAnimation) = (framing, delivery.Delay);
+                break;
+        }
+
         site.cameraAnimationInfo = new() { duration = CAMERA_SECONDS, curve = Curve.EaseInOut };
-        site.delayToDeliver = delivery.Delay;
         site.aimArrow = delivery.ArrowHeight is { } height ? Arrow.Build().At(0, height, 0) : null;
         site.hideAimArrowAnimationInfo = new() { duration = ARROW_EXIT_SECONDS };
         root.Add(site.aimArrow);

@@ -44,7 +44,6 @@ internal static class Windmill
         Pitch = 32,
         Focus = new(0.3f, 0.6f, 0),
         Load = Farmhand.FillBag,
-        Between = 0.55f,
         Islands =
         [
             new(-4.2f, 5.2f, 2.8f) { Landmark = FarmProps.Haystack },

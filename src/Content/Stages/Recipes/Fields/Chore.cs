@@ -51,7 +51,9 @@ internal sealed record Chore(string Name, Prop Tool, ParticleStyle Spray)
         landAnimationInfo = new()
         {
             triggerName = Name,
+            hasEffect = true,
             effect = Effect,
+            hasDropOutObject = Yield != null,
             dropOutEnemyCreature = Yield?.Template.Prototype,
             addingForce = 8 / Time.FIXED_DELTA_TIME,
             noCollisionDuration = 0.35f,

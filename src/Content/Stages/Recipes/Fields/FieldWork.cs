@@ -96,6 +96,7 @@ internal sealed record FieldWork(string Name, string Call, string Start, params 
                 lands = [.. plots.Select(plot => plot.Get<FarmLand>()!)],
                 readOnlyStateCycle = new()
                 {
+                    hasStartingState = true,
                     startingState = new() { landAnimationInfo = new() { triggerName = Start } },
                     states = [.. Chores.Select(chore => chore.ToState())],
                 },

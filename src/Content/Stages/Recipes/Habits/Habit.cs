@@ -27,5 +27,5 @@ public abstract record Habit
         new(lead - new Vector3(reach, 0, reach), lead + new Vector3(reach, 0, reach));
 
     private protected static EndLevelHideInfo SwimOff(float speed) =>
-        new() { overrideSpeed = speed, hideTime = 10, blendCoefficient = 0.3f };
+        new() { isOverridingSpeed = true, overrideSpeed = speed, hideTime = 10, blendCoefficient = 0.3f };
 }

@@ -18,6 +18,7 @@ public sealed record Roaming : Habit
         enemy.defaultState = State.NavMeshIdle;
         enemy.navMeshIdleStateInfo = new()
         {
+            isOverridingSpeed = true,
             overrideSpeed = speed * Ease,
             minMaxWaitTime = new(2, 5),
             healthForNoAggro = IsFierce ? 0 : int.MaxValue,

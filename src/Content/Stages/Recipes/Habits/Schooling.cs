@@ -3,7 +3,7 @@ using FinToFur.Game.Creatures.States;
 
 namespace FinToFur.Content.Stages.Recipes.Habits;
 
-/// <summary>Swims rounds with its school, bursts apart in zigzags when the player comes, and gathers again.</summary>
+/// <summary>Mills about with its school, bursts apart in zigzags when the player comes, and gathers again.</summary>
 public sealed record Schooling : Habit
 {
     private const float SAFE_MARGIN = 1.2f;
@@ -20,14 +20,13 @@ public sealed record Schooling : Habit
         enemy.defaultState = State.FlockingIdle;
         enemy.flockInfo = new()
         {
+            isOverridingSpeed = true,
             overrideSpeed = speed * Ease,
             distanceForEscape = Notice,
-            minMaxMovement = Around(Vector3.UnitZ, 0.5f),
-            minMaxChangeDirectionInFlock = new(0.15f, 0.3f),
+            minMaxMovement = Around(Vector3.Zero, 1.8f),
+            minMaxChangeDirectionInFlock = new(0.3f, 0.6f),
             maxDistanceFromArea = Range,
-            lerpCoefficient = 0.09f,
-            swirl = 55,
-            personalSpace = 1.7f,
+            lerpCoefficient = 0.15f,
         };
         enemy.escapeInfo = new()
         {

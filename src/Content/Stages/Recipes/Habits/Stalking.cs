@@ -19,6 +19,7 @@ public sealed record Stalking : Habit
         enemy.defaultState = State.Idle;
         enemy.idleInfo = new()
         {
+            isOverridingSpeed = true,
             overrideSpeed = speed * Ease,
             minMaxChangeDirectionDuration = new(1.5f, 3),
             minMaxMovement = Around(Vector3.Zero, 1),

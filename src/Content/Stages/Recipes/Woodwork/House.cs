@@ -30,7 +30,6 @@ internal static class House
         Distance = 32,
         Pitch = 38,
         Focus = Vector3.UnitY * -0.3f,
-        Between = 0.48f,
         Islands = [new(-6.5f, 6, 3), new(6.5f, 6.5f, 2.8f), new(0, 8.2f, 2.2f), new(-8, -3, 2), new(8, -2, 2)],
 
         // He sets out with all that it takes, so the house is whole whatever he finds on the way.

@@ -50,11 +50,13 @@ public sealed class FarmingState
     {
         /// <summary>A trigger of the player's animator, or a clip of the plot.</summary>
         internal string triggerName = "";
+        internal bool hasEffect;
         internal bool isSnapping;
         internal bool isNeedMoveTo;
         internal bool isNeedDelay;
         internal MinMaxValue minMaxAnimationDelay;
         internal float snapDuration;
+        internal bool hasDropOutObject;
         internal EffectHandler? effect;
         internal EnemyCreature? dropOutEnemyCreature;
         internal float addingForce;
@@ -65,7 +67,7 @@ public sealed class FarmingState
         public void Apply(IAnimatable animatableObject, Vector3 position)
         {
             animatableObject.ApplyAnimation(triggerName, isNeedDelay, minMaxAnimationDelay);
-            if (effect != null && animatableObject is IEffectable effectable)
+            if (hasEffect && effect != null && animatableObject is IEffectable effectable)
             {
                 effectable.ApplyEffect(effect);
             }
@@ -75,7 +77,7 @@ public sealed class FarmingState
                 snappable.SnapTo(position, snapDuration, isNeedMoveTo);
             }
 
-            if (animatableObject is FarmLand land)
+            if (hasDropOutObject && animatableObject is FarmLand land)
             {
                 land.CreateDropOutObject(dropOutEnemyCreature, addingForce, position, noCollisionDuration, explosionRadius, spawnOffset);
             }
