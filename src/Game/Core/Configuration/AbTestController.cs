@@ -4,8 +4,9 @@ using FinToFur.Game.Core.Publishing;
 namespace FinToFur.Game.Core.Configuration;
 
 /// <summary>
-/// The remote configuration as typed values, read anew on every access. Each passes along its development default, which a
-/// build with the SDK never uses: a key that was not delivered reads as off, zero or empty.
+/// The remote configuration as typed values, read anew on every access. Each passes along its development default, which
+/// only a run with --debug uses, once the SDK's data is switched off: otherwise a key that was not delivered reads as off,
+/// zero or empty.
 /// </summary>
 public static class AbTestController
 {

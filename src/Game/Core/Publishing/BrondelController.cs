@@ -176,8 +176,12 @@ public static class BrondelController
         Brondel.TrackClick(screenName, buttonName);
     }
 
-    /// <summary>Chooses between a delivered value and its stand-in; with the SDK present that is always the delivered one.</summary>
-    public static T GetValue<T>(T fromBrondelValue, T otherValue) => fromBrondelValue;
+    /// <summary>
+    /// Chooses between a delivered value and its stand-in: always the delivered one, unless a developer has switched the
+    /// SDK's data off in a build that is not a release build.
+    /// </summary>
+    public static T GetValue<T>(T fromBrondelValue, T otherValue) =>
+        CustomDebug.IsReleaseBuild || IsFromBrondel ? fromBrondelValue : otherValue;
 
     public static void RequestConfigMigration(string newConfigVersion) => Brondel.RequestConfigMigration(newConfigVersion);
 
