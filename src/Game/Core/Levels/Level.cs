@@ -37,6 +37,7 @@ public sealed class Level : BaseLevel
     internal PlayerPositionSystem defaultPlayerPosition = null!;
 
     private Creature? playerCreature;
+    private ScoreCanvas scoreCanvas = null!;
     private LevelWorld world = null!;
     private LevelScore score = null!;
     private bool hasMoved;
@@ -64,7 +65,7 @@ public sealed class Level : BaseLevel
 
     public Player Player { get; private set; } = null!;
 
-    public ScoreCanvas ScoreCanvas { get; private set; } = null!;
+    public ScoreCanvas ScoreCanvas => scoreCanvas;
 
     /// <summary>False during the swap of bodies, and once the level is left.</summary>
     public bool IsSteerable { get; private set; }
@@ -84,7 +85,7 @@ public sealed class Level : BaseLevel
 
         SetUpPlayer(isCarriedOver: isSameStage && !LevelManager.Instance.IsPreviousSuperCreatureLevel);
         var overhead = new OverheadDisplays(this);
-        ScoreCanvas = overhead.CreateScoreCanvas();
+        scoreCanvas = overhead.CreateScoreCanvas();
         score = new LevelScore(chunk, ScoreCanvas, eaten => OnScoreChanged?.Invoke(eaten));
         score.StartListening();
         world = new LevelWorld(this);
@@ -202,10 +203,11 @@ public sealed class Level : BaseLevel
     {
         var chunk = ExistedChunk;
         playerCreature = chunk.PlayerCreature;
+        var playerCreatureTransform = playerCreature.Transform;
         if (isCarriedOver)
         {
-            LevelTransitionController.Instance.PreviousPlayerPosition.ApplyLocalLocationImmediately(playerCreature.Transform);
-            playerCreature.Transform.Position = playerCreature.Transform.Position with { Y = 0 };
+            LevelTransitionController.Instance.PreviousPlayerPosition.ApplyLocalLocationImmediately(playerCreatureTransform);
+            playerCreatureTransform.Position = playerCreatureTransform.Position with { Y = 0 };
         }
 
         Player = playerCreature.Get<Player>()!;
@@ -239,7 +241,7 @@ public sealed class Level : BaseLevel
     {
         if (!IsLevelStarted && !IsLevelEnded)
         {
-            StartLevel(isNeedInvokeEvent: true, Info.isNeedSendEvent);
+            StartLevel(isNeedInvokeEvent: true, baseLevelInfo.isNeedSendEvent);
         }
     }
 
