@@ -104,7 +104,7 @@ public static class AbTestController
 
     private static bool IsDevelopmentBuild => !CustomDebug.IsReleaseBuild;
 
-    private static BrondelGameConfig Remote => Brondel.GameConfig<BrondelGameConfig>();
+    private static BrondelGameConfig Remote => Brondel.gameConfig<BrondelGameConfig>();
 
     public static T GetBrondelValue<T>(T remoteValue, T developmentDefault) => BrondelController.GetValue(remoteValue, developmentDefault);
 
