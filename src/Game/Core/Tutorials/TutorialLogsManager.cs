@@ -10,14 +10,14 @@ public static class TutorialLogsManager
 
     private const int LAST_TUTORIAL_LEVEL = 3;
 
-    private static readonly HashSet<string> CompletedEvents = [];
+    private static readonly HashSet<string> completedEvents = [];
 
     /// <summary>After the save is wiped the steps count as never sent, as they do on a first start.</summary>
-    public static void ClearCompletedEvents() => CompletedEvents.Clear();
+    public static void ClearCompletedEvents() => completedEvents.Clear();
 
     public static void LogTutorialEvent(string stepName)
     {
-        if (ProgressManager.LastCompletedGeneratorLevelNumber > LAST_TUTORIAL_LEVEL || !CompletedEvents.Add(stepName))
+        if (ProgressManager.LastCompletedGeneratorLevelNumber > LAST_TUTORIAL_LEVEL || !completedEvents.Add(stepName))
         {
             return;
         }
