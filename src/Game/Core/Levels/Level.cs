@@ -131,11 +131,7 @@ public sealed class Level : BaseLevel
         }
 
         playerCreature.ChangeDirection(movement);
-        if (!hasMoved && !Maths.Approximately(movement.Length(), 0))
-        {
-            hasMoved = true;
-            MissionManager.Instance.Initialize(ExistedChunk);
-        }
+        TryInitializeMissions(movement);
     }
 
     public void CompleteLevel()
@@ -235,6 +231,15 @@ public sealed class Level : BaseLevel
         }
 
         StartUnlessStarted();
+    }
+
+    private void TryInitializeMissions(Vector3 movement)
+    {
+        if (!hasMoved && !Maths.Approximately(movement.Length(), 0))
+        {
+            hasMoved = true;
+            MissionManager.Instance.Initialize(ExistedChunk);
+        }
     }
 
     private void StartUnlessStarted()
