@@ -54,7 +54,7 @@ internal sealed class LevelWorld(Level level)
     public void Build(bool isCameraGliding)
     {
         CreateField();
-        CameraScaler.Instance.ScaleMultiplier = chunk.fovMultiplier ?? level.defaultCameraFovMultiplier;
+        CameraScaler.Instance.ScaleMultiplier = chunk.isOverridingFovMultiplier ? chunk.fovMultiplier : level.defaultCameraFovMultiplier;
 
         var bonuses = BonusLevelController.Instance;
         var bonus = bonuses.GetCurrentBonusLevelInfo(chunk, 1);
@@ -106,9 +106,9 @@ internal sealed class LevelWorld(Level level)
     private void CreateField()
     {
         field = level.fieldPrefab.Instantiate();
-        if (chunk.occlusionOffsets is var (up, down))
+        if (chunk.isNeedRewriteOcclusionOffset)
         {
-            field.SetupViewportOffsets(up, down);
+            field.SetupViewportOffsets(chunk.upCornerOffset, chunk.downCornerOffset);
         }
 
         field.FollowTransform = player.Transform;
@@ -137,7 +137,7 @@ internal sealed class LevelWorld(Level level)
     {
         var camera = CameraController.Instance;
         camera.Camera.Subject = player.Transform;
-        var offset = chunk.cameraLocationOffset ?? level.defaultCameraOffset;
+        var offset = chunk.isOverridingCamera ? chunk.cameraLocationOffset : level.defaultCameraOffset;
         if (isGliding)
         {
             camera.OffsetLocation = offset with { localPosition = camera.OffsetLocation.localPosition };
@@ -149,15 +149,15 @@ internal sealed class LevelWorld(Level level)
             offset.ApplyLocalLocationImmediately(camera.Transform, player.Transform.Position);
         }
 
-        if (chunk.cameraEffect is { } effect)
+        if (chunk.hasCameraEffect)
         {
-            camera.AttachCameraEffect(effect);
+            camera.AttachCameraEffect(chunk.cameraEffect!);
         }
     }
 
     private void CreateLight()
     {
-        var light = (chunk.lightPrefab ?? level.defaultLightPrefab).Instantiate(level.Transform);
+        var light = (chunk.isOverridingLighting ? chunk.lightPrefab! : level.defaultLightPrefab).Instantiate(level.Transform);
         ChestRoomController.Instance.Initialize(chunk, light);
         SuperCreaturesRoomController.Instance.DisableOnShow.Add(light.SceneObject);
     }
