@@ -12,9 +12,6 @@ public static class TutorialLogsManager
 
     private static readonly HashSet<string> completedEvents = [];
 
-    /// <summary>After the save is wiped the steps count as never sent, as they do on a first start.</summary>
-    public static void ClearCompletedEvents() => completedEvents.Clear();
-
     public static void LogTutorialEvent(string stepName)
     {
         if (ProgressManager.LastCompletedGeneratorLevelNumber > LAST_TUTORIAL_LEVEL || !completedEvents.Add(stepName))
