@@ -30,7 +30,6 @@ public sealed class Level : BaseLevel
     internal ScoreCanvas scoreCanvasPrefab = null!;
     internal CoinsScoreCanvas coinsScoreCanvasPrefab = null!;
     internal Location defaultScoreCanvasOffsetLocation;
-    internal AnimationInfo scoreCanvasEntrance = new();
     internal DamageEffectInfo damageEffectInfo = null!;
     internal Light defaultLightPrefab = null!;
     internal float defaultCameraFovMultiplier;
@@ -99,21 +98,14 @@ public sealed class Level : BaseLevel
         }
         else
         {
-            // Counter and hearts wait for the new body, or they would cover the swap.
-            ScoreCanvas.Transform.LocalScale = Vector3.Zero;
-            LevelTransitionController.Instance.TryShowEffect(chunk.stage, Player, TakeControl, isImmediate: !isSeamless);
+            overhead.SetUpHealthBar();
+            LevelTransitionController.Instance.TryShowEffect(chunk.stage, Player, AllowSteering, isImmediate: !isSeamless);
         }
 
         levelComponentSystems.ForEach(system => system.Initialize(chunk, this));
         OnStart?.Invoke();
         OnCreatePlayer?.Invoke(Player.Transform);
         CameraController.Instance.SnapToPlayer(isOnlyOnXZAxis: true);
-
-        void TakeControl()
-        {
-            overhead.Reveal();
-            AllowSteering();
-        }
     }
 
     public override void StartLevel(bool isNeedInvokeEvent, bool isNeedTrackEvent)

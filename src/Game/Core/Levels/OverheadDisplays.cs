@@ -30,11 +30,9 @@ internal sealed class OverheadDisplays(Level level)
         return canvas;
     }
 
-    /// <summary>Grows the counter to its size, and puts up the health bar.</summary>
-    public void Reveal()
+    /// <summary>Puts up the health bar of a player that has any health, under the counter where the chunk says so.</summary>
+    public void SetUpHealthBar()
     {
-        var entrance = level.scoreCanvasEntrance;
-        entrance.Setup(level.ScoreCanvas.Transform.TweenScale(Pose.scale, entrance.duration), level);
         if (creature.Health < 1)
         {
             return;
