@@ -295,7 +295,7 @@ public sealed class Level : BaseLevel
 
     private void Player_OnNeedRestart()
     {
-        if (IsLevelActive && !IsCompleted)
+        if (IsLevelActive)
         {
             score.Forfeit();
             WindowManager.Instance.ShowWindow(WindowType.DeathScreen, new DeathWindowInfo { fadingInCallback = BeginAgain });
