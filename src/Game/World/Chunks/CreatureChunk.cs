@@ -28,16 +28,26 @@ public sealed class CreatureChunk : BaseChunk
     internal bool isNeedCountMissionEnemiesAsConsumedCreature = true;
     internal bool isNeedResetChunksAroundPlayer;
 
-    // Each of these, when set, replaces what the level would use by default.
-    internal Location? cameraLocationOffset;
-    internal Location? overrideUiCounterOffsetLocation;
+    // Each flag makes the value after it replace what the level would use by default.
+    internal bool isOverridingCamera;
+    internal Location cameraLocationOffset;
+    internal bool isOverridingUiCounterOffsetLocation;
+    internal Location overrideUiCounterOffsetLocation;
+    internal bool isOverridingFog;
     internal FogInfo? fogInfo;
+    internal bool isOverridingLighting;
     internal Light? lightPrefab;
-    internal float? fovMultiplier;
+    internal bool isOverridingFovMultiplier;
+    internal float fovMultiplier;
+    internal bool hasCameraEffect;
     internal EffectHandler? cameraEffect;
-    internal Vector3? healthBarOffset;
+    internal bool isOffsetingHealthBar;
+    internal Vector3 healthBarOffset;
+    internal bool isOverridingScoreCanvasPrefab;
     internal ScoreCanvas? scoreCanvasPrefab;
-    internal (Vector2 Up, Vector2 Down)? occlusionOffsets;
+    internal bool isNeedRewriteOcclusionOffset;
+    internal Vector2 upCornerOffset;
+    internal Vector2 downCornerOffset;
 
     private readonly Dictionary<Type, BaseChunkComponent> cachedChunkComponents = [];
 
@@ -51,7 +61,7 @@ public sealed class CreatureChunk : BaseChunk
 
     public bool IsSuperCreatureChunk => isSuperCreatureChunk;
 
-    public FogInfo? FogInfo => fogInfo;
+    public FogInfo? FogInfo => isOverridingFog ? fogInfo : null;
 
     public Creature PlayerCreature { get; private set; } = null!;
 

@@ -3,6 +3,7 @@ using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Levels.Finishes;
 using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Playtest.Games;
 
@@ -95,6 +96,23 @@ public sealed class LevelTests
         Assert.True(game.Player.Creature.HealthBar.Exists());
         Assert.Same(level, game.Level);
         Assert.Equal(["level_started 2", "level_failed 2", "level_started 2"], events.Levels);
+    }
+
+    [Fact]
+    public void Food_that_dies_while_the_death_window_comes_down_counts_for_nothing_in_the_next_life()
+    {
+        using var game = Headless.AtLevel(2);
+        var restarts = 0;
+        Level.OnRestart += () => restarts++;
+        game.Bot.RunIntoHuntersUntilDead();
+
+        SceneLoader.FindAll<EnemyCreature>().First(enemy => !enemy.IsHunter && enemy.SceneObject.IsActive).ReportDeath();
+        game.WaitUntil(() => restarts == 1);
+
+        var score = -1;
+        Level.OnScoreChanged += eaten => score = score < 0 ? eaten : score;
+        game.Bot.PlayUntil(() => score >= 0);
+        Assert.Equal(1, score);
     }
 
     [Fact]
