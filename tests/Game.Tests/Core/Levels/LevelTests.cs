@@ -106,7 +106,7 @@ public sealed class LevelTests
         Level.OnRestart += () => restarts++;
         game.Bot.RunIntoHuntersUntilDead();
 
-        SceneLoader.FindAll<EnemyCreature>().First(enemy => !enemy.IsHunter && enemy.SceneObject.IsActive).ReportDeath();
+        SceneLoader.FindAll<EnemyCreature>().First(enemy => !enemy.IsHunter && enemy.SceneObject.IsActive).CloseDeath();
         game.WaitUntil(() => restarts == 1);
 
         var score = -1;
