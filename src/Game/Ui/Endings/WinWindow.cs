@@ -39,9 +39,6 @@ public sealed class WinWindow : BaseWinWindow
 
     private CoinRouletteController? coinRouletteController;
 
-    /// <summary>The bar that is still to be sent away after its reward has landed.</summary>
-    private int? lingeringBar;
-
     public static event Action? OnShow;
 
     private static WindowManager Windows => WindowManager.Instance;
@@ -56,12 +53,8 @@ public sealed class WinWindow : BaseWinWindow
 
     public override void Hide(Action? onComplete = null, bool isNeedDestroy = true)
     {
-        // Hiding ends the window's tweens, the wait of the bar among them.
-        DismissBar();
         base.Hide(onComplete, isNeedDestroy);
-        extraAnimationToHideAfterPress.Hide();
-        dnaOffer.Withdraw();
-        continueWithoutDnkLogicButton.Hide();
+        dnaOffer.dnkClaimWithoutMultiplierButton.Lock();
     }
 
     protected override void Created()
@@ -103,10 +96,7 @@ public sealed class WinWindow : BaseWinWindow
         {
             coinRouletteController = coinRouletteControllerPrefab.Instantiate(safeAreaTransform);
             coinRouletteController.SetUp();
-            coinRouletteController.OnClaim += CoinRouletteController_OnClaim;
-
-            // The DNA bar is up already, in the place that the coins would take.
-            Windows.ShowValueBar(ValueBar.COINS, hasDna ? -Windows.offsetBetweenBars : 0);
+            coinRouletteController.OnClaim += CoinRouletteController_OnClaim; Windows.ShowValueBar(ValueBar.COINS, 0);
         }
         else if (hasDna)
         {
@@ -118,6 +108,7 @@ public sealed class WinWindow : BaseWinWindow
             continueWithoutDnkLogicButton.Show();
         }
 
+        AddHideAnimations(dnaOffer.dnkClaimButton, dnaOffer.dnkClaimWithoutMultiplierButton, continueWithoutDnkLogicButton);
         progressBarAnimation.Show(hasBubble ? () => nextStageHint.ShowBubble(progressBar.RightIconPosition) : null);
         extraAnimationToHideAfterPress.Show();
     }
@@ -188,8 +179,7 @@ public sealed class WinWindow : BaseWinWindow
 
         progressBar.Hide(isImmediately: false);
         nextStageHint.HideBubble();
-        lingeringBar = bar;
-        Tweens.Wait(BAR_LINGER_SECONDS, DismissBar).WithId(this);
+        Tweens.Wait(BAR_LINGER_SECONDS, () => Windows.HideValueBar(bar)).WithId(this);
         var leaving = Tweens.Sequence().ThenWait(progressBarAnimation.HideTime).WithId(this);
         if (BonusLevelController.Instance.IsBonusLevelAfterLevelEnd)
         {
@@ -199,12 +189,14 @@ public sealed class WinWindow : BaseWinWindow
         leaving.Then(ClaimButtonPressed);
     }
 
-    private void DismissBar()
+    private void AddHideAnimations(params ReadOnlySpan<CustomButton> buttons)
     {
-        if (lingeringBar is { } bar)
+        foreach (var button in buttons)
         {
-            lingeringBar = null;
-            Windows.HideValueBar(bar);
+            if (button.ShowHideAnimation is { } animation)
+            {
+                HideAnimations.Add(animation);
+            }
         }
     }
 

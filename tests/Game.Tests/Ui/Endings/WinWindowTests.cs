@@ -4,6 +4,7 @@ using FinToFur.Game.Ui.Animations.Loops;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Currencies;
 using FinToFur.Game.Ui.Endings;
+using FinToFur.Game.Ui.Progress;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
 
@@ -77,6 +78,32 @@ public sealed class WinWindowTests : IDisposable
         game.WaitUntil(() => claims.Count > 0);
 
         Assert.Equal((LEVEL_DNA + 7, "17"), (ProgressManager.DnkCount, DnaBar.coinText.Value));
+    }
+
+    [Fact]
+    public void Closed_from_outside_the_window_takes_its_claim_away_with_it_and_locks_it()
+    {
+        Win(level: 1);
+        var claim = window.dnaOffer.dnkClaimWithoutMultiplierButton;
+
+        WindowManager.Instance.Hide(WindowType.WinScreen, null);
+        game.Step();
+        game.Tap(claim);
+        game.Run(1);
+
+        Assert.Empty(claims);
+        Assert.False(claim.IsShow);
+        Assert.Equal(claim.lockedSprite, claim.buttonImage.Sprite);
+    }
+
+    [Fact]
+    public void The_progress_bar_fills_the_level_just_won_and_shows_the_bonus_prize()
+    {
+        Win(level: 2);
+        var markers = window.progressBar.GetAllInChildren<ProgressBarStage>();
+
+        Assert.Equal([true, true, true, false], markers.Select(marker => marker.completedImage.IsEnabled));
+        Assert.Equal([false, true, false, false], markers.Select(marker => marker.bonusImage.IsEnabled));
     }
 
     [Fact]

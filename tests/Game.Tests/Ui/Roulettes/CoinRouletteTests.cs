@@ -29,7 +29,10 @@ public sealed class CoinRouletteTests : IDisposable
         Win(level: 1);
         Assert.Equal([roulette.freeRewardButton], ShownButtons);
         var bars = WindowManager.Instance.CurrentValueBars;
-        Assert.True(bars[ValueBar.COINS].RectTransform.WorldRect.Center.Y < bars[ValueBar.DNA].RectTransform.WorldRect.Center.Y - 100);
+        var (coins, dna) = (bars[ValueBar.COINS], bars[ValueBar.DNA]);
+        Assert.True(coins.IsShowed && dna.IsShowed);
+        Assert.Equal(coins.BeginPosition.Y, coins.RectTransform.AnchoredPosition.Y);
+        Assert.True(coins.RectTransform.WorldRect.Intersect(dna.RectTransform.WorldRect).Size.Y <= 0, "the bars cover each other");
 
         WaitForOffer(roulette.freeRewardText, "100");
         game.Tap(roulette.freeRewardButton);
