@@ -89,7 +89,7 @@ internal static class GameLayout
 
     private static SceneObject EdgePointer(Tone tone)
     {
-        var pointer = Gauges.EdgePointer(Icons.Hunter, tone, out var tip).Pinned(Alignment.BottomLeft).Popping().Inactive();
+        var pointer = Gauges.EdgePointer(Icons.Hunter, tone, out var tip).Pinned(Alignment.BottomLeft).PoppingAtOnce().Inactive();
         tip.Its(out Image arrow);
         return pointer.With(new EnemyPointer
         {
