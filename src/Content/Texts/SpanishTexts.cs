@@ -11,7 +11,6 @@ internal static class SpanishTexts
         ["complete_mission_description"] = "¡Misión cumplida!",
         ["bonus_level_name"] = "extra",
         ["bonus_level_name_postfix"] = "Nivel {0}",
-        ["bonus_level_name_exclaimed"] = "¡Nivel {0}!",
         ["stage_postfix"] = "Etapa {0}",
         ["next_stage_named"] = "Siguiente: {0}",
         ["parts"] = "Piezas",
