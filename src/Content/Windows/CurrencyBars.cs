@@ -44,7 +44,7 @@ internal static class CurrencyBars
         var landing = Elements.Group("Landing").At(-104, 0);
         var bar = kind(landing.Rect());
         bar.coinText = count;
-        bar.coinTransform = landing.Rect();
+        bar.coinTransform = bar.coinRectTransform = landing.Rect();
         bar.xOffset = WAITING_X - SHOWN_X;
         bar.showAnimationInfo = new AnimationInfo { duration = 0.35f, curve = Curve.Overshoot };
         bar.bounceAnimationInfo = new AnimationInfo { duration = 0.05f, curve = Curve.EaseOut };
