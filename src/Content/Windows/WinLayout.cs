@@ -50,7 +50,7 @@ internal static class WinLayout
         return window.With(new WinWindow
         {
             windowType = WindowType.WinScreen,
-            animations = [title.Get<BaseAnimation>()!, celebration],
+            animations = [title.Get<BaseAnimation>()!, celebration, earnings],
             winText = level,
             progressBar = progress,
             progressBarAnimation = progressEntrance,
