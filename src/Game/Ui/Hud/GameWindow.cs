@@ -43,6 +43,7 @@ public sealed class GameWindow : BaseGameWindow
     internal KeyBar? keyBar;
 
     private bool isCanEvolveButtonShown;
+    private BonusLevelUIController? bonusLevelUIController;
     private ProgressBar? progressBar;
     private MissionPopup? missionPopup;
     private MovementType playerMovementType;
@@ -74,10 +75,10 @@ public sealed class GameWindow : BaseGameWindow
         }
         else
         {
-            var bonusDisplay = bonusLevelUIControllerPrefab.Instantiate(Transform);
-            bonusDisplay.Init(joystick.SceneObject);
-            bonusDisplay.Show();
-            HideAnimations.AddRange(bonusDisplay.leavingAnimations);
+            bonusLevelUIController = bonusLevelUIControllerPrefab.Instantiate(Transform);
+            bonusLevelUIController.Init(joystick.SceneObject);
+            bonusLevelUIController.Show();
+            HideAnimations.AddRange(bonusLevelUIController.leavingAnimations);
         }
     }
 
