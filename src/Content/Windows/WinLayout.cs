@@ -104,8 +104,7 @@ internal static class WinLayout
             0,
             Group("Icon", Picture(Icons.Dna, 1.5f * size).Swinging(8, 1.6f)).Sized(1.3f * size, 1.5f * size),
             Readout("+", size),
-            Readout("0", size).Its(out earned))
-        .With(new CountUpText { text = earned, animationInfo = new() { delay = 0.4f, duration = 0.6f, curve = Curve.EaseOut } });
+            Readout("0", size).Its(out earned));
 
     private static SceneObject NextStage(out SceneObject next, out Image stage, out Text price) => next = Badge(
             Palette.Violet,
