@@ -67,7 +67,7 @@ public sealed class BonusLevelUIController : Component
         {
             shownSeconds = seconds;
             var time = TimeSpan.FromSeconds(seconds);
-            timeText.Value = string.Create(CultureInfo.InvariantCulture, $"{time.Minutes:D1}:{time.Seconds:D2}");
+            timeText.Value = string.Format(CultureInfo.InvariantCulture, "{0:D1}:{1:D2}", time.Minutes, time.Seconds);
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class ScoreCanvas : WorldUi
             maxScore = value;
             if (!isWithoutNumbers)
             {
-                rightScoreText.Value = string.Create(CultureInfo.InvariantCulture, $"/{value}");
+                rightScoreText.Value = string.Format(CultureInfo.InvariantCulture, "/{0}", value);
             }
         }
     }
