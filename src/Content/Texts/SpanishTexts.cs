@@ -82,7 +82,6 @@ internal static class SpanishTexts
         ["bonusleveluicontroller_superlevel"] = "Supernivel",
         ["winwindow_claim"] = "Recoger",
         ["winwindow_continue"] = "Continuar",
-        ["winwindow_dnaearned"] = "ADN ganado",
         ["winwindow_earned"] = "Ganado",
         ["winwindow_next"] = "Siguiente",
         ["roulette_claim"] = "Recoger",

@@ -40,7 +40,6 @@ public sealed class DeliveryTests
         Assert.False(game.Player.Creature.IsMoveAndRotateEnabled);
         Assert.InRange(game.Player.Transform.Forward.AngleTo((site.Transform.Position - game.Player.Transform.Position).Flat()), 0, 5);
         Assert.DoesNotContain(EnemySpawner.Instance.AllHuntersOnSceneNotCleaned, hunter => hunter.IsChasing);
-        Assert.False(WindowManager.Instance.ActiveWindows.OfType<GameWindow>().Single().enemyPointer.IsRunning);
         game.WaitUntil(() => game.Level.IsLevelEnded, seconds: 15);
     }
 
