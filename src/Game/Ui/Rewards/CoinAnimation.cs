@@ -29,12 +29,13 @@ public sealed class CoinAnimation : Component
     private float speedUpMultiply = 1;
     private float currentTime;
     private float bezierTime;
+    private bool isMoveAvailable;
     private Tween? scatterTween;
     private Tween? scaleTween;
     private Action<int>? endMoveCallback;
 
     /// <summary>Whether the icon is on its way to the bar.</summary>
-    public bool IsMoveAvailable { get; private set; }
+    public bool IsMoveAvailable => isMoveAvailable;
 
     public float CurrentMultiply { get; private set; } = 1;
 
@@ -59,7 +60,7 @@ public sealed class CoinAnimation : Component
         points[0] = position;
         points[1] = (position + endPosition) / 2 + new MinMaxVector3(info.minBezieOffset, info.maxBezieOffset).RandomValue();
         points[2] = endPosition;
-        IsMoveAvailable = true;
+        isMoveAvailable = true;
     }
 
     /// <summary>In world mode, from the camera's frame (its position and turn, unscaled) to the world.</summary>
@@ -107,7 +108,7 @@ public sealed class CoinAnimation : Component
             SpeedUp();
         }
 
-        if (IsMoveAvailable)
+        if (isMoveAvailable)
         {
             Fly();
         }
@@ -153,10 +154,10 @@ public sealed class CoinAnimation : Component
     {
         var flight = info.moveAnimationInfo;
         currentTime += Time.DeltaTime * CurrentMultiply;
-        IsMoveAvailable = currentTime < flight.duration;
-        bezierTime = flight.curve.Evaluate(IsMoveAvailable ? currentTime / flight.duration : 1);
+        isMoveAvailable = currentTime < flight.duration;
+        bezierTime = flight.curve.Evaluate(isMoveAvailable ? currentTime / flight.duration : 1);
         MoveTo(BezierCurveHelper.GetBezierPositionForTime(bezierTime, points));
-        if (!IsMoveAvailable)
+        if (!isMoveAvailable)
         {
             endMoveCallback?.Invoke(coinsCount);
         }
