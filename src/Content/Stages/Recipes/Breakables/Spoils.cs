@@ -21,6 +21,7 @@ internal static class Spoils
     public static CameraShaker? Shaker(float degrees) => degrees == 0 ? null : new()
     {
         isCheckingVelocity = false,
+        isOverridingShake = true,
         overrideInfo = new() { shakeForce = new(degrees), shakeDuration = JOLT_SECONDS },
     };
 }
