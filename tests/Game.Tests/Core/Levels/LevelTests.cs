@@ -4,6 +4,7 @@ using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Levels.Finishes;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.World.Spawning;
 using FinToFur.Playtest.Games;
 
 namespace FinToFur.Game.Tests.Core.Levels;
@@ -98,13 +99,14 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void The_finish_brings_the_camera_to_the_face_of_a_hero_whom_nothing_can_hurt()
+    public void The_finish_brings_the_camera_before_the_face_the_hero_had_when_he_won_and_nothing_can_hurt_him()
     {
         using var game = Headless.AtLevel(2);
         var camera = Camera.Main!.Transform;
         game.Bot.PlayUntil(() => game.Level.IsCompleted);
-        var far = Vector3.Distance(camera.Position, game.Player.Transform.Position);
-        game.Step(2);
+        game.Step();
+        var (far, facing) = (Vector3.Distance(camera.Position, game.Player.Transform.Position), game.Player.Transform.Forward);
+        game.Step();
         Assert.True(game.Player.IsInvisible);
         Assert.False(game.Level.IsLevelEnded);
 
@@ -112,23 +114,29 @@ public sealed class LevelTests
 
         var toCamera = camera.Position - game.Player.Transform.Position;
         Assert.True(toCamera.Length() < far / 2);
-        Assert.True(Vector3.Dot(game.Player.Transform.Forward, Vector3.Normalize(toCamera)) > 0.5f);
+        Assert.True(Vector3.Dot(facing, Vector3.Normalize(toCamera with { Y = 0 })) > 0.95f);
     }
 
     [Theory]
     [InlineData(true, -5, 0, 100)]
     [InlineData(false, 3, -5, 10)]
-    public void A_finish_camera_may_turn_with_the_heading(bool isTurning, float x, float z, float yaw)
+    public void A_finish_camera_turns_with_the_heading_unless_told_not_to(bool isTurning, float x, float z, float yaw)
     {
         using var game = Headless.AtLevel(1);
-        var camera = CameraController.Instance;
-        var move = new FinishCameraMove { offset = new(new(3, 2, -5), new(20, 10, 0), Vector3.One), isNeedRotateFaceToPlayer = isTurning };
+        var finish = game.Level.CurrentCreatureChunk.GetChunkComponent<FinishCameraMovementComponent>()!;
+        finish.cameraOffsetLocationForFinish = new(new(3, 2, -5), new(20, 10, 0), Vector3.One);
+        (finish.isNeedOverrideAnimationInfo, finish.isNeedRotateFaceToPlayer) = (false, isTurning);
+        game.Player.Transform.LocalEulerAngles = new(0, 90, 0);
 
-        move.Play(camera, playerYaw: 90, id: this);
+        var meal = EnemySpawner.Instance.AllFoodsOnScene.First(food => food.Exists());
+        meal.ForceOverrideWorth(1000);
+        meal.ReportDeath();
+        game.WaitUntil(() => game.Level.IsCompleted);
+        game.Step(2);
+
+        Assert.True(Vector3.Distance(new(x, 2, z), CameraController.Instance.OffsetLocation.localPosition) < 0.001f);
         game.Run(3);
-
-        Assert.True(Vector3.Distance(new(x, 2, z), camera.OffsetLocation.localPosition) < 0.001f);
-        Assert.Equal(yaw, camera.Transform.EulerAngles.Y, 0.1f);
+        Assert.Equal(yaw, Camera.Main!.Transform.EulerAngles.Y, 0.1f);
     }
 
     [Fact]
