@@ -25,9 +25,6 @@ public sealed class GenerationInfo
     internal float sizeOfGrid;
     internal float perlinNoiseScale;
 
-    /// <summary>If set, this point of the noise, in world units, lies wherever the player starts: the first view is a chosen one.</summary>
-    internal Vector2? noiseAtStart;
-
     /// <summary>Food stands where the noise exceeds this, so 1 means none.</summary>
     internal float spawnThreshold;
     internal bool isCalculatingFlockingPoint;
@@ -41,9 +38,6 @@ public sealed class GenerationInfo
     internal int amountOfPregeneratedHunters;
     internal float hunterSpawnChance;
     internal int maxEnemiesForChunk = 1;
-
-    /// <summary>How many hunters come side by side wherever one is spawned.</summary>
-    internal int hunterPackSize = 1;
 
     internal float noEnemiesSpawnRadius;
 

@@ -67,14 +67,14 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
         var prefab = otherFood?.GetRandomEnemyCreatureOrNullInDefaultCreature() ?? info.enemyPrefab
             ?? throw new InvalidOperationException("The level has no food.");
         var material = prefab == info.enemyPrefab && info.Materials.Count > 0 ? WeightHandler.GetRandom(info.Materials) : null;
-        return Take(prefab, Seating.OpenPointNear(position), area, VariedScale(), fishFoodSpeed, material);
+        return Take(prefab, Seat(prefab, position) ?? position, area, VariedScale(), fishFoodSpeed, material);
     }
 
     public EnemyCreature TakeAdditional(EnemyCreature prefab, Vector3 position, SpawnArea area) =>
-        Take(prefab, Seating.OpenPointNear(position), area, VariedScale(), levelFishFoodSpeed);
+        Take(prefab, Seat(prefab, position) ?? position, area, VariedScale(), levelFishFoodSpeed);
 
     public EnemyCreature TakeSpecial(EnemyCreature prefab, Vector3 position, SpawnArea area, float scale) =>
-        Take(prefab, Seating.OpenPointNear(position), area, scale);
+        Take(prefab, Seat(prefab, position) ?? position, area, scale);
 
     /// <summary>Null when the level has no hunters, or the one drawn could not walk from there.</summary>
     public EnemyCreature? TakeHunter(Vector3 position, SpawnArea area) =>
@@ -84,11 +84,12 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
     private static void CreatePool(EnemyCreature prefab, int count) =>
         PoolManager.Instance.CreateSimplePool(prefab, count, isNeedEnableObjects: false, static enemy => enemy.DisableEnemy());
 
+    /// <summary>A walker's nearest point of the navigation mesh, or null when there is none; for any other creature an open point.</summary>
     private static Vector3? Seat(EnemyCreature prefab, Vector3 position)
     {
         if (prefab.Creature.MovementType != MovementType.NavMesh)
         {
-            return position;
+            return Seating.OpenPointNear(position);
         }
 
         var areas = prefab.Creature.NavMeshAgent?.Areas ?? NavAreas.All;

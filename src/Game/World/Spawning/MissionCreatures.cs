@@ -66,6 +66,21 @@ internal sealed class MissionCreatures(AreaWindow window, EnemySupply supply, Cr
 
     public void Forget(EnemyCreature special) => spawned.Remove(special);
 
+    /// <summary>Ends the mission's creatures with their level.</summary>
+    public void ClearSpecials()
+    {
+        wanted = null;
+        foreach (var special in spawned)
+        {
+            if (special.Exists())
+            {
+                special.SceneObject.Destroy();
+            }
+        }
+
+        spawned.Clear();
+    }
+
     /// <summary>Sends the remaining creatures into hiding. Returns false when none was wanted any more.</summary>
     public bool Fulfil()
     {
