@@ -6,7 +6,7 @@ using FinToFur.Game.Core.Timing;
 
 namespace FinToFur.Content.Stages.Recipes;
 
-/// <summary>How a stage's levels end: a camera swoops down to the hero's face, the hero cheers, and is reborn in a burst.</summary>
+/// <summary>How a stage's levels end: a camera swoops down to the hero, the hero cheers, and is reborn in a burst.</summary>
 /// <param name="Burst">Played on the hero when its body is swapped between two levels.</param>
 public sealed record Finale(Template<EffectHandler> Burst)
 {
@@ -14,7 +14,6 @@ public sealed record Finale(Template<EffectHandler> Burst)
     private const float GULP_SECONDS = 0.25f;
 
     private const float SWOOP_SECONDS = 0.9f;
-    private const float FACING_BACK = 180;
 
     /// <summary>The win window comes after this at the latest, even if the pose never signals.</summary>
     private const float LONGEST_SECONDS = 1.6f;
@@ -46,17 +45,17 @@ public sealed record Finale(Template<EffectHandler> Burst)
             cameraOffsetLocationForFinish = Swoop,
             isNeedOverrideAnimationInfo = true,
             animationInfo = SwoopTiming,
+
+            // The ground is laid out around the way ahead, so the camera stays on the side it watches the play from.
+            isNeedRotateFaceToPlayer = false,
             isNeedOffsetLocationForFinishBonusLevel = true,
             cameraOffsetLocationForFinishBonusLevel = Swoop,
             isNeedOverrideAnimationInfoBonus = true,
             bonusAnimationInfo = SwoopTiming,
-            isNeedRotateFaceToPlayerOnBonusLevel = true,
         },
     ];
 
-    /// <summary>In front of the hero and looking back at it, once turned with its heading.</summary>
-    private Location Swoop =>
-        new(Focus - Rotations.Euler(Pitch, FACING_BACK, 0).Rotate(Vector3.UnitZ) * Distance, new(Pitch, FACING_BACK, 0), Vector3.One);
+    private Location Swoop => new(Focus - Rotations.Euler(Pitch, 0, 0).Rotate(Vector3.UnitZ) * Distance, new(Pitch, 0, 0), Vector3.One);
 
     private static AnimationInfo SwoopTiming => new() { duration = SWOOP_SECONDS, curve = Curve.EaseInOut };
 }

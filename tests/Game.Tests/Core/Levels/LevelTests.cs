@@ -99,14 +99,13 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void The_finish_brings_the_camera_before_the_face_the_hero_had_when_he_won_and_nothing_can_hurt_him()
+    public void The_finish_brings_the_camera_close_to_a_hero_whom_nothing_can_hurt()
     {
         using var game = Headless.AtLevel(2);
         var camera = Camera.Main!.Transform;
         game.Bot.PlayUntil(() => game.Level.IsCompleted);
-        game.Step();
-        var (far, facing) = (Vector3.Distance(camera.Position, game.Player.Transform.Position), game.Player.Transform.Forward);
-        game.Step();
+        var far = Vector3.Distance(camera.Position, game.Player.Transform.Position);
+        game.Step(2);
         Assert.True(game.Player.IsInvisible);
         Assert.False(game.Level.IsLevelEnded);
 
@@ -114,18 +113,19 @@ public sealed class LevelTests
 
         var toCamera = camera.Position - game.Player.Transform.Position;
         Assert.True(toCamera.Length() < far / 2);
-        Assert.True(Vector3.Dot(facing, Vector3.Normalize(toCamera with { Y = 0 })) > 0.95f);
     }
 
     [Theory]
+    [InlineData(null, -5, 0, 100)]
     [InlineData(true, -5, 0, 100)]
     [InlineData(false, 3, -5, 10)]
-    public void A_finish_camera_turns_with_the_heading_unless_told_not_to(bool isTurning, float x, float z, float yaw)
+    public void A_finish_camera_turns_with_the_heading_unless_told_not_to(bool? isTurning, float x, float z, float yaw)
     {
         using var game = Headless.AtLevel(1);
         var finish = game.Level.CurrentCreatureChunk.GetChunkComponent<FinishCameraMovementComponent>()!;
         finish.cameraOffsetLocationForFinish = new(new(3, 2, -5), new(20, 10, 0), Vector3.One);
-        (finish.isNeedOverrideAnimationInfo, finish.isNeedRotateFaceToPlayer) = (false, isTurning);
+        finish.isNeedOverrideAnimationInfo = false;
+        finish.isNeedRotateFaceToPlayer = isTurning ?? new FinishCameraMovementComponent().isNeedRotateFaceToPlayer;
         game.Player.Transform.LocalEulerAngles = new(0, 90, 0);
 
         var meal = EnemySpawner.Instance.AllFoodsOnScene.First(food => food.Exists());
