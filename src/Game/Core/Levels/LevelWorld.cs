@@ -52,7 +52,7 @@ internal sealed class LevelWorld(Level level)
     public void Build(bool isCameraGliding)
     {
         CreateField();
-        CameraScaler.Instance.ScaleMultiplier = chunk.fovMultiplier ?? level.defaultCameraFovMultiplier;
+        CameraScaler.Instance.ScaleMultiplier = chunk.IsOverridingFovMultiplier ? chunk.FovMultiplier : level.defaultCameraFovMultiplier;
 
         var bonuses = BonusLevelController.Instance;
         var bonus = bonuses.GetCurrentBonusLevelInfo(chunk, 1);
@@ -73,9 +73,9 @@ internal sealed class LevelWorld(Level level)
             pendingBonus?.BonusLevelInfo ?? chunk.generationInfo,
             reply,
             chunk.ChunkType == ChunkType.Bonus ? chunk.GetChunkComponent<OnBonusLevelComponent>() : null,
-            chunk.isNeedResetChunksAroundPlayer);
+            chunk.IsNeedResetChunksAroundPlayer);
         StepClear();
-        EnemySpawner.Instance.Initialize(player.Creature, chunk.fishFoodSpeedAnimationValue, chunk, chunk.generationInfo, reply);
+        EnemySpawner.Instance.Initialize(player.Creature, chunk.FishFoodSpeedAnimationValue, chunk, chunk.GenerationInfo, reply);
         ChestKeySpawner.Instance.Initialize(player, chunk);
         SetUpCamera(isCameraGliding);
         CreateLight();
@@ -104,9 +104,9 @@ internal sealed class LevelWorld(Level level)
     private void CreateField()
     {
         field = level.fieldPrefab.Instantiate();
-        if (chunk.occlusionOffsets is var (up, down))
+        if (chunk.IsNeedRewriteOcclusionOffset)
         {
-            field.SetupViewportOffsets(up, down);
+            field.SetupViewportOffsets(chunk.UpCornerOffset, chunk.DownCornerOffset);
         }
 
         field.FollowTransform = player.Transform;
@@ -135,7 +135,7 @@ internal sealed class LevelWorld(Level level)
     {
         var camera = CameraController.Instance;
         camera.Camera.Subject = player.Transform;
-        var offset = chunk.cameraLocationOffset ?? level.defaultCameraOffset;
+        var offset = chunk.IsOverridingCamera ? chunk.CameraLocationOffset : level.defaultCameraOffset;
         if (isGliding)
         {
             camera.OffsetLocation = offset with { localPosition = camera.OffsetLocation.localPosition };
@@ -147,7 +147,7 @@ internal sealed class LevelWorld(Level level)
             offset.ApplyLocalLocationImmediately(camera.Transform, player.Transform.Position);
         }
 
-        if (chunk.cameraEffect is { } effect)
+        if (chunk is { HasCameraEffect: true, CameraEffect: { } effect })
         {
             camera.AttachCameraEffect(effect);
         }
@@ -155,7 +155,7 @@ internal sealed class LevelWorld(Level level)
 
     private void CreateLight()
     {
-        var light = (chunk.lightPrefab ?? level.defaultLightPrefab).Instantiate(level.Transform);
+        var light = (chunk is { IsOverridingLighting: true, LightPrefab: { } own } ? own : level.defaultLightPrefab).Instantiate(level.Transform);
         ChestRoomController.Instance.Initialize(chunk, light);
         SuperCreaturesRoomController.Instance.DisableOnShow.Add(light.SceneObject);
     }

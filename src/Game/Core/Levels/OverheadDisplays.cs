@@ -12,11 +12,11 @@ internal sealed class OverheadDisplays(Level level)
     private readonly CreatureChunk chunk = level.ExistedChunk;
     private readonly Creature creature = level.Player.Creature;
 
-    private Location Pose => chunk.overrideUiCounterOffsetLocation ?? level.defaultScoreCanvasOffsetLocation;
+    private Location Pose => chunk.IsOverridingUiCounterOffsetLocation ? chunk.OverrideUiCounterOffsetLocation : level.defaultScoreCanvasOffsetLocation;
 
     public ScoreCanvas CreateScoreCanvas()
     {
-        var canvas = Follow((chunk.scoreCanvasPrefab ?? level.scoreCanvasPrefab).Instantiate());
+        var canvas = Follow((chunk is { IsOverridingScoreCanvasPrefab: true, ScoreCanvasPrefab: { } own } ? own : level.scoreCanvasPrefab).Instantiate());
         canvas.MaxScore = chunk.creaturesEatenForWin;
         canvas.SetScore(0, true);
         return canvas;
@@ -39,9 +39,9 @@ internal sealed class OverheadDisplays(Level level)
             return;
         }
 
-        if (chunk.healthBarOffset is { } offset)
+        if (chunk.IsOffsetingHealthBar)
         {
-            creature.HealthBarLocationOffset = Pose with { localPosition = Pose.localPosition + offset };
+            creature.HealthBarLocationOffset = Pose with { localPosition = Pose.localPosition + chunk.HealthBarOffset };
         }
 
         creature.SetupHealthBar();
