@@ -50,8 +50,10 @@ public sealed class GenerationInfo
     internal Vector2 removeZoneRightCorner;
 
     /// <summary>The food's materials in this level.</summary>
-    public List<WeightedChance<Material>> Materials { get; private set; } = [];
+    private List<WeightedChance<Material>> currentMaterials = [];
+
+    public List<WeightedChance<Material>> Materials => currentMaterials;
 
     public void SetupRandomMaterials(OnReplyComponent? replyComponent) =>
-        Materials = replyComponent is { enemiesMaterials: { Count: > 0 } replayed } ? replayed : materials;
+        currentMaterials = replyComponent is { enemiesMaterials: { Count: > 0 } replayed } ? replayed : materials;
 }
