@@ -22,13 +22,13 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
     /// <summary>The food whose pooled creatures wear this level's materials, and keep them until they are given others.</summary>
     private readonly EnemyCreature? repaintedFood = info.Materials.Count > 0 ? info.enemyPrefab : null;
 
-    private List<EnemyCreature?> CreaturePrefabsToSpawnInPool =>
-        [info.enemyPrefab, .. spawnDifferentCreatureChunkComponent?.GetAllCreaturesToSpawn() ?? []];
+    private readonly List<EnemyCreature?> creaturePrefabsToSpawnInPool =
+        [info.enemyPrefab, .. DifferentCreaturesOf(chunk)?.GetAllCreaturesToSpawn() ?? []];
 
     /// <summary>Makes this level's pools, and drops those of the previous level's food that it has no use for.</summary>
     public void Stock(EnemySupply? previous)
     {
-        foreach (var unused in previous?.CreaturePrefabsToSpawnInPool.Except(CreaturePrefabsToSpawnInPool) ?? [])
+        foreach (var unused in previous?.creaturePrefabsToSpawnInPool.Except(creaturePrefabsToSpawnInPool) ?? [])
         {
             PoolManager.Instance.ClearSimplePool(unused);
         }
