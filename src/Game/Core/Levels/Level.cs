@@ -162,7 +162,7 @@ public sealed class Level : BaseLevel
 
     protected override void Update()
     {
-        if (ExistedChunk.isNeedShowHunterPointer && LevelWorld.FindClosestHunter(Player.Transform.Position) is { } hunter)
+        if (ExistedChunk.IsNeedShowHunterPointer && LevelWorld.FindClosestHunter(Player.Transform.Position) is { } hunter)
         {
             OnClosestEnemyUpdated?.Invoke(
                 Player.Transform.Position with { Y = 0 }, hunter.Transform.Position with { Y = 0 }, hunter.uiIcon, hunter.uiArrowIcon);
@@ -196,7 +196,7 @@ public sealed class Level : BaseLevel
         }
 
         Player = playerCreature.Get<Player>()!;
-        Player.Initialize(damageEffectInfo, chunk.playerCreaturePrefab.Get<Player>()!);
+        Player.Initialize(damageEffectInfo, chunk.PlayerCreaturePrefab.Get<Player>()!);
         Player.SetInvisible(this, true);
         Player.OnNeedRestart += Player_OnNeedRestart;
         Player.Get<AnimatablePlayer>()?.Initialize(chunk.creaturesEatenForWin);

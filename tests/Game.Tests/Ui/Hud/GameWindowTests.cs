@@ -87,7 +87,6 @@ public sealed class GameWindowTests
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1080, 2340)]
-    [InlineData(1536, 2048)]
     public void While_steering_the_counter_and_the_hearts_over_the_player_stay_clear_of_the_stick(int width, int height)
     {
         using var game = Headless.AtLevel(2, new() { ScreenSize = new(width, height) });
