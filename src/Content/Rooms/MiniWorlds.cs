@@ -4,7 +4,6 @@ using FinToFur.Content.Creatures.Supers;
 using FinToFur.Content.Scenes.Rooms;
 using FinToFur.Content.Stages.Previews;
 using FinToFur.Game.Core.Cameras;
-using FinToFur.Game.Core.Screens;
 using FinToFur.Game.Core.Ranges;
 using FinToFur.Game.Meta.Museum;
 
@@ -32,12 +31,6 @@ internal static class MiniWorlds
 
     private static readonly Vector3 CameraPlace = new(0, 2.7f, -11);
     private static readonly Vector3 LookAt = new(0, 1.05f, 0);
-
-    /// <summary>
-    /// The museum's camera comes closer on a tablet, and its arch grows; the world behind it is drawn to the screen, so its
-    /// own camera comes as much closer for the creature to grow with the arch. The chest room sets a pose of its own.
-    /// </summary>
-    private static readonly Vector3 CloserOnTablets = new(0, 0.2f, 2.2f);
 
     /// <summary>The chest stands behind the plinth at its right, where the narrow arch of a phone still shows it whole.</summary>
     private static readonly Vector3 ChestPlace = new(0.72f, 0, 1.2f);
@@ -121,7 +114,6 @@ internal static class MiniWorlds
         lamp = new SceneObject("Light") { light }.Inactive();
         cull = new CameraCullController { camera = camera, lightOnCull = light };
         lens.Add(cull);
-        lens.Add(new TabletShift { offset = CloserOnTablets });
         return lens;
     }
 

@@ -1,6 +1,5 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
-using FinToFur.Game.Core.Screens;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Museum;
 using static FinToFur.Content.Art.Interface.Elements;
@@ -30,12 +29,6 @@ internal static class MuseumRoom
     private static readonly Vector3 CloseLookPlace = new(0, 3.1f, -6.2f);
     private static readonly Vector3 LookAt = new(0, 3.2f, 0);
 
-    /// <summary>
-    /// A tablet shows more of the hall to each side, so its camera comes closer until the arch and its pillars fill the frame
-    /// as on a phone, and rises a little to keep the arch's crown under the top bar.
-    /// </summary>
-    private static readonly Vector3 CloserOnTablets = new(0, 0.25f, 2.5f);
-
     private static readonly Ambience Hall = new()
     {
         ToSun = Vector3.Normalize(new(-0.3f, 0.8f, -0.5f)),
@@ -50,7 +43,6 @@ internal static class MuseumRoom
         var center = new SceneObject("Center");
         var eye = new SceneObject("CameraPoint").At(CameraPlace);
         eye.Transform.LookAt(LookAt);
-        eye.Add(new TabletShift { offset = CloserOnTablets });
         var close = new SceneObject("CloseLookPoint").At(CloseLookPlace);
         close.Transform.LookAt(LookAt + (Vector3.UnitY * 0.1f));
         var container = new SceneObject("Room")

@@ -25,7 +25,7 @@ internal static class DinoPredatorStage
         ],
         ReplayDye = Color.Hex(0xFF78C8),
         Hunter = Hunters.Prowling(Rex.Rival, speed: 3.9f) with { Scale = 1.7f },
-        Spawns = Spawns.Scattered with { Density = 0.88f, Opening = new(295, 86) },
+        Spawns = Spawns.Scattered with { Density = 0.88f },
         Finale = new(Finales.Rebirth("Eruption", BillboardShape.Spark, Color.Hex(0xFF5A1A), Color.Hex(0xFF9A1E), Color.Hex(0xFFE85A)))
         {
             Focus = new(0, 0.8f, 0),

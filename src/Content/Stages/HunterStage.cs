@@ -48,7 +48,6 @@ internal static class HunterStage
         {
             Focus = new(0, 0.8f, -0.4f),
             Distance = 21,
-            Heading = 190,
         },
         Levels =
         [

@@ -29,13 +29,12 @@ internal static class MammothStage
         Food = [Prey.Lying(FrozenTreats.Cranberries), IceCream],
         Golden = [IceCream],
         Hunter = Hunters.Prowling(Wolf.Arctic, speed: 3.6f) with { Scale = 1.25f },
-        Spawns = Spawns.Scattered with { Density = 0.9f, Pack = 3 },
+        Spawns = Spawns.Scattered with { Density = 0.9f, MaxHuntersPerArea = 3 },
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f, BetweenHits = 1.5f },
         Finale = new(Finales.Rebirth("Aurora", BillboardShape.Spark, Color.Hex(0x70FFC0), Color.Hex(0xD090FF), Color.White))
         {
             Focus = new(0, 1.2f, 0),
             Distance = 22,
-            Heading = 220,
         },
         Levels = [new(Target: 30) { Hunters = 0.1f }, new(Target: 32) { Hunters = 0.13f }, new(Target: 34) { Hunters = 0.16f }],
     };

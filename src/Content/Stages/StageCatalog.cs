@@ -60,7 +60,7 @@ internal static class StageCatalog
                 chunksWithBonusLevelId = lists.LevelsBeforeBonus,
                 bonusLevelInfoByStages = [.. stages.Select(BonusLevels.Of)],
                 chunksWithKey = [.. stages.Select(stage => new KeySpawnInfoByLevel { chunk = Load(stage.PathOfLevel(Stage.KEY_LEVEL)) })],
-                MinimumMuseumLevel = FIRST_MUSEUM_LEVEL,
+                minimumMuseumLevel = FIRST_MUSEUM_LEVEL,
                 superCreaturesInfos = [.. SuperCreatures.All.Select(creature =>
                     SuperCreatureLevels.MetaOf(creature, MiniWorlds.Of(creature).Prototype))],
                 defaultMiniWorldPrefab = MiniWorlds.Empty.Prototype,

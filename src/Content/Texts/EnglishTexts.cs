@@ -15,7 +15,6 @@ internal static class EnglishTexts
         ["complete_mission_description"] = "Mission complete!",
         ["bonus_level_name"] = "Bonus",
         ["bonus_level_name_postfix"] = "{0} level",
-        ["bonus_level_name_exclaimed"] = "{0} level!",
         ["stage_postfix"] = "{0} stage",
         ["next_stage_named"] = "Next: {0}",
         ["parts"] = "Parts",

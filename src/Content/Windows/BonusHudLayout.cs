@@ -56,8 +56,14 @@ internal static class BonusHudLayout
         return sheet.With(new SafeArea(), new BonusLevelUIController
         {
             timeText = time,
-            bonusLevelIntro = Intro([bonusTitle, three, two, one, go]),
-            superCreatureIntro = Intro([superTitle, three, two, one, go]),
+            showOnBonusLevel = [bonusTitle, three, two, one, go],
+            activateControllsTime = GO,
+            showCoinsCounter = GO,
+            startCountDownTime = GO,
+            superCreatureActivateControllsTime = GO,
+            superCreatureshowCoinsCounter = GO,
+            superCreaturestartCountDownTime = GO,
+            showOnCreatureLevel = [superTitle, three, two, one, go],
             feverModeAnimations = [feverTitle, reddening],
             feverLoopAnimations = [rays, pulse, bounce, flash],
             isFirstOnStart = true,
@@ -66,9 +72,6 @@ internal static class BonusHudLayout
             leavingAnimations = [clock.Get<BaseAnimation>()!],
         }).WithTextKeys();
     }
-
-    private static BonusIntro Intro(List<BaseAnimation> animations) =>
-        new() { animations = animations, activateControllsTime = GO, showCoinsCounter = GO, startCountDownTime = GO };
 
     private static SceneObject Banner(Tone tone, string title, Sprite emblem) => Group(
         nameof(Banner),

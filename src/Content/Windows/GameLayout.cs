@@ -31,7 +31,7 @@ internal static class GameLayout
             EdgePointer(Palette.Red).Its(out EnemyPointer enemyPointer),
             IconButton(Icons.Restart, Palette.Blue).Docked(Alignment.TopRight, 44).Popping().Its(out CustomButton restart),
             IconButton(Icons.Gear, Palette.Blue).Docked(Alignment.TopLeft, 44).Popping().Its(out CustomButton settings)
-                .With(new SettingsButton { customButton = settings, barYOffset = -CurrencyBars.SPACING }),
+                .With(new SettingsButton { customButton = settings }),
             Secondary(400, Palette.Violet, Label("Evolve", TypeSize.LARGE).Boxed(210), NextStage())
                 .Pinned(Alignment.TopLeft, 230, EVOLVE_BUTTON_Y).Breathing().Popping().Its(out CustomButton evolve),
             KeyBar(out var keyBar));
@@ -89,7 +89,7 @@ internal static class GameLayout
 
     private static SceneObject EdgePointer(Tone tone)
     {
-        var pointer = Gauges.EdgePointer(Icons.Hunter, tone, out var tip).Pinned(Alignment.BottomLeft).Popping().Inactive();
+        var pointer = Gauges.EdgePointer(Icons.Hunter, tone, out var tip).Pinned(Alignment.BottomLeft).PoppingAtOnce().Inactive();
         tip.Its(out Image arrow);
         return pointer.With(new EnemyPointer
         {

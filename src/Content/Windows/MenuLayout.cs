@@ -1,6 +1,5 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
-using FinToFur.Game.Core.Screens;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Buttons;
@@ -21,26 +20,14 @@ internal static class MenuLayout
     private const float HINT_SCALE = 0.72f;
     private const float HINT_HEIGHT = 330;
 
-    // A tablet shows the player lower, with its counter where the hand would swing.
-    private static readonly Vector2 HINT_ASIDE_ON_TABLETS = new(400, 0);
-
-    // Over an ad banner the words stand on its top edge. A phone then has no room for the hand between them and the
-    // player's counter, so the hand moves aside as on a tablet.
-    private static readonly Vector2 WORDS_OVER_BANNER = new(0, 140);
-    private static readonly Vector2 HINT_OVER_BANNER = new(0, 70);
-
     public static readonly Template<MenuWindow> Template = new(() => Sheet(
             nameof(MenuWindow),
-            Group("Hint", DragHint().Scaled(HINT_SCALE)).Pinned(Alignment.Bottom, 0, HINT_HEIGHT)
-                .With(
-                    new TabletOffset { offset = HINT_ASIDE_ON_TABLETS },
-                    new BannerClearance { offset = HINT_OVER_BANNER, onPhones = HINT_ASIDE_ON_TABLETS })
-                .Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation hint),
+            Group("Hint", DragHint().Scaled(HINT_SCALE)).Pinned(Alignment.Bottom, 0, HINT_HEIGHT).Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation hint),
             Column(
                 -8,
                 Label("Drag to move", TypeSize.TITLE).Boxed(900),
                 Label("Eat the small, flee the big!", TypeSize.BODY).Boxed(900).Tinted(Palette.Gold.Light))
-                .Pinned(Alignment.Bottom, 0, 116).With(new BannerClearance { offset = WORDS_OVER_BANNER }).Breathing(HINT_SECONDS / 2).Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation words),
+                .Pinned(Alignment.Bottom, 0, 116).Breathing(HINT_SECONDS / 2).Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation words),
             Door("Museum", Icons.Museum, out var museumNotice).Pinned(Alignment.TopRight, -120, -400).Its(out CustomButton museum),
             Door("Branches", Icons.Tree, out var branchesNotice).Pinned(Alignment.TopRight, -120, -650).Its(out CustomButton branches))
         .With(new MenuWindow

@@ -17,11 +17,13 @@ internal static class ProgressBarLayout
 
     /// <summary>
     /// In play the track must leave a gap of 28 to each corner button, so it may span 1080 − 2 · (44 + 108 + 28) = 720
-    /// from medallion edge to medallion edge, and the medallions take about 150 of that beyond the row's ends.
+    /// from medallion edge to medallion edge, and the medallions take about 150 of that beyond the row's ends; the
+    /// whole bar is drawn smaller there, so that its widest row comes to this.
     /// </summary>
     private const float IN_PLAY_ROW_WIDTH = 570;
 
-    public static readonly Template<ProgressBar> InGame = new(() => Build(isOnWinWindow: false).Pinned(Alignment.Top, 0, -100));
+    public static readonly Template<ProgressBar> InGame = new(() =>
+        Build(isOnWinWindow: false).Pinned(Alignment.Top, 0, -100).Scaled(IN_PLAY_ROW_WIDTH / ProgressBar.MAX_BAR_WIDTH));
 
     private static readonly Template<ProgressBarStage> Marker = new(BuildMarker);
     private static readonly Template<Image> Star = new(() => Picture(Icons.Star, 88).At(0, 4));
@@ -30,7 +32,7 @@ internal static class ProgressBarLayout
     {
         var row = Row(
             MARKER_GAP,
-            Gauges.ProgressBar(0, TRACK_HEIGHT, Palette.Green, out var fill).FullWidth().OutOfLine(),
+            Gauges.Track(0, TRACK_HEIGHT).FullWidth().OutOfLine(),
             Medallion(Palette.Blue).Pinned(Alignment.Left).OutOfLine().As(out var left),
             Medallion(Palette.Violet, behind: Sunburst(300, Palette.Gold.Base).Popping(delay: 0.6f).Its(out BaseAnimation shine))
                 .Pinned(Alignment.Right).OutOfLine().As(out var right));
@@ -41,14 +43,12 @@ internal static class ProgressBarLayout
         {
             showHideAnimations = [body.Get<BaseAnimation>()!],
             rectTransform = row.Rect(),
-            trackFill = fill,
             progressBarStagePrefab = Marker,
             leftCircle = left.Rect(),
             rightCircle = right.Rect(),
             defaultIconPrefab = Star,
             incompleteRightCircleAnimation = shine,
             isOnWinWindow = isOnWinWindow,
-            maxWidth = isOnWinWindow ? ProgressBar.MAX_BAR_WIDTH : IN_PLAY_ROW_WIDTH,
         });
     }
 
@@ -57,15 +57,13 @@ internal static class ProgressBarLayout
 
     private static SceneObject BuildMarker() => Group(
             nameof(ProgressBarStage),
-            Disc(Ornaments.Knob(MARKER_RADIUS, Palette.Slate)).Holding(Labels.Readout("", TypeSize.CAPTION).At(0, 4).Its(out Text number)),
+            Disc(Ornaments.Knob(MARKER_RADIUS, Palette.Slate)),
             Disc(Ornaments.Tick(MARKER_RADIUS)).Its(out Image completed).With(new ScaleAnimationExtended
             {
                 isSettingInBeginOnShow = true,
                 showUiAnimationInfo = new AnimationInfo { delay = 0.5f, duration = 0.4f, curve = Curve.Overshoot },
             }.As(out var ticking)),
-            Picture(Icons.Gift, 84).At(0, 6).Popping(delay: 0.5f).Its(out Image gift).Its(out BaseAnimation giving),
-            Disc(Ornaments.Knob(MARKER_RADIUS, Palette.Gold)).Holding(Labels.Readout("", TypeSize.LARGE).At(0, 4).Its(out Text bigNumber))
-                .Breathing().Inactive().As(out var badge))
+            Picture(Icons.Gift, 84).At(0, 6).Popping(delay: 0.5f).Its(out Image gift).Its(out BaseAnimation giving))
         .Sized(2 * MARKER_RADIUS, 2 * MARKER_RADIUS)
         .With(new ProgressBarStage
         {
@@ -73,8 +71,6 @@ internal static class ProgressBarLayout
             completeImageShowAnimation = ticking,
             bonusImage = gift,
             bonusImageShowAnimation = giving,
-            inPlayBadge = badge,
-            numberTexts = [number, bigNumber],
             selectedScale = 1.35f,
         });
 

@@ -31,9 +31,9 @@ internal static class RouletteLayout
             "Roulette",
             Group(
                 "Wheel",
-                Dial(UsualFace, hasGift: false).Its(out RouletteDial usualDial),
-                Dial(GiftFace, hasGift: true).Holding(RouletteGift.Build(out var gift).At(0, LABEL_RADIUS + 6))
-                    .Its(out RouletteDial giftDial),
+                Dial(UsualFace, hasGift: false, out var usualLimits, out _).As(out var usualDial),
+                Dial(GiftFace, hasGift: true, out var giftLimits, out var giftAngle).Holding(RouletteGift.Build(out var gift).At(0, LABEL_RADIUS + 6))
+                    .As(out var giftDial),
                 Picture(Arrow).As(out var arrow),
                 Picture(Icons.Coin, 104)).At(0, HUB_Y).Popping(0.15f).As(out var wheel),
             Primary(Palette.Gold, Video(), Claim(TypeSize.TITLE), Tag(Palette.Gold, out var adsText))
@@ -61,8 +61,11 @@ internal static class RouletteLayout
             usualRewardText = usualText,
             usualRewardCoinTransform = usualText.Transform,
             usualRewardTransform = usual.Transform,
-            usualDial = usualDial,
-            giftDial = giftDial,
+            usualRouletteGroup = usualDial,
+            usualMinMaxAngleLimits = usualLimits,
+            giftRouletteGroup = giftDial,
+            giftMinMaxAngleLimits = giftLimits,
+            giftMinMaxAngle = giftAngle,
             coinsAmountForLevel = 20,
             minMaxGiftPrize = new MinMaxValue(120, 200),
             hideGiftAnimation = gift.Leaving,
@@ -81,7 +84,7 @@ internal static class RouletteLayout
         canvas => DialPainter.Face(canvas, [.. rising, .. Enumerable.Reverse(rising).Skip(1)]));
 
     /// <summary>The labels and the paying ranges come from the same count of segments, so they cannot disagree.</summary>
-    private static SceneObject Dial(Sprite face, bool hasGift)
+    private static SceneObject Dial(Sprite face, bool hasGift, out List<MinMaxValue> limits, out MinMaxValue giftAngle)
     {
         int stepsToMiddle = RisingTones.Length - (hasGift ? 0 : 1);
         float step = 180f / (2 * stepsToMiddle + 1);
@@ -89,16 +92,14 @@ internal static class RouletteLayout
         var labels = Enumerable.Range(-stepsToMiddle, 2 * stepsToMiddle + 1)
             .Where(place => place != 0 || !hasGift)
             .Select(place => Multiplier(stepsToMiddle - Math.Abs(place), place * step));
-        return Picture(face).Holding(labels).With(new RouletteDial
-        {
-            minMaxAngleLimits = [.. tiers.Select(tier => Spread(Math.Min(SWING_DEGREES, 90 - tier * step)))],
-            giftMinMaxAngle = hasGift ? Spread(step / 2) : null,
-        });
+        limits = [.. tiers.Select(tier => Spread(Math.Min(SWING_DEGREES, 90 - tier * step)))];
+        giftAngle = Spread(step / 2);
+        return Picture(face).Holding(labels);
 
         SceneObject Multiplier(int tier, float degrees)
         {
             var (sine, cosine) = MathF.SinCos(float.DegreesToRadians(degrees));
-            return Readout($"×{RouletteDial.MIN_MULTIPLIER + tier}", hasGift ? TypeSize.BODY : TypeSize.LARGE)
+            return Readout($"×{CoinRouletteController.MIN_MULTIPLIER + tier}", hasGift ? TypeSize.BODY : TypeSize.LARGE)
                 .At(LABEL_RADIUS * sine, LABEL_RADIUS * cosine + 4);
         }
     }

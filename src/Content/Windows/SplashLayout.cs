@@ -22,8 +22,7 @@ internal static class SplashLayout
             Logo().Pinned(LogoPlace),
             SeaScenery.Chase().Pinned(new Alignment(0.5f, 0.315f)).PoppingAtOnce(delay: 0.15f),
             Label("Loading…", TypeSize.LARGE).Pinned(Alignment.Bottom, 0, 336),
-            Gauges.ProgressBar(720, 72, Palette.Green, out var fill).Pinned(Alignment.Bottom, 0, 244).Holding(
-                Readout("", TypeSize.BODY).Its(out Text percent).With(new FillPercentText { fill = fill, text = percent })))
+            Gauges.ProgressBar(720, 72, Palette.Green, out var fill).Pinned(Alignment.Bottom, 0, 244))
             .With(new HitArea(), new CanvasGroup().As(out var group))
             .Its(out UiCanvas canvas),
         new SceneObject(nameof(EventSystem)) { new EventSystem().As(out var eventSystem) },

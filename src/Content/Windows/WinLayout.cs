@@ -40,18 +40,17 @@ internal static class WinLayout
                     "Dna",
                     Sheet(
                         "Earnings",
-                        EarningsPlate(out var earned).Pinned(Alignment.Bottom, 0, 490).PoppingAtOnce(0.2f).As(out var plate),
-                        EarningsBadge(out var earnedBeside).Pinned(Alignment.Bottom, -BADGE_X, BADGE_Y).As(out var badge),
-                        NextStage(out var hint).Pinned(Alignment.Bottom, BADGE_X, BADGE_Y))
+                        EarningsBadge(out var earned).Pinned(Alignment.Bottom, -BADGE_X, BADGE_Y),
+                        NextStage(out var next, out var nextImage, out var nextPrice).Pinned(Alignment.Bottom, BADGE_X, BADGE_Y))
                         .FadingAsOne().Its(out GroupFadeAnimation earnings)).As(out var dna),
-                Offer(earned, earnedBeside).Its(out DnaOffer offer),
+                Offer(out var offer),
                 Primary(Palette.Green, Label("Continue", TypeSize.HERO))
                     .Pinned(Alignment.Bottom, 0, PRIMARY_Y).Popping(0.3f).Breathing().Its(out CustomButton proceed),
-                Bubble(hint)).With(new SafeArea()).As(out var safeArea));
+                Bubble(out var bubblePrice).As(out var bubble)).With(new SafeArea()).As(out var safeArea));
         return window.With(new WinWindow
         {
             windowType = WindowType.WinScreen,
-            animations = [title.Get<BaseAnimation>()!, celebration],
+            animations = [title.Get<BaseAnimation>()!, celebration, earnings],
             winText = level,
             progressBar = progress,
             progressBarAnimation = progressEntrance,
@@ -59,11 +58,26 @@ internal static class WinLayout
             objectsActiveWithDnkLogic = [dna],
             extraAnimationToHideAfterPress = [earnings],
             continueWithoutDnkLogicButton = proceed,
-            dnaOffer = offer,
-            nextStageHint = hint,
+            dnkCountTexts = [earned, offer.PlainAmount, offer.LoneAmount],
+            xDnkCountText = offer.Multiplied,
+            dnkCountForNextStateText = nextPrice,
+            transformForForceUpdateAfterSetDnkCountForNextState = next.Rect(),
+            nextUnlockedStateImage = nextImage,
+            neededDnkCountBubbleShowHideAnimation = bubble.Get<BaseAnimation>()!,
+            neededDnkCountBubbleRectTransform = bubble.Rect(),
+            neededDnkCountForNextStageText = bubblePrice,
+            neededDnkCountBubbleOffset = new Vector2(0, -112),
+            dnkClaimAdsButton = offer.Video,
+            dnkClaimButton = offer.Plain,
+            dnkClaimWithoutMultiplierButton = offer.Lone,
+            withMultiplierDnkButtonsParent = offer.WithVideo,
+            withoutMultiplierDnkButtonsParent = offer.WithoutVideo,
+            dnkAdsAnimationStartTransform = offer.Multiplied.Transform,
+            dnkAnimationStartTransform = offer.PlainAmount.Transform,
+            dnkWithoutMultiplierAnimationStartTransform = offer.LoneAmount.Transform,
+            claimWithAdsButtonUpdateLayoutRectTransform = (RectTransform)offer.Multiplied.Transform.Parent!,
+            claimWithoutAdsButtonUpdateLayoutRectTransform = (RectTransform)offer.LoneAmount.Transform.Parent!,
             coinRouletteControllerPrefab = RouletteLayout.Template,
-            dnaBesideRoulette = badge,
-            dnaWithoutRoulette = plate,
             safeAreaTransform = safeArea.Transform,
         }).WithTextKeys();
     }
@@ -81,13 +95,6 @@ internal static class WinLayout
     private static SceneObject Star(float size, float delay) =>
         Group(nameof(Star), Group("Pop", Picture(Icons.Star, size).Floating(0, 5, 1.4f + delay)).PoppingAtOnce(delay));
 
-    private static SceneObject EarningsPlate(out Text earned) => Card(
-        Measures.PRIMARY_WIDTH,
-        150,
-        Palette.Cream,
-        PaperLabel("DNA earned", TypeSize.BODY).Boxed(340, alignment: Alignment.Left).At(-175, 4),
-        Earned(TypeSize.HERO, out earned).At(165, 6));
-
     private static SceneObject EarningsBadge(out Text earned) => Badge(
         Palette.Cream,
         PaperLabel("Earned", TypeSize.CAPTION).Boxed(190).At(0, 48),
@@ -97,59 +104,48 @@ internal static class WinLayout
             0,
             Group("Icon", Picture(Icons.Dna, 1.5f * size).Swinging(8, 1.6f)).Sized(1.3f * size, 1.5f * size),
             Readout("+", size),
-            Readout("0", size).Its(out earned))
-        .With(new CountUpText { text = earned, animationInfo = new() { delay = 0.4f, duration = 0.6f, curve = Curve.EaseOut } });
+            Readout("0", size).Its(out earned));
 
-    private static SceneObject NextStage(out NextStageHint hint)
-    {
-        var next = Badge(
+    private static SceneObject NextStage(out SceneObject next, out Image stage, out Text price) => next = Badge(
             Palette.Violet,
-            Picture(Icons.Turtle, 110).At(52, 66).Its(out Image stage),
+            Picture(Icons.Turtle, 110).At(52, 66).Its(out stage),
             Label("Next", TypeSize.CAPTION).Boxed(100).At(-52, 46),
-            Amount(Icons.Dna, "0", TypeSize.LARGE).At(0, -22).Its(out Text price)).PoppingAtOnce(0.3f);
-        hint = new NextStageHint { nextStateBlock = next.Rect(), nextUnlockedStateImage = stage, dnkCountForNextStateText = price };
-        return next;
-    }
+            Amount(Icons.Dna, "0", TypeSize.LARGE).At(0, -22).Its(out price)).PoppingAtOnce(0.3f);
 
     private static SceneObject Badge(Tone tone, params IEnumerable<SceneObject> contents) => Card(236, 164, tone, contents);
 
-    private static SceneObject Bubble(NextStageHint hint)
+    private static SceneObject Bubble(out Text price) =>
+        Card(190, 88, Palette.Violet, Amount(Icons.Dna, "0", TypeSize.BODY).At(0, 4).Its(out price)).Popping();
+
+    private static SceneObject Offer(out ClaimButtons offer)
     {
-        var bubble = Card(190, 88, Palette.Violet, Amount(Icons.Dna, "0", TypeSize.BODY).At(0, 4).Its(out Text price)).Popping();
-        hint.neededDnkCountBubbleRectTransform = bubble.Rect();
-        hint.neededDnkCountBubbleShowHideAnimation = bubble.Get<BaseAnimation>()!;
-        hint.neededDnkCountForNextStageText = price;
-        hint.neededDnkCountBubbleOffset = new Vector2(0, -112);
-        return bubble.With(hint);
+        var group = Group(
+                nameof(Offer),
+                Group(
+                    "WithVideo",
+                    Primary(Palette.Gold, VideoSign.Of(AdsButtonType.DnaX3, 110), Claim(TypeSize.TITLE), Tag(Palette.Gold, out var multiplied))
+                        .At(0, PRIMARY_Y).Popping(0.3f).Breathing().Flaring().Its(out CustomButton video),
+                    Secondary(460, Palette.Blue, Claim(TypeSize.LARGE), Amount(Icons.Dna, "0", TypeSize.LARGE).Its(out Text plainAmount))
+                        .At(0, SECONDARY_Y).Popping(0.4f).Its(out CustomButton plain)).As(out var withVideo),
+                Group(
+                    "WithoutVideo",
+                    Primary(Palette.Green, Claim(TypeSize.HERO), Tag(Palette.Green, out var loneAmount))
+                        .At(0, PRIMARY_Y).Popping(0.3f).Breathing().Its(out CustomButton lone)).As(out var withoutVideo))
+            .Pinned(Alignment.Bottom);
+        offer = new ClaimButtons(video, plain, lone, withVideo, withoutVideo, multiplied, plainAmount, loneAmount);
+        return group;
     }
 
-    private static SceneObject Offer(params Text[] earned) =>
-        Group(
-            nameof(Offer),
-            Group(
-                "WithVideo",
-                Primary(Palette.Gold, VideoSign.Of(AdsButtonType.DnaX3, 110), Claim(TypeSize.TITLE), Tag(Palette.Gold, out var multiplied))
-                    .At(0, PRIMARY_Y).Popping(0.3f).Breathing().Flaring().Its(out CustomButton video),
-                Secondary(460, Palette.Blue, Claim(TypeSize.LARGE), Amount(Icons.Dna, "0", TypeSize.LARGE).Its(out Text plainAmount))
-                    .At(0, SECONDARY_Y).Popping(0.4f).Its(out CustomButton plain)).As(out var withVideo),
-            Group(
-                "WithoutVideo",
-                Primary(Palette.Green, Claim(TypeSize.HERO), Tag(Palette.Green, out var loneAmount))
-                    .At(0, PRIMARY_Y).Popping(0.3f).Breathing().Its(out CustomButton lone)).As(out var withoutVideo))
-        .Pinned(Alignment.Bottom)
-        .With(new DnaOffer
-        {
-            dnkCountTexts = [.. earned, plainAmount, loneAmount],
-            xDnkCountText = multiplied,
-            dnkClaimAdsButton = video,
-            dnkClaimButton = plain,
-            dnkClaimWithoutMultiplierButton = lone,
-            withMultiplierDnkButtonsParent = withVideo,
-            withoutMultiplierDnkButtonsParent = withoutVideo,
-            dnkAdsAnimationStartTransform = multiplied.Transform,
-            dnkAnimationStartTransform = plainAmount.Transform,
-            dnkWithoutMultiplierAnimationStartTransform = loneAmount.Transform,
-        });
+    /// <summary>The claim buttons of the two offers, with and without a video, and their amounts.</summary>
+    private sealed record ClaimButtons(
+        CustomButton Video,
+        CustomButton Plain,
+        CustomButton Lone,
+        SceneObject WithVideo,
+        SceneObject WithoutVideo,
+        Text Multiplied,
+        Text PlainAmount,
+        Text LoneAmount);
 
     private static SceneObject Claim(float size) => Label("Claim", size);
 

@@ -22,6 +22,9 @@ public static class SceneLoader
 
     public static SceneOperation Unload(Scene scene) => Scenes.Unload(scene);
 
+    /// <summary>Builds a scene beside the loaded ones before returning, instead of at the start of the next frame.</summary>
+    public static Scene LoadAdditiveAtOnce(string name) => Scenes.LoadAdditiveAtOnce(name);
+
     public static Scene? FindScene(string name) => LoadedScenes.FirstOrDefault(scene => scene.Name == name);
 
     /// <summary>The first match on an active object. This walks every scene, so it is not for per-frame code.</summary>

@@ -30,6 +30,13 @@ public sealed class SceneSet
 
     internal SceneOperation Unload(Scene scene) => Enqueue(() => UnloadNow([scene]));
 
+    /// <summary>Builds a scene beside the others before returning, for a load that may not wait for the next frame.</summary>
+    internal Scene LoadAdditiveAtOnce(string name)
+    {
+        LoadNow(name, SceneLoadMode.Additive);
+        return loaded[^1];
+    }
+
     internal void FinishPendingOperations()
     {
         for (int left = pending.Count; left > 0; left--)

@@ -38,20 +38,6 @@ public sealed class IceAgeTests : IDisposable
         Assert.Equal(count, Nearest(food, thing).Count(piece => Distance(piece, thing) < 1.3f));
     }
 
-    [Fact]
-    public void A_pack_sets_on_him_together()
-    {
-        game.Bot.PlayUntil(() => Nearest("Wolf", game.Player).Any());
-        var leader = Nearest("Wolf", game.Player).First();
-        var pack = Nearest("Wolf", leader).Take(3).ToList();
-        game.Bot.Steer(Vector2.Zero);
-        game.Player.Transform.Position = leader.Transform.Position - Vector3.UnitZ * 5;
-        var gaps = pack.ConvertAll(wolf => (Wolf: wolf, Before: Distance(wolf, game.Player)));
-
-        Assert.Equal(3, pack.Count(wolf => Distance(wolf, leader) < 4));
-        game.WaitUntil(() => gaps.TrueForAll(gap => Distance(gap.Wolf, game.Player) < gap.Before - 1.2f), seconds: 1.5f);
-    }
-
     private static float Distance(Component one, Component other) => Vector3.Distance(one.Transform.Position, other.Transform.Position);
 
     private static IEnumerable<EnemyCreature> Nearest(string name, Component to) => EnemySpawner.Instance.AllCreaturesOnScene.Values

@@ -88,10 +88,13 @@ public sealed class LagoonTests : IDisposable
     public void A_stick_that_is_still_held_does_not_turn_her_away_from_the_finish_camera()
     {
         game.Bot.PlayUntil(() => game.Level.IsCompleted);
-        game.Bot.Steer(Vector2.UnitY);
-        game.Run(1.3f);
+        game.Bot.Release();
+        game.Run(0.4f);
+        var facing = game.Player.Transform.Forward;
+        game.Bot.Steer(-facing.Xz());
+        game.Run(0.9f);
 
-        Assert.InRange(game.Player.Transform.Forward.Z, -1, -0.8f);
+        Assert.InRange(Vector3.Dot(facing, game.Player.Transform.Forward), 0.95f, 1);
     }
 
     private AnimationColliderArea EnterKelp()

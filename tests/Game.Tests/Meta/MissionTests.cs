@@ -43,20 +43,6 @@ public sealed class MissionTests : IDisposable
     }
 
     [Fact]
-    public void The_hunter_pointer_passes_below_the_open_card()
-    {
-        Enter(FIRST_MISSION_LEVEL);
-        game.Bot.Play(1.5f);
-        var pointer = SceneLoader.Find<GameWindow>()!.enemyPointer;
-        var driver = new EdgePointerDriver(pointer, new(146, 310), isAim: false) { ScreenSize = Screen.Size };
-        driver.Hide();
-
-        driver.PointAt(Vector3.Zero, new(-40, 0, 80), null, null);
-
-        Assert.InRange(Popup!.card.WorldRect.Min.Y - pointer.Transform.Position.Y, 100, 200);
-    }
-
-    [Fact]
     public void There_is_no_mission_before_the_eighth_level()
     {
         Enter(FIRST_MISSION_LEVEL - 1);

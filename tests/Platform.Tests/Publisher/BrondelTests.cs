@@ -12,8 +12,8 @@ public class BrondelTests
         var analytics = files.PathOf("analytics.jsonl");
         using (new TestEngine(new() { Folder = folder }))
         {
-            Brondel.TrackLevelStarted("two\nlines", 4);
-            Brondel.ShowInterstitial("after_level", null);
+            Brondel.trackLevelStarted("two\nlines", 4);
+            Brondel.showInterstitial("after_level", null);
         }
 
         var names = File.ReadAllLines(analytics).Select(line => JsonElement.Parse(line).GetProperty("event").GetString());
@@ -21,14 +21,14 @@ public class BrondelTests
 
         using (new TestEngine(new() { Folder = folder }))
         {
-            Brondel.RevokeGdprConsent();
-            Brondel.TrackLevelStarted("fish", 5);
+            Brondel.revokeGdprConsent();
+            Brondel.trackLevelStarted("fish", 5);
             Preferences.DeleteAll();
             Assert.False(File.Exists(analytics));
         }
 
         using var restarted = new TestEngine(new() { Folder = folder });
-        Brondel.TrackLevelStarted("fish", 6);
+        Brondel.trackLevelStarted("fish", 6);
         Assert.False(File.Exists(analytics));
     }
 
@@ -45,11 +45,11 @@ public class BrondelTests
             new("English", "en", new Dictionary<string, string> { ["level"] = "Level {0}", ["eats"] = "{1} eats {0}" }),
         ];
         using var game = new TestEngine(new() { Publisher = new() { TextTables = tables, Settings = new() { language = language } } });
-        Brondel.Init(new());
+        Brondel.init(new());
 
-        Assert.Equal(level, Brondel.GetLocalizedString("level"));
-        Assert.Equal("Shark eats {1}", Brondel.GetLocalizedString("eats", "{1}", "Shark"));
-        Assert.Equal("unknown", Brondel.GetLocalizedString("unknown"));
+        Assert.Equal(level, Brondel.getLocalizedString("level"));
+        Assert.Equal("Shark eats {1}", Brondel.getLocalizedString("eats", "{1}", "Shark"));
+        Assert.Equal("unknown", Brondel.getLocalizedString("unknown"));
     }
 
     [Theory]

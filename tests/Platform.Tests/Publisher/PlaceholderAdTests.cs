@@ -22,7 +22,7 @@ public class PlaceholderAdTests
     public void A_video_pauses_the_game_counts_down_only_in_focus_and_succeeds_when_watched_out()
     {
         using var game = Start(new());
-        Brondel.ShowRewarded("coins", answers.Add);
+        Brondel.showRewarded("coins", answers.Add);
         Assert.Equal("3", ShownCard?.Countdown?.Value);
 
         game.Run(1.5f);
@@ -45,8 +45,8 @@ public class PlaceholderAdTests
     public void Closing_a_video_early_fails_once_and_a_second_request_meanwhile_is_refused()
     {
         using var game = Start(new());
-        Brondel.ShowRewarded("coins", answers.Add);
-        Brondel.ShowRewarded("coins", answers.Add);
+        Brondel.showRewarded("coins", answers.Add);
+        Brondel.showRewarded("coins", answers.Add);
         game.Run(1);
         Assert.Equal([false], answers);
 
@@ -66,12 +66,12 @@ public class PlaceholderAdTests
     {
         using var game = Start(new() { show_placeholder_ads = showPlaceholderAds });
 
-        Brondel.ShowBanner();
-        Brondel.ShowBanner();
-        Brondel.ShowInterstitial("after_level", answers.Add);
+        Brondel.showBanner();
+        Brondel.showBanner();
+        Brondel.showInterstitial("after_level", answers.Add);
         Assert.Equal(cards, SceneLoader.FindAll<PlaceholderAdView>().Count);
 
-        Brondel.HideBanner();
+        Brondel.hideBanner();
         game.Run(3.1f);
         Assert.Single(answers);
         Assert.Null(ShownCard);

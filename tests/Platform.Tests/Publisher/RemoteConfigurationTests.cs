@@ -5,7 +5,7 @@ public sealed class RemoteConfigurationTests : IDisposable
     private readonly TemporaryFolder files = new();
     private readonly StringWriter errorOutput = new();
 
-    private static Values Current => Brondel.GameConfig<Values>();
+    private static Values Current => Brondel.gameConfig<Values>();
 
     public void Dispose() => files.Dispose();
 
@@ -18,14 +18,14 @@ public sealed class RemoteConfigurationTests : IDisposable
         {
             Assert.Equal((1, "mine", "abcdefg"), (Current.reward, Current.name, Brondel.Settings.app_key));
 
-            Brondel.RequestConfigMigration("2.5.1");
-            Brondel.RequestConfigMigration("2.5.7");
+            Brondel.requestConfigMigration("2.5.1");
+            Brondel.requestConfigMigration("2.5.7");
             Assert.Equal((2, "mine"), (Current.reward, Current.name));
         }
 
         using var restarted = Start(folder);
         Assert.Equal(2, Current.reward);
-        Brondel.RequestConfigMigration("2.5");
+        Brondel.requestConfigMigration("2.5");
         Assert.Equal(1, Current.reward);
         Assert.Empty(errorOutput.ToString());
     }

@@ -48,9 +48,9 @@ internal static class WindowHabits
             [roulette.freeRewardButton, watchesVideos ? roulette.adsRewardButton : null, roulette.usualButton],
         WinWindow win =>
         [
-            watchesVideos ? win.dnaOffer.dnkClaimAdsButton : null,
-            win.dnaOffer.dnkClaimButton,
-            win.dnaOffer.dnkClaimWithoutMultiplierButton,
+            watchesVideos ? win.dnkClaimAdsButton : null,
+            win.dnkClaimButton,
+            win.dnkClaimWithoutMultiplierButton,
             win.continueWithoutDnkLogicButton,
         ],
         EvolveWindow evolve =>

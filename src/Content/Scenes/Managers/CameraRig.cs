@@ -15,6 +15,9 @@ public static class CameraRig
     /// <summary>From the player, unless a level has its own.</summary>
     public static Location Offset => new(Viewpoint.Offset, new(Viewpoint.PITCH, 0, 0), Vector3.One);
 
+    /// <summary>With it a 1080 × 2340 phone widens the view by its ratio, 1.22, as a linear correction would.</summary>
+    private const float TALL_SCREEN_LOG_BASE = 2.47f;
+
     public static SceneObject Build() => new SceneObject("MainCamera")
     {
         new Camera
@@ -26,7 +29,9 @@ public static class CameraRig
             NearClip = NEAR_CLIP,
             CullingMask = ~LayerMask.Of(Layers.PREVIEW, Layers.OVER_UI),
         }.As(out var camera),
-        new CameraScaler { mainCameras = [new(camera)], scalingMode = ScalingMode.LinearScaling }.As(out var scaler),
+        // Taller phones see more above and below, much as if the view grew with the height; squat tablets keep the view of a
+        // 16:9 phone, which a narrower one would push the player down into the stick.
+        new CameraScaler { mainCameras = [new(camera)], scalingMode = ScalingMode.LogarithmScaling, logBase = TALL_SCREEN_LOG_BASE }.As(out var scaler),
         new CameraController
         {
             camera = camera,

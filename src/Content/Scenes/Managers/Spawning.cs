@@ -12,9 +12,9 @@ public static class Spawning
         {
             defaultGenerationInfo = Spawns.Nothing.ToInfo(food: null, hunter: null),
             isHidingCreaturesOnCreate = true,
+            // Food walks back for as long as it takes to cover about half the way in from the rim, so that it spreads out again.
             durationOfMovementToArea = 1.7f,
-            speedOfMovementToArea = new(13, 16),
-            stragglerShrinkInfo = new() { duration = 0.3f, curve = Curve.Anticipate },
+            speedOfMovementToArea = new(6, 9),
         },
     };
 }

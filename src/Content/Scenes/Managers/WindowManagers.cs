@@ -25,6 +25,7 @@ internal static class WindowManagers
         .Its(out UiCanvas canvas)
         .With(new TabletCanvasScaler(), new WindowManager
         {
+            canvasRectTransform = canvas.RectTransform,
             canvas = canvas,
             windowsPrefabs = WindowTable.Prototypes(),
             windowTransform = windows.Transform,

@@ -36,6 +36,7 @@ internal sealed class Billing
         .Its(out UiCanvas canvas)
         .With(new WindowManager
         {
+            canvasRectTransform = canvas.RectTransform,
             canvas = canvas,
             windowsPrefabs = [FadeLayouts.Out],
             windowTransform = windows.Transform,

@@ -31,6 +31,7 @@ internal static class BonusLevels
         timeOnLevel = SECONDS,
         speedMultiply = HASTE,
         bonusLevelInfo = Feast.ToInfo(stage.Food[0].Template.Prototype, hunter: null),
+        isNewBonusLevelsAvailable = true,
         newBonusLevelInfo = Feast.ToInfo((stage.Tiles.Biome.IsLand ? LandCoin : SeaCoin).Prototype, hunter: null),
     });
 

@@ -115,6 +115,7 @@ public static class Herds
             shaker = carcass.Add(new CameraShaker
             {
                 isCheckingVelocity = false,
+                isOverridingShake = true,
                 overrideInfo = new() { shakeForce = new(0.25f), shakeDuration = 0.18f },
             }),
         },

@@ -28,8 +28,11 @@ internal static class LevelChunks
             dnkCountForCompleteLevel = level.DnaPay,
             playerCreaturePrefab = stage.Player.Template.Root.Get<Creature>()!,
             generationInfo = spawns.ToInfo(stage.Food[0].Template.Prototype, stage.Hunter?.Template.Prototype),
+            isOverridingFog = true,
             fogInfo = sky.FogInfo,
+            isOverridingLighting = true,
             lightPrefab = sky.Light,
+            hasCameraEffect = true,
             cameraEffect = sky.Air,
 
             // A replay may follow the stage's own last level, whose ground has the other look.

@@ -27,7 +27,6 @@ internal static class LevelTemplate
             scoreCanvasPrefab = ScoreLayouts.Counter,
             coinsScoreCanvasPrefab = ScoreLayouts.Coins,
             defaultScoreCanvasOffsetLocation = new(ScoreLayouts.Offset, new(Viewpoint.PITCH, 0, 0), Vector3.One),
-            scoreCanvasEntrance = new() { duration = 0.35f, curve = Curve.Overshoot },
             defaultCameraOffset = CameraRig.Offset,
             defaultCameraFovMultiplier = 1,
             defaultLightPrefab = Atmosphere.Of(Shallows.Day).Light,

@@ -28,8 +28,7 @@ public sealed record Spawns(float Spacing, float NoiseScale, float Threshold, fl
     private const float POOL_RESERVE = 1.25f;
 
     /// <summary>Tight groups of about four to twelve, one of them straight ahead of the starting point.</summary>
-    public static Spawns Schools { get; } =
-        new(Spacing: 1.5f, NoiseScale: 0.15f, Threshold: 0.72f, FoodPerArea: 4) { Opening = new(196, 28) };
+    public static Spawns Schools { get; } = new(Spacing: 1.5f, NoiseScale: 0.15f, Threshold: 0.72f, FoodPerArea: 4);
 
     /// <summary>Ones and twos, evenly spread.</summary>
     public static Spawns Scattered { get; } = new(Spacing: 2.4f, NoiseScale: 0.475f, Threshold: 0.65f, FoodPerArea: 3);
@@ -37,17 +36,14 @@ public sealed record Spawns(float Spacing, float NoiseScale, float Threshold, fl
     /// <summary>For levels that have only what their tiles carry.</summary>
     public static Spawns Nothing { get; } = Scattered with { Density = 0 };
 
-    /// <summary>The part of the noise that lies at the starting point. It is the same in every game, and decides the first view.</summary>
-    public Vector2? Opening { get; init; }
-
     /// <summary>Roughly a factor on the amount of food.</summary>
     public float Density { get; init; } = 1;
 
     /// <summary>The chance that an area holds a hunter. The view covers two or three areas.</summary>
     public float Hunters { get; init; }
 
-    /// <summary>How many hunters come together.</summary>
-    public int Pack { get; init; } = 1;
+    /// <summary>How many hunters an area may hold. Each one after the first comes with the same chance again.</summary>
+    public int MaxHuntersPerArea { get; init; } = 1;
 
     /// <summary>Fresh settings for one chunk.</summary>
     public GenerationInfo ToInfo(EnemyCreature? food, EnemyCreature? hunter) => new()
@@ -61,7 +57,6 @@ public sealed record Spawns(float Spacing, float NoiseScale, float Threshold, fl
         enemyPrefab = food,
         sizeOfGrid = Spacing,
         perlinNoiseScale = NoiseScale,
-        noiseAtStart = Opening,
         spawnThreshold = Density > 0 ? Threshold - THRESHOLD_PER_DOUBLING * MathF.Log2(Density) : 1,
         amountOfPregeneratedCreatures = PoolFor(FoodPerArea * Density),
         isCalculatingFlockingPoint = true,
@@ -70,9 +65,9 @@ public sealed record Spawns(float Spacing, float NoiseScale, float Threshold, fl
         isWithHunter = hunter is not null && Hunters > 0,
         hunterPrefab = hunter,
         hunterSpawnChance = Hunters,
-        hunterPackSize = Pack,
+        maxEnemiesForChunk = MaxHuntersPerArea,
         noEnemiesSpawnRadius = HUNTER_FREE_RADIUS,
-        amountOfPregeneratedHunters = PoolFor(Hunters * Pack),
+        amountOfPregeneratedHunters = PoolFor(Hunters * MaxHuntersPerArea),
     };
 
     private static int PoolFor(float perArea) => Maths.CeilToInt(perArea * AREA_COUNT * POOL_RESERVE);

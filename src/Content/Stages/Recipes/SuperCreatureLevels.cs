@@ -63,8 +63,11 @@ internal static class SuperCreatureLevels
             creaturesEatenForWin = int.MaxValue,
             playerCreaturePrefab = PlayerOf(creature).Template.Root.Get<Creature>()!,
             generationInfo = BonusLevels.Feast.ToInfo(coin.Prototype, hunter: null),
+            isOverridingFog = true,
             fogInfo = sky.FogInfo,
+            isOverridingLighting = true,
             lightPrefab = sky.Light,
+            hasCameraEffect = true,
             cameraEffect = sky.Air,
             isNeedResetChunksAroundPlayer = true,
         };

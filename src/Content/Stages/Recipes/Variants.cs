@@ -14,9 +14,6 @@ internal static class Variants
         {
             additionalCreatures =
                 [.. kinds.Select(kind => new WeightedEnemyCreature { creature = kind.Template, weight = SIDE_DISH_WEIGHT })],
-
-            // At a feast's density, beasts that take several blows would be a wall of health bars.
-            isLeftOutOfBonusLevel = kinds.Any(kind => kind.Health > 1),
         });
 
     /// <summary>The player is faster by a factor, food stands closer by the same, and the level asks for a higher target.</summary>

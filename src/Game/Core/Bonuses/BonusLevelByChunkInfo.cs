@@ -10,8 +10,10 @@ public sealed class BonusLevelByChunkInfo
     internal float speedMultiply = 1;
     internal GenerationInfo bonusLevelInfo = null!;
 
-    /// <summary>An alternative that a remote switch turns on.</summary>
-    internal GenerationInfo? newBonusLevelInfo;
+    /// <summary>Whether there is an alternative that a remote switch turns on.</summary>
+    internal bool isNewBonusLevelsAvailable;
+    internal GenerationInfo newBonusLevelInfo = null!;
 
-    public GenerationInfo BonusLevelInfo => (AbTestController.IsNewBonusLevelAvailable ? newBonusLevelInfo : null) ?? bonusLevelInfo;
+    public GenerationInfo BonusLevelInfo =>
+        isNewBonusLevelsAvailable && AbTestController.IsNewBonusLevelAvailable ? newBonusLevelInfo : bonusLevelInfo;
 }

@@ -31,6 +31,13 @@ public sealed class BonusLevelController : Singleton<BonusLevelController>
     private float bonusLevelTime;
     private float feverModeTime = NO_FEVER;
     private bool isFeverModeStarted;
+    private CreatureChunk? chunk;
+    private bool isPreviousChunkBonus;
+    private bool isBonusLevelStarted;
+    private int coinsCollected;
+    private float feverModeCreatureSpeed;
+    private bool isNeedResetPlayerPosition;
+    private Vector3 resetPlayerPosition;
 
     public static event Action<BonusLevelByChunkInfo>? OnBonusLevelInitialized;
 
@@ -53,19 +60,19 @@ public sealed class BonusLevelController : Singleton<BonusLevelController>
     /// <summary>A bonus level will follow the current level.</summary>
     public bool IsBonusLevelNext => Chunk.Exists() && GetBonusLevelInfo(Chunk, 1) != null;
 
-    public CreatureChunk? Chunk { get; private set; }
+    public CreatureChunk? Chunk => chunk;
 
-    public bool IsPreviousChunkBonus { get; private set; }
+    public bool IsPreviousChunkBonus => isPreviousChunkBonus;
 
-    public bool IsBonusLevelStarted { get; private set; }
+    public bool IsBonusLevelStarted => isBonusLevelStarted;
 
-    public int CoinsCount { get; private set; }
+    public int CoinsCount => coinsCollected;
 
-    public float FeverModeCreatureSpeed { get; private set; }
+    public float FeverModeCreatureSpeed => feverModeCreatureSpeed;
 
-    public bool IsNeedResetPlayerPosition { get; private set; }
+    public bool IsNeedResetPlayerPosition => isNeedResetPlayerPosition;
 
-    public Vector3 ResetPlayerPosition { get; private set; }
+    public Vector3 ResetPlayerPosition => resetPlayerPosition;
 
     /// <summary>An offset of 1 asks about the level being played, 0 about the one just completed.</summary>
     public BonusLevelByChunkInfo? GetCurrentBonusLevelInfo(CreatureChunk creatureChunk, int offset) =>
@@ -79,11 +86,11 @@ public sealed class BonusLevelController : Singleton<BonusLevelController>
         StopCounting();
         EnemyCreature.OnNeedUpdateScore += EnemyCreature_OnNeedUpdateScore;
         coinsScoreCanvas = canvas;
-        CoinsCount = 0;
+        coinsCollected = 0;
         feverModeTime = NO_FEVER;
 
         // After a restart the last run's clock is still going, and would tick through the intro.
-        IsBonusLevelStarted = false;
+        isBonusLevelStarted = false;
         isFeverModeStarted = false;
     }
 
@@ -101,7 +108,7 @@ public sealed class BonusLevelController : Singleton<BonusLevelController>
         if (SuperCreaturesRoomController.Instance.SuperCreatureToPlay is { } creature)
         {
             feverModeTime = creature.feverModeTime;
-            FeverModeCreatureSpeed = creature.feverModeSpeed;
+            feverModeCreatureSpeed = creature.feverModeSpeed;
             bonusLevelTime = creature.levelTime;
         }
     }
@@ -167,7 +174,7 @@ public sealed class BonusLevelController : Singleton<BonusLevelController>
     private void CompleteRun()
     {
         StopCounting();
-        IsBonusLevelStarted = false;
+        isBonusLevelStarted = false;
         isFeverModeStarted = false;
         bonusLevelTime = 0;
         feverModeTime = NO_FEVER;
@@ -179,14 +186,14 @@ public sealed class BonusLevelController : Singleton<BonusLevelController>
 
     private void EnemyCreature_OnNeedUpdateScore(int worth)
     {
-        CoinsCount += worth;
+        coinsCollected += worth;
         coinsScoreCanvas?.SetScore(CoinsCount);
         OnBonusLevelCoinsCountChange?.Invoke(CoinsCount);
     }
 
     private void LevelManager_OnLevelCreated(CreatureChunk chunk)
     {
-        Chunk = chunk;
+        this.chunk = chunk;
         if (!IsBonusLevelAfterLevelEnd)
         {
             currentBonusLevelInfo = GetBonusLevelInfo(chunk, 1);
@@ -202,24 +209,24 @@ public sealed class BonusLevelController : Singleton<BonusLevelController>
         OnBonusLevelTimeChange?.Invoke(bonusLevelTime);
     }
 
-    private void Intro_OnBonusLevelTitleHide() => IsBonusLevelStarted = true;
+    private void Intro_OnBonusLevelTitleHide() => isBonusLevelStarted = true;
 
     private void Intro_OnBonusUICountDownReady() => coinsScoreCanvas?.Show();
 
-    private void Level_OnStart() => IsNeedResetPlayerPosition = false;
+    private void Level_OnStart() => isNeedResetPlayerPosition = false;
 
     private void LevelManager_OnLevelEnded(EndedLevelInfo info)
     {
         StopCounting();
-        IsBonusLevelStarted = false;
+        isBonusLevelStarted = false;
         isFeverModeStarted = false;
-        IsPreviousChunkBonus = info.chunkType == ChunkType.Bonus;
+        isPreviousChunkBonus = info.chunkType == ChunkType.Bonus;
         IsBonusLevelAfterLevelEnd = currentBonusLevelInfo != null && !IsPreviousChunkBonus;
         if (currentBonusLevelInfo != null && IsPreviousChunkBonus)
         {
             var settings = Chunk?.GetChunkComponent<OnBonusLevelComponent>();
-            IsNeedResetPlayerPosition = settings is { isNeedResetPlayerPositionOnLevelEnd: true };
-            ResetPlayerPosition = settings?.playerPosition ?? Vector3.Zero;
+            isNeedResetPlayerPosition = settings is { isNeedResetPlayerPositionOnLevelEnd: true };
+            resetPlayerPosition = settings?.playerPosition ?? Vector3.Zero;
             CompleteRun();
         }
     }

@@ -28,6 +28,7 @@ public sealed class CameraController : Singleton<CameraController>
     private EffectHandler? cameraEffect;
     private float lastYCameraPosition;
     private bool isCameraSnappedToPlayer;
+    private bool isPlayerTransformMove;
 
     /// <summary>The camera has come to rest behind a newly placed player.</summary>
     public static event Action? OnNeedRecalculateOcclusionField;
@@ -48,7 +49,7 @@ public sealed class CameraController : Singleton<CameraController>
     public bool IsFollowing { get; set; }
 
     /// <summary>Whether the followed player moves by its transform rather than by physics; taken when the player is made.</summary>
-    public bool IsPlayerTransformMove { get; private set; }
+    public bool IsPlayerTransformMove => isPlayerTransformMove;
 
     // Whatever faces the camera or is fitted to it must find it already moved, or it would trail by a frame.
     protected override int Order => -1;
@@ -182,7 +183,7 @@ public sealed class CameraController : Singleton<CameraController>
     {
         transformToFollow = followedTransform;
         IsFollowing = true;
-        IsPlayerTransformMove = LevelManager.Instance.CurrentLevel.Player.Creature.MovementType != MovementType.Physics;
+        isPlayerTransformMove = LevelManager.Instance.CurrentLevel.Player.Creature.MovementType != MovementType.Physics;
         offsetLocation.ApplyRotationAndScale(CameraTransform, setInPositionAnimationInfo, this);
         OnOffsetYChange?.Invoke();
     }

@@ -3,11 +3,7 @@ using FinToFur.Game.Core.Singletons;
 
 namespace FinToFur.Game.Core.Cameras;
 
-/// <summary>
-/// Corrects fields of view for the shape of the screen, so that a narrow phone sees as wide a world as a 16:9 one. A squat
-/// screen keeps the 16:9 height and sees more to the sides: the canvas scales by height there, and the world must too, or
-/// whatever the interface pins to a creature drifts off it.
-/// </summary>
+/// <summary>Corrects fields of view for the shape of the screen, so that a narrow phone sees as wide a world as a 16:9 one.</summary>
 public sealed class CameraScaler : Singleton<CameraScaler>
 {
     private const float NORMAL_RESOLUTION = 1.7777778f;
@@ -23,7 +19,7 @@ public sealed class CameraScaler : Singleton<CameraScaler>
         {
             foreach (var scale in mainCameras)
             {
-                scale.Camera.FieldOfView = scale.FieldOfView * value;
+                scale.camera.FieldOfView = scale.fieldOfView * value;
             }
         }
     }
@@ -34,19 +30,19 @@ public sealed class CameraScaler : Singleton<CameraScaler>
     {
         foreach (var scale in mainCameras)
         {
-            SetScaledFov(scale.Camera, scale.Camera.FieldOfView);
-            scale.FieldOfView = scale.Camera.FieldOfView;
+            SetScaledFov(scale.camera, scale.camera.FieldOfView);
+            scale.fieldOfView = scale.camera.FieldOfView;
         }
     }
 
-    /// <summary>What fields of view are multiplied by on this screen: more than 1 on one taller than 9:16, and 1 otherwise.</summary>
+    /// <summary>What fields of view are multiplied by on this screen: more than 1 on one taller than 9:16.</summary>
     private float Correction()
     {
         float ratio = Screen.Height / Screen.Width / NORMAL_RESOLUTION;
         switch (scalingMode)
         {
             case ScalingMode.LinearScaling:
-                return MathF.Max(ratio, 1);
+                return ratio;
             case ScalingMode.LogarithmScaling:
                 return ratio < 1 ? 1 : 1 + MathF.Log(ratio, logBase);
             case ScalingMode.None:

@@ -5,6 +5,9 @@ public sealed class CameraShaker : Component
 {
     internal const float DEFAULT_MIN_SQR_VELOCITY = 0.1f;
 
+    /// <summary>Asks for <see cref="overrideInfo"/> instead of the camera's default shake.</summary>
+    internal bool isOverridingShake;
+
     internal ShakeInfo? overrideInfo;
     internal bool isCheckingVelocity = true;
     internal RigidBody? rigidbody;
@@ -18,11 +21,11 @@ public sealed class CameraShaker : Component
     {
         if (FindAdditional(id) is { } other)
         {
-            Request(other.overrideInfo, other.isCheckingVelocity ? other.rigidbody : null, other.minSqrVelocity);
+            Request(other.isOverridingShake ? other.overrideInfo : null, other.isCheckingVelocity ? other.rigidbody : null, other.minSqrVelocity);
         }
         else
         {
-            Request(overrideInfo, isCheckingVelocity ? rigidbody : null, minSqrVelocity);
+            Request(isOverridingShake ? overrideInfo : null, isCheckingVelocity ? rigidbody : null, minSqrVelocity);
         }
     }
 

@@ -3,7 +3,7 @@ namespace FinToFur.Game.Core.Cameras;
 /// <summary>How a field of view is corrected for the shape of the screen.</summary>
 public enum ScalingMode
 {
-    /// <summary>Narrow screens show about the same width as 16:9; squat ones keep its field of view and see wider.</summary>
+    /// <summary>Every screen shows about the same width as 16:9.</summary>
     LinearScaling,
 
     /// <summary>Tall screens show more; squat ones keep their field of view.</summary>

@@ -4,6 +4,7 @@ namespace FinToFur.Game.Core.Cameras;
 public sealed class ShakeInfoByIds
 {
     internal int id = 1;
+    internal bool isOverridingShake;
     internal ShakeInfo? overrideInfo;
     internal bool isCheckingVelocity = true;
     internal RigidBody? rigidbody;

@@ -4,8 +4,9 @@ using FinToFur.Game.Core.Publishing;
 namespace FinToFur.Game.Core.Configuration;
 
 /// <summary>
-/// The remote configuration as typed values, read anew on every access. Each passes along its development default, which a
-/// build with the SDK never uses: a key that was not delivered reads as off, zero or empty.
+/// The remote configuration as typed values, read anew on every access. Each passes along its development default, which
+/// only a run with --debug uses, once the SDK's data is switched off: otherwise a key that was not delivered reads as off,
+/// zero or empty.
 /// </summary>
 public static class AbTestController
 {
@@ -103,7 +104,7 @@ public static class AbTestController
 
     private static bool IsDevelopmentBuild => !CustomDebug.IsReleaseBuild;
 
-    private static BrondelGameConfig Remote => Brondel.GameConfig<BrondelGameConfig>();
+    private static BrondelGameConfig Remote => Brondel.gameConfig<BrondelGameConfig>();
 
     public static T GetBrondelValue<T>(T remoteValue, T developmentDefault) => BrondelController.GetValue(remoteValue, developmentDefault);
 

@@ -54,9 +54,6 @@ internal static class EvolveOffer
 
             // A bonus level that a replayed level has earned would put the player back into the old body.
             BonusLevelController.Instance.IsBonusLevelAfterLevelEnd = false;
-
-            // Still open when the player evolves in mid-level, and it knows only that level.
-            Windows.Hide(WindowType.GameScreen);
             Rebuild.AfterCutscene(nextStage, LevelManager.Instance.CurrentLastGameEvolutionState);
         }
         else if (isNeedEvolve || isLevelEnded)

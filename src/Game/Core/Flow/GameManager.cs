@@ -36,9 +36,12 @@ public sealed class GameManager : Singleton<GameManager>
 
     public static event Action? OnRateUsShowed;
 
-    public static float DeltaTime { get; private set; }
+    private static float deltaTime;
+    private static float smoothDeltaTime;
 
-    public static float SmoothDeltaTime { get; private set; }
+    public static float DeltaTime => deltaTime;
+
+    public static float SmoothDeltaTime => smoothDeltaTime;
 
     public static bool IsNeedRevive { get; set; }
 
@@ -103,7 +106,7 @@ public sealed class GameManager : Singleton<GameManager>
         LevelManager.OnLevelInitialized += LevelManager_OnLevelInitialized;
         LevelManager.OnLevelExit += LevelManager_OnLevelExit;
         BaseGameWindow.OnRestart += GameWindow_OnRestart;
-        BaseReviveWindow.OnRestart += Rebuild.AtOnce;
+        BaseReviveWindow.OnRestart += ReviveWindow_OnRestart;
         BaseEndLevelWindow.OnClaimClicked += EndLevelWindow_OnClaimClicked;
         LevelManager.OnLevelEnded += EvolveOffer.LevelManager_OnLevelEnded;
         EvolveWindow.OnEvolveClosed += EvolveOffer.EvolveWindow_OnEvolveClosed;
@@ -119,8 +122,8 @@ public sealed class GameManager : Singleton<GameManager>
 
     protected override void Update()
     {
-        DeltaTime = Time.DeltaTime;
-        SmoothDeltaTime = Time.SmoothDeltaTime;
+        deltaTime = Time.DeltaTime;
+        smoothDeltaTime = Time.SmoothDeltaTime;
         if (isNeedTackFirstTapEvent && Pointer.WentDown)
         {
             isNeedTackFirstTapEvent = false;
@@ -134,7 +137,7 @@ public sealed class GameManager : Singleton<GameManager>
         LevelManager.OnLevelInitialized -= LevelManager_OnLevelInitialized;
         LevelManager.OnLevelExit -= LevelManager_OnLevelExit;
         BaseGameWindow.OnRestart -= GameWindow_OnRestart;
-        BaseReviveWindow.OnRestart -= Rebuild.AtOnce;
+        BaseReviveWindow.OnRestart -= ReviveWindow_OnRestart;
         BaseEndLevelWindow.OnClaimClicked -= EndLevelWindow_OnClaimClicked;
         LevelManager.OnLevelEnded -= EvolveOffer.LevelManager_OnLevelEnded;
         EvolveWindow.OnEvolveClosed -= EvolveOffer.EvolveWindow_OnEvolveClosed;
@@ -217,6 +220,8 @@ public sealed class GameManager : Singleton<GameManager>
             }
         });
     }
+
+    private void ReviveWindow_OnRestart() => Rebuild.AtOnce();
 
     private void LevelManager_OnLevelInitialized(ChunkType chunkType) => Windows.ShowWindow(WindowType.GameScreen, null);
 

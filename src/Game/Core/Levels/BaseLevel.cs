@@ -17,26 +17,31 @@ public abstract class BaseLevel : Component
 
     public event Action<BaseChunk>? OnNewChunk;
 
-    public CreatureChunk ExistedChunk { get; private set; } = null!;
+    protected BaseLevelInfo baseLevelInfo = null!;
+    private CreatureChunk existedChunk = null!;
+    private int currentChunkIndex;
+    private bool isLevelStarted;
+    private bool isLevelEnded;
+    private bool isLevelActive;
 
-    public int CurrentChunkIndex { get; private set; }
+    public CreatureChunk ExistedChunk => existedChunk;
 
-    public bool IsLevelStarted { get; private set; }
+    public int CurrentChunkIndex => currentChunkIndex;
 
-    public bool IsLevelEnded { get; private set; }
+    public bool IsLevelStarted => isLevelStarted;
+
+    public bool IsLevelEnded => isLevelEnded;
 
     /// <summary>True from the start to the end. Contacts count only meanwhile.</summary>
-    public bool IsLevelActive { get; private set; }
+    public bool IsLevelActive => isLevelActive;
 
     public ChunkType ChunkType => ExistedChunk.ChunkType;
 
-    protected BaseLevelInfo Info { get; private set; } = null!;
-
     public virtual void Initialize(BaseLevelInfo info)
     {
-        Info = info;
-        ExistedChunk = info.chunk;
-        CurrentChunkIndex = 0;
+        baseLevelInfo = info;
+        existedChunk = info.chunk;
+        currentChunkIndex = 0;
     }
 
     /// <summary>The last call before the level's object is destroyed.</summary>
@@ -56,8 +61,8 @@ public abstract class BaseLevel : Component
             OnLevelStarted?.Invoke(isNeedTrackEvent);
         }
 
-        IsLevelActive = true;
-        IsLevelStarted = true;
+        isLevelActive = true;
+        isLevelStarted = true;
     }
 
     public virtual void EndLevel(bool isSuccess, int coinsCount, bool isPartOfLevel, bool isNeedInvokeBrondelEvent)
@@ -68,8 +73,8 @@ public abstract class BaseLevel : Component
         }
 
         OnLevelEnded?.Invoke(isSuccess, coinsCount, CurrentChunkIndex, NEEDED_CHUNKS_COUNT, isPartOfLevel, isNeedInvokeBrondelEvent);
-        IsLevelEnded = true;
-        IsLevelActive = false;
+        isLevelEnded = true;
+        isLevelActive = false;
     }
 
     public virtual void ExitLevel(bool isNeedShowEndWindow, bool isWithDelay)
@@ -82,8 +87,8 @@ public abstract class BaseLevel : Component
 
     protected void ResetLevel()
     {
-        IsLevelStarted = false;
-        IsLevelEnded = false;
+        isLevelStarted = false;
+        isLevelEnded = false;
     }
 
     protected void AnnounceChunk(BaseChunk chunk) => OnNewChunk?.Invoke(chunk);

@@ -30,13 +30,13 @@ public sealed class Level : BaseLevel
     internal ScoreCanvas scoreCanvasPrefab = null!;
     internal CoinsScoreCanvas coinsScoreCanvasPrefab = null!;
     internal Location defaultScoreCanvasOffsetLocation;
-    internal AnimationInfo scoreCanvasEntrance = new();
     internal DamageEffectInfo damageEffectInfo = null!;
     internal Light defaultLightPrefab = null!;
     internal float defaultCameraFovMultiplier;
     internal PlayerPositionSystem defaultPlayerPosition = null!;
 
     private Creature? playerCreature;
+    private ScoreCanvas scoreCanvas = null!;
     private LevelWorld world = null!;
     private LevelScore score = null!;
     private bool hasMoved;
@@ -64,7 +64,7 @@ public sealed class Level : BaseLevel
 
     public Player Player { get; private set; } = null!;
 
-    public ScoreCanvas ScoreCanvas { get; private set; } = null!;
+    public ScoreCanvas ScoreCanvas => scoreCanvas;
 
     /// <summary>False during the swap of bodies, and once the level is left.</summary>
     public bool IsSteerable { get; private set; }
@@ -81,7 +81,7 @@ public sealed class Level : BaseLevel
 
         SetUpPlayer(isCarriedOver: isSameStage && !LevelManager.Instance.IsPreviousSuperCreatureLevel);
         var overhead = new OverheadDisplays(this);
-        ScoreCanvas = overhead.CreateScoreCanvas();
+        scoreCanvas = overhead.CreateScoreCanvas();
         score = new LevelScore(chunk, ScoreCanvas, eaten => OnScoreChanged?.Invoke(eaten));
         score.StartListening();
         world = new LevelWorld(this);
@@ -95,21 +95,14 @@ public sealed class Level : BaseLevel
         }
         else
         {
-            // Counter and hearts wait for the new body, or they would cover the swap.
-            ScoreCanvas.Transform.LocalScale = Vector3.Zero;
-            LevelTransitionController.Instance.TryShowEffect(chunk.stage, Player, TakeControl, isImmediate: !isSeamless);
+            overhead.SetUpHealthBar();
+            LevelTransitionController.Instance.TryShowEffect(chunk.stage, Player, AllowSteering, isImmediate: !isSeamless);
         }
 
         levelComponentSystems.ForEach(system => system.Initialize(chunk, this));
         OnStart?.Invoke();
         OnCreatePlayer?.Invoke(Player.Transform);
         CameraController.Instance.SnapToPlayer(isOnlyOnXZAxis: true);
-
-        void TakeControl()
-        {
-            overhead.Reveal();
-            AllowSteering();
-        }
     }
 
     public override void StartLevel(bool isNeedInvokeEvent, bool isNeedTrackEvent)
@@ -127,11 +120,7 @@ public sealed class Level : BaseLevel
         }
 
         playerCreature.ChangeDirection(movement);
-        if (!hasMoved && !Maths.Approximately(movement.Length(), 0))
-        {
-            hasMoved = true;
-            MissionManager.Instance.Initialize(ExistedChunk);
-        }
+        TryInitializeMissions(movement);
     }
 
     public void CompleteLevel()
@@ -173,7 +162,7 @@ public sealed class Level : BaseLevel
 
     protected override void Update()
     {
-        if (ExistedChunk.isNeedShowHunterPointer && LevelWorld.FindClosestHunter(Player.Transform.Position) is { } hunter)
+        if (ExistedChunk.IsNeedShowHunterPointer && LevelWorld.FindClosestHunter(Player.Transform.Position) is { } hunter)
         {
             OnClosestEnemyUpdated?.Invoke(
                 Player.Transform.Position with { Y = 0 }, hunter.Transform.Position with { Y = 0 }, hunter.uiIcon, hunter.uiArrowIcon);
@@ -199,14 +188,15 @@ public sealed class Level : BaseLevel
     {
         var chunk = ExistedChunk;
         playerCreature = chunk.PlayerCreature;
+        var playerCreatureTransform = playerCreature.Transform;
         if (isCarriedOver)
         {
-            LevelTransitionController.Instance.PreviousPlayerPosition.ApplyLocalLocationImmediately(playerCreature.Transform);
-            playerCreature.Transform.Position = playerCreature.Transform.Position with { Y = 0 };
+            LevelTransitionController.Instance.PreviousPlayerPosition.ApplyLocalLocationImmediately(playerCreatureTransform);
+            playerCreatureTransform.Position = playerCreatureTransform.Position with { Y = 0 };
         }
 
         Player = playerCreature.Get<Player>()!;
-        Player.Initialize(damageEffectInfo, chunk.playerCreaturePrefab.Get<Player>()!);
+        Player.Initialize(damageEffectInfo, chunk.PlayerCreaturePrefab.Get<Player>()!);
         Player.SetInvisible(this, true);
         Player.OnNeedRestart += Player_OnNeedRestart;
         Player.Get<AnimatablePlayer>()?.Initialize(chunk.creaturesEatenForWin);
@@ -232,11 +222,20 @@ public sealed class Level : BaseLevel
         StartUnlessStarted();
     }
 
+    private void TryInitializeMissions(Vector3 movement)
+    {
+        if (!hasMoved && !Maths.Approximately(movement.Length(), 0))
+        {
+            hasMoved = true;
+            MissionManager.Instance.Initialize(ExistedChunk);
+        }
+    }
+
     private void StartUnlessStarted()
     {
         if (!IsLevelStarted && !IsLevelEnded)
         {
-            StartLevel(isNeedInvokeEvent: true, Info.isNeedSendEvent);
+            StartLevel(isNeedInvokeEvent: true, baseLevelInfo.isNeedSendEvent);
         }
     }
 
@@ -292,7 +291,7 @@ public sealed class Level : BaseLevel
 
     private void Player_OnNeedRestart()
     {
-        if (IsLevelActive && !IsCompleted)
+        if (IsLevelActive)
         {
             score.Forfeit();
             WindowManager.Instance.ShowWindow(WindowType.DeathScreen, new DeathWindowInfo { fadingInCallback = BeginAgain });

@@ -37,14 +37,7 @@ internal sealed class LevelScore(CreatureChunk chunk, ScoreCanvas canvas, Action
     }
 
     /// <summary>Takes the count back to nothing, and leaves the counter as it stands.</summary>
-    public void Forfeit()
-    {
-        // In a bonus level the count only says that the time is up, which is said once and must not be lost.
-        if (chunk.ChunkType != ChunkType.Bonus)
-        {
-            creaturesConsumed = 0;
-        }
-    }
+    public void Forfeit() => creaturesConsumed = 0;
 
     private void UpdateScore(int value)
     {

@@ -20,8 +20,9 @@ public sealed class LevelTransitionController : Singleton<LevelTransitionControl
 
     private Location previousPlayerPosition;
     private Player? previousPlayer;
+    private bool wasPreviousCreatureSet;
 
-    public bool WasPreviousCreatureSet { get; private set; }
+    public bool WasPreviousCreatureSet => wasPreviousCreatureSet;
 
     public float FullTransitionTime => delayBeforeTransformation + transitionDuration;
 
@@ -31,7 +32,7 @@ public sealed class LevelTransitionController : Singleton<LevelTransitionControl
         get => previousPlayerPosition;
         set
         {
-            WasPreviousCreatureSet = true;
+            wasPreviousCreatureSet = true;
             previousPlayerPosition = value with { scale = Vector3.One };
         }
     }

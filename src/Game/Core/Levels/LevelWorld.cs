@@ -23,6 +23,8 @@ internal sealed class LevelWorld(Level level)
 
     private readonly CreatureChunk chunk = level.ExistedChunk;
     private readonly Player player = level.Player;
+    private readonly TerrainGenerator terrainGenerator = TerrainGenerator.Instance;
+    private readonly EnemySpawner enemySpawner = EnemySpawner.Instance;
     private OcclusionField? field;
 
     private bool IsReplayLookDue => AbTestController.IsBranchesAvailable
@@ -52,7 +54,7 @@ internal sealed class LevelWorld(Level level)
     public void Build(bool isCameraGliding)
     {
         CreateField();
-        CameraScaler.Instance.ScaleMultiplier = chunk.fovMultiplier ?? level.defaultCameraFovMultiplier;
+        CameraScaler.Instance.ScaleMultiplier = chunk.isOverridingFovMultiplier ? chunk.fovMultiplier : level.defaultCameraFovMultiplier;
 
         var bonuses = BonusLevelController.Instance;
         var bonus = bonuses.GetCurrentBonusLevelInfo(chunk, 1);
@@ -66,7 +68,7 @@ internal sealed class LevelWorld(Level level)
         }
 
         FogController.Instance.SetFog(reply?.FogInfo ?? chunk.FogInfo);
-        TerrainGenerator.Instance.Initialize(
+        terrainGenerator.Initialize(
             player,
             chunk.stage,
             chunk.GetChunkComponent<TerrainGenerationComponent>(),
@@ -75,7 +77,7 @@ internal sealed class LevelWorld(Level level)
             chunk.ChunkType == ChunkType.Bonus ? chunk.GetChunkComponent<OnBonusLevelComponent>() : null,
             chunk.isNeedResetChunksAroundPlayer);
         StepClear();
-        EnemySpawner.Instance.Initialize(player.Creature, chunk.fishFoodSpeedAnimationValue, chunk, chunk.generationInfo, reply);
+        enemySpawner.Initialize(player.Creature, chunk.fishFoodSpeedAnimationValue, chunk, chunk.generationInfo, reply);
         ChestKeySpawner.Instance.Initialize(player, chunk);
         SetUpCamera(isCameraGliding);
         CreateLight();
@@ -84,14 +86,14 @@ internal sealed class LevelWorld(Level level)
     /// <summary>Puts the player back at the start, with fresh ground and enemies.</summary>
     public void RebuildAtOrigin()
     {
-        var terrain = TerrainGenerator.Instance;
-        EnemySpawner.Instance.ToggleOffAllAreas();
+        var terrain = terrainGenerator;
+        enemySpawner.ToggleOffAllAreas();
         terrain.ToggleOffAll();
         terrain.ClearPregenerated();
         player.Transform.Position = Vector3.Zero;
         terrain.ForceUpdateMap();
         StepClear();
-        EnemySpawner.Instance.ForceUpdate();
+        enemySpawner.ForceUpdate();
     }
 
     public void StopChangingLooks() => VisualChanger.OnNeedUpdate -= VisualChanger_OnNeedUpdate;
@@ -99,14 +101,14 @@ internal sealed class LevelWorld(Level level)
     public void Clear() => field?.SceneObject.Destroy();
 
     /// <summary>The ground may be new, or the last level may have ended on top of something.</summary>
-    private void StepClear() => player.Transform.Position = TerrainGenerator.Instance.GetClosestEmptyPoint(player.Transform.Position);
+    private void StepClear() => player.Transform.Position = terrainGenerator.GetClosestEmptyPoint(player.Transform.Position);
 
     private void CreateField()
     {
         field = level.fieldPrefab.Instantiate();
-        if (chunk.occlusionOffsets is var (up, down))
+        if (chunk.isNeedRewriteOcclusionOffset)
         {
-            field.SetupViewportOffsets(up, down);
+            field.SetupViewportOffsets(chunk.upCornerOffset, chunk.downCornerOffset);
         }
 
         field.FollowTransform = player.Transform;
@@ -135,7 +137,7 @@ internal sealed class LevelWorld(Level level)
     {
         var camera = CameraController.Instance;
         camera.Camera.Subject = player.Transform;
-        var offset = chunk.cameraLocationOffset ?? level.defaultCameraOffset;
+        var offset = chunk.isOverridingCamera ? chunk.cameraLocationOffset : level.defaultCameraOffset;
         if (isGliding)
         {
             camera.OffsetLocation = offset with { localPosition = camera.OffsetLocation.localPosition };
@@ -147,15 +149,15 @@ internal sealed class LevelWorld(Level level)
             offset.ApplyLocalLocationImmediately(camera.Transform, player.Transform.Position);
         }
 
-        if (chunk.cameraEffect is { } effect)
+        if (chunk.hasCameraEffect)
         {
-            camera.AttachCameraEffect(effect);
+            camera.AttachCameraEffect(chunk.cameraEffect!);
         }
     }
 
     private void CreateLight()
     {
-        var light = (chunk.lightPrefab ?? level.defaultLightPrefab).Instantiate(level.Transform);
+        var light = (chunk.isOverridingLighting ? chunk.lightPrefab! : level.defaultLightPrefab).Instantiate(level.Transform);
         ChestRoomController.Instance.Initialize(chunk, light);
         SuperCreaturesRoomController.Instance.DisableOnShow.Add(light.SceneObject);
     }

@@ -12,11 +12,12 @@ internal sealed class OverheadDisplays(Level level)
     private readonly CreatureChunk chunk = level.ExistedChunk;
     private readonly Creature creature = level.Player.Creature;
 
-    private Location Pose => chunk.overrideUiCounterOffsetLocation ?? level.defaultScoreCanvasOffsetLocation;
+    private Location Pose =>
+        chunk.isOverridingUiCounterOffsetLocation ? chunk.overrideUiCounterOffsetLocation : level.defaultScoreCanvasOffsetLocation;
 
     public ScoreCanvas CreateScoreCanvas()
     {
-        var canvas = Follow((chunk.scoreCanvasPrefab ?? level.scoreCanvasPrefab).Instantiate());
+        var canvas = Follow((chunk.isOverridingScoreCanvasPrefab ? chunk.scoreCanvasPrefab! : level.scoreCanvasPrefab).Instantiate());
         canvas.MaxScore = chunk.creaturesEatenForWin;
         canvas.SetScore(0, true);
         return canvas;
@@ -29,19 +30,17 @@ internal sealed class OverheadDisplays(Level level)
         return canvas;
     }
 
-    /// <summary>Grows the counter to its size, and puts up the health bar.</summary>
-    public void Reveal()
+    /// <summary>Puts up the health bar of a player that has any health, under the counter where the chunk says so.</summary>
+    public void SetUpHealthBar()
     {
-        var entrance = level.scoreCanvasEntrance;
-        entrance.Setup(level.ScoreCanvas.Transform.TweenScale(Pose.scale, entrance.duration), level);
         if (creature.Health < 1)
         {
             return;
         }
 
-        if (chunk.healthBarOffset is { } offset)
+        if (chunk.isOffsetingHealthBar)
         {
-            creature.HealthBarLocationOffset = Pose with { localPosition = Pose.localPosition + offset };
+            creature.HealthBarLocationOffset = Pose with { localPosition = Pose.localPosition + chunk.healthBarOffset };
         }
 
         creature.SetupHealthBar();

@@ -12,7 +12,9 @@ public sealed class Log(string message, string stackTrace, LogType type) : IEqua
 
     public LogType Type { get; } = type;
 
-    public int DuplicateCount { get; internal set; } = 1;
+    internal int duplicateCount = 1;
+
+    public int DuplicateCount => duplicateCount;
 
     public static string Truncated(string? text) =>
         string.IsNullOrEmpty(text) || text.Length <= maxMessageLength ? text ?? "" : text[..maxMessageLength];

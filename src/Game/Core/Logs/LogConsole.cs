@@ -52,7 +52,7 @@ public sealed class LogConsole : Singleton<LogConsole>
         {
             if (logs.Count > 0 && logs[^1].Equals(log))
             {
-                logs[^1].DuplicateCount++;
+                logs[^1].duplicateCount++;
                 return;
             }
 

@@ -6,7 +6,8 @@ namespace FinToFur.Game.Core.Pooling;
 /// <summary>Keeps one pool for each template, made on first use. A pool made that way switches its instances on and off.</summary>
 public sealed class PoolManager : Singleton<PoolManager>
 {
-    private readonly OrderedDictionary<EngineObject, SimplePool<EngineObject>> pools = [];
+    private readonly OrderedDictionary<EngineObject, SimplePool<EngineObject>> pooledGameObjects = [];
+    private readonly OrderedDictionary<EngineObject, SimplePool<EngineObject>> pooledMonoObjects = [];
 
     public T GetObject<T>(T prefab, Transform? parent, Vector3 position) where T : EngineObject =>
         (T)PoolOf(prefab).GetObject(parent, position);
@@ -34,6 +35,7 @@ public sealed class PoolManager : Singleton<PoolManager>
     public void CreateSimplePool<T>(T prefab, int amountCount, bool isNeedEnableObjects, Action<T>? objectAction = null)
         where T : EngineObject
     {
+        var pools = PoolsOf(prefab);
         if (!pools.ContainsKey(prefab))
         {
             pools[prefab] = new(prefab, amountCount, parent: null, isNeedEnableObjects, instance => objectAction?.Invoke((T)instance));
@@ -43,13 +45,19 @@ public sealed class PoolManager : Singleton<PoolManager>
     /// <summary>Destroys the template's waiting instances and forgets its pool.</summary>
     public void ClearSimplePool(EngineObject? prefab)
     {
-        if (prefab is not null && pools.Remove(prefab, out var pool))
+        if (prefab is not null && PoolsOf(prefab).Remove(prefab, out var pool))
         {
             pool.Destroy();
         }
     }
 
     public void ClearSimplePools()
+    {
+        Clear(pooledGameObjects);
+        Clear(pooledMonoObjects);
+    }
+
+    private static void Clear(OrderedDictionary<EngineObject, SimplePool<EngineObject>> pools)
     {
         foreach (var pool in pools.Values)
         {
@@ -59,8 +67,12 @@ public sealed class PoolManager : Singleton<PoolManager>
         pools.Clear();
     }
 
+    private OrderedDictionary<EngineObject, SimplePool<EngineObject>> PoolsOf(EngineObject prefab) =>
+        prefab is SceneObject ? pooledGameObjects : pooledMonoObjects;
+
     private SimplePool<EngineObject> PoolOf(EngineObject prefab)
     {
+        var pools = PoolsOf(prefab);
         if (!pools.TryGetValue(prefab, out var pool))
         {
             pools[prefab] = pool = new(prefab, amountOfPregenerated: 0, parent: null, isNeedEnableObjects: true);

@@ -20,5 +20,5 @@ public static class BrondelApp
     public const string AD_REWARDED_COINS_ROULETTE = "ad_rewarded_coins_roulette";
 
     public static void Init() =>
-        Brondel.Init(new BrondelConfig { appKey = Brondel.Settings.app_key, attributionKey = Brondel.Settings.attribution_key });
+        Brondel.init(new BrondelConfig { appKey = Brondel.Settings.app_key, attributionKey = Brondel.Settings.attribution_key });
 }

@@ -16,12 +16,12 @@ public static class BrondelController
     private const string FROM_BRONDEL_KEY = "is_from_brondel";
     private const int NO_SCORE = 0;
 
-    private static bool isAdsDisabledInDebug;
+    private static bool isAdsEnabledInDebug = true;
 
     /// <summary>Raised with its success after a rewarded ad closes, if one was available when it was asked for.</summary>
     public static event Action<bool>? OnRewardClose;
 
-    public static bool IsInitialized => Brondel.IsInitialized;
+    public static bool IsInitialized => Brondel.isInitialized;
 
     /// <summary>The gate that interstitials and the banner wait behind.</summary>
     public static bool IsAdsAvailable
@@ -32,10 +32,10 @@ public static class BrondelController
 
     public static bool IsAdsEnabledInDebug
     {
-        get => !isAdsDisabledInDebug;
+        get => isAdsEnabledInDebug;
         set
         {
-            isAdsDisabledInDebug = !value;
+            isAdsEnabledInDebug = value;
             if (!value)
             {
                 HideBanner();
@@ -65,22 +65,22 @@ public static class BrondelController
 
     public static string BrondelVersion => $"{Brondel.Version}.{Brondel.Segment}";
 
-    public static bool IsNeedShowGdpr => Brondel.IsGdprApplicable() == true;
+    public static bool IsNeedShowGdpr => Brondel.isGdprApplicable() == true;
 
-    private static BrondelGameConfig Remote => Brondel.GameConfig<BrondelGameConfig>();
+    private static BrondelGameConfig Remote => Brondel.gameConfig<BrondelGameConfig>();
 
     public static void ShowInterstitial(string place)
     {
         if (IsAdsAvailable)
         {
-            Brondel.ShowInterstitial(place, null);
+            Brondel.showInterstitial(place, null);
         }
     }
 
     public static void ShowRewarded(string place, Action<bool>? onCloseCallback)
     {
-        var wasAvailable = Brondel.IsRewardedAvailable(place);
-        Brondel.ShowRewarded(place, success =>
+        var wasAvailable = Brondel.isRewardedAvailable(place);
+        Brondel.showRewarded(place, success =>
         {
             onCloseCallback?.Invoke(success);
             if (wasAvailable)
@@ -90,26 +90,26 @@ public static class BrondelController
         });
     }
 
-    public static bool IsRewardedAvailable(string place) => Brondel.IsRewardedAvailable(place);
+    public static bool IsRewardedAvailable(string place) => Brondel.isRewardedAvailable(place);
 
     public static string AvailableStringForRewarded(string place) => IsRewardedAvailable(place) ? "available" : "unavailable";
 
-    public static void TrackRewardedOffer(string place) => Brondel.TrackRewardedOffer(place);
+    public static void TrackRewardedOffer(string place) => Brondel.trackRewardedOffer(place);
 
     public static void ShowBanner()
     {
         if (IsAdsAvailable)
         {
-            Brondel.ShowBanner();
+            Brondel.showBanner();
         }
     }
 
-    public static void HideBanner() => Brondel.HideBanner();
+    public static void HideBanner() => Brondel.hideBanner();
 
     public static bool ShowRateUsPopup()
     {
         IsAdsAvailable = true;
-        Brondel.ShowCustomRateAppPopup();
+        Brondel.showCustomRateAppPopup();
         return true;
     }
 
@@ -118,7 +118,7 @@ public static class BrondelController
         var level = levelNumber.ToString(CultureInfo.InvariantCulture);
         if (canResend || LastStartedLevel != level)
         {
-            Brondel.TrackLevelStarted(tag, levelNumber);
+            Brondel.trackLevelStarted(tag, levelNumber);
         }
 
         LastStartedLevel = level;
@@ -126,64 +126,68 @@ public static class BrondelController
 
     public static void TrackLevelCompleted(int levelNumber, string tag)
     {
-        Brondel.TrackLevelCompleted(tag, levelNumber, NO_SCORE);
+        Brondel.trackLevelCompleted(tag, levelNumber, NO_SCORE);
         LastStartedLevel = "";
     }
 
-    public static void TrackLevelFailed(int levelNumber, string tag) => Brondel.TrackLevelFailed(tag, levelNumber, NO_SCORE);
+    public static void TrackLevelFailed(int levelNumber, string tag) => Brondel.trackLevelFailed(tag, levelNumber, NO_SCORE);
 
-    public static void TrackExtraLevelStarted() => Brondel.TrackLevelExtraStarted();
+    public static void TrackExtraLevelStarted() => Brondel.trackLevelExtraStarted();
 
-    public static void TrackLevelExtraCompleted() => Brondel.TrackLevelExtraCompleted(NO_SCORE);
+    public static void TrackLevelExtraCompleted() => Brondel.trackLevelExtraCompleted(NO_SCORE);
 
-    public static void TrackLevelExtraFailed() => Brondel.TrackLevelExtraFailed(NO_SCORE);
+    public static void TrackLevelExtraFailed() => Brondel.trackLevelExtraFailed(NO_SCORE);
 
     public static void TrackItem(string item, int ownedItems, UsualSourceType usualSourceId, CustomData? customData = null) =>
-        Brondel.TrackItem(item, ownedItems, (int)usualSourceId, customData);
+        Brondel.trackItem(item, ownedItems, (int)usualSourceId, customData);
 
     public static void TrackItem(string item, int ownedItems, UsualSourceType usualSourceId, ItemBrondelAnalyticInfo info) =>
         TrackItem(item, ownedItems, usualSourceId, info.ToCustomData());
 
     public static void TrackItemLoss(string item, int ownedItems, UsualSourceType usualSourceId, CustomData? customData = null) =>
-        Brondel.TrackItemLoss(item, ownedItems, (int)usualSourceId, customData);
+        Brondel.trackItemLoss(item, ownedItems, (int)usualSourceId, customData);
 
     public static void TrackItemLoss(string item, int ownedItems, UsualSourceType usualSourceId, ItemBrondelAnalyticInfo info) =>
         TrackItemLoss(item, ownedItems, usualSourceId, info.ToCustomData());
 
-    public static void UnlockItem(string item) => Brondel.TrackItem(item);
+    public static void UnlockItem(string item) => Brondel.trackItem(item);
 
-    public static void TrackTutorialStep(string tutorialName, string stepName) => Brondel.TrackTutorialStep(tutorialName, stepName);
+    public static void TrackTutorialStep(string tutorialName, string stepName) => Brondel.trackTutorialStep(tutorialName, stepName);
 
-    public static void TrackChunkStarted(string name, int sequenceNumber) => Brondel.TrackChunkStarted(name, sequenceNumber);
+    public static void TrackChunkStarted(string name, int sequenceNumber) => Brondel.trackChunkStarted(name, sequenceNumber);
 
-    public static void TrackChunkCompleted(CustomData? customData) => Brondel.TrackChunkCompleted(customData);
+    public static void TrackChunkCompleted(CustomData? customData) => Brondel.trackChunkCompleted(customData);
 
-    public static void TrackChunkFailed(CustomData? customData) => Brondel.TrackChunkFailed(customData);
+    public static void TrackChunkFailed(CustomData? customData) => Brondel.trackChunkFailed(customData);
 
-    public static void SoftInCome(int amount, int total, string place) => Brondel.TrackSoftIncome(amount, total, place);
+    public static void SoftInCome(int amount, int total, string place) => Brondel.trackSoftIncome(amount, total, place);
 
-    public static void SoftOutCome(int amount, int total, string place) => Brondel.TrackSoftOutcome(amount, total, place);
+    public static void SoftOutCome(int amount, int total, string place) => Brondel.trackSoftOutcome(amount, total, place);
 
     public static void TrackEvent(string eventName, int param1Int, int param2Int, string? param1Str, string? param2Str)
     {
         CustomDebug.Log($"Event {eventName}: {param1Int}, {param2Int}, {param1Str}, {param2Str}");
-        Brondel.TrackEvent(eventName, param1Int, param2Int, param1Str, param2Str);
+        Brondel.trackEvent(eventName, param1Int, param2Int, param1Str, param2Str);
     }
 
     public static void TrackClick(string screenName, string buttonName)
     {
         CustomDebug.Log($"Click on {buttonName} in {screenName}");
-        Brondel.TrackClick(screenName, buttonName);
+        Brondel.trackClick(screenName, buttonName);
     }
 
-    /// <summary>Chooses between a delivered value and its stand-in; with the SDK present that is always the delivered one.</summary>
-    public static T GetValue<T>(T fromBrondelValue, T otherValue) => fromBrondelValue;
+    /// <summary>
+    /// Chooses between a delivered value and its stand-in: always the delivered one, unless a developer has switched the
+    /// SDK's data off in a build that is not a release build.
+    /// </summary>
+    public static T GetValue<T>(T fromBrondelValue, T otherValue) =>
+        CustomDebug.IsReleaseBuild || IsFromBrondel ? fromBrondelValue : otherValue;
 
-    public static void RequestConfigMigration(string newConfigVersion) => Brondel.RequestConfigMigration(newConfigVersion);
+    public static void RequestConfigMigration(string newConfigVersion) => Brondel.requestConfigMigration(newConfigVersion);
 
-    public static void RevokeGdprConsent() => Brondel.RevokeGdprConsent();
+    public static void RevokeGdprConsent() => Brondel.revokeGdprConsent();
 
     /// <summary>The key's text with up to five values filled in; a backslash and an n in it become a line break.</summary>
     public static string GetLocalizedString(string key, params string?[] values) =>
-        Brondel.GetLocalizedString(key, values).Replace(@"\n", "\n", StringComparison.Ordinal);
+        Brondel.getLocalizedString(key, values).Replace(@"\n", "\n", StringComparison.Ordinal);
 }

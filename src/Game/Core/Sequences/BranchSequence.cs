@@ -8,17 +8,18 @@ namespace FinToFur.Game.Core.Sequences;
 /// <summary>Branch mode: the branches, each stage's levels, and the saved place in them. Only what can be played is kept.</summary>
 internal sealed class BranchSequence
 {
-    private readonly Dictionary<EvolutionState, Chunks> chunksByState;
+    private readonly Dictionary<EvolutionState, Chunks> currentChunksByState;
+    private readonly IReadOnlyList<EvolutionBranch> currentEvolutionBranches;
 
     public BranchSequence(Branches builtInBranches, Dictionary<EvolutionState, Chunks> builtInChunks)
     {
-        chunksByState = ReadRemoteChunks() ?? builtInChunks;
-        Branches = Playable(JsonHelper.GetFromJson(AbTestController.EvolutionBranchesJson, builtInBranches))
+        currentChunksByState = ReadRemoteChunks() ?? builtInChunks;
+        currentEvolutionBranches = Playable(JsonHelper.GetFromJson(AbTestController.EvolutionBranchesJson, builtInBranches))
             ?? Playable(builtInBranches)
-            ?? [new() { states = [.. chunksByState.Keys.Order()] }];
+            ?? [new() { states = [.. currentChunksByState.Keys.Order()] }];
     }
 
-    public IReadOnlyList<EvolutionBranch> Branches { get; }
+    public IReadOnlyList<EvolutionBranch> Branches => currentEvolutionBranches;
 
     public List<EvolutionState> CurrentStates => GetBranch(ProgressManager.EvolutionBranchNumber).states;
 
@@ -43,7 +44,7 @@ internal sealed class BranchSequence
 
     public EvolutionBranch GetBranch(int branchNumber) => Branches[Math.Clamp(branchNumber, 1, Branches.Count) - 1];
 
-    public Chunks ChunksOf(EvolutionState state) => chunksByState.GetValueOrDefault(state) ?? new Chunks();
+    public Chunks ChunksOf(EvolutionState state) => currentChunksByState.GetValueOrDefault(state) ?? new Chunks();
 
     /// <summary>The level to play now. When the stage is done, this moves the save on to the next stage or branch.</summary>
     public CreatureChunk TakeNext()
@@ -90,7 +91,7 @@ internal sealed class BranchSequence
     private List<EvolutionBranch>? Playable(Branches table)
     {
         var playable = table.branches
-            .Select(branch => new EvolutionBranch { states = [.. branch.states.Distinct().Where(chunksByState.ContainsKey)] })
+            .Select(branch => new EvolutionBranch { states = [.. branch.states.Distinct().Where(currentChunksByState.ContainsKey)] })
             .Where(branch => branch.states.Count > 0)
             .ToList();
         return playable.Count > 0 ? playable : null;

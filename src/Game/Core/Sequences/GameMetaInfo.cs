@@ -22,6 +22,9 @@ public sealed class GameMetaInfo : ScriptableObjectSingleton<GameMetaInfo>
     /// <summary>The world behind the museum's empty portals.</summary>
     internal SuperCreatureMiniWorldBackground defaultMiniWorldPrefab = null!;
 
+    /// <summary>The list position from which the menu offers the museum.</summary>
+    internal int minimumMuseumLevel;
+
     private List<KeySpawnInfoByLevel>? currentChunksWithKey;
 
     public List<BonusLevelByStages> BonusLevelInfoByStages => bonusLevelInfoByStages;
@@ -30,8 +33,7 @@ public sealed class GameMetaInfo : ScriptableObjectSingleton<GameMetaInfo>
 
     public SuperCreatureMiniWorldBackground DefaultMiniWorldPrefab => defaultMiniWorldPrefab;
 
-    /// <summary>The list position from which the menu offers the museum.</summary>
-    public int MinimumMuseumLevel { get; set; }
+    public int MinimumMuseumLevel => minimumMuseumLevel;
 
     /// <summary>The list positions that a bonus level follows: the remote ones, or else a copy of the built-in ones.</summary>
     public List<int> ChunksWithBonusLevelId =>

@@ -8,8 +8,6 @@ namespace FinToFur.Game.Core.Sequences;
 /// <summary>List mode: the saved place in the level list, which the DNA economy keeps out of locked stages.</summary>
 internal sealed class ListSequence(CustomGenerator generator)
 {
-    public IEnumerable<EvolutionState> Stages => generator.PregeneratedPaths.Select(chunk => chunk.EvolutionStage);
-
     /// <summary>The last completed position, which is also the index of the next level.</summary>
     private static int Position
     {

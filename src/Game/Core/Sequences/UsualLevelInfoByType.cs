@@ -15,7 +15,8 @@ public sealed class UsualLevelInfoByType : LevelInfoByType<UsualLevelInfoByType>
     internal Dictionary<EvolutionState, Chunks> defaultChunksByState = [];
     internal Branches evolutionBranches = new();
 
-    private static ListSequence? list;
+    /// <summary>The chunk source last handed in.</summary>
+    private static CustomGenerator? defaultGenerator;
 
     private BranchSequence? branchSequence;
 
@@ -31,7 +32,8 @@ public sealed class UsualLevelInfoByType : LevelInfoByType<UsualLevelInfoByType>
 
     private static BranchSequence Shared => Instance!.Branching;
 
-    private static IEnumerable<EvolutionState> ListedStages => list?.Stages ?? [];
+    private static IEnumerable<EvolutionState> ListedStages =>
+        defaultGenerator?.PregeneratedPaths.Select(chunk => chunk.EvolutionStage) ?? [];
 
     private BranchSequence Branching => branchSequence ??= new BranchSequence(evolutionBranches, defaultChunksByState);
 
@@ -90,16 +92,17 @@ public sealed class UsualLevelInfoByType : LevelInfoByType<UsualLevelInfoByType>
 
     public override void Initialize(CustomGenerator generator)
     {
-        list = new ListSequence(generator);
+        defaultGenerator = generator;
         if (AbTestController.IsDnkLogicActive)
         {
-            list.Repair();
+            new ListSequence(generator).Repair();
         }
     }
 
     public override CreatureChunk GetChunks(CustomGenerator generator)
     {
-        list = new ListSequence(generator);
+        defaultGenerator = generator;
+        var list = new ListSequence(generator);
         return (generator.IsTestLevel ? generator.testCreatureChunk : null)
             ?? FindPendingBonusLevel(list)
             ?? FindChosenSuperCreatureLevel(generator)

@@ -20,15 +20,21 @@ public sealed class SoundManger : Component
     private AudioSource? audioSourceTemp;
     private SoundInfo? soundInfoNow;
 
+    // Not stored: each new manager starts with sound on.
+    private bool isSoundOn = true;
+
     /// <summary>The manager made last; missing while no scene holds one.</summary>
     public static SoundManger? Instance => instance.Exists() ? instance : null;
 
-    /// <summary>Not stored: each new manager starts with sound on.</summary>
-    public bool IsSoundOn { get; set; } = true;
+    public bool IsSoundOn
+    {
+        get => isSoundOn;
+        set => isSoundOn = value;
+    }
 
     public void Play(GameSoundType gameSoundType)
     {
-        if (!IsSoundOn)
+        if (!isSoundOn)
         {
             return;
         }
@@ -48,7 +54,7 @@ public sealed class SoundManger : Component
     /// <summary>The button channel keeps the clip and the looping that its scene gave it.</summary>
     public void PlayButton()
     {
-        if (IsSoundOn && Last(GameSoundType.ButtonPress) is { } sound)
+        if (isSoundOn && Last(GameSoundType.ButtonPress) is { } sound)
         {
             Start(audioSourceButton, sound);
         }

@@ -10,14 +10,11 @@ public static class TutorialLogsManager
 
     private const int LAST_TUTORIAL_LEVEL = 3;
 
-    private static readonly HashSet<string> CompletedEvents = [];
-
-    /// <summary>After the save is wiped the steps count as never sent, as they do on a first start.</summary>
-    public static void ClearCompletedEvents() => CompletedEvents.Clear();
+    private static readonly HashSet<string> completedEvents = [];
 
     public static void LogTutorialEvent(string stepName)
     {
-        if (ProgressManager.LastCompletedGeneratorLevelNumber > LAST_TUTORIAL_LEVEL || !CompletedEvents.Add(stepName))
+        if (ProgressManager.LastCompletedGeneratorLevelNumber > LAST_TUTORIAL_LEVEL || !completedEvents.Add(stepName))
         {
             return;
         }

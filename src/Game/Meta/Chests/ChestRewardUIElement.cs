@@ -20,10 +20,11 @@ public sealed class ChestRewardUIElement : CanvasElement
 
     private ChestRewardInfo rewardInfo;
     private Sprite? defaultIcon;
+    private Chest? currentChest;
 
     public event Action<ChestRewardUIElement>? OnRewardAnimationEnd;
 
-    public Chest? CurrentChest { get; private set; }
+    public Chest? CurrentChest => currentChest;
 
     public Vector3 Offset => offset;
 
@@ -32,7 +33,7 @@ public sealed class ChestRewardUIElement : CanvasElement
     public void Initialize(Chest chest)
     {
         rewardInfo = chest.ChestRewardInfo;
-        CurrentChest = chest;
+        currentChest = chest;
     }
 
     public void Show(Vector3 worldToScreenChestPosition)

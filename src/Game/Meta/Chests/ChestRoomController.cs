@@ -44,6 +44,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
     /// <summary>For trying the big prize: every chest holds it.</summary>
     internal bool isMovingParticleEffectFromChest;
 
+    private int keysCount;
     private readonly HiddenObjects disableOnShow = new();
     private readonly CompletedCreatureOffer offer;
     private readonly List<Chest> chests = [];
@@ -79,7 +80,11 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
     }
 
     /// <summary>Keys are not saved.</summary>
-    public int KeysCount { get; internal set; }
+    public int KeysCount
+    {
+        get => keysCount;
+        internal set => keysCount = value;
+    }
 
     public bool IsNeedShowChestRoom => KeysCount > 0;
 
@@ -132,7 +137,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
     /// <summary>For the debug window: one key more, and into the room.</summary>
     public void DebugShowChestRoom()
     {
-        KeysCount++;
+        keysCount++;
         StartChestChooseState();
     }
 
@@ -344,7 +349,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
         key.OnKeyAnimationComplete -= Key_OnKeyAnimationComplete;
         key.OnKeyAnimationComplete += Key_OnKeyAnimationComplete;
         key.StartOpenAnimation(chest);
-        KeysCount--;
+        keysCount--;
         jumpWaveSequence?.Pause();
         OnChestClick?.Invoke(chest);
     }
@@ -420,7 +425,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     private void ChestKeySpawner_OnKeyPickUp()
     {
-        KeysCount++;
+        keysCount++;
         IsFirstKeyWasPickUped = true;
     }
 
@@ -428,7 +433,7 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
 
     private void ChestOpenWindow_OnGetKeyRewardWatched()
     {
-        KeysCount++;
+        keysCount++;
         currentChestRoom?.key.ResetKey();
     }
 

@@ -39,6 +39,9 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
 
     private readonly object showHideAnimationId = new();
     private ChestKey chestKey = null!;
+    private Transform chestKeyTransform = null!;
+    private Vector3 newRandomPosition;
+    private bool isFlying;
     private KeySaveInfo keySaveInfo = new();
     private KeyZoneSpawnInfo keyZoneInfo;
     private Transform? playerTransform;
@@ -62,7 +65,7 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
     /// <summary>The key lies in the level, waiting to be picked up.</summary>
     public bool IsKeyShown => chestKey.Exists() && chestKey.SceneObject.IsActive && !IsFlying && chestKey.collider.IsEnabled;
 
-    public bool IsFlying { get; private set; }
+    public bool IsFlying => isFlying;
 
     /// <summary>The zone in which the key is placed now.</summary>
     internal KeyZoneSpawnInfo KeyZone => keyZoneInfo;
@@ -101,7 +104,8 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
     protected override void Created()
     {
         chestKey = chestKeyPrefab.Instantiate(Transform);
-        startRotation = chestKey.Transform.Rotation;
+        chestKeyTransform = chestKey.Transform;
+        startRotation = chestKeyTransform.Rotation;
         chestKey.SceneObject.SetActive(false);
         ChestRoomController.OnChestRoomEnter += Save;
         LevelManager.OnLevelEnded += LevelManager_OnLevelEnded;
@@ -167,10 +171,10 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
         chestKey.EnableCollider(true);
         playerTransform = player.Transform;
         chestKey.SceneObject.SetActive(true);
-        chestKey.Transform.SetParent(Transform);
-        chestKey.Transform.LocalScale = keyZoneInfo.scale;
-        chestKey.Transform.Rotation = startRotation;
-        chestKey.Transform.Position = playerTransform.Position + new Vector3(FAR_AWAY, keyZoneInfo.yPositionOffset, FAR_AWAY);
+        chestKeyTransform.SetParent(Transform);
+        chestKeyTransform.LocalScale = keyZoneInfo.scale;
+        chestKeyTransform.Rotation = startRotation;
+        chestKeyTransform.Position = playerTransform.Position + new Vector3(FAR_AWAY, keyZoneInfo.yPositionOffset, FAR_AWAY);
         chestKey.OnTriggerEnterAction -= ChestKey_OnTriggerEnterAction;
         chestKey.OnTriggerEnterAction += ChestKey_OnTriggerEnterAction;
         if (keyZoneInfo.disableAnimator)
@@ -195,13 +199,14 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
             return;
         }
 
-        var (position, rotation) = KeyPlaces.Choose(keyZoneInfo, playerTransform);
+        (newRandomPosition, var rotation) = KeyPlaces.Choose(keyZoneInfo, playerTransform);
+        var position = newRandomPosition;
         Scale(0, () =>
         {
-            chestKey.Transform.Position = position;
+            chestKeyTransform.Position = position;
             if (rotation is { } turned)
             {
-                chestKey.Transform.Rotation = turned;
+                chestKeyTransform.Rotation = turned;
             }
 
             chestKey.EnableIdleEffect(false);
@@ -224,12 +229,12 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
             return;
         }
 
-        showHideAnimation.Setup(chestKey.Transform.TweenScale(scale, showHideAnimation.duration), showHideAnimationId).WhenCompleted(completed);
+        showHideAnimation.Setup(chestKeyTransform.TweenScale(scale, showHideAnimation.duration), showHideAnimationId).WhenCompleted(completed);
     }
 
     private void CheckPlacement()
     {
-        if (playerTransform.Exists() && !KeyPlaces.IsInSafeZone(keyZoneInfo, playerTransform, chestKey.Transform.Position) && !chestKey.IsVisible)
+        if (playerTransform.Exists() && !KeyPlaces.IsInSafeZone(keyZoneInfo, playerTransform, chestKeyTransform.Position) && !chestKey.IsVisible)
         {
             PlaceKey();
         }
@@ -256,12 +261,12 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
 
     private void FlyToBar()
     {
-        IsFlying = true;
+        isFlying = true;
         var flightCamera = FlightCamera;
         barPosition = BarPointInCamera(flightCamera);
         chestKey.EnableCollider(false);
         Tweens.Kill(showHideAnimationId);
-        chestKey.Transform.SetParent(flightCamera.Transform);
+        chestKeyTransform.SetParent(flightCamera.Transform);
         chestKey.ChangeAlingment(ParticleAlignment.View);
         var key = chestKey.Transform;
         flyKeyTweener = Tweens.To(() => key.LocalPosition, position => key.LocalPosition = position, barPosition, moveKeyAnimationInfo.duration)
@@ -273,7 +278,7 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
     private Vector3 BarPointInCamera(Camera flightCamera)
     {
         var bar = KeyBar.KeyPosition;
-        float depth = Vector3.Dot(chestKey.Transform.Position - flightCamera.Transform.Position, flightCamera.Transform.Forward);
+        float depth = Vector3.Dot(chestKeyTransform.Position - flightCamera.Transform.Position, flightCamera.Transform.Forward);
         var world = flightCamera.ScreenToWorldPoint(new Vector3(bar.X, bar.Y, Math.Max(depth, flightCamera.NearClip * 2)));
         return flightCamera.Transform.InverseTransformPoint(world);
     }
@@ -282,9 +287,9 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
     {
         chestKey.ChangeAlingment(ParticleAlignment.Local);
         chestKey.DisableKey();
-        chestKey.Transform.SetParent(Transform);
+        chestKeyTransform.SetParent(Transform);
         flyKeyTweener = null;
-        IsFlying = false;
+        isFlying = false;
         OnFlightToBar?.Invoke();
     }
 
@@ -311,8 +316,8 @@ public sealed class ChestKeySpawner : Singleton<ChestKeySpawner>
         flyKeyTweener = null;
         if (IsFlying)
         {
-            IsFlying = false;
-            chestKey.Transform.SetParent(Transform);
+            isFlying = false;
+            chestKeyTransform.SetParent(Transform);
         }
 
         if (chestKey.SceneObject.IsActive)

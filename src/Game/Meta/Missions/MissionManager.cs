@@ -1,3 +1,4 @@
+using System.Globalization;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
@@ -79,7 +80,7 @@ public sealed class MissionManager : Singleton<MissionManager>
         }
         else
         {
-            Log.Error($"Mission type {mission.type} is not implemented");
+            Log.Error(string.Format(CultureInfo.InvariantCulture, "Mission type {0} is not implemented", mission.type));
         }
 
         chunk.MissionHandled();

@@ -18,7 +18,7 @@ internal sealed class Countdown
             left = TimeSpan.Zero;
         }
 
-        return string.Create(CultureInfo.InvariantCulture, $"{(long)left.TotalHours:D1}:{left.Minutes:D2}:{left.Seconds:D2}");
+        return string.Format(CultureInfo.InvariantCulture, "{0:D1}:{1:D2}:{2:D2}", (long)left.TotalHours, left.Minutes, left.Seconds);
     }
 
     public void Show(Text text, TimeSpan left)

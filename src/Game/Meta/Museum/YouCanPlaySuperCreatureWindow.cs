@@ -9,9 +9,8 @@ namespace FinToFur.Game.Meta.Museum;
 /// <summary>Tells that a completed super creature's own level can be played: go to it in the museum, or later.</summary>
 public sealed class YouCanPlaySuperCreatureWindow : PreviewStateWindow
 {
-    /// <summary>The whole title, its marks too: a language may open an exclamation as well as close it.</summary>
     [Names(NameKind.TextKey)]
-    public const string LEVEL_POSTFIX_NAME_KEY = "bonus_level_name_exclaimed";
+    public const string LEVEL_POSTFIX_NAME_KEY = "bonus_level_name_postfix";
 
     internal Text levelNameText = null!;
     internal CustomButton laterCustomButton = null!;
@@ -23,7 +22,7 @@ public sealed class YouCanPlaySuperCreatureWindow : PreviewStateWindow
         base.Show(screenInfo);
         if (screenInfo is YouCanPlaySuperCreatureWindowInfo info)
         {
-            levelNameText.Value = BrondelController.GetLocalizedString(LEVEL_POSTFIX_NAME_KEY, info.creatureLevelName);
+            levelNameText.Value = BrondelController.GetLocalizedString(LEVEL_POSTFIX_NAME_KEY, info.creatureLevelName) + "!";
         }
     }
 

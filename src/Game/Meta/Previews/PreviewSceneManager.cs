@@ -3,30 +3,38 @@ namespace FinToFur.Game.Meta.Previews;
 /// <summary>Loads the stages' small preview scenes beside the game scene, each once, and unloads them again.</summary>
 public static class PreviewSceneManager
 {
-    private static readonly List<string> LoadedPreviewScenesName = [];
-    private static readonly Dictionary<string, SceneOperation> CurrentAsyncLoadingScenes = [];
+    private static readonly List<string> loadedPreviewScenesName = [];
+    private static readonly Dictionary<string, SceneOperation> currentAsyncLoadingScenes = [];
     private static readonly HashSet<Scene> UnloadingScenes = [];
 
-    /// <summary>Every scene arrives with the next frame, so a load that is not <paramref name="isAsync"/> is no sooner.</summary>
+    /// <summary>A scene that is not <paramref name="isAsync"/> is built before this returns; one that is arrives with the next frame.</summary>
     public static string LoadPreviewScene(string sceneName, bool isAsync)
     {
         // The list is not asked, since a scene that replaces all others takes the previews with it.
-        if (sceneName.Length == 0 || CurrentAsyncLoadingScenes.ContainsKey(sceneName) || FindStaying(sceneName) != null)
+        if (sceneName.Length == 0 || currentAsyncLoadingScenes.ContainsKey(sceneName) || FindStaying(sceneName) != null)
         {
             return sceneName;
         }
 
-        var load = CurrentAsyncLoadingScenes[sceneName] = SceneLoader.Load(sceneName, SceneLoadMode.Additive);
-        load.OnCompleted += () =>
+        if (isAsync)
         {
-            if (CurrentAsyncLoadingScenes.GetValueOrDefault(sceneName) == load)
+            var load = currentAsyncLoadingScenes[sceneName] = SceneLoader.Load(sceneName, SceneLoadMode.Additive);
+            load.OnCompleted += () =>
             {
-                CurrentAsyncLoadingScenes.Remove(sceneName);
-            }
-        };
-        if (!LoadedPreviewScenesName.Contains(sceneName))
+                if (currentAsyncLoadingScenes.GetValueOrDefault(sceneName) == load)
+                {
+                    currentAsyncLoadingScenes.Remove(sceneName);
+                }
+            };
+        }
+        else
         {
-            LoadedPreviewScenesName.Add(sceneName);
+            SceneLoader.LoadAdditiveAtOnce(sceneName);
+        }
+
+        if (!loadedPreviewScenesName.Contains(sceneName))
+        {
+            loadedPreviewScenesName.Add(sceneName);
         }
 
         return sceneName;
@@ -34,8 +42,8 @@ public static class PreviewSceneManager
 
     public static void UnloadPreviewScene(string unLoadedSceneName)
     {
-        LoadedPreviewScenesName.Remove(unLoadedSceneName);
-        if (CurrentAsyncLoadingScenes.Remove(unLoadedSceneName, out var load))
+        loadedPreviewScenesName.Remove(unLoadedSceneName);
+        if (currentAsyncLoadingScenes.Remove(unLoadedSceneName, out var load))
         {
             load.Cancel();
         }
@@ -47,7 +55,7 @@ public static class PreviewSceneManager
         }
     }
 
-    public static void UnloadAllPreviewScenes() => LoadedPreviewScenesName.ToList().ForEach(UnloadPreviewScene);
+    public static void UnloadAllPreviewScenes() => loadedPreviewScenesName.ToList().ForEach(UnloadPreviewScene);
 
     private static Scene? FindStaying(string sceneName) =>
         SceneLoader.FindScene(sceneName) is { } scene && !UnloadingScenes.Contains(scene) ? scene : null;

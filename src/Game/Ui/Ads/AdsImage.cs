@@ -6,6 +6,7 @@ namespace FinToFur.Game.Ui.Ads;
 /// <summary>A button's video icon. While no video is ready it shows a spinner and a countdown instead, and keeps asking.</summary>
 public sealed class AdsImage : Component
 {
+    private readonly object waitingId = new();
     private const int SECONDS_COUNT = 9;
 
     internal AdsButtonType adsButtonType;
@@ -59,20 +60,20 @@ public sealed class AdsImage : Component
     protected override void Destroyed()
     {
         BrondelController.OnRewardClose -= BrondelController_OnRewardClose;
-        Tweens.Kill(this);
+        Tweens.Kill(waitingId);
     }
 
     private void WriteCountdown() => timerText.Value = secondsShown?.ToString(CultureInfo.InvariantCulture) ?? "";
 
     private void CheckAvailability()
     {
-        Tweens.Kill(this);
+        Tweens.Kill(waitingId);
         isAdsAvailable = BrondelController.IsRewardedAvailable(Placement);
         adsImage.IsEnabled = isAdsAvailable;
         noAdsGroup.SetActive(!isAdsAvailable);
         if (!isAdsAvailable)
         {
-            Tweens.Wait(checkDelay, CheckAvailability).WithId(this);
+            Tweens.Wait(checkDelay, CheckAvailability).WithId(waitingId);
         }
     }
 

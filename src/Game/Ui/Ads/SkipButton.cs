@@ -13,22 +13,23 @@ public sealed class SkipButton : CanvasElement
     internal float xOffset;
 
     private float? beginXPosition;
+    private bool isHided;
 
     /// <summary>The video was watched to its end.</summary>
     public static event Action? OnPress;
 
-    public bool IsHided { get; private set; }
+    public bool IsHided => isHided;
 
     public void Show()
     {
         SceneObject.SetActive(true);
-        IsHided = false;
+        isHided = false;
         Slide(xOffset);
     }
 
     public void Hide(bool isImmediately = false)
     {
-        IsHided = true;
+        isHided = true;
         Slide(0);
         if (isImmediately)
         {

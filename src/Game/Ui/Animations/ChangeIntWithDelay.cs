@@ -6,22 +6,20 @@ namespace FinToFur.Game.Ui.Animations;
 public sealed class ChangeIntWithDelay : Component
 {
     internal Animator animator = null!;
-
-    [Names(NameKind.AnimatorParameter)]
-    internal string intName = "";
-    internal MinMaxIntValue enableValues;
-    internal int disableValue;
-    internal MinMaxValue delayToEnable;
-    internal MinMaxValue delayToDisable;
+    internal ChangeIntWithDelayInfo changeIntWithDelayInfo = new();
 
     protected override void Started()
     {
-        int parameter = Animator.Hash(intName);
+        var info = changeIntWithDelayInfo;
+        info.intNameHash = Animator.Hash(info.intName);
+
+        // The pick's upper end is exclusive, and the configured maximum is drawn too; the record, which copies of a
+        // template may share, is left as it was set.
         Tweens.Sequence()
-            .ThenWait(delayToEnable.RandomValue())
-            .Then(() => animator.SetInteger(parameter, enableValues.RandomValue()))
-            .ThenWait(delayToDisable.RandomValue())
-            .Then(() => animator.SetInteger(parameter, disableValue))
+            .ThenWait(info.delayToEnable.RandomValue())
+            .Then(() => animator.SetInteger(info.intNameHash, Chance.Range(info.minEnableValue, info.maxEnableValue + 1)))
+            .ThenWait(info.delayToDisable.RandomValue())
+            .Then(() => animator.SetInteger(info.intNameHash, info.disableValue))
             .WithLoops(Tween.ENDLESS)
             .WithId(this);
     }

@@ -10,12 +10,13 @@ public sealed class PressedButtonAnimation : Component, IPressHandler
     internal AnimationInfo pressedAnimationInfo = new();
     internal AnimationInfo unpressedAnimationInfo = new();
 
+    private bool isAnimationLocked;
     private LoopScaleButtonAnimation? loopScaleButtonAnimation;
 
     /// <summary>Locking leaves the scale where it is.</summary>
     public bool IsAnimationLocked
     {
-        get;
+        get => isAnimationLocked;
         set
         {
             if (value)
@@ -23,7 +24,7 @@ public sealed class PressedButtonAnimation : Component, IPressHandler
                 Tweens.Kill(this);
             }
 
-            field = value;
+            isAnimationLocked = value;
         }
     }
 

@@ -11,7 +11,8 @@ public class ValueBar : CanvasElement
     public const int DNA = 1;
 
     internal Text coinText = null!;
-    internal RectTransform coinTransform = null!;
+    internal Transform coinTransform = null!;
+    internal RectTransform coinRectTransform = null!;
     internal float endScale = 1.2f;
     internal AnimationInfo bounceAnimationInfo = new();
     internal AnimationInfo bounceHideAnimationInfo = new();
@@ -20,17 +21,18 @@ public class ValueBar : CanvasElement
     internal bool isNeedDisableOnHide = true;
 
     private readonly object coinCollectedId = new();
+    private bool isShowed;
 
     /// <summary>Where the bar waits, off screen.</summary>
     public Vector2 BeginPosition { get; private set; }
 
-    public bool IsShowed { get; private set; }
+    public bool IsShowed => isShowed;
 
-    public RectTransform CoinTransform => coinTransform;
+    public RectTransform CoinTransform => coinRectTransform;
 
     public Vector3 CoinPosition => coinTransform.Position;
 
-    public Vector3 CoinScreenPosition => new(Screen.Size + RectTransform.AnchoredPosition + coinTransform.AnchoredPosition, 0);
+    public Vector3 CoinScreenPosition => new(Screen.Size + RectTransform.AnchoredPosition + coinRectTransform.AnchoredPosition, 0);
 
     /// <summary>Where the icon will be once the bar has slid in.</summary>
     public Vector3 CoinViewPortPosition
@@ -39,7 +41,7 @@ public class ValueBar : CanvasElement
         {
             var canvasSize = WindowManager.Instance.CanvasRectTransform.Size;
             var shownPosition = RectTransform.AnchoredPosition with { X = ShownX };
-            return new Vector3((canvasSize + shownPosition + coinTransform.AnchoredPosition) / canvasSize, 0);
+            return new Vector3((canvasSize + shownPosition + coinRectTransform.AnchoredPosition) / canvasSize, 0);
         }
     }
 
@@ -57,13 +59,13 @@ public class ValueBar : CanvasElement
     public void Show()
     {
         SceneObject.SetActive(true);
-        IsShowed = true;
+        isShowed = true;
         SlideTo(ShownX);
     }
 
     public virtual void Hide(bool isImmediately = false)
     {
-        IsShowed = false;
+        isShowed = false;
         SlideTo(BeginPosition.X).WhenCompleted(Park);
         if (isImmediately)
         {

@@ -4,7 +4,6 @@ using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Sequences;
-using FinToFur.Game.Core.Tutorials;
 using FinToFur.Game.Meta.Museum;
 using FinToFur.Game.World.Chunks;
 
@@ -82,7 +81,6 @@ internal static class DebugSave
     public static void Wipe()
     {
         SuperCreatureStorage.ClearDictionary();
-        TutorialLogsManager.ClearCompletedEvents();
         ProgressManager.Reset();
         UsualLevelInfoByType.Instance?.ResetLevelInfo();
         string testGenerator = Preferences.GetString(AbTestController.TEST_GENERATOR_KEY);

@@ -22,7 +22,7 @@ public sealed class DebugWindow : BaseDebugWindow
     /// <summary>Gives the level's new target, or <see cref="NO_OVERRIDE"/>.</summary>
     public static event Action<int>? OnDebugWindowClosed;
 
-    public int CreaturesCountForEaten { get; private set; } = NO_OVERRIDE;
+    private int creaturesCountForEaten = NO_OVERRIDE;
 
     public override void Hide(Action? onComplete = null, bool isNeedDestroy = true)
     {
@@ -32,7 +32,7 @@ public sealed class DebugWindow : BaseDebugWindow
             WindowManager.Instance.ShowWindow(WindowType.MenuScreen);
         }
 
-        OnDebugWindowClosed?.Invoke(CreaturesCountForEaten);
+        OnDebugWindowClosed?.Invoke(creaturesCountForEaten);
     }
 
     protected override void Created()
@@ -50,7 +50,7 @@ public sealed class DebugWindow : BaseDebugWindow
         {
             if (DebugAmount.Parse(text) is > 0 and var target)
             {
-                CreaturesCountForEaten = target;
+                creaturesCountForEaten = target;
             }
         };
 

@@ -15,22 +15,27 @@ public class BaseEndLevelWindow : BaseWindow
     /// <summary>Without it, the window's rewards fly as their bar's do.</summary>
     internal CoinAnimationInfo? currentCoinAnimationInfo;
 
+    private protected int screenReward;
+    private protected bool isAdsDnkButtonClicked;
+
+    /// <summary>Where the window's last reward flight set off.</summary>
+    private protected Transform? currentCoinAnimationStartTransform;
+
     /// <summary>Gives the window's type, the level's coins, and whether the DNA was multiplied by a video.</summary>
     public static event Action<WindowType, int, bool>? OnClaimClicked;
 
     protected EndLevelWindowInfo Earnings => CurrentWindowInfo as EndLevelWindowInfo ?? new EndLevelWindowInfo();
 
-    protected bool IsAdsDnkButtonClicked { get; set; }
-
     public override void Show(BaseWindowInfo? screenInfo)
     {
         base.Show(screenInfo);
-        coinText?.Value = addedTextInCoins + Earnings.coinsCount.ToString(CultureInfo.InvariantCulture);
+        screenReward = Earnings.coinsCount;
+        coinText?.Value = addedTextInCoins + screenReward.ToString(CultureInfo.InvariantCulture);
     }
 
-    public void ClaimAll() => OnClaimClicked?.Invoke(windowType, Earnings.coinsCount, IsAdsDnkButtonClicked);
+    public void ClaimAll() => OnClaimClicked?.Invoke(windowType, Earnings.coinsCount, isAdsDnkButtonClicked);
 
-    /// <summary>Flies a reward from a point of the screen into a bar, with input held off; a tap hurries it.</summary>
+    /// <summary>Flies a reward from a point of the screen, from behind it at the reward depth, into a bar, with input held off; a tap hurries it.</summary>
     protected static void FlyReward(
         Vector3 screenPoint, int reward, int bar, CoinAnimationInfo? tuning, CoinAnimationCallbacks callbacks) =>
         WindowManager.Instance.StartValueCollectedAnimation(

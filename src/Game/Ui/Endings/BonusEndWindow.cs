@@ -29,6 +29,7 @@ public class BonusEndWindow : BaseEndLevelWindow
     internal Text bonusLevelName = null!;
     internal int adsMultiply;
 
+    private BonusEndWindowInfo? bonusEndWindowInfo;
     private string rewardedTagString = "";
     private bool isX3Clicked;
     private bool isClaimed;
@@ -39,6 +40,7 @@ public class BonusEndWindow : BaseEndLevelWindow
     public override void Show(BaseWindowInfo? screenInfo)
     {
         base.Show(screenInfo);
+        bonusEndWindowInfo = CurrentWindowInfo as BonusEndWindowInfo;
         offeredCoins = Earnings.coinsCount;
         claimWithoutX3Button.Show();
 
@@ -47,7 +49,7 @@ public class BonusEndWindow : BaseEndLevelWindow
         bonusLevelName.Value = BrondelController.GetLocalizedString(BONUS_LEVEL_NAME_POSTFIX_KEY, name);
         Write(multiplyText, Maths.RoundToInt(offeredCoins / (creature?.oneCoinCost ?? 1)) * adsMultiply);
 
-        bool isSuperCreature = Earnings is BonusEndWindowInfo { isSuperCreatureWindow: true };
+        bool isSuperCreature = bonusEndWindowInfo is { isSuperCreatureWindow: true };
         rewardedTagString = PLACEMENT_PREFIX + (isSuperCreature ? SUPER_CREATURE_BONUS_LEVEL : SIMPLE_BONUS_LEVEL);
         BrondelController.TrackRewardedOffer(rewardedTagString);
     }
@@ -69,7 +71,8 @@ public class BonusEndWindow : BaseEndLevelWindow
         int amount = offeredCoins;
         int before = ProgressManager.CoinsCount;
         int landed = 0;
-        FlyReward(coinTransform.Position, amount, ValueBar.COINS, tuning: null, new CoinAnimationCallbacks
+        currentCoinAnimationStartTransform = coinTransform;
+        FlyReward(currentCoinAnimationStartTransform.Position, amount, ValueBar.COINS, tuning: null, new CoinAnimationCallbacks
         {
             onInitialized = share => Offer(offeredCoins - share),
             onEndFly = share => WindowManager.Instance.ChangeCountForValueBar(ValueBar.COINS, before + (landed += share)),

@@ -1,9 +1,11 @@
 using System.Globalization;
 using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Configuration;
+using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Tutorials;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Ui.Animations;
@@ -19,36 +21,70 @@ namespace FinToFur.Game.Ui.Endings;
 /// <summary>Offers a won level's reward, flies it into its bar, books it, and hands over to the chest room or the game.</summary>
 public sealed class WinWindow : BaseWinWindow
 {
+    public const float DNA_FAR_FROM_CAMERA_DISTANCE = RewardPlane.DEPTH;
+
     private const string INTERSTITIAL_PLACEMENT = "ad_interstitial_level_completed";
+    private const string X3_PLACEMENT = "ad_rewarded_dnk_x3";
     private const float BAR_LINGER_SECONDS = 0.5f;
 
-    internal ProgressBar progressBar = null!;
     internal BaseAnimation progressBarAnimation = null!;
     internal BaseAnimation progressBarHideAnimationForBonusLevel = null!;
+    internal ProgressBar progressBar = null!;
+    internal List<Text> dnkCountTexts = [];
     internal List<SceneObject> objectsActiveWithDnkLogic = [];
     internal CustomButton continueWithoutDnkLogicButton = null!;
-    internal DnaOffer dnaOffer = null!;
-    internal NextStageHint nextStageHint = null!;
+    internal Text xDnkCountText = null!;
+    internal Text dnkCountForNextStateText = null!;
+
+    /// <summary>The next stage's block, with its price and its picture.</summary>
+    internal RectTransform transformForForceUpdateAfterSetDnkCountForNextState = null!;
+    internal BaseAnimation neededDnkCountBubbleShowHideAnimation = null!;
+    internal RectTransform neededDnkCountBubbleRectTransform = null!;
+    internal Text neededDnkCountForNextStageText = null!;
+    internal Vector2 neededDnkCountBubbleOffset;
+
+    /// <summary>Shows the next stage's picture in the block.</summary>
+    internal Image nextUnlockedStateImage = null!;
+    internal CustomButton dnkClaimAdsButton = null!;
+    internal CustomButton dnkClaimButton = null!;
+    internal CustomButton dnkClaimWithoutMultiplierButton = null!;
+    internal SceneObject withMultiplierDnkButtonsParent = null!;
+    internal SceneObject withoutMultiplierDnkButtonsParent = null!;
+    internal Transform dnkAnimationStartTransform = null!;
+    internal Transform dnkAdsAnimationStartTransform = null!;
+    internal Transform dnkWithoutMultiplierAnimationStartTransform = null!;
+    internal RectTransform claimWithAdsButtonUpdateLayoutRectTransform = null!;
+    internal RectTransform claimWithoutAdsButtonUpdateLayoutRectTransform = null!;
     internal List<BaseAnimation> extraAnimationToHideAfterPress = [];
     internal CoinRouletteController coinRouletteControllerPrefab = null!;
     internal Transform safeAreaTransform = null!;
 
-    /// <summary>The two ways of showing the level's DNA: small beside the dial, or large in its place.</summary>
-    internal SceneObject dnaBesideRoulette = null!;
-    internal SceneObject dnaWithoutRoulette = null!;
-
+    private EndLevelWindowInfo? endLevelWindowInfo;
     private CoinRouletteController? coinRouletteController;
 
-    /// <summary>The bar that is still to be sent away after its reward has landed.</summary>
-    private int? lingeringBar;
+    /// <summary>A video may report after the plain claim has been taken, and must not pay a second time.</summary>
+    private bool isClaimed;
 
     public static event Action? OnShow;
 
     private static WindowManager Windows => WindowManager.Instance;
 
+    private static bool IsX3Available => AbTestController.IsX3DnkInWinWindowAvailable
+        && ProgressManager.SummaryLastCompletedLevel >= AbTestController.MinLevelNumberWithX3DnkInWinWindow;
+
+    private static EvolutionState NextStage => AbTestController.IsBranchesAvailable
+        ? UsualLevelInfoByType.GetNextStateOnBranchedLogic()
+        : ProgressManager.NearLockedLevelEvolutionState;
+
+    private static string NextStagePrice =>
+        EvolutionStateManager.Instance.GetDnkCountForEvolutionState(NextStage).ToString(CultureInfo.InvariantCulture);
+
+    private EndLevelWindowInfo Info => endLevelWindowInfo ?? new EndLevelWindowInfo();
+
     public override void Show(BaseWindowInfo? screenInfo)
     {
         base.Show(screenInfo);
+        endLevelWindowInfo = CurrentWindowInfo as EndLevelWindowInfo;
         ShowWinWindow();
         TutorialLogsManager.LogTutorialEvent(TutorialNames.RESULT_SCREEN);
         OnShow?.Invoke();
@@ -56,91 +92,165 @@ public sealed class WinWindow : BaseWinWindow
 
     public override void Hide(Action? onComplete = null, bool isNeedDestroy = true)
     {
-        // Hiding ends the window's tweens, the wait of the bar among them.
-        DismissBar();
         base.Hide(onComplete, isNeedDestroy);
-        extraAnimationToHideAfterPress.Hide();
-        dnaOffer.Withdraw();
-        continueWithoutDnkLogicButton.Hide();
+        dnkClaimWithoutMultiplierButton.Lock();
     }
 
     protected override void Created()
     {
         base.Created();
-        dnaOffer.OnClaim += DnaOffer_OnClaim;
+        dnkClaimAdsButton.Button.OnClick += DnkClaimAdsButton_OnClick;
+        dnkClaimButton.Button.OnClick += DnkClaimButton_OnClick;
+        dnkClaimWithoutMultiplierButton.Button.OnClick += DnkClaimButton_OnClick;
         continueWithoutDnkLogicButton.Button.OnClick += ContinueButton_OnClick;
         ChestRoomController.OnChestRoomEnter += ChestRoomController_OnChestRoomEnter;
-        ProgressManager.OnDnkCountChanged += ShowDnaBeforeLevel;
+        ProgressManager.OnDnkCountChanged += ProgressManager_OnDnkCountChanged;
     }
 
     protected override void Destroyed()
     {
         base.Destroyed();
         ChestRoomController.OnChestRoomEnter -= ChestRoomController_OnChestRoomEnter;
-        ProgressManager.OnDnkCountChanged -= ShowDnaBeforeLevel;
-    }
-
-    private static void ReportClaim()
-    {
-        TutorialLogsManager.LogTutorialEvent(TutorialNames.CLAIM_TAP);
-        BrondelController.ShowInterstitial(INTERSTITIAL_PLACEMENT);
+        ProgressManager.OnDnkCountChanged -= ProgressManager_OnDnkCountChanged;
     }
 
     private void ShowWinWindow()
     {
-        bool hasDna = AbTestController.IsDnkLogicActive;
-        ShowDnaBeforeLevel(ProgressManager.DnkCount);
-        nextStageHint.SetUpBlock(hasDna && !Earnings.isNeedShowNexStageBubble);
-        objectsActiveWithDnkLogic.ForEach(part => part.SetActive(hasDna));
-        dnaOffer.WriteAmounts(Earnings.addedDnkCount, Earnings.dnkAdsMultiplier);
-
-        bool hasRoulette = AbTestController.IsCoinRouletteAvailable;
-        dnaBesideRoulette.SetActive(hasRoulette);
-        dnaWithoutRoulette.SetActive(!hasRoulette);
-
-        bool hasBubble = false;
-        if (hasRoulette)
+        // The level's DNA is saved already, but joins the bar only when it is claimed.
+        ProgressManager_OnDnkCountChanged(ProgressManager.DnkCount);
+        bool isDna = AbTestController.IsDnkLogicActive;
+        bool isNextStageShown = isDna && !UsualLevelInfoByType.IsCurrentEvolutionStateLast && !Info.isNeedShowNexStageBubble;
+        transformForForceUpdateAfterSetDnkCountForNextState.SceneObject.SetActive(isNextStageShown);
+        if (isNextStageShown)
         {
+            dnkCountForNextStateText.Value = NextStagePrice;
+            nextUnlockedStateImage.Sprite = EvolutionStateManager.Instance.GetUnlockStateWinWindowImage(NextStage);
+            Layout.Rebuild(transformForForceUpdateAfterSetDnkCountForNextState);
+        }
+
+        objectsActiveWithDnkLogic.ForEach(part => part.SetActive(isDna));
+
+        // Written before the roulette turns the DNA offer off, since the DNA that the level paid is shown beside the dial too.
+        string dna = Info.addedDnkCount.ToString(CultureInfo.InvariantCulture);
+        dnkCountTexts.ForEach(label => label.Value = dna);
+        xDnkCountText.Value = (Info.addedDnkCount * Info.dnkAdsMultiplier).ToString(CultureInfo.InvariantCulture);
+        if (AbTestController.IsCoinRouletteAvailable)
+        {
+            isDna = false;
             coinRouletteController = coinRouletteControllerPrefab.Instantiate(safeAreaTransform);
             coinRouletteController.SetUp();
             coinRouletteController.OnClaim += CoinRouletteController_OnClaim;
-
-            // The DNA bar is up already, in the place that the coins would take.
-            Windows.ShowValueBar(ValueBar.COINS, hasDna ? -Windows.offsetBetweenBars : 0);
+            Windows.ShowValueBar(ValueBar.COINS, 0);
         }
-        else if (hasDna)
-        {
-            dnaOffer.Show();
-            hasBubble = Earnings.isNeedShowNexStageBubble;
-        }
-        else
+        else if (!isDna)
         {
             continueWithoutDnkLogicButton.Show();
         }
 
-        progressBarAnimation.Show(hasBubble ? () => nextStageHint.ShowBubble(progressBar.RightIconPosition) : null);
+        if (isDna)
+        {
+            ShowDnaButtons();
+        }
+
+        AddHideAnimations(dnkClaimButton, dnkClaimWithoutMultiplierButton, continueWithoutDnkLogicButton);
+        Layout.Rebuild(neededDnkCountForNextStageText.RectTransform);
+        bool isBubbleShown = isDna && !UsualLevelInfoByType.IsCurrentEvolutionStateLast && Info.isNeedShowNexStageBubble;
+        progressBarAnimation.Show(isBubbleShown ? ShowNextStageBubble : null);
         extraAnimationToHideAfterPress.Show();
     }
 
-    /// <summary>The level's DNA is saved already, but joins the bar only when it is claimed.</summary>
-    private void ShowDnaBeforeLevel(int balance) => Windows.ChangeCountForValueBar(ValueBar.DNA, balance - Earnings.addedDnkCount);
-
-    private void DnaOffer_OnClaim(bool isMultiplied, Vector3 startPosition)
+    private void ShowDnaButtons()
     {
-        IsAdsDnkButtonClicked = isMultiplied;
-        extraAnimationToHideAfterPress.Hide();
-        ReportClaim();
-        ProgressManager.OnDnkCountChanged -= ShowDnaBeforeLevel;
+        bool isX3 = IsX3Available;
+        if (isX3)
+        {
+            BrondelController.TrackRewardedOffer(X3_PLACEMENT);
+            dnkClaimAdsButton.Show();
+            dnkClaimButton.Show();
+        }
+        else
+        {
+            dnkClaimWithoutMultiplierButton.Show();
+        }
 
-        int saved = Earnings.addedDnkCount;
-        int reward = isMultiplied ? saved * Earnings.dnkAdsMultiplier : saved;
+        withMultiplierDnkButtonsParent.SetActive(isX3);
+        withoutMultiplierDnkButtonsParent.SetActive(!isX3);
+        neededDnkCountForNextStageText.Value = NextStagePrice;
+        Layout.Rebuild(isX3 ? claimWithAdsButtonUpdateLayoutRectTransform : claimWithoutAdsButtonUpdateLayoutRectTransform);
+    }
+
+    private void AddHideAnimations(params ReadOnlySpan<CustomButton> buttons)
+    {
+        foreach (var button in buttons)
+        {
+            if (button.ShowHideAnimation is { } animation)
+            {
+                HideAnimations.Add(animation);
+            }
+        }
+    }
+
+    private void ShowNextStageBubble()
+    {
+        neededDnkCountBubbleRectTransform.Position = progressBar.RightIconPosition;
+        neededDnkCountBubbleRectTransform.AnchoredPosition += neededDnkCountBubbleOffset;
+        neededDnkCountBubbleShowHideAnimation.Show();
+    }
+
+    private void ProgressManager_OnDnkCountChanged(int count) => Windows.ChangeCountForValueBar(ValueBar.DNA, count - Info.addedDnkCount);
+
+    private void DnkClaimAdsButton_OnClick() => BrondelController.ShowRewarded(X3_PLACEMENT, isWatched =>
+    {
+        if (isWatched)
+        {
+            isAdsDnkButtonClicked = true;
+            ClaimButton_OnClick();
+        }
+    });
+
+    private void DnkClaimButton_OnClick()
+    {
+        isAdsDnkButtonClicked = false;
+        ClaimButton_OnClick();
+    }
+
+    private void ClaimButton_OnClick()
+    {
+        if (isClaimed)
+        {
+            return;
+        }
+
+        isClaimed = true;
+        foreach (var button in new[] { dnkClaimAdsButton, dnkClaimButton, dnkClaimWithoutMultiplierButton })
+        {
+            button.Lock();
+            button.Hide();
+        }
+
+        TutorialLogsManager.LogTutorialEvent(TutorialNames.CLAIM_TAP);
+        extraAnimationToHideAfterPress.Hide();
+        AddReward();
+    }
+
+    private void AddReward()
+    {
+        BrondelController.ShowInterstitial(INTERSTITIAL_PLACEMENT);
+        int saved = Info.addedDnkCount;
+        int reward = isAdsDnkButtonClicked ? saved * Info.dnkAdsMultiplier : saved;
+        currentCoinAnimationStartTransform = !IsX3Available ? dnkWithoutMultiplierAnimationStartTransform
+            : isAdsDnkButtonClicked ? dnkAdsAnimationStartTransform
+            : dnkAnimationStartTransform;
+        ProgressManager.OnDnkCountChanged -= ProgressManager_OnDnkCountChanged;
+
+        // Counted from the balance of now, so that DNA booked during the flight is kept.
         int landed = 0;
-        FlyReward(startPosition, reward, ValueBar.DNA, currentCoinAnimationInfo, new CoinAnimationCallbacks
+        FlyReward(currentCoinAnimationStartTransform.Position, reward, ValueBar.DNA, currentCoinAnimationInfo, new CoinAnimationCallbacks
         {
             onEndFly = share => Windows.ChangeCountForValueBar(ValueBar.DNA, ProgressManager.DnkCount - saved + (landed += share)),
             animationEnded = () =>
             {
-                WindUp(ValueBar.DNA);
+                EndClaim(ValueBar.DNA);
                 ProgressManager.DnkCount += reward - saved;
             },
         });
@@ -149,7 +259,7 @@ public sealed class WinWindow : BaseWinWindow
     private void CoinRouletteController_OnClaim(int reward, Vector3 startPosition, Text? rewardText, string incomePlace)
     {
         // No DNA flies with the roulette, so the bar would otherwise stay a level behind.
-        ProgressManager.OnDnkCountChanged -= ShowDnaBeforeLevel;
+        ProgressManager.OnDnkCountChanged -= ProgressManager_OnDnkCountChanged;
         Windows.ChangeCountForValueBar(ValueBar.DNA, ProgressManager.DnkCount);
 
         int before = ProgressManager.CoinsCount;
@@ -163,7 +273,7 @@ public sealed class WinWindow : BaseWinWindow
             {
                 ProgressManager.CoinsCount += reward;
                 coinRouletteController!.Hide();
-                WindUp(ValueBar.COINS);
+                EndClaim(ValueBar.COINS);
                 BrondelController.SoftInCome(reward, before, incomePlace);
             },
         });
@@ -172,13 +282,14 @@ public sealed class WinWindow : BaseWinWindow
     private void ContinueButton_OnClick()
     {
         continueWithoutDnkLogicButton.Lock();
-        ReportClaim();
+        TutorialLogsManager.LogTutorialEvent(TutorialNames.CLAIM_TAP);
+        BrondelController.ShowInterstitial(INTERSTITIAL_PLACEMENT);
         progressBar.Hide(isImmediately: false);
         ClaimButtonPressed();
     }
 
     /// <summary>Clears the window once a reward has landed, and goes on.</summary>
-    private void WindUp(int bar)
+    private void EndClaim(int bar)
     {
         // A flight outlives a window that was closed from outside.
         if (!this.Exists())
@@ -187,9 +298,8 @@ public sealed class WinWindow : BaseWinWindow
         }
 
         progressBar.Hide(isImmediately: false);
-        nextStageHint.HideBubble();
-        lingeringBar = bar;
-        Tweens.Wait(BAR_LINGER_SECONDS, DismissBar).WithId(this);
+        neededDnkCountBubbleShowHideAnimation.Hide();
+        Tweens.Wait(BAR_LINGER_SECONDS, () => Windows.HideValueBar(bar)).WithId(this);
         var leaving = Tweens.Sequence().ThenWait(progressBarAnimation.HideTime).WithId(this);
         if (BonusLevelController.Instance.IsBonusLevelAfterLevelEnd)
         {
@@ -197,15 +307,6 @@ public sealed class WinWindow : BaseWinWindow
         }
 
         leaving.Then(ClaimButtonPressed);
-    }
-
-    private void DismissBar()
-    {
-        if (lingeringBar is { } bar)
-        {
-            lingeringBar = null;
-            Windows.HideValueBar(bar);
-        }
     }
 
     private void ClaimButtonPressed()

@@ -11,8 +11,14 @@ namespace FinToFur.Game.Ui.Hud;
 public sealed class BonusLevelUIController : Component
 {
     internal Text timeText = null!;
-    internal BonusIntro bonusLevelIntro = null!;
-    internal BonusIntro superCreatureIntro = null!;
+    internal List<BaseAnimation> showOnBonusLevel = [];
+    internal float activateControllsTime;
+    internal float showCoinsCounter;
+    internal float startCountDownTime;
+    internal float superCreatureActivateControllsTime;
+    internal float superCreatureshowCoinsCounter;
+    internal float superCreaturestartCountDownTime;
+    internal List<BaseAnimation> showOnCreatureLevel = [];
     internal List<BaseAnimation> feverModeAnimations = [];
     internal List<BaseLoopAnimation> feverLoopAnimations = [];
     internal bool isFirstOnStart;
@@ -47,11 +53,11 @@ public sealed class BonusLevelUIController : Component
         TouchManager.DisableInput(this);
         OnBonusLevelUIShow?.Invoke();
 
-        var intro = BonusLevelController.Instance.IsBonusLevelAfterLevelEnd ? bonusLevelIntro : superCreatureIntro;
-        intro.animations.ForEach(PlayOrHide);
-        Tweens.Wait(intro.activateControllsTime, ActivateControls).WithId(this);
-        Tweens.Wait(intro.showCoinsCounter, () => OnBonusUICountDownReady?.Invoke()).WithId(this);
-        Tweens.Wait(intro.startCountDownTime, () => OnBonusLevelTitleHide?.Invoke()).WithId(this);
+        bool isAfterLevel = BonusLevelController.Instance.IsBonusLevelAfterLevelEnd;
+        (isAfterLevel ? showOnBonusLevel : showOnCreatureLevel).ForEach(PlayOrHide);
+        Tweens.Wait(isAfterLevel ? activateControllsTime : superCreatureActivateControllsTime, ActivateControls).WithId(this);
+        Tweens.Wait(isAfterLevel ? showCoinsCounter : superCreatureshowCoinsCounter, () => OnBonusUICountDownReady?.Invoke()).WithId(this);
+        Tweens.Wait(isAfterLevel ? startCountDownTime : superCreaturestartCountDownTime, () => OnBonusLevelTitleHide?.Invoke()).WithId(this);
     }
 
     public void UpdateBonusLevelTime(float newTime)
@@ -61,7 +67,7 @@ public sealed class BonusLevelUIController : Component
         {
             shownSeconds = seconds;
             var time = TimeSpan.FromSeconds(seconds);
-            timeText.Value = string.Create(CultureInfo.InvariantCulture, $"{time.Minutes:D1}:{time.Seconds:D2}");
+            timeText.Value = string.Format(CultureInfo.InvariantCulture, "{0:D1}:{1:D2}", time.Minutes, time.Seconds);
         }
     }
 

@@ -1,4 +1,5 @@
 using FinToFur.Game.Core.Bonuses;
+using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Flow;
@@ -21,6 +22,7 @@ namespace FinToFur.Game.Ui.Hud;
 /// <summary>The heads-up display of a level. It owns the joystick, and so is the one source of steering.</summary>
 public sealed class GameWindow : BaseGameWindow
 {
+    internal const float MOVE_TO_END_POSITION_TIME = 0.2f;
     private const float JOYSTICK_FADE_SECONDS = 0.15f;
 
     internal Joystick joystick = null!;
@@ -41,11 +43,15 @@ public sealed class GameWindow : BaseGameWindow
     internal KeyBar? keyBar;
 
     private bool isCanEvolveButtonShown;
+    private BonusLevelUIController? bonusLevelUIController;
     private ProgressBar? progressBar;
     private MissionPopup? missionPopup;
     private MovementType playerMovementType;
-    private EdgePointerDriver enemyPointerDriver = null!;
-    private EdgePointerDriver aimPointerDriver = null!;
+    internal readonly object moveEnemyPointerObjectId = new();
+    private readonly object moveAimPointerObjectId = new();
+
+    /// <summary>In canvas units.</summary>
+    private Vector2 screenSize;
 
     /// <summary>The stick's direction, zero included: every frame, or every physics step while the player moves by physics.</summary>
     public static event Action<Vector2>? OnJoystick;
@@ -69,10 +75,10 @@ public sealed class GameWindow : BaseGameWindow
         }
         else
         {
-            var bonusDisplay = bonusLevelUIControllerPrefab.Instantiate(Transform);
-            bonusDisplay.Init(joystick.SceneObject);
-            bonusDisplay.Show();
-            HideAnimations.AddRange(bonusDisplay.leavingAnimations);
+            bonusLevelUIController = bonusLevelUIControllerPrefab.Instantiate(Transform);
+            bonusLevelUIController.Init(joystick.SceneObject);
+            bonusLevelUIController.Show();
+            HideAnimations.AddRange(bonusLevelUIController.leavingAnimations);
         }
     }
 
@@ -87,21 +93,12 @@ public sealed class GameWindow : BaseGameWindow
     protected override void Created()
     {
         base.Created();
-        var margin = new Vector2(pointerXOffset, pointerYOffset);
-        enemyPointerDriver = new(enemyPointer, margin, isAim: false);
-        aimPointerDriver = new(aimPointer, margin, isAim: true) { Rival = enemyPointer };
-        enemyPointerDriver.Ring = aimPointerDriver.Ring = joystick.Background;
-        if (keyBar.Exists())
-        {
-            EdgePointerDriver.Avoided.Add(keyBar.RectTransform);
-        }
-
-        Level.OnClosestEnemyUpdated += enemyPointerDriver.PointAt;
-        EnemySpawner.NoEnemiesOnScene += enemyPointerDriver.Hide;
+        Level.OnClosestEnemyUpdated += Level_OnClosestEnemyUpdated;
+        EnemySpawner.NoEnemiesOnScene += EnemySpawner_NoEnemiesOnScene;
         MissionManager.OnNeedShowUi += MissionManager_OnNeedShowUi;
         SuperCreaturesRoomController.OnShow += SuperCreaturesRoomController_OnShow;
         SuperCreaturesRoomController.OnHide += SuperCreaturesRoomController_OnHide;
-        AimObjectComponentSystem.OnClosestAimUpdated += aimPointerDriver.PointAt;
+        AimObjectComponentSystem.OnClosestAimUpdated += AimObjectComponentSystem_OnClosestAimUpdated;
         canEvolveButton.SceneObject.SetActive(false);
     }
 
@@ -110,15 +107,14 @@ public sealed class GameWindow : BaseGameWindow
         playerMovementType = CurrentLevel.Player.Creature.movementType;
         IntroduceAim();
         canEvolveButton.Button.OnClick += CanEvolveButton_OnClick;
-        enemyPointerDriver.ScreenSize = aimPointerDriver.ScreenSize = Screen.Size / WindowManager.Instance.Canvas.ScaleFactor;
+        screenSize = Screen.Size / WindowManager.Instance.Canvas.ScaleFactor;
     }
 
     protected override void Update()
     {
-        // Neither the stick under a finger that stays down nor a pointer may lie over the celebration.
+        // The stick under a finger that stays down may not lie over the celebration.
         bool isOver = LevelManager.Instance.CurrentLevel is { IsCompleted: true } or { IsLevelEnded: true };
         joystickGroup.Alpha = Maths.Clamp01(joystickGroup.Alpha + (isOver ? -1 : 1) * Time.DeltaTime / JOYSTICK_FADE_SECONDS);
-        enemyPointerDriver.IsMuted = aimPointerDriver.IsMuted = isOver;
         if (playerMovementType != MovementType.Physics)
         {
             OnJoystick?.Invoke(joystick.Direction);
@@ -141,25 +137,70 @@ public sealed class GameWindow : BaseGameWindow
             EvolutionStateManager.Instance.UnloadAllPreviewScenes();
         }
 
-        enemyPointerDriver.Stop();
-        aimPointerDriver.Stop();
-        if (missionPopup != null)
-        {
-            EdgePointerDriver.Avoided.Remove(missionPopup.card);
-        }
-
-        if (keyBar.Exists())
-        {
-            EdgePointerDriver.Avoided.Remove(keyBar.RectTransform);
-        }
-
-        Level.OnClosestEnemyUpdated -= enemyPointerDriver.PointAt;
-        EnemySpawner.NoEnemiesOnScene -= enemyPointerDriver.Hide;
+        Tweens.Kill(moveEnemyPointerObjectId);
+        Tweens.Kill(moveAimPointerObjectId);
+        Tweens.Kill(this);
+        Level.OnClosestEnemyUpdated -= Level_OnClosestEnemyUpdated;
+        EnemySpawner.NoEnemiesOnScene -= EnemySpawner_NoEnemiesOnScene;
         MissionManager.OnNeedShowUi -= MissionManager_OnNeedShowUi;
         SuperCreaturesRoomController.OnShow -= SuperCreaturesRoomController_OnShow;
         SuperCreaturesRoomController.OnHide -= SuperCreaturesRoomController_OnHide;
-        AimObjectComponentSystem.OnClosestAimUpdated -= aimPointerDriver.PointAt;
+        AimObjectComponentSystem.OnClosestAimUpdated -= AimObjectComponentSystem_OnClosestAimUpdated;
     }
+
+    /// <summary>Where the ray from the screen's middle at an angle in degrees, from 0 to 360, leaves the screen, kept inside the margins.</summary>
+    internal static Vector2 EdgePosition(float angle, Vector2 screenSize, float pointerXOffset, float pointerYOffset)
+    {
+        // In double, so that a tangent of a right angle comes out huge with the right sign.
+        double theta = angle;
+        double halfWidth = screenSize.X / 2;
+        double halfHeight = screenSize.Y / 2;
+        (double y, double x) = theta switch
+        {
+            <= 90 => (halfHeight + (Tan(theta) * halfWidth), halfWidth + (Tan(90 - theta) * halfHeight)),
+            <= 180 => (halfHeight + (Tan(180 - theta) * halfWidth), halfWidth - (Tan(theta - 90) * halfHeight)),
+            <= 270 => (halfHeight - (Tan(theta - 180) * halfWidth), halfWidth - (Tan(270 - theta) * halfHeight)),
+            _ => (halfHeight - (Tan(360 - theta) * halfWidth), halfWidth + (Tan(theta - 270) * halfHeight)),
+        };
+        return new(
+            (float)Math.Clamp(x, pointerXOffset, screenSize.X - pointerXOffset),
+            (float)Math.Clamp(y, pointerYOffset, screenSize.Y - pointerYOffset));
+    }
+
+    /// <summary>Puts a pointer at the screen's edge on the side of its target, or takes it away while the target is in view.</summary>
+    internal void MovePointer(
+        EnemyPointer pointer, object moveId, bool isAim, Vector3 playerPosition, Vector3 targetPosition, Sprite? icon, Sprite? arrowIcon)
+    {
+        pointer.SetIcon(icon, isAim);
+        pointer.SetArrow(arrowIcon);
+        if (CameraController.Instance.Camera.WorldToViewportPoint(targetPosition) is { X: > 0 and < 1, Y: > 0 and < 1 })
+        {
+            pointer.SceneObject.SetActive(false);
+            return;
+        }
+
+        float angle = MathF.Atan2(targetPosition.Z - playerPosition.Z, targetPosition.X - playerPosition.X) * Maths.RAD_TO_DEG;
+        pointer.RotatePointer(angle - 90);
+        if (angle < 0)
+        {
+            angle += 360;
+        }
+
+        var place = EdgePosition(angle, screenSize, pointerXOffset, pointerYOffset);
+        Tweens.Kill(moveId);
+        if (pointer.SceneObject.IsActive)
+        {
+            pointer.PointerRectTransform.TweenAnchoredPosition(place, MOVE_TO_END_POSITION_TIME).WithId(moveId);
+        }
+        else
+        {
+            pointer.PointerRectTransform.AnchoredPosition = place;
+        }
+
+        pointer.SceneObject.SetActive(true);
+    }
+
+    private static double Tan(double degrees) => Math.Tan(degrees * Math.PI / 180);
 
     private static bool CanEvolveNow()
     {
@@ -255,10 +296,24 @@ public sealed class GameWindow : BaseGameWindow
 
             // It must not hide the warning of a hunter.
             missionPopup.Transform.SiblingIndex = enemyPointer.Transform.SiblingIndex;
-            EdgePointerDriver.Avoided.Add(missionPopup.card);
         }
 
         missionPopup.Show(view, mission, callback);
+    }
+
+    private void Level_OnClosestEnemyUpdated(Vector3 playerPosition, Vector3 enemyPosition, Sprite? icon, Sprite? arrowIcon) =>
+        MovePointer(enemyPointer, moveEnemyPointerObjectId, isAim: false, playerPosition, enemyPosition, icon, arrowIcon);
+
+    private void AimObjectComponentSystem_OnClosestAimUpdated(Vector3 playerPosition, Vector3 aimPosition, Sprite? icon, Sprite? arrowIcon) =>
+        MovePointer(aimPointer, moveAimPointerObjectId, isAim: true, playerPosition, aimPosition, icon, arrowIcon);
+
+    private void EnemySpawner_NoEnemiesOnScene()
+    {
+        if (enemyPointer.SceneObject.IsActive && enemyPointer.IsEnabled)
+        {
+            Tweens.Kill(moveEnemyPointerObjectId);
+            enemyPointer.SceneObject.SetActive(false);
+        }
     }
 
     private void SuperCreaturesRoomController_OnShow() => joystick.SceneObject.SetActive(false);

@@ -50,11 +50,6 @@ public sealed class MenuWindow : BaseMenuWindow
             || ProgressManager.LastCompletedGeneratorLevelNumber >= gameMeta.MinimumMuseumLevel
             || (AbTestController.IsBranchesAvailable && ProgressManager.SummaryLastCompletedLevel > gameMeta.MinimumMuseumLevel));
 
-    /// <summary>The two buttons with the words under them.</summary>
-    private IEnumerable<RectTransform> Doors => new[] { museumButton, branchesButton }
-        .SelectMany(door => new[] { door.RectTransform, door.GetInChildren<Text>()?.RectTransform })
-        .OfType<RectTransform>();
-
     public override void Show(BaseWindowInfo? screenInfo)
     {
         base.Show(screenInfo);
@@ -90,7 +85,6 @@ public sealed class MenuWindow : BaseMenuWindow
         museumButton.Button.OnClick += MuseumButton_OnClick;
         branchesButton.Button.OnClick += BranchesButton_OnClick;
         GameWindow.OnJoystick += GameWindow_OnJoystick;
-        EdgePointerDriver.Avoided.UnionWith(Doors);
     }
 
     protected override void Started()
@@ -105,7 +99,6 @@ public sealed class MenuWindow : BaseMenuWindow
     {
         base.Destroyed();
         GameWindow.OnJoystick -= GameWindow_OnJoystick;
-        EdgePointerDriver.Avoided.ExceptWith(Doors);
     }
 
     private void OfferMuseum()

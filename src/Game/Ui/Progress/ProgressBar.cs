@@ -6,18 +6,13 @@ namespace FinToFur.Game.Ui.Progress;
 /// <summary>A row of markers, one for each level of the current stage, between the icons of this stage and the next.</summary>
 public sealed class ProgressBar : Component
 {
-    internal const float MAX_BAR_WIDTH = 758;
+    /// <summary>The widest that the row of markers may be before it is shrunk; the icons at its ends keep their size.</summary>
+    internal const int MAX_BAR_WIDTH = 758;
 
     internal List<BaseAnimation> showHideAnimations = [];
 
-    /// <summary>The widest that the row of markers may be before it is shrunk; the icons at its ends keep their size.</summary>
-    internal float maxWidth = MAX_BAR_WIDTH;
-
     /// <summary>The row of markers.</summary>
     internal RectTransform rectTransform = null!;
-
-    /// <summary>Runs behind the row from end to end, and is filled up to the current marker.</summary>
-    internal Image trackFill = null!;
     internal ProgressBarStage progressBarStagePrefab = null!;
     internal RectTransform leftCircle = null!;
     internal RectTransform rightCircle = null!;
@@ -30,6 +25,10 @@ public sealed class ProgressBar : Component
 
     private readonly List<ProgressBarStage> progressBarStages = [];
 
+    /// <summary>The bonus levels' places: first the levels that they come before, then, once drawn, their markers.</summary>
+    private readonly List<int> indexesOfBonusLevel = [];
+    private ProgressStage stage = null!;
+
     public Vector3 RightIconPosition => rightCircle.Position;
 
     public void Show() => showHideAnimations.Show();
@@ -37,88 +36,106 @@ public sealed class ProgressBar : Component
     public void Hide(bool isImmediately)
     {
         showHideAnimations.Hide(isImmediately);
-        progressBarStages.ForEach(marker => marker.HideCoinsReward(isImmediately));
+        if (isOnWinWindow && indexesOfBonusLevel.Count > 0)
+        {
+            progressBarStages.ForEach(marker => marker.HideCoinsReward(isImmediately));
+        }
     }
 
-    protected override void Started() => Draw(ProgressStage.FromSave(isOnWinWindow, lastState));
-
-    private void Draw(ProgressStage stage)
+    protected override void Started()
     {
-        AddMarkers(stage);
-        AddIcon(stage.CurrentStage, leftCircle);
-        AddIcon(stage.NextStage, rightCircle);
-
-        var current = progressBarStages.ElementAtOrDefault(stage.CurrentMarker - 1);
-        current?.SetCurrent2();
+        stage = ProgressStage.FromSave(isOnWinWindow, lastState, indexesOfBonusLevel);
+        UpdateVisual();
         if (isOnWinWindow)
         {
-            current?.SetCompeted(isImmediately: false);
-        }
-        else
-        {
-            current?.SetInPlay();
-        }
-
-        // A bonus marker without its prize would read as a level without a number.
-        ShowCoinRewards();
-
-        Layout.Rebuild(rectTransform);
-        FitWidth();
-        trackFill.FillAmount = (current?.RectTransform.AnchoredPosition.X ?? 0) / rectTransform.Size.X;
-        if (stage.CurrentLevel + (isOnWinWindow ? 1 : 0) > stage.LevelCount)
-        {
-            trackFill.FillAmount = 1;
-            incompleteRightCircleAnimation.Show();
+            CompleteLevel();
         }
     }
 
-    private void AddMarkers(ProgressStage stage)
+    private void UpdateVisual()
     {
-        int level = 0;
-        for (int number = 1; number <= stage.MarkerCount; number++)
+        int completed = stage.amountOfCompleted;
+        int filled = completed;
+        for (int i = 0; i < indexesOfBonusLevel.Count; i++)
+        {
+            if (completed >= indexesOfBonusLevel[i])
+            {
+                filled++;
+            }
+
+            indexesOfBonusLevel[i] += i;
+        }
+
+        // The marker in play is found among the bonus markers too, so that a bonus level played before it does not
+        // take its enlargement.
+        int current = filled;
+        int levels = stage.amountOfLevels + indexesOfBonusLevel.Count;
+        for (int number = 1; number < levels; number++)
         {
             var marker = progressBarStagePrefab.Instantiate(rectTransform);
-            progressBarStages.Add(marker);
-            if (stage.BonusMarkers.Contains(number))
+            marker.completedImage.IsEnabled = filled-- > 0;
+            if (indexesOfBonusLevel.Contains(number))
             {
                 marker.SetBonus();
             }
-            else
+
+            progressBarStages.Add(marker);
+        }
+
+        progressBarStages.ElementAtOrDefault(current - 1)?.SetCurrent2();
+        AddIcon(stage.currentStage, leftCircle);
+        AddIcon(stage.nextStage, rightCircle);
+        if (completed >= stage.amountOfLevels)
+        {
+            incompleteRightCircleAnimation.Show();
+        }
+
+        Layout.Rebuild(rectTransform);
+        FitWidth();
+    }
+
+    private void CompleteLevel()
+    {
+        int completed = ++stage.amountOfCompleted;
+        int filled = completed + indexesOfBonusLevel.Count(bonus => completed > bonus);
+        int levels = stage.amountOfLevels + indexesOfBonusLevel.Count;
+        for (int d = 0; d < progressBarStages.Count; d++)
+        {
+            var marker = progressBarStages[d];
+            if (marker.IsBonusStage)
             {
-                marker.SetNumber(++level);
+                marker.ShowCoinsReward(isImmediately: false);
             }
 
-            if (number <= stage.CurrentMarker)
+            if (d < filled - 1)
             {
-                marker.SetCompeted(isImmediately: true);
+                marker.completedImage.IsEnabled = true;
             }
+        }
+
+        if (filled >= levels)
+        {
+            incompleteRightCircleAnimation.Show();
         }
     }
 
     private void AddIcon(EvolutionState state, Transform circle) =>
         (EvolutionStateManager.Instance.GetEvolutionStateProgressBarIconImage(state) ?? defaultIconPrefab).Instantiate(circle);
 
-    private void ShowCoinRewards()
-    {
-        foreach (var marker in progressBarStages.Where(marker => marker.IsBonusStage))
-        {
-            marker.ShowCoinsReward(isImmediately: false);
-        }
-    }
-
     private void FitWidth()
     {
-        float scale = maxWidth / rectTransform.Size.X;
-        if (scale >= 1)
+        float width = rectTransform.Size.X;
+        if (width <= MAX_BAR_WIDTH)
         {
             return;
         }
 
+        float scale = MAX_BAR_WIDTH / width;
         rectTransform.LocalScale *= scale;
         foreach (var circle in new[] { leftCircle, rightCircle })
         {
             circle.LocalScale /= scale;
-            circle.AnchoredPosition /= new Vector2(scale, 1);
+            circle.AnchoredPosition = circle.AnchoredPosition with { X = circle.AnchoredPosition.X / scale };
         }
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using FinToFur.Game.Ui.Animations;
 
 namespace FinToFur.Game.Ui.Progress;
@@ -11,16 +10,12 @@ public sealed class ProgressBarStage : CanvasElement
     internal Image bonusImage = null!;
     internal BaseAnimation bonusImageShowAnimation = null!;
     internal float selectedScale = 1;
-    internal List<Text> numberTexts = [];
 
-    /// <summary>Covers the completed image while the marker's level is being played.</summary>
-    internal SceneObject inPlayBadge = null!;
+    private Vector2 startSize;
 
     public bool IsBonusStage { get; private set; }
 
     public void SetBonus() => IsBonusStage = true;
-
-    public void SetNumber(int level) => numberTexts.ForEach(text => text.Value = level.ToString(CultureInfo.InvariantCulture));
 
     public void SetCompeted(bool isImmediately)
     {
@@ -35,9 +30,7 @@ public sealed class ProgressBarStage : CanvasElement
     public void SetCurrent() => completeImageShowAnimation.ChangeEndValue(selectedScale);
 
     /// <summary>Enlarges the whole marker, so that its neighbours make room.</summary>
-    public void SetCurrent2() => RectTransform.SizeDelta *= selectedScale;
-
-    public void SetInPlay() => inPlayBadge.SetActive(true);
+    public void SetCurrent2() => RectTransform.SizeDelta = startSize * selectedScale;
 
     public void ShowCoinsReward(bool isImmediately)
     {
@@ -56,5 +49,9 @@ public sealed class ProgressBarStage : CanvasElement
         }
     }
 
-    protected override void Created() => completedImage.IsEnabled = bonusImage.IsEnabled = false;
+    protected override void Created()
+    {
+        completedImage.IsEnabled = bonusImage.IsEnabled = false;
+        startSize = RectTransform.SizeDelta;
+    }
 }

@@ -18,24 +18,31 @@ public sealed class CoinAnimation : Component
 
     private readonly Vector3[] points = new Vector3[3];
     private CoinAnimationInfo info = null!;
-    private FlightSpace space;
+    private bool isUIAnimation = true;
+
+    /// <summary>In world mode, the camera in whose own frame the icon's points are held, so that the icon moves with it.</summary>
+    private Camera? relativeCamera;
+    private Matrix4x4 localToWorldMatrix = Matrix4x4.Identity;
+    private Matrix4x4 worldToLocalMatrix = Matrix4x4.Identity;
     private Vector3 position;
     private int coinsCount;
     private float speedUpMultiply = 1;
     private float currentTime;
+    private float bezierTime;
+    private bool isMoveAvailable;
     private Tween? scatterTween;
     private Tween? scaleTween;
     private Action<int>? endMoveCallback;
 
     /// <summary>Whether the icon is on its way to the bar.</summary>
-    public bool IsMoveAvailable { get; private set; }
+    public bool IsMoveAvailable => isMoveAvailable;
 
     public float CurrentMultiply { get; private set; } = 1;
 
-    /// <summary>Pops the icon out near a point of <paramref name="flightSpace"/>.</summary>
-    public void Initialize(Vector3 start, CoinAnimationInfo coinAnimationInfo, int coinCount, FlightSpace flightSpace, float speedUp)
+    /// <summary>Pops the icon out near a point, which in world mode is in the frame of <paramref name="camera"/>.</summary>
+    public void Initialize(Vector3 start, CoinAnimationInfo coinAnimationInfo, int coinCount, bool isUiAnimation, Camera? camera, float speedUp)
     {
-        (info, coinsCount, space, speedUpMultiply) = (coinAnimationInfo, coinCount, flightSpace, speedUp);
+        (info, coinsCount, isUIAnimation, relativeCamera, speedUpMultiply) = (coinAnimationInfo, coinCount, isUiAnimation, camera, speedUp);
         start += minMaxPositionOffset.RandomValue();
         MoveTo(start);
         Transform.LocalScale = new Vector3(BEGIN_SCALE);
@@ -53,7 +60,20 @@ public sealed class CoinAnimation : Component
         points[0] = position;
         points[1] = (position + endPosition) / 2 + new MinMaxVector3(info.minBezieOffset, info.maxBezieOffset).RandomValue();
         points[2] = endPosition;
-        IsMoveAvailable = true;
+        isMoveAvailable = true;
+    }
+
+    /// <summary>In world mode, from the camera's frame (its position and turn, unscaled) to the world.</summary>
+    public Vector3 LocalToWorld(Vector3 point)
+    {
+        CacheMatrices();
+        return Vector3.Transform(point, localToWorldMatrix);
+    }
+
+    public Vector3 WorldToLocal(Vector3 point)
+    {
+        CacheMatrices();
+        return Vector3.Transform(point, worldToLocalMatrix);
     }
 
     public void SpeedUp()
@@ -88,31 +108,56 @@ public sealed class CoinAnimation : Component
             SpeedUp();
         }
 
-        if (IsMoveAvailable)
+        if (isMoveAvailable)
         {
             Fly();
         }
     }
 
     /// <summary>Placed anew every frame, so that a waiting icon keeps its place on screen while the camera moves.</summary>
-    protected override void AfterUpdate() => space.Place(Transform, position);
+    protected override void AfterUpdate() => Place();
 
     protected override void Destroyed() => Tweens.Kill(this);
+
+    private bool IsInCameraFrame => !isUIAnimation && relativeCamera.Exists();
+
+    private void CacheMatrices()
+    {
+        if (IsInCameraFrame)
+        {
+            var camera = relativeCamera!.Transform;
+            localToWorldMatrix = Matrix4x4.CreateFromQuaternion(camera.Rotation) * Matrix4x4.CreateTranslation(camera.Position);
+            Matrix4x4.Invert(localToWorldMatrix, out worldToLocalMatrix);
+        }
+        else
+        {
+            localToWorldMatrix = worldToLocalMatrix = Matrix4x4.Identity;
+        }
+    }
 
     private void MoveTo(Vector3 point)
     {
         position = point;
-        space.Place(Transform, point);
+        Place();
+    }
+
+    /// <summary>An icon on the canvas goes to where the camera sees its point: over the windows, without a second pass of the world.</summary>
+    private void Place()
+    {
+        var world = LocalToWorld(position);
+        Transform.Position = Transform is RectTransform && IsInCameraFrame
+            ? relativeCamera!.WorldToScreenPoint(world) with { Z = 0 }
+            : world;
     }
 
     private void Fly()
     {
         var flight = info.moveAnimationInfo;
         currentTime += Time.DeltaTime * CurrentMultiply;
-        IsMoveAvailable = currentTime < flight.duration;
-        float progress = flight.curve.Evaluate(IsMoveAvailable ? currentTime / flight.duration : 1);
-        MoveTo(BezierCurveHelper.GetBezierPositionForTime(progress, points));
-        if (!IsMoveAvailable)
+        isMoveAvailable = currentTime < flight.duration;
+        bezierTime = flight.curve.Evaluate(isMoveAvailable ? currentTime / flight.duration : 1);
+        MoveTo(BezierCurveHelper.GetBezierPositionForTime(bezierTime, points));
+        if (!isMoveAvailable)
         {
             endMoveCallback?.Invoke(coinsCount);
         }

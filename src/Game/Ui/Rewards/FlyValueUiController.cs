@@ -20,8 +20,8 @@ public sealed class FlyValueUiController : Component
         bool canSpeedUpOnTouch)
     {
         var info = newCoinAnimationInfo ?? coinAnimationInfo;
-        var space = new FlightSpace(isUiAnimation ? null : Camera.Main);
-        var run = new Run(space, space.WorldToLocal(start), space.WorldToLocal(end), info, callbacks, isNeedDisableInput);
+        var camera = isUiAnimation ? null : Camera.Main;
+        var run = new Run(isUiAnimation, camera, ToCameraFrame(camera, start), ToCameraFrame(camera, end), info, callbacks, isNeedDisableInput);
         if (isNeedDisableInput)
         {
             TouchManager.DisableInput(this);
@@ -51,7 +51,7 @@ public sealed class FlyValueUiController : Component
             bool isLast = i == count - 1;
             int share = isLast ? reward - i * step : step;
             var icon = template.Instantiate(Transform);
-            icon.Initialize(run.Start, run.Info, share, run.Space, speedUp);
+            icon.Initialize(run.Start, run.Info, share, run.IsUiAnimation, run.Camera, speedUp);
             run.Callbacks.onInitialized?.Invoke(share);
             takeOffs.Add(Tweens.Delay(run.Info.delayForStartFly, () => TakeOff(run, icon, isLast)).WithId(this));
 
@@ -95,6 +95,16 @@ public sealed class FlyValueUiController : Component
         run.Callbacks.animationEnded?.Invoke();
     }).WithId(this);
 
+    /// <summary>The same frame as <see cref="CoinAnimation.WorldToLocal"/>: the camera's position and turn, unscaled.</summary>
+    private static Vector3 ToCameraFrame(Camera? camera, Vector3 point) =>
+        camera.Exists() ? camera.Transform.InverseTransformDirection(point - camera.Transform.Position) : point;
+
     private sealed record Run(
-        FlightSpace Space, Vector3 Start, Vector3 End, CoinAnimationInfo Info, CoinAnimationCallbacks Callbacks, bool HoldsInput);
+        bool IsUiAnimation,
+        Camera? Camera,
+        Vector3 Start,
+        Vector3 End,
+        CoinAnimationInfo Info,
+        CoinAnimationCallbacks Callbacks,
+        bool HoldsInput);
 }

@@ -13,6 +13,8 @@ namespace FinToFur.Game.Ui.Roulettes;
 /// <summary>The win window's offer of coins, multiplied by a swinging arrow. It only reports the claim; the window books it.</summary>
 public sealed class CoinRouletteController : Component
 {
+    public const int MIN_MULTIPLIER = 2;
+    public const int GIFT_PRIZE_MULTIPLIER = -1;
     private const string GIFT_PRIZE_TEXT = "???";
     private const string FREE_BUTTON_INCOME_PLACE = "free_button_roulette";
     private const string USUAL_BUTTON_INCOME_PLACE = "usual_button_roulette";
@@ -34,8 +36,16 @@ public sealed class CoinRouletteController : Component
     internal Text usualRewardText = null!;
     internal Transform usualRewardCoinTransform = null!;
     internal Transform usualRewardTransform = null!;
-    internal RouletteDial usualDial = null!;
-    internal RouletteDial giftDial = null!;
+    internal SceneObject usualRouletteGroup = null!;
+
+    /// <summary>
+    /// In degrees. The first is the arrow's whole range and pays the least; each later one pays one base amount more, and
+    /// wins where they overlap.
+    /// </summary>
+    internal List<MinMaxValue> usualMinMaxAngleLimits = [];
+    internal SceneObject giftRouletteGroup = null!;
+    internal List<MinMaxValue> giftMinMaxAngleLimits = [];
+    internal MinMaxValue giftMinMaxAngle;
     internal int coinsAmountForLevel = 20;
     internal MinMaxValue minMaxGiftPrize;
     internal BaseAnimation hideGiftAnimation = null!;
@@ -57,9 +67,9 @@ public sealed class CoinRouletteController : Component
     /// <summary>Raised once at most, with the amount, where its coin is on screen, the label to count down, and the income place.</summary>
     public event Action<int, Vector3, Text?, string>? OnClaim;
 
-    private RouletteDial Dial => isRouletteWithGift ? giftDial : usualDial;
+    private List<MinMaxValue> MinMaxAngleLimits => isRouletteWithGift ? giftMinMaxAngleLimits : usualMinMaxAngleLimits;
 
-    private bool IsOnGift => currentMultiplier == RouletteDial.GIFT_PRIZE_MULTIPLIER;
+    private bool IsOnGift => currentMultiplier == GIFT_PRIZE_MULTIPLIER;
 
     public void SetUp()
     {
@@ -67,8 +77,8 @@ public sealed class CoinRouletteController : Component
         int giftFrequency = AbTestController.GiftInCoinRouletteFrequency;
         isRouletteWithGift = giftFrequency != 0 && completedLevels % giftFrequency == 0;
         isFreeReward = completedLevels == 1;
-        giftDial.SceneObject.SetActive(isRouletteWithGift);
-        usualDial.SceneObject.SetActive(!isRouletteWithGift);
+        giftRouletteGroup.SetActive(isRouletteWithGift);
+        usualRouletteGroup.SetActive(!isRouletteWithGift);
         SetUpAmounts();
         MoveArrow();
         Show();
@@ -147,12 +157,29 @@ public sealed class CoinRouletteController : Component
         while (!isArrowAnimationStopped)
         {
             cycle += Time.DeltaTime / moveArrowAnimationInfo.duration;
-            float angle = Dial.Range.ValueBetween(moveArrowAnimationInfo.curve.Evaluate(cycle));
+            float angle = MinMaxAngleLimits[0].ValueBetween(moveArrowAnimationInfo.curve.Evaluate(cycle));
             arrowRectTransform.LocalEulerAngles = new Vector3(0, 0, angle);
-            Offer(Dial.MultiplierAt(angle));
+            Offer(MultiplierAt(angle));
             cycle = cycle < 1 ? cycle : 0;
             yield return Wait.Frame;
         }
+    }
+
+    private int MultiplierAt(float angle)
+    {
+        if (isRouletteWithGift && giftMinMaxAngle.IsContain(angle))
+        {
+            return GIFT_PRIZE_MULTIPLIER;
+        }
+
+        var limits = MinMaxAngleLimits;
+        int segment = limits.Count - 1;
+        while (segment > 0 && !limits[segment].IsContain(angle))
+        {
+            segment--;
+        }
+
+        return MIN_MULTIPLIER + segment;
     }
 
     private void Offer(int multiplier)

@@ -8,6 +8,7 @@ namespace FinToFur.Game.Ui.Scores;
 public sealed class ScoreCanvas : WorldUi
 {
     // As in "0/9".
+    private readonly object animateScoreObjectId = new();
     private const int FEWEST_CHARACTERS = 3;
 
     internal bool isWithoutNumbers;
@@ -50,7 +51,7 @@ public sealed class ScoreCanvas : WorldUi
             maxScore = value;
             if (!isWithoutNumbers)
             {
-                rightScoreText.Value = string.Create(CultureInfo.InvariantCulture, $"/{value}");
+                rightScoreText.Value = string.Format(CultureInfo.InvariantCulture, "/{0}", value);
             }
         }
     }
@@ -61,7 +62,7 @@ public sealed class ScoreCanvas : WorldUi
 
     public void SetScore(int score, bool isImmediate)
     {
-        Tweens.Kill(this);
+        Tweens.Kill(animateScoreObjectId);
         timePassedAfterFade = 0;
         if (fadeEnabled && !isFaded)
         {
@@ -126,7 +127,7 @@ public sealed class ScoreCanvas : WorldUi
         }
     }
 
-    protected override void Destroyed() => Tweens.Kill(this);
+    protected override void Destroyed() => Tweens.Kill(animateScoreObjectId);
 
     private static void Dress(Image image, Sprite? sprite)
     {
@@ -142,7 +143,7 @@ public sealed class ScoreCanvas : WorldUi
         }
         else
         {
-            fillImage.TweenFill(amount, durationOfFill).WithId(this);
+            fillImage.TweenFill(amount, durationOfFill).WithId(animateScoreObjectId);
         }
     }
 
@@ -163,11 +164,11 @@ public sealed class ScoreCanvas : WorldUi
         Tweens.Sequence()
             .Then(leftScoreText.Transform.TweenScale(endAnimationScale, duration / 2).WithEase(curve))
             .Then(leftScoreText.Transform.TweenScale(1, duration / 2).WithEase(curve))
-            .WithId(this);
+            .WithId(animateScoreObjectId);
         Tweens.Sequence()
             .Then(leftScoreText.TweenColor(endAnimationColor, duration / 2).WithEase(curve))
             .Then(leftScoreText.TweenColor(initialColor, duration / 3).WithEase(curve))
-            .WithId(this);
+            .WithId(animateScoreObjectId);
     }
 
     private void ToggleFade(bool isFade)
@@ -175,7 +176,7 @@ public sealed class ScoreCanvas : WorldUi
         isFaded = isFade;
         for (int i = 0; i < images.Count; i++)
         {
-            images[i].TweenAlpha(isFade ? alphaChannelForFade : initialAlphaChannels[i], fadeDuration).WithId(this);
+            images[i].TweenAlpha(isFade ? alphaChannelForFade : initialAlphaChannels[i], fadeDuration).WithId(animateScoreObjectId);
         }
     }
 }

@@ -10,9 +10,6 @@ public sealed class SettingsButton : Component
 {
     internal CustomButton customButton = null!;
 
-    /// <summary>The HUD's top bar stays in view behind the window, so the coin bar hangs below it instead of covering it.</summary>
-    internal float barYOffset;
-
     protected override void Created() => customButton.Button.OnClick += CustomButton_OnClick;
 
     protected override void Destroyed()
@@ -25,7 +22,7 @@ public sealed class SettingsButton : Component
 
     private void CustomButton_OnClick()
     {
-        WindowManager.Instance.ShowValueBar(ValueBar.COINS, barYOffset);
+        WindowManager.Instance.ShowValueBar(ValueBar.COINS, 0);
         ObjectOverUICameraController.Instance.EnabledCamera(true, this);
         WindowManager.Instance.ShowWindow(WindowType.SettingsWindow, new BaseWindowInfo
         {

@@ -67,9 +67,13 @@ public sealed class SocialNetworkButton : Component
 
     private void GiveReward()
     {
-        // Booked before the coins land, so that a second pause cannot pay again.
+        // The coins are booked with the flag, into the same frame's save, so that quitting during the flight loses
+        // neither; the bar counts them in as they land.
         Preferences.SetInt(key, 1);
         isClicked = false;
+        ProgressManager.CoinsCount += reward;
+        int landed = 0;
+        ShowLanded(landed);
 
         var start = isUiAnimation ? moneyTransform.Position : WorldStart();
         WindowManager.Instance.StartValueCollectedAnimation(
@@ -77,7 +81,7 @@ public sealed class SocialNetworkButton : Component
             reward,
             new CoinAnimationCallbacks
             {
-                onEndFly = share => ProgressManager.CoinsCount += share,
+                onEndFly = share => ShowLanded(landed += share),
                 animationEnded = () => showHideMoneyAnimation?.Hide(),
             },
             isUiAnimation,
@@ -86,6 +90,9 @@ public sealed class SocialNetworkButton : Component
             isNeedDisableInput: true,
             canSpeedUpOnTouch: true);
     }
+
+    private void ShowLanded(int landed) =>
+        WindowManager.Instance.ChangeCountForValueBar(coinBarIndex, ProgressManager.CoinsCount - reward + landed);
 
     /// <summary>The badge is on the canvas, so its position is already a point of the screen.</summary>
     private Vector3 WorldStart() => Camera.Main!.ScreenToWorldPoint(moneyTransform.Position with { Z = FAR_DISTANCE_CAMERA });

@@ -9,6 +9,9 @@ public sealed class SpriteChanger : VisualChanger
     internal Color newColor;
     internal Sprite? newSprite;
 
+    private Color oldColor;
+    private Sprite? oldSprite;
+
     public event Action? OnChange;
 
     /// <summary>For recipes: a changer whose second look starts as the renderer's colour with no sprite.</summary>
@@ -18,8 +21,9 @@ public sealed class SpriteChanger : VisualChanger
 
     public void ChangeSprites()
     {
-        (renderer.Color, newColor) = (newColor, renderer.Color);
-        (renderer.Sprite, newSprite) = (newSprite, renderer.Sprite);
+        (oldColor, oldSprite) = (renderer.Color, renderer.Sprite);
+        (renderer.Color, renderer.Sprite) = (newColor, newSprite);
+        (newColor, newSprite) = (oldColor, oldSprite);
     }
 
     /// <summary>

@@ -17,18 +17,21 @@ public class BaseWindow : Component
     /// </summary>
     internal bool isStayingOnTop;
 
+    private BaseWindowInfo? currentWindowInfo;
+    private List<BaseAnimation>? showAnimations;
+    private List<BaseAnimation>? hideAnimations;
     private bool isHidden;
 
     public static event Action<BaseWindow>? OnHided;
 
     public WindowType WindowType => windowType;
 
-    public List<BaseAnimation> ShowAnimations { get => field ??= [.. animations]; set; }
+    public List<BaseAnimation> ShowAnimations { get => showAnimations ??= [.. animations]; set => showAnimations = value; }
 
     /// <summary>A window adds to these whatever else should leave with it and be waited for.</summary>
-    public List<BaseAnimation> HideAnimations { get => field ??= [.. animations]; set; }
+    public List<BaseAnimation> HideAnimations { get => hideAnimations ??= [.. animations]; set => hideAnimations = value; }
 
-    protected BaseWindowInfo? CurrentWindowInfo { get; private set; }
+    protected BaseWindowInfo? CurrentWindowInfo => currentWindowInfo;
 
     /// <summary>A window that hid itself comes back with the info of its first show.</summary>
     public virtual void Show(BaseWindowInfo? screenInfo)
@@ -41,7 +44,7 @@ public class BaseWindow : Component
         SceneObject.SetActive(true);
         if (!isHidden)
         {
-            CurrentWindowInfo = screenInfo;
+            currentWindowInfo = screenInfo;
         }
 
         isHidden = false;

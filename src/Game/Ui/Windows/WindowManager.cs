@@ -13,6 +13,7 @@ public sealed class WindowManager : Singleton<WindowManager>
 {
     private const string IS_RATE_US_SHOWED = "is_rate_us_showed";
 
+    internal RectTransform canvasRectTransform = null!;
     internal UiCanvas canvas = null!;
     internal List<BaseWindow> windowsPrefabs = [];
     internal Transform windowTransform = null!;
@@ -26,16 +27,18 @@ public sealed class WindowManager : Singleton<WindowManager>
     internal List<FlyValueUiController> valueControllers = [];
 
     private readonly List<BaseWindow> activeWindows = [];
-    private readonly ValueBarStack bars = new();
+
+    /// <summary>The bars by index, 0 the coins and 1 the DNA.</summary>
+    private readonly List<ValueBar> currentValueBars = [];
 
     public UiCanvas Canvas => canvas;
 
-    public RectTransform CanvasRectTransform => canvas.RectTransform;
+    public RectTransform CanvasRectTransform => canvasRectTransform;
 
     /// <summary>In the order in which they were opened.</summary>
     public IReadOnlyList<BaseWindow> ActiveWindows => activeWindows;
 
-    public IReadOnlyList<ValueBar> CurrentValueBars => bars.All;
+    public IReadOnlyList<ValueBar> CurrentValueBars => currentValueBars;
 
     /// <summary>Makes every window but the debug window invisible. They go on working.</summary>
     public bool IsNeedDisableUi
@@ -124,13 +127,39 @@ public sealed class WindowManager : Singleton<WindowManager>
 
     public void HideSkipButton(bool isImmediately = false) => skipButton?.Hide(isImmediately);
 
-    public void ChangeCountForValueBar(int index, int count) => bars.At(index)?.ChangeCount(count);
+    /// <summary>An index that has no bar is ignored.</summary>
+    public void ChangeCountForValueBar(int index, int count) => currentValueBars.ElementAtOrDefault(index)?.ChangeCount(count);
 
-    public void ShowValueBar(int index, float yOffset = 0) => bars.Show(index, yOffset, offsetBetweenBars);
+    /// <summary>Places the bar at its own height, or under the last shown bar before it, and slides it in.</summary>
+    public void ShowValueBar(int index, float yOffset = 0)
+    {
+        if (currentValueBars.ElementAtOrDefault(index) is not { IsShowed: false } bar)
+        {
+            return;
+        }
 
-    public void HideValueBar(int index, bool isImmediately = false) => bars.Hide(index, isImmediately);
+        float y = bar.BeginPosition.Y + offsetBetweenBars + yOffset;
+        for (int i = 0; i < index; i++)
+        {
+            if (currentValueBars[i].IsShowed)
+            {
+                y = currentValueBars[i].BeginPosition.Y + yOffset;
+            }
+        }
 
-    public void HideAllValueBars(bool isImmediately = false) => bars.HideAll(isImmediately);
+        bar.RectTransform.AnchoredPosition = bar.BeginPosition with { Y = y - offsetBetweenBars };
+        bar.Show();
+    }
+
+    public void HideValueBar(int index, bool isImmediately = false)
+    {
+        if (currentValueBars.ElementAtOrDefault(index) is { IsShowed: true } bar)
+        {
+            bar.Hide(isImmediately);
+        }
+    }
+
+    public void HideAllValueBars(bool isImmediately = false) => currentValueBars.ForEach(bar => bar.Hide(isImmediately));
 
     /// <summary>Flies a reward into a bar. Booking it is up to the caller.</summary>
     public void StartValueCollectedAnimation(
@@ -146,8 +175,8 @@ public sealed class WindowManager : Singleton<WindowManager>
         bool isNeedDisableInput = false,
         bool canSpeedUpOnTouch = false)
     {
-        int index = Math.Clamp(coinBarIndex, 0, bars.All.Count - 1);
-        var bar = bars.All[index];
+        int index = Math.Clamp(coinBarIndex, 0, currentValueBars.Count - 1);
+        var bar = currentValueBars[index];
         coinAnimationCallbacks.onEndFly += _ => bar.ValueCollected();
         valueControllers[index].StartCoinAnimation(
             startAnimationPosition,
@@ -164,7 +193,7 @@ public sealed class WindowManager : Singleton<WindowManager>
     protected override void Created()
     {
         TouchManager.OnDebug += TouchManager_OnDebug;
-        valueBarPrefabs.ForEach(template => bars.Add(template.Instantiate(coinBarTransform)));
+        valueBarPrefabs.ForEach(template => currentValueBars.Add(template.Instantiate(coinBarTransform)));
     }
 
     protected override void Destroyed() => TouchManager.OnDebug -= TouchManager_OnDebug;

@@ -8,6 +8,9 @@ public class BaseChunk : Component
     internal ChunkType chunkType;
     internal ChunkGroup chunkGroup;
 
+    private Vector3 minBoundsOffset;
+    private Vector3 maxBoundsOffset;
+
     public ChunkType ChunkType => chunkType;
 
     public ChunkComplexityType ChunkComplexityType => chunkComplexityType;
@@ -17,9 +20,9 @@ public class BaseChunk : Component
     public MeshRenderer? GroundMeshFilter => groundMeshFilter;
 
     /// <summary>The ground's smallest coordinates around its pivot, in world scale.</summary>
-    public Vector3 MinBoundsOffset { get; private set; }
+    public Vector3 MinBoundsOffset => minBoundsOffset;
 
-    public Vector3 MaxBoundsOffset { get; private set; }
+    public Vector3 MaxBoundsOffset => maxBoundsOffset;
 
     public Vector3 MeshFilterOffset { get; private set; }
 
@@ -36,8 +39,8 @@ public class BaseChunk : Component
     {
         if (groundMeshFilter is { Mesh.Data.Bounds: var bounds, Transform: var ground })
         {
-            MinBoundsOffset = bounds.Min * ground.WorldScale;
-            MaxBoundsOffset = bounds.Max * ground.WorldScale;
+            minBoundsOffset = bounds.Min * ground.WorldScale;
+            maxBoundsOffset = bounds.Max * ground.WorldScale;
             MeshFilterOffset = ground.LocalPosition;
         }
     }

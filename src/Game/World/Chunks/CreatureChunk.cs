@@ -28,16 +28,32 @@ public sealed class CreatureChunk : BaseChunk
     internal bool isNeedCountMissionEnemiesAsConsumedCreature = true;
     internal bool isNeedResetChunksAroundPlayer;
 
-    // Each of these, when set, replaces what the level would use by default.
-    internal Location? cameraLocationOffset;
-    internal Location? overrideUiCounterOffsetLocation;
-    internal FogInfo? fogInfo;
+    // Each flag, when set, has the value after it replace what the level would use by default.
+    internal bool isOverridingCamera;
+    internal Location cameraLocationOffset;
+    internal bool isOverridingUiCounterOffsetLocation;
+    internal Location overrideUiCounterOffsetLocation;
+    internal bool isOverridingFog;
+    internal FogInfo fogInfo = new();
+    internal bool isOverridingLighting;
     internal Light? lightPrefab;
-    internal float? fovMultiplier;
+    internal bool isOverridingFovMultiplier;
+    internal float fovMultiplier;
+    internal bool hasCameraEffect;
     internal EffectHandler? cameraEffect;
-    internal Vector3? healthBarOffset;
+
+    /// <summary>With it, the health bar stands where the score counter does, moved by <see cref="healthBarOffset"/>.</summary>
+    internal bool isOffsetingHealthBar;
+
+    internal Vector3 healthBarOffset;
+    internal bool isOverridingScoreCanvasPrefab;
     internal ScoreCanvas? scoreCanvasPrefab;
-    internal (Vector2 Up, Vector2 Down)? occlusionOffsets;
+
+    /// <summary>With it, the occlusion field's viewport corners are moved by the two offsets after it.</summary>
+    internal bool isNeedRewriteOcclusionOffset;
+
+    internal Vector2 upCornerOffset;
+    internal Vector2 downCornerOffset;
 
     private readonly Dictionary<Type, BaseChunkComponent> cachedChunkComponents = [];
 
@@ -51,7 +67,52 @@ public sealed class CreatureChunk : BaseChunk
 
     public bool IsSuperCreatureChunk => isSuperCreatureChunk;
 
-    public FogInfo? FogInfo => fogInfo;
+    public Creature PlayerCreaturePrefab => playerCreaturePrefab;
+
+    public float FishFoodSpeedAnimationValue => fishFoodSpeedAnimationValue;
+
+    public bool IsNeedShowHunterPointer => isNeedShowHunterPointer;
+
+    public bool IsOverridingCamera => isOverridingCamera;
+
+    public Location CameraLocationOffset => cameraLocationOffset;
+
+    public bool IsOverridingUiCounterOffsetLocation => isOverridingUiCounterOffsetLocation;
+
+    public Location OverrideUiCounterOffsetLocation => overrideUiCounterOffsetLocation;
+
+    /// <summary>Null leaves the fog to its controller's default.</summary>
+    public FogInfo? FogInfo => isOverridingFog ? fogInfo : null;
+
+    public bool IsOverridingLighting => isOverridingLighting;
+
+    public Light? LightPrefab => lightPrefab;
+
+    public bool IsOverridingFovMultiplier => isOverridingFovMultiplier;
+
+    public float FovMultiplier => fovMultiplier;
+
+    public bool HasCameraEffect => hasCameraEffect;
+
+    public EffectHandler? CameraEffect => cameraEffect;
+
+    public bool IsOffsetingHealthBar => isOffsetingHealthBar;
+
+    public Vector3 HealthBarOffset => healthBarOffset;
+
+    public bool IsOverridingScoreCanvasPrefab => isOverridingScoreCanvasPrefab;
+
+    public ScoreCanvas? ScoreCanvasPrefab => scoreCanvasPrefab;
+
+    public bool IsNeedCountMissionEnemiesAsConsumedCreature => isNeedCountMissionEnemiesAsConsumedCreature;
+
+    public bool IsNeedRewriteOcclusionOffset => isNeedRewriteOcclusionOffset;
+
+    public Vector2 UpCornerOffset => upCornerOffset;
+
+    public Vector2 DownCornerOffset => downCornerOffset;
+
+    public bool IsNeedResetChunksAroundPlayer => isNeedResetChunksAroundPlayer;
 
     public Creature PlayerCreature { get; private set; } = null!;
 

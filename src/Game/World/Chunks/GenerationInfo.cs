@@ -25,9 +25,6 @@ public sealed class GenerationInfo
     internal float sizeOfGrid;
     internal float perlinNoiseScale;
 
-    /// <summary>If set, this point of the noise, in world units, lies wherever the player starts: the first view is a chosen one.</summary>
-    internal Vector2? noiseAtStart;
-
     /// <summary>Food stands where the noise exceeds this, so 1 means none.</summary>
     internal float spawnThreshold;
     internal bool isCalculatingFlockingPoint;
@@ -42,9 +39,6 @@ public sealed class GenerationInfo
     internal float hunterSpawnChance;
     internal int maxEnemiesForChunk = 1;
 
-    /// <summary>How many hunters come side by side wherever one is spawned.</summary>
-    internal int hunterPackSize = 1;
-
     internal float noEnemiesSpawnRadius;
 
     /// <summary>Restricts hunters by the corridor, forward and row rules below.</summary>
@@ -56,8 +50,10 @@ public sealed class GenerationInfo
     internal Vector2 removeZoneRightCorner;
 
     /// <summary>The food's materials in this level.</summary>
-    public List<WeightedChance<Material>> Materials { get; private set; } = [];
+    private List<WeightedChance<Material>> currentMaterials = [];
+
+    public List<WeightedChance<Material>> Materials => currentMaterials;
 
     public void SetupRandomMaterials(OnReplyComponent? replyComponent) =>
-        Materials = replyComponent is { enemiesMaterials: { Count: > 0 } replayed } ? replayed : materials;
+        currentMaterials = replyComponent is { enemiesMaterials: { Count: > 0 } replayed } ? replayed : materials;
 }

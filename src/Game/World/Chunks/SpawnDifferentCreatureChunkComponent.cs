@@ -7,30 +7,16 @@ public sealed class SpawnDifferentCreatureChunkComponent : BaseChunkComponent
 {
     internal List<WeightedEnemyCreature> additionalCreatures = [];
     internal float standardEnemyWeight = 1;
-    internal bool isLeftOutOfBonusLevel;
 
-    public override bool IsAvailable => !isLeftOutOfBonusLevel || Get<CreatureChunk>()?.ChunkType != ChunkType.Bonus;
-
-    private float SummaryWeight
-    {
-        get
-        {
-            float sum = standardEnemyWeight;
-            foreach (var kind in additionalCreatures)
-            {
-                sum += kind.weight;
-            }
-
-            return sum;
-        }
-    }
+    /// <summary>Of the level's own food and every other kind, summed once the component is made.</summary>
+    private float summaryWeight;
 
     public List<EnemyCreature> GetAllCreaturesToSpawn() => additionalCreatures.ConvertAll(kind => kind.creature);
 
     /// <summary>One weighted draw. Null stands for the level's own food.</summary>
     public EnemyCreature? GetRandomEnemyCreatureOrNullInDefaultCreature()
     {
-        float left = Chance.Range(0f, SummaryWeight) - standardEnemyWeight;
+        float left = Chance.Range(0f, summaryWeight) - standardEnemyWeight;
         if (left <= 0)
         {
             return null;
@@ -46,5 +32,14 @@ public sealed class SpawnDifferentCreatureChunkComponent : BaseChunkComponent
         }
 
         return null;
+    }
+
+    protected override void Created()
+    {
+        summaryWeight = standardEnemyWeight;
+        foreach (var kind in additionalCreatures)
+        {
+            summaryWeight += kind.weight;
+        }
     }
 }

@@ -7,8 +7,6 @@ namespace FinToFur.Game.World.Spawning;
 /// <summary>Fills one spawn area: food where the noise is high, hunters by chance, and the level's additional creatures.</summary>
 internal readonly struct AreaPopulation(SpawnArea area, EnemySpawner spawner)
 {
-    private const float PACK_SPACING = 1.8f;
-
     private GenerationInfo Info => area.GenerationInfo;
 
     public void AddFood(float fishFoodSpeedAnimationValue)
@@ -20,7 +18,7 @@ internal readonly struct AreaPopulation(SpawnArea area, EnemySpawner spawner)
             for (int row = 1; row <= side; row++)
             {
                 var point = corner + new Vector3(column, 0, row) * Info.sizeOfGrid;
-                if (Info.IsFoodAt(point, spawner.StartCell))
+                if (Info.IsFoodAt(point))
                 {
                     area.AddNewCreature(spawner.AddFood(point, area, fishFoodSpeedAnimationValue));
                 }
@@ -43,7 +41,6 @@ internal readonly struct AreaPopulation(SpawnArea area, EnemySpawner spawner)
             }
 
             area.AddNewHunter(hunter);
-            AddPackAround(hunter.Transform.Position);
         }
     }
 
@@ -65,19 +62,6 @@ internal readonly struct AreaPopulation(SpawnArea area, EnemySpawner spawner)
             }
 
             area.AddNewCreature(creature);
-        }
-    }
-
-    private void AddPackAround(Vector3 leader)
-    {
-        for (int i = 1; i < Info.hunterPackSize; i++)
-        {
-            var (x, z) = MathF.SinCos(MathF.Tau * i / Info.hunterPackSize);
-            var point = TerrainGenerator.Instance.GetClosestEmptyPoint(leader + new Vector3(x, 0, z) * PACK_SPACING);
-            if (spawner.TryAddHunter(point, area, out var follower))
-            {
-                area.AddNewHunter(follower);
-            }
         }
     }
 }

@@ -12,16 +12,15 @@ internal sealed class AreaWindow(
     private readonly EnemyArrayMap areas = new(MAX_SIZE);
     private readonly List<SpawnArea> currentAreas = [];
 
-    private Vector2Int previousPosition = info.CellOf(player.Position);
-
     public GenerationInfo Info => info;
 
     public IReadOnlyList<SpawnArea> CurrentAreas => currentAreas;
 
     public Vector2Int PlayerCell => info.CellOf(player.Position);
 
-    /// <summary>Returns whether the player has entered another cell.</summary>
-    public bool FollowPlayer()
+    /// <summary>Returns whether the player has left <paramref name="previousPosition"/>, the cell of the last change, for another.</summary>
+    /// <remarks>Only one column and one row are emptied, even after a jump, and always around the cell of the last change.</remarks>
+    public bool FollowPlayer(ref Vector2Int previousPosition)
     {
         var cell = PlayerCell;
         if (cell == previousPosition)
@@ -29,9 +28,7 @@ internal sealed class AreaWindow(
             return false;
         }
 
-        // Whoever has kept up with the player must change areas first, or would vanish in plain sight with the one left behind.
-        HandOverStrays();
-        RemoveTrailingEdges(cell - previousPosition);
+        RemoveTrailingEdges(previousPosition, cell - previousPosition);
         previousPosition = cell;
         Fill(isFirstGeneration: false);
         return true;
@@ -120,7 +117,7 @@ internal sealed class AreaWindow(
             : new(centre, info, spawner, fishFoodSpeed, !isFirstGeneration || isFar, additionalCreatures, isActivatedImmediately: true);
     }
 
-    private void RemoveTrailingEdges(Vector2Int movement)
+    private void RemoveTrailingEdges(Vector2Int previousPosition, Vector2Int movement)
     {
         var (low, high) = CornersAround(previousPosition);
         for (int y = low.Y; movement.X != 0 && y <= high.Y; y++)

@@ -20,7 +20,6 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     internal float durationOfMovementToArea;
     internal MinMaxValue speedOfMovementToArea;
     internal bool isHidingCreaturesOnCreate;
-    internal AnimationInfo stragglerShrinkInfo = new();
 
     private readonly Dictionary<Collider, EnemyCreature> allCreaturesOnScene = [];
     private readonly List<EnemyCreature> allHuntersOnSceneNotCleaned = [];
@@ -29,6 +28,7 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     private EnemySupply supply = null!;
     private AreaWindow? window;
     private MissionCreatures? missionCreatures;
+    private Vector2Int previousPosition;
     private int areaToSeat;
     private bool isActive;
 
@@ -60,9 +60,6 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
     /// <summary>The player's cell.</summary>
     public Vector2Int PlayerPosition => window?.PlayerCell ?? default;
 
-    /// <summary>The cell in which the player began the level, or began it again.</summary>
-    internal Vector2Int StartCell { get; private set; }
-
     private IEnumerable<EnemyCreature> AllSpawned =>
         AllFoodsOnScene.Concat(allHuntersOnSceneNotCleaned).Concat(missionCreatures?.Spawned ?? []).Where(static enemy => enemy.Exists());
 
@@ -84,31 +81,18 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
         var additional = creatureChunk.ChunkType == ChunkType.Bonus ? null : creatureChunk.GetChunkComponent<SpawnNewCreaturesComponent>();
         window = new(this, levelPlayer.Transform, info, fishFoodSpeedAnimationValue, additional);
         missionCreatures = new(window, supply, creatureChunk);
-        StartCell = PlayerPosition;
         window.Fill(isFirstGeneration: true);
         if (LevelTransitionController.Instance.WasPreviousCreatureSet)
         {
-            Migration.Start(window, levelPlayer.Transform.Position, speedOfMovementToArea, durationOfMovementToArea).WithId(this);
+            Migration.Start(window, levelPlayer.Transform.Position, speedOfMovementToArea, durationOfMovementToArea, this);
         }
 
         isActive = true;
     }
 
-    public void ForceUpdate()
-    {
-        StartCell = PlayerPosition;
-        window?.Fill(isFirstGeneration: false);
-    }
+    public void ForceUpdate() => window?.Fill(isFirstGeneration: false);
 
     public void ToggleOffAllAreas() => window?.ToggleOffAll();
-
-    /// <summary>Clears the finish close-up: hunters in view dwindle away, and the others turn back.</summary>
-    public void DismissHunters()
-    {
-        var hunters = allHuntersOnSceneNotCleaned.FindAll(static hunter => hunter.Exists() && hunter.IsActiveEnemy);
-        hunters.ForEach(static hunter => hunter.LevelEnded(isNeedChangeOnFinishState: true));
-        Stragglers.Dismiss(hunters.Where(static hunter => !hunter.IsCollisionLocked), this, stragglerShrinkInfo);
-    }
 
     /// <summary>Puts all enemies away while a room is open, and brings them back as they were.</summary>
     public void TempChangeEnabledState(bool isEnabled)
@@ -265,7 +249,7 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
 
     protected override void Update()
     {
-        if (isActive && window?.FollowPlayer() == true)
+        if (isActive && window?.FollowPlayer(ref previousPosition) == true)
         {
             missionCreatures?.FollowPlayer();
         }
@@ -301,6 +285,7 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
         isActive = false;
         window?.DestroyAll();
         window = null;
+        missionCreatures?.ClearSpecials();
         missionCreatures = null;
         allHuntersOnSceneNotCleaned.Clear();
 
@@ -324,7 +309,18 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
 
     private void Level_OnDestroyingPlayer()
     {
-        Stragglers.Dismiss(AllSpawned, this, stragglerShrinkInfo);
+        isActive = false;
+        window?.DestroyAll();
+
+        // The areas have given their own back to the pools; a hunter is still listed only when no area took it in.
+        if (window?.Info.isWithHunter == true)
+        {
+            foreach (var hunter in allHuntersOnSceneNotCleaned.ToList())
+            {
+                RemoveEnemy(hunter, isHunter: true, isNeedStoreInPool: false, isNeedDestroy: true);
+            }
+        }
+
         Clear();
     }
 

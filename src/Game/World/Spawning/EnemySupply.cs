@@ -14,18 +14,21 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
 
     private readonly List<HunterChanceSpawn> huntersPrefabs = [];
 
-    private readonly SpawnDifferentCreatureChunkComponent? otherFood =
-        NewLevelsAbTests.Instance.IsDifferenceCreatesAvailable ? chunk.GetChunkComponent<SpawnDifferentCreatureChunkComponent>() : null;
+    private readonly SpawnDifferentCreatureChunkComponent? spawnDifferentCreatureChunkComponent = DifferentCreaturesOf(chunk);
+
+    /// <summary>Picks the kind of each food creature.</summary>
+    private readonly Func<EnemyCreature> getCreatureToSpawn = FoodPickerOf(DifferentCreaturesOf(chunk), info);
 
     /// <summary>The food whose pooled creatures wear this level's materials, and keep them until they are given others.</summary>
     private readonly EnemyCreature? repaintedFood = info.Materials.Count > 0 ? info.enemyPrefab : null;
 
-    private IEnumerable<EnemyCreature?> FoodPrefabs => [info.enemyPrefab, .. otherFood?.GetAllCreaturesToSpawn() ?? []];
+    private readonly List<EnemyCreature?> creaturePrefabsToSpawnInPool =
+        [info.enemyPrefab, .. DifferentCreaturesOf(chunk)?.GetAllCreaturesToSpawn() ?? []];
 
     /// <summary>Makes this level's pools, and drops those of the previous level's food that it has no use for.</summary>
     public void Stock(EnemySupply? previous)
     {
-        foreach (var unused in previous?.FoodPrefabs.Except(FoodPrefabs) ?? [])
+        foreach (var unused in previous?.creaturePrefabsToSpawnInPool.Except(creaturePrefabsToSpawnInPool) ?? [])
         {
             PoolManager.Instance.ClearSimplePool(unused);
         }
@@ -40,7 +43,7 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
             CreatePool(info.enemyPrefab, info.amountOfPregeneratedCreatures);
         }
 
-        foreach (var prefab in otherFood?.GetAllCreaturesToSpawn() ?? [])
+        foreach (var prefab in spawnDifferentCreatureChunkComponent?.GetAllCreaturesToSpawn() ?? [])
         {
             CreatePool(prefab, count: 0);
         }
@@ -62,59 +65,79 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
         }
     }
 
-    public EnemyCreature TakeFood(Vector3 position, SpawnArea area, float fishFoodSpeed)
+    public EnemyCreature TakeFood(Vector3 position, SpawnArea area, float fishFoodSpeedAnimationValue)
     {
-        var prefab = otherFood?.GetRandomEnemyCreatureOrNullInDefaultCreature() ?? info.enemyPrefab
-            ?? throw new InvalidOperationException("The level has no food.");
-        var material = prefab == info.enemyPrefab && info.Materials.Count > 0 ? WeightHandler.GetRandom(info.Materials) : null;
-        return Take(prefab, Seating.OpenPointNear(position), area, VariedScale(), fishFoodSpeed, material);
+        var poolPrefab = getCreatureToSpawn();
+        return AddEnemy(poolPrefab, Seat(poolPrefab, position) ?? position, area, fishFoodSpeedAnimationValue,
+            isMaterialsDisabled: poolPrefab != info.enemyPrefab, isDifferentScaleAvailable: true);
     }
 
-    public EnemyCreature TakeAdditional(EnemyCreature prefab, Vector3 position, SpawnArea area) =>
-        Take(prefab, Seating.OpenPointNear(position), area, VariedScale(), levelFishFoodSpeed);
+    public EnemyCreature TakeAdditional(EnemyCreature poolPrefab, Vector3 position, SpawnArea area) =>
+        AddEnemy(poolPrefab, Seat(poolPrefab, position) ?? position, area, levelFishFoodSpeed, isMaterialsDisabled: true, isDifferentScaleAvailable: true);
 
-    public EnemyCreature TakeSpecial(EnemyCreature prefab, Vector3 position, SpawnArea area, float scale) =>
-        Take(prefab, Seating.OpenPointNear(position), area, scale);
+    public EnemyCreature TakeSpecial(EnemyCreature poolPrefab, Vector3 position, SpawnArea area, float scale)
+    {
+        var special = AddEnemy(poolPrefab, Seat(poolPrefab, position) ?? position, area, 0, isMaterialsDisabled: true, isDifferentScaleAvailable: false);
+        special.Transform.LocalScale = new(scale);
+        return special;
+    }
 
     /// <summary>Null when the level has no hunters, or the one drawn could not walk from there.</summary>
     public EnemyCreature? TakeHunter(Vector3 position, SpawnArea area) =>
-        WeightHandler.GetRandom(huntersPrefabs) is { } prefab && Seat(prefab, position) is { } seat ? Take(prefab, seat, area) : null;
+        WeightHandler.GetRandom(huntersPrefabs) is { } poolPrefab && Seat(poolPrefab, position) is { } seat
+            ? AddEnemy(poolPrefab, seat, area, 0, isMaterialsDisabled: true, isDifferentScaleAvailable: false)
+            : null;
 
     // A waiting enemy stays an active object, because switching whole trees on and off is what pooling is meant to save.
     private static void CreatePool(EnemyCreature prefab, int count) =>
         PoolManager.Instance.CreateSimplePool(prefab, count, isNeedEnableObjects: false, static enemy => enemy.DisableEnemy());
 
+    /// <summary>A walker's nearest point of the navigation mesh, or null when there is none; for any other creature an open point.</summary>
     private static Vector3? Seat(EnemyCreature prefab, Vector3 position)
     {
         if (prefab.Creature.MovementType != MovementType.NavMesh)
         {
-            return position;
+            return Seating.OpenPointNear(position);
         }
 
         var areas = prefab.Creature.NavMeshAgent?.Areas ?? NavAreas.All;
         return NavQuery.TrySample(position, MAX_NAVMESH_SAMPLE_POSITION_RADIUS, out var nearest, areas) ? nearest : null;
     }
 
-    private float? VariedScale() => NewLevelsAbTests.Instance.IsDifferenceCreatureScaleComponent
-        ? chunk.GetChunkComponent<DifferenceCreatureScaleChunkComponent>()?.minMaxCreatureScale.RandomValue()
-        : null;
+    private static SpawnDifferentCreatureChunkComponent? DifferentCreaturesOf(CreatureChunk chunk) =>
+        NewLevelsAbTests.Instance.IsDifferenceCreatesAvailable ? chunk.GetChunkComponent<SpawnDifferentCreatureChunkComponent>() : null;
 
-    private EnemyCreature Take(
-        EnemyCreature prefab, Vector3 position, SpawnArea area, float? scale = null, float fishFoodSpeed = 0, Material? material = null)
+    private static Func<EnemyCreature> FoodPickerOf(SpawnDifferentCreatureChunkComponent? differentCreatures, GenerationInfo info) =>
+        () => differentCreatures?.GetRandomEnemyCreatureOrNullInDefaultCreature() ?? info.enemyPrefab
+            ?? throw new InvalidOperationException("The level has no food.");
+
+    /// <summary>Takes an enemy of <paramref name="poolPrefab"/> from its pool and readies it for a new life.</summary>
+    private EnemyCreature AddEnemy(
+        EnemyCreature poolPrefab,
+        Vector3 position,
+        SpawnArea area,
+        float fishFoodSpeedAnimationValue,
+        bool isMaterialsDisabled,
+        bool isDifferentScaleAvailable)
     {
-        var enemy = PoolManager.Instance.GetObject(prefab, spawner.Transform, position);
+        var enemy = PoolManager.Instance.GetObject(poolPrefab, spawner.Transform, position);
         enemy.ToggleColliders(true);
         enemy.Transform.EulerAngles = enemy.Transform.EulerAngles with { Y = Chance.Range(0, FULL_TURN) };
+        var material = !isMaterialsDisabled && info.Materials.Count > 0 ? WeightHandler.GetRandom(info.Materials) : null;
 
         // In its last life it may have been given another size and worth.
-        enemy.Transform.LocalScale = scale is { } uniform ? new(uniform) : prefab.Transform.LocalScale;
-        enemy.ForceOverrideWorth(prefab.Worth);
+        enemy.Transform.LocalScale = isDifferentScaleAvailable && VariedScale() is { } scale ? new(scale) : poolPrefab.Transform.LocalScale;
+        enemy.ForceOverrideWorth(poolPrefab.Worth);
 
-        enemy.Initialize(player, area, fishFoodSpeed, isSettingMaterial: material is not null, material);
+        enemy.Initialize(player, area, fishFoodSpeedAnimationValue, isSettingMaterial: material is not null, material);
         enemy.IsEnabled = true;
         enemy.ToggleRenderers(!spawner.isHidingCreaturesOnCreate);
-        enemy.PoolId = prefab;
+        enemy.PoolId = poolPrefab;
         spawner.RegisterExtraEnemy(enemy);
         return enemy;
     }
+
+    private float? VariedScale() => NewLevelsAbTests.Instance.IsDifferenceCreatureScaleComponent
+        ? chunk.GetChunkComponent<DifferenceCreatureScaleChunkComponent>()?.minMaxCreatureScale.RandomValue()
+        : null;
 }

@@ -8,13 +8,19 @@ namespace FinToFur.Game.World.Spawning;
 internal sealed class MissionCreatures(AreaWindow window, EnemySupply supply, CreatureChunk chunk)
 {
     private readonly MissionComponent? missionComponent = chunk.GetChunkComponent<MissionComponent>();
-    private readonly List<EnemyCreature> spawned = [];
-
-    private Request? wanted;
-    private Vector2Int ringCentre;
 
     /// <summary>May hold creatures that were destroyed with their area.</summary>
-    public IReadOnlyList<EnemyCreature> Spawned => spawned;
+    private readonly List<EnemyCreature> allSpecialCreaturesOnSceneNotCleaned = [];
+
+    private EnemyCreature? specialEnemyCreature;
+    private bool hasSpecialEnemy;
+    private float specialEnemySpawnChance;
+    private int spawnRangeInAreas;
+    private int maxSpecialCreatureOnScene;
+    private int distanceForRegenerate;
+    private Vector2Int centerOfSpecialCreaturesSquare;
+
+    public IReadOnlyList<EnemyCreature> Spawned => allSpecialCreaturesOnSceneNotCleaned;
 
     public void Begin(Mission mission)
     {
@@ -23,59 +29,60 @@ internal sealed class MissionCreatures(AreaWindow window, EnemySupply supply, Cr
             return;
         }
 
-        wanted = new(
-            mission.specialCreaturePrefab,
-            tuning.missionCreatureScale,
-            mission.spawnChance,
-            Scaled(mission.spawnRangeInAreas),
-            tuning.isOverridingMaxSpecialCreatures ? tuning.maxSpecialCreatures : Scaled(mission.maxSpecialCreatureOnScene),
-            Scaled(mission.regenerateCreaturesChunkDistance));
-        ChooseAreas(wanted);
+        hasSpecialEnemy = true;
+        specialEnemyCreature = mission.specialCreaturePrefab;
+        specialEnemySpawnChance = mission.spawnChance;
+        spawnRangeInAreas = Scaled(mission.spawnRangeInAreas);
+        maxSpecialCreatureOnScene = tuning.isOverridingMaxSpecialCreatures ? tuning.maxSpecialCreatures : Scaled(mission.maxSpecialCreatureOnScene);
+        distanceForRegenerate = Scaled(mission.regenerateCreaturesChunkDistance);
+        ChooseAreas();
 
         int Scaled(int value) => Math.Max(Maths.RoundToInt(tuning.missionDifficultyMultiplier * value), 1);
     }
 
     public void FollowPlayer()
     {
-        var travelled = window.PlayerCell - ringCentre;
-        if (wanted is not null && Math.Abs(travelled.X) + Math.Abs(travelled.Y) >= wanted.DistanceForRegenerate)
+        var travelled = window.PlayerCell - centerOfSpecialCreaturesSquare;
+        if (hasSpecialEnemy && Math.Abs(travelled.X) + Math.Abs(travelled.Y) >= distanceForRegenerate)
         {
-            ChooseAreas(wanted);
+            ChooseAreas();
         }
     }
 
     public EnemyCreature? TryAdd(Vector3 position, SpawnArea area)
     {
         // Were those that went with their area to count against the limit, the mission could soon no longer be won.
-        spawned.RemoveAll(static special => !special.Exists() || !special.IsActiveEnemy);
-        if (wanted is null || spawned.Count > wanted.MaxOnScene || Chance.Value > wanted.SpawnChance || chunk.ChunkType == ChunkType.Bonus)
+        allSpecialCreaturesOnSceneNotCleaned.RemoveAll(static special => !special.Exists() || !special.IsActiveEnemy);
+        if (!hasSpecialEnemy || specialEnemyCreature is not { } prefab || missionComponent is not { } tuning
+            || allSpecialCreaturesOnSceneNotCleaned.Count > maxSpecialCreatureOnScene || Chance.Value > specialEnemySpawnChance
+            || chunk.ChunkType == ChunkType.Bonus)
         {
             return null;
         }
 
-        var special = supply.TakeSpecial(wanted.Prefab, position, area, wanted.Scale);
-        if (!chunk.isNeedCountMissionEnemiesAsConsumedCreature)
+        var special = supply.TakeSpecial(prefab, position, area, tuning.missionCreatureScale);
+        if (!chunk.IsNeedCountMissionEnemiesAsConsumedCreature)
         {
             special.ForceOverrideWorth(0);
         }
 
         special.IsSpecial = true;
-        spawned.Add(special);
+        allSpecialCreaturesOnSceneNotCleaned.Add(special);
         return special;
     }
 
-    public void Forget(EnemyCreature special) => spawned.Remove(special);
+    public void Forget(EnemyCreature special) => allSpecialCreaturesOnSceneNotCleaned.Remove(special);
 
     /// <summary>Sends the remaining creatures into hiding. Returns false when none was wanted any more.</summary>
     public bool Fulfil()
     {
-        if (wanted is null)
+        if (!hasSpecialEnemy)
         {
             return false;
         }
 
-        wanted = null;
-        foreach (var special in spawned.FindAll(static special => special.Exists()))
+        hasSpecialEnemy = false;
+        foreach (var special in allSpecialCreaturesOnSceneNotCleaned.FindAll(static special => special.Exists()))
         {
             special.LevelEnded(isNeedChangeOnFinishState: true);
             special.IsDestroyingWhenHidden = true;
@@ -84,19 +91,31 @@ internal sealed class MissionCreatures(AreaWindow window, EnemySupply supply, Cr
         return true;
     }
 
-    private void ChooseAreas(Request request)
+    /// <summary>Ends the mission's creatures with their level.</summary>
+    public void ClearSpecials()
     {
-        ringCentre = window.PlayerCell;
-        int halfSide = Math.Min(request.RangeInAreas, Math.Min(window.Info.xViewDistance, window.Info.yViewDistance.X));
+        hasSpecialEnemy = false;
+        foreach (var special in allSpecialCreaturesOnSceneNotCleaned)
+        {
+            if (special.Exists())
+            {
+                special.SceneObject.Destroy();
+            }
+        }
+
+        allSpecialCreaturesOnSceneNotCleaned.Clear();
+    }
+
+    private void ChooseAreas()
+    {
+        centerOfSpecialCreaturesSquare = window.PlayerCell;
+        int halfSide = Math.Min(spawnRangeInAreas, Math.Min(window.Info.xViewDistance, window.Info.yViewDistance.X));
         List<SpawnArea> ring = [.. window.RingAroundPlayer(halfSide)];
-        int step = request.MaxOnScene > 0 ? ring.Count / request.MaxOnScene : 0;
+        int step = maxSpecialCreatureOnScene > 0 ? ring.Count / maxSpecialCreatureOnScene : 0;
         for (int place = step; step > 0 && place <= ring.Count; place += step)
         {
             ring[place - 1].IsWithSpecialCreatures = true;
             ring[place - 1].TryAddSpecialCreature();
         }
     }
-
-    private sealed record Request(
-        EnemyCreature Prefab, float Scale, float SpawnChance, int RangeInAreas, int MaxOnScene, int DistanceForRegenerate);
 }

@@ -1,9 +1,10 @@
+using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Terrain;
 
 namespace FinToFur.Game.World.Spawning;
 
-/// <summary>Keeps what is spawned on land out of rocks and bushes.</summary>
+/// <summary>Keeps what cannot walk out of a rock or a bush from standing inside one, where no player could reach it.</summary>
 internal static class Seating
 {
     private const float REACH = 6;
@@ -24,8 +25,8 @@ internal static class Seating
     {
         for (int i = 0; i < enemies.Count; i++)
         {
-            // One that is navigating looks after itself.
-            if (enemies[i].Exists() && enemies[i].Creature is { IsVisible: false, NavMeshAgent: not { IsEnabled: true } } body)
+            // A walker finds its own way out.
+            if (enemies[i].Exists() && enemies[i].Creature is { IsVisible: false, MovementType: not MovementType.NavMesh } body)
             {
                 body.Transform.Position = OpenPointNear(body.Transform.Position);
                 body.InitializePositionAndForwardRotation();

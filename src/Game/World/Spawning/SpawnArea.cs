@@ -17,6 +17,7 @@ public sealed class SpawnArea
 
     private Vector3 flockingPoint;
     private int flockingPointUsed;
+    private bool isFlockingPointFixed;
 
     /// <summary>An area that never spawns anything, for the cell in which the player appears.</summary>
     public SpawnArea(
@@ -56,7 +57,11 @@ public sealed class SpawnArea
 
     public bool IsActive { get; private set; }
 
-    public bool IsFlockingPointFixed { get; set; }
+    public bool IsFlockingPointFixed
+    {
+        get => isFlockingPointFixed;
+        set => isFlockingPointFixed = value;
+    }
 
     public bool IsWithSpecialCreatures { get; set; }
 
@@ -214,7 +219,7 @@ public sealed class SpawnArea
 
     private void CountFlockingPointRead()
     {
-        bool isFollowingFood = GenerationInfo.isCalculatingFlockingPoint && !IsFlockingPointFixed;
+        bool isFollowingFood = GenerationInfo.isCalculatingFlockingPoint && !isFlockingPointFixed;
         if (!isFollowingFood || ++flockingPointUsed <= GenerationInfo.amountOfUsagesForUpdate)
         {
             return;

@@ -20,12 +20,8 @@ internal static class SpawnRules
 
         public Vector3 CentreOf(Vector2Int cell) => new((int)(info.size * cell.X), 0, (int)(info.size * cell.Y));
 
-        public bool IsFoodAt(Vector3 point, Vector2Int startCell)
-        {
-            var shift = info.noiseAtStart - info.CentreOf(startCell).Xz() ?? Vector2.Zero;
-            var sample = (point.Xz() + shift) * info.perlinNoiseScale;
-            return Maths.Clamp01(Noise.Perlin(sample.X, sample.Y)) > info.spawnThreshold;
-        }
+        public bool IsFoodAt(Vector3 point) =>
+            Maths.Clamp01(Noise.Perlin(point.X * info.perlinNoiseScale, point.Z * info.perlinNoiseScale)) > info.spawnThreshold;
 
         public bool AllowsHunters(Vector3 centre, Vector3 player)
         {

@@ -6,7 +6,7 @@ public sealed class CameraSettingsTests
 {
     [Theory]
     [InlineData(ScalingMode.LinearScaling, 1080, 2340, 73.125f)]
-    [InlineData(ScalingMode.LinearScaling, 1536, 2048, 60)]
+    [InlineData(ScalingMode.LinearScaling, 1536, 2048, 45)]
     [InlineData(ScalingMode.LogarithmScaling, 1080, 2340, 77.12f)]
     [InlineData(ScalingMode.LogarithmScaling, 1536, 2048, 60)]
     [InlineData(ScalingMode.None, 1080, 2340, 60)]
@@ -25,20 +25,24 @@ public sealed class CameraSettingsTests
     }
 
     [Theory]
-    [InlineData(0, 0.3f, null)]
-    [InlineData(0, 0.4f, 1f)]
-    [InlineData(2, 0, 2f)]
-    [InlineData(3, 0.4f, 1f)]
-    public void A_shake_needs_speed_unless_the_settings_of_its_id_say_otherwise(int id, float speed, float? duration)
+    [InlineData(0, 0.3f, true, null)]
+    [InlineData(0, 0.4f, true, 1f)]
+    [InlineData(0, 0.4f, false, null)]
+    [InlineData(2, 0, false, 2f)]
+    [InlineData(3, 0.4f, true, 1f)]
+    public void A_shake_needs_speed_unless_the_settings_of_its_id_say_otherwise(int id, float speed, bool isOverriding, float? duration)
     {
         using var engine = new TestEngine();
         var body = new RigidBody();
         var shaker = new CameraShaker
         {
             rigidbody = body,
+            isOverridingShake = isOverriding,
             overrideInfo = new() { shakeDuration = 1 },
             additionalShakeInfo =
-                [new() { id = 2, isCheckingVelocity = false, rigidbody = body, overrideInfo = new() { shakeDuration = 2 } }],
+            [
+                new() { id = 2, isCheckingVelocity = false, rigidbody = body, isOverridingShake = true, overrideInfo = new() { shakeDuration = 2 } },
+            ],
         };
         new SceneObject("Creature") { body, shaker }.Spawn();
         body.Velocity = new(speed, 0, 0);

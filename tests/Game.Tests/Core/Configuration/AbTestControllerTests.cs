@@ -67,6 +67,21 @@ public class AbTestControllerTests
         Assert.Equal((hunters, healthBars), (variants.IsNewHuntersComponentAvailable, variants.IsHealthBarComponentAvailable));
     }
 
+    [Theory]
+    [InlineData(true, false, "Levels/test", true)]
+    [InlineData(true, true, "", false)]
+    [InlineData(false, false, "", false)]
+    public void The_developers_level_list_and_defaults_are_read_only_under_debug_with_the_SDK_s_data_switched_off(
+        bool isDebug, bool isFromBrondel, string levels, bool isDnkLogicActive)
+    {
+        using var game = new TestEngine(new() { IsDebug = isDebug, Publisher = new() { Version = "2.5", Configurations = ["{}"] } });
+
+        AbTestController.PregeneratedLevelPaths = "Levels/test";
+        BrondelController.IsFromBrondel = isFromBrondel;
+
+        Assert.Equal((levels, isDnkLogicActive), (AbTestController.PregeneratedLevelPaths, AbTestController.IsDnkLogicActive));
+    }
+
     private static TestEngine Deliver(params string[] versions) =>
         new(new() { Publisher = new() { Version = "2.5", Configurations = versions } });
 

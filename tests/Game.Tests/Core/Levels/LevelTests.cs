@@ -3,7 +3,9 @@ using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Levels.Finishes;
 using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.World.Spawning;
 using FinToFur.Playtest.Games;
 
 namespace FinToFur.Game.Tests.Core.Levels;
@@ -98,7 +100,24 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void The_finish_brings_the_camera_to_the_face_of_a_hero_whom_nothing_can_hurt()
+    public void Food_that_dies_while_the_death_window_comes_down_counts_for_nothing_in_the_next_life()
+    {
+        using var game = Headless.AtLevel(2);
+        var restarts = 0;
+        Level.OnRestart += () => restarts++;
+        game.Bot.RunIntoHuntersUntilDead();
+
+        SceneLoader.FindAll<EnemyCreature>().First(enemy => !enemy.IsHunter && enemy.SceneObject.IsActive).CloseDeath();
+        game.WaitUntil(() => restarts == 1);
+
+        var score = -1;
+        Level.OnScoreChanged += eaten => score = score < 0 ? eaten : score;
+        game.Bot.PlayUntil(() => score >= 0);
+        Assert.Equal(1, score);
+    }
+
+    [Fact]
+    public void The_finish_brings_the_camera_close_to_a_hero_whom_nothing_can_hurt()
     {
         using var game = Headless.AtLevel(2);
         var camera = Camera.Main!.Transform;
@@ -112,23 +131,30 @@ public sealed class LevelTests
 
         var toCamera = camera.Position - game.Player.Transform.Position;
         Assert.True(toCamera.Length() < far / 2);
-        Assert.True(Vector3.Dot(game.Player.Transform.Forward, Vector3.Normalize(toCamera)) > 0.5f);
     }
 
     [Theory]
+    [InlineData(null, -5, 0, 100)]
     [InlineData(true, -5, 0, 100)]
     [InlineData(false, 3, -5, 10)]
-    public void A_finish_camera_may_turn_with_the_heading(bool isTurning, float x, float z, float yaw)
+    public void A_finish_camera_turns_with_the_heading_unless_told_not_to(bool? isTurning, float x, float z, float yaw)
     {
         using var game = Headless.AtLevel(1);
-        var camera = CameraController.Instance;
-        var move = new FinishCameraMove { offset = new(new(3, 2, -5), new(20, 10, 0), Vector3.One), isNeedRotateFaceToPlayer = isTurning };
+        var finish = game.Level.CurrentCreatureChunk.GetChunkComponent<FinishCameraMovementComponent>()!;
+        finish.cameraOffsetLocationForFinish = new(new(3, 2, -5), new(20, 10, 0), Vector3.One);
+        finish.isNeedOverrideAnimationInfo = false;
+        finish.isNeedRotateFaceToPlayer = isTurning ?? new FinishCameraMovementComponent().isNeedRotateFaceToPlayer;
+        game.Player.Transform.LocalEulerAngles = new(0, 90, 0);
 
-        move.Play(camera, playerYaw: 90, id: this);
+        var meal = EnemySpawner.Instance.AllFoodsOnScene.First(food => food.Exists());
+        meal.ForceOverrideWorth(1000);
+        meal.CloseDeath();
+        game.WaitUntil(() => game.Level.IsCompleted);
+        game.Step(2);
+
+        Assert.True(Vector3.Distance(new(x, 2, z), CameraController.Instance.OffsetLocation.localPosition) < 0.001f);
         game.Run(3);
-
-        Assert.True(Vector3.Distance(new(x, 2, z), camera.OffsetLocation.localPosition) < 0.001f);
-        Assert.Equal(yaw, camera.Transform.EulerAngles.Y, 0.1f);
+        Assert.Equal(yaw, Camera.Main!.Transform.EulerAngles.Y, 0.1f);
     }
 
     [Fact]

@@ -18,24 +18,6 @@ public sealed class ScreenAdaptationTests
         Assert.Equal(width, root.Get<RectTransform>()!.WorldRect.Width, 0.01f);
     }
 
-    [Theory]
-    [InlineData(1536, 2048, true)]
-    [InlineData(1080, 1920, false)]
-    [InlineData(1080, 2340, false)]
-    public void Only_a_tablet_shape_moves_a_point_along_its_own_axes(int width, int height, bool moves)
-    {
-        using var engine = new TestEngine(new() { ScreenSize = new(width, height) });
-        var eye = new SceneObject("Eye").At(0, 3, -12);
-        eye.Transform.LookAt(new Vector3(0, 3, 0));
-        var turn = eye.Transform.Rotation;
-
-        eye.With(new TabletShift { offset = new(0, 0.5f, 2) }).Spawn();
-
-        var expected = moves ? new Vector3(0, 3.5f, -10) : new Vector3(0, 3, -12);
-        Assert.True(Vector3.Distance(expected, eye.Transform.Position) < 0.001f, $"{eye.Transform.Position}");
-        Assert.Equal(turn, eye.Transform.Rotation);
-    }
-
     [Fact]
     public void By_default_only_the_vertical_insets_count()
     {

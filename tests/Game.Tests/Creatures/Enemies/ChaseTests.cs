@@ -66,7 +66,7 @@ public sealed class ChaseTests : IDisposable
         Game.Run(0.4f);
 
         var way = Vector3.Normalize((fry.Transform.Position - start).Flat());
-        Assert.InRange(Vector3.Dot(way, Vector3.Normalize(heading)), 0.95f, 1);
+        Assert.InRange(Vector3.Dot(way, Vector3.Normalize(heading)), 0.95f, 1.0001f);
     }
 
     [Fact]

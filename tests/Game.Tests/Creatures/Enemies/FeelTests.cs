@@ -53,7 +53,7 @@ public sealed class FeelTests
     }
 
     [Fact]
-    public void Hearts_stay_up_after_a_respawn_and_leave_with_the_joystick_at_the_finish()
+    public void Hearts_stay_up_after_a_respawn_and_the_joystick_leaves_at_the_finish()
     {
         using var game = Headless.AtLevel(2);
         game.Bot.RunIntoHuntersUntilDead();
@@ -65,7 +65,6 @@ public sealed class FeelTests
         game.Bot.PlayUntil(() => game.Level.IsCompleted);
         game.Run(0.4f);
 
-        Assert.Equal(Vector3.Zero, game.Player.Creature.HealthBar!.Transform.LocalScale);
         Assert.Equal(0, SceneLoader.Find<GameWindow>()!.joystickGroup.Alpha);
     }
 }

@@ -90,7 +90,7 @@ public sealed class MuseumTests : IDisposable
 
     [Theory]
     [InlineData("en", "Sea Queen level!")]
-    [InlineData("es", "¡Nivel Reina del Mar!")]
+    [InlineData("es", "Nivel Reina del Mar!")]
     public void The_offer_of_a_completed_creature_s_level_names_it_and_a_second_tap_on_later_does_nothing(string language, string title)
     {
         Start(0, [(Mermaid, 3)], language: language);

@@ -43,6 +43,21 @@ public sealed class PreviewTests : IDisposable
         Assert.Equal(copies, PreviewSceneController.SceneControllers.Count);
     }
 
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void A_load_that_is_not_asynchronous_is_there_before_it_returns_and_one_that_is_comes_with_the_next_frame(
+        bool isAsync, int copies)
+    {
+        LoadPreviewScene(FISH, isAsync);
+
+        Assert.Equal(copies, SceneLoader.LoadedScenes.Count(scene => scene.Name == FISH));
+        Assert.Equal(copies, PreviewSceneController.SceneControllers.Count);
+        LoadPreviewScene(FISH, isAsync);
+        game.Step();
+        Assert.Single(SceneLoader.LoadedScenes, scene => scene.Name == FISH);
+    }
+
     [Fact]
     public void A_tile_freezes_when_it_is_stopped_and_goes_on_from_there()
     {

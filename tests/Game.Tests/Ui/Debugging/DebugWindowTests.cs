@@ -229,7 +229,8 @@ public sealed class DebugWindowTests : IDisposable
 
         Assert.Equal((0, 0), (ProgressManager.CoinsCount, ProgressManager.SummaryLastCompletedLevel));
         Assert.Equal(0, SuperCreatureStorage.GetSuperCreatureSavedData(EvolutionState.Unicorn).CompletedPartsCount);
-        Assert.Equal(["first_tap"], afterReset.TutorialSteps);
+        // A step goes out once a run, even when the save under it is wiped.
+        Assert.Empty(afterReset.TutorialSteps);
         Assert.Equal((false, 0), (LevelManager.IsCurrentLevelNeedDestroyAfterCreatureRoom, UsualLevelInfoByType.LastCompletedLevelNumberToResetAfterNotEvolve));
         Assert.Equal(LevelManager.Instance.Generator.GetChunkByLevelNumber(1).EvolutionStage, game.Level.ExistedChunk.EvolutionStage);
         Assert.Equal("kept", Preferences.GetString("current_test_generator"));

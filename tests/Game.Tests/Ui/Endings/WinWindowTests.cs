@@ -4,6 +4,7 @@ using FinToFur.Game.Ui.Animations.Loops;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Currencies;
 using FinToFur.Game.Ui.Endings;
+using FinToFur.Game.Ui.Progress;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
 
@@ -33,11 +34,11 @@ public sealed class WinWindowTests : IDisposable
     {
         Win(level: 1);
         Assert.Equal(("Level 1 completed", "0"), (window.winText!.Value, DnaBar.coinText.Value));
-        Assert.False(window.dnaOffer.dnkClaimAdsButton.SceneObject.IsActive);
+        Assert.False(window.dnkClaimAdsButton.SceneObject.IsActive);
 
         while (claims.Count == 0)
         {
-            game.Tap(window.dnaOffer.dnkClaimWithoutMultiplierButton);
+            game.Tap(window.dnkClaimWithoutMultiplierButton);
             Assert.InRange(Time.FrameCount, 0, 20_000);
         }
 
@@ -51,15 +52,15 @@ public sealed class WinWindowTests : IDisposable
     public void A_video_closed_early_keeps_the_offer_and_one_watched_out_triples_the_dna()
     {
         Win(FIRST_LEVEL_WITH_VIDEO);
-        game.Tap(window.dnaOffer.dnkClaimAdsButton);
+        game.Tap(window.dnkClaimAdsButton);
         game.Run(1);
         game.Tap(SceneLoader.Find<PlaceholderAdView>()!.CloseButton!);
         game.Run(3);
         Assert.Empty(claims);
 
-        game.Tap(window.dnaOffer.dnkClaimAdsButton);
-        game.Tap(window.dnaOffer.dnkClaimAdsButton);
-        game.Tap(window.dnaOffer.dnkClaimButton);
+        game.Tap(window.dnkClaimAdsButton);
+        game.Tap(window.dnkClaimAdsButton);
+        game.Tap(window.dnkClaimButton);
         game.WaitUntil(() => claims.Count > 0);
 
         Assert.Equal([true], claims);
@@ -70,13 +71,39 @@ public sealed class WinWindowTests : IDisposable
     public void Dna_booked_during_the_flight_is_kept()
     {
         Win(level: 1);
-        game.Tap(window.dnaOffer.dnkClaimWithoutMultiplierButton);
+        game.Tap(window.dnkClaimWithoutMultiplierButton);
         game.Run(0.3f);
 
         ProgressManager.DnkCount += 7;
         game.WaitUntil(() => claims.Count > 0);
 
         Assert.Equal((LEVEL_DNA + 7, "17"), (ProgressManager.DnkCount, DnaBar.coinText.Value));
+    }
+
+    [Fact]
+    public void Closed_from_outside_the_window_takes_its_claim_away_with_it_and_locks_it()
+    {
+        Win(level: 1);
+        var claim = window.dnkClaimWithoutMultiplierButton;
+
+        WindowManager.Instance.Hide(WindowType.WinScreen, null);
+        game.Step();
+        game.Tap(claim);
+        game.Run(1);
+
+        Assert.Empty(claims);
+        Assert.False(claim.IsShow);
+        Assert.Equal(claim.lockedSprite, claim.buttonImage.Sprite);
+    }
+
+    [Fact]
+    public void The_progress_bar_fills_the_level_just_won_and_shows_the_bonus_prize()
+    {
+        Win(level: 2);
+        var markers = window.progressBar.GetAllInChildren<ProgressBarStage>();
+
+        Assert.Equal([true, true, true, false], markers.Select(marker => marker.completedImage.IsEnabled));
+        Assert.Equal([false, true, false, false], markers.Select(marker => marker.bonusImage.IsEnabled));
     }
 
     [Fact]
@@ -100,7 +127,7 @@ public sealed class WinWindowTests : IDisposable
         bool hasEntered = false;
         ChestRoomController.OnChestRoomEnter += () => hasEntered = true;
 
-        game.Tap(window.dnaOffer.dnkClaimWithoutMultiplierButton);
+        game.Tap(window.dnkClaimWithoutMultiplierButton);
         game.WaitUntil(() => hasEntered);
         game.Run(1);
 
@@ -113,7 +140,7 @@ public sealed class WinWindowTests : IDisposable
     public void A_flare_sweeps_across_the_video_claim_again_and_again_once_it_has_shown()
     {
         Win(FIRST_LEVEL_WITH_VIDEO);
-        var flare = window.dnaOffer.dnkClaimAdsButton.Get<FlareUiAnimation>()!;
+        var flare = window.dnkClaimAdsButton.Get<FlareUiAnimation>()!;
         var band = flare.flareRectTransform;
         Assert.False(flare.IsAnimationStopped);
 

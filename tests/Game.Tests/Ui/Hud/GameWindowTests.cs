@@ -59,33 +59,6 @@ public sealed class GameWindowTests
     }
 
     [Theory]
-    [InlineData(EvolutionState.Turtle, 0)]
-    [InlineData(EvolutionState.Lizard, 1)]
-    public void The_hunter_pointer_passes_below_the_doors_of_the_menu(EvolutionState stage, int version)
-    {
-        using var game = Headless.AtStage(stage, 2, new() { ConfigVersion = version });
-        game.Run(1.5f);
-        var menu = WindowManager.Instance.Canvas.GetInChildren<MenuWindow>()!;
-        var driver = new EdgePointerDriver(Window.enemyPointer, new(146, 310), isAim: false) { ScreenSize = Screen.Size };
-        driver.Hide();
-
-        driver.PointAt(Vector3.Zero, new(40, 0, 80), null, null);
-        Window.enemyPointer.Transform.LocalScale = Vector3.One;
-
-        var drawn = Window.enemyPointer.GetAllInChildren<Image>().FindAll(image => image.SceneObject.IsActive);
-        var pointer = Rect.FromMinMax(
-            drawn.Select(image => image.RectTransform.WorldRect.Min).Aggregate(Vector2.Min),
-            drawn.Select(image => image.RectTransform.WorldRect.Max).Aggregate(Vector2.Max));
-        var doors = new[] { menu.museumButton, menu.branchesButton }.Where(door => door.SceneObject.IsActive).ToList();
-        Assert.NotEmpty(doors);
-        Assert.All(doors, door =>
-        {
-            var both = door.RectTransform.WorldRect.Intersect(pointer);
-            Assert.True(both.Size.X * both.Size.Y == 0, $"{door.Name} at {door.RectTransform.WorldRect} under the pointer at {pointer}");
-        });
-    }
-
-    [Theory]
     [InlineData(EvolutionState.Fish, 1, 1080, 1920)]
     [InlineData(EvolutionState.Fish, 2, 1080, 2400)]
     [InlineData(EvolutionState.Turtle, 2, 1080, 1920)]
@@ -114,7 +87,6 @@ public sealed class GameWindowTests
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1080, 2340)]
-    [InlineData(1536, 2048)]
     public void While_steering_the_counter_and_the_hearts_over_the_player_stay_clear_of_the_stick(int width, int height)
     {
         using var game = Headless.AtLevel(2, new() { ScreenSize = new(width, height) });
@@ -150,15 +122,16 @@ public sealed class GameWindowTests
     }
 
     [Fact]
-    public void The_progress_bar_fills_the_levels_reached_enlarges_the_one_in_play_and_shows_the_prizes()
+    public void The_progress_bar_fills_the_levels_reached_and_enlarges_the_one_in_play_but_shows_no_prizes()
     {
         using var game = Headless.AtLevel(2);
         var markers = Window.GetAllInChildren<ProgressBarStage>();
-        var levels = markers.FindAll(marker => !marker.IsBonusStage);
 
-        Assert.Equal([true, true, false], levels.Select(marker => marker.completedImage.IsEnabled));
-        Assert.Equal([false, true, false], levels.Select(marker => marker.RectTransform.Size.X > levels[0].RectTransform.Size.X));
-        Assert.Equal([false, true, false, false], markers.Select(marker => marker.bonusImage.IsEnabled));
+        // The bonus level between the first two levels has its marker, and has been played.
+        Assert.Equal([false, true, false, false], markers.Select(marker => marker.IsBonusStage));
+        Assert.Equal([true, true, true, false], markers.Select(marker => marker.completedImage.IsEnabled));
+        Assert.Equal([false, false, true, false], markers.Select(marker => marker.RectTransform.Size.X > markers[0].RectTransform.Size.X));
+        Assert.All(markers, marker => Assert.False(marker.bonusImage.IsEnabled));
     }
 
     [Theory]
@@ -193,56 +166,40 @@ public sealed class GameWindowTests
     {
         using var game = Headless.AtLevel(1);
         var pointer = Window.enemyPointer;
-        var driver = new EdgePointerDriver(pointer, new Vector2(100), isAim: false) { ScreenSize = Screen.Size };
+        var screen = Screen.Size / WindowManager.Instance.Canvas.ScaleFactor;
         var player = game.Player.Transform.Position;
 
-        driver.PointAt(player, player + new Vector3(-40, 0, 0), null, null);
+        MoveEnemyPointer(player, player + new Vector3(-40, 0, 0));
         Assert.True(pointer.SceneObject.IsActive);
         Assert.Equal(90, pointer.arrowTransform.LocalEulerAngles.Z, 0.1f);
-        Assert.Equal(0, Vector2.Distance(new(100, 960), pointer.PointerRectTransform.AnchoredPosition), 0.1f);
+        Assert.Equal(0, Vector2.Distance(new(Window.pointerXOffset, screen.Y / 2), pointer.PointerRectTransform.AnchoredPosition), 0.1f);
 
-        driver.PointAt(player, player + Vector3.UnitX, null, null);
+        MoveEnemyPointer(player, player + Vector3.UnitX);
         Assert.False(pointer.SceneObject.IsActive);
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_pointer_to_the_upper_right_passes_below_the_key_tray_only_while_it_is_in_view(bool isInView)
+    [Fact]
+    public void A_pointer_jumps_to_its_first_place_then_each_new_place_starts_its_slide_afresh()
     {
         using var game = Headless.AtLevel(1);
-        var pointer = Window.enemyPointer;
-        var tray = Window.keyBar!.RectTransform;
-        var driver = new EdgePointerDriver(pointer, new Vector2(100), isAim: false) { ScreenSize = Screen.Size };
-        tray.AnchoredPosition = tray.AnchoredPosition with { X = isInView ? -120 : 200 };
+        var pointer = Window.enemyPointer.PointerRectTransform;
         var player = game.Player.Transform.Position;
+        var (left, up, right) = (new Vector3(-40, 0, 0), new Vector3(0, 0, 80), new Vector3(40, 0, 0));
+        MoveEnemyPointer(player, player + left);
+        var first = pointer.AnchoredPosition;
+        MoveEnemyPointer(player, player + up);
+        game.Run(0.15f);
+        Assert.NotEqual(first, pointer.AnchoredPosition);
 
-        driver.PointAt(player, player + new Vector3(30, 0, 90), null, null);
+        MoveEnemyPointer(player, player + right);
+        var start = pointer.AnchoredPosition;
+        game.Run(0.1f);
+        var halfway = pointer.AnchoredPosition;
+        game.Run(0.15f);
 
-        float below = tray.WorldRect.Min.Y - pointer.PointerRectTransform.AnchoredPosition.Y;
-        Assert.Equal(isInView, below >= 100 - 0.1f);
-    }
-
-    [Theory]
-    [InlineData(540)]
-    [InlineData(400)]
-    [InlineData(150)]
-    public void A_pointer_towards_a_hunter_below_steps_out_of_the_held_joystick(float thumbX)
-    {
-        using var game = Headless.AtLevel(1);
-        var pointer = Window.enemyPointer;
-        var ring = Window.joystick.Background;
-        var driver = new EdgePointerDriver(pointer, new Vector2(100), isAim: false) { ScreenSize = Screen.Size, Ring = ring };
-        ring.SceneObject.SetActive(true);
-        ring.Position = new(thumbX, 300, 0);
-        var player = game.Player.Transform.Position;
-
-        driver.PointAt(player, player + new Vector3(-8, 0, -60), null, null);
-
-        var place = pointer.PointerRectTransform.AnchoredPosition;
-        var (low, high) = (ring.WorldRect.Min.X - 100, ring.WorldRect.Max.X + 100);
-        Assert.True(place.X <= low + 0.1f || place.X >= high - 0.1f, $"The pointer at {place} stands in the ring, {low} to {high} with its reach.");
-        Assert.InRange(place.X, 100, Screen.Size.X - 100);
+        Assert.True(Vector2.Distance(halfway, pointer.AnchoredPosition) > 1, "the slide to the last place ended with the slide before it");
+        Assert.True(halfway.X > start.X);
+        Assert.Equal(Window.pointerXOffset, (Screen.Size.X / WindowManager.Instance.Canvas.ScaleFactor) - pointer.AnchoredPosition.X, 0.1f);
     }
 
     [Theory]
@@ -251,12 +208,17 @@ public sealed class GameWindowTests
     [InlineData(90, 500, 1800)]
     [InlineData(101.31f, 300, 1800)]
     [InlineData(180, 100, 1000)]
-    [InlineData(-135, 100, 500)]
-    [InlineData(-78.69f, 700, 200)]
+    [InlineData(225, 100, 500)]
+    [InlineData(270, 500, 200)]
+    [InlineData(281.31f, 700, 200)]
+    [InlineData(359.9f, 900, 1000)]
     public void A_pointer_stands_where_the_ray_from_the_middle_leaves_the_screen(float degrees, float x, float y)
     {
-        var place = EdgePointerDriver.EdgePoint(degrees * Maths.DEG_TO_RAD, new(1000, 2000), margin: new(100, 200));
+        var place = GameWindow.EdgePosition(degrees, new(1000, 2000), pointerXOffset: 100, pointerYOffset: 200);
 
-        Assert.Equal(0, Vector2.Distance(new(x, y), place), 0.1f);
+        Assert.Equal(0, Vector2.Distance(new(x, y), place), 1f);
     }
+
+    private static void MoveEnemyPointer(Vector3 player, Vector3 target) =>
+        Window.MovePointer(Window.enemyPointer, Window.moveEnemyPointerObjectId, isAim: false, player, target, null, null);
 }

@@ -17,22 +17,18 @@ public sealed class ProgressStageTests
     public void A_stage_is_the_run_of_levels_round_the_position(
         int position, EvolutionState stage, EvolutionState next, int count, int level)
     {
-        var found = ProgressStage.InLevelList(Levels, position, [], lastState: Mammoth);
+        var found = ProgressStage.InLevelList(Levels, position, [], lastState: Mammoth, []);
 
-        Assert.Equal((stage, next, count, level), (found.CurrentStage, found.NextStage, found.LevelCount, found.CurrentLevel));
+        Assert.Equal((stage, next, count + 1, level), (found.currentStage, found.nextStage, found.amountOfLevels, found.amountOfCompleted));
     }
 
-    [Theory]
-    [InlineData(2, 1)]
-    [InlineData(3, 3)]
-    [InlineData(4, 4)]
-    [InlineData(5, 6)]
-    public void The_current_marker_counts_the_bonus_markers_before_it(int position, int marker)
+    [Fact]
+    public void Bonus_levels_count_within_the_stage_and_one_past_the_list_voids_the_rest()
     {
         // 1 and 6 lie in other stages, and 7 is past the end, which also voids the 4 after it.
-        var found = ProgressStage.InLevelList(Levels, position, [5, 1, 3, 6, 7, 4], lastState: None);
+        var indexesOfBonusLevel = new List<int> { 99 };
+        ProgressStage.InLevelList(Levels, 3, [5, 1, 3, 6, 7, 4], lastState: None, indexesOfBonusLevel);
 
-        Assert.Equal([2, 5], found.BonusMarkers);
-        Assert.Equal((6, marker), (found.MarkerCount, found.CurrentMarker));
+        Assert.Equal([2, 4], indexesOfBonusLevel);
     }
 }

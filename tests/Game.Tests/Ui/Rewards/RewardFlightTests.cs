@@ -74,19 +74,21 @@ public sealed class RewardFlightTests : IDisposable
     }
 
     [Fact]
-    public void A_bar_goes_under_those_shown_before_it_and_takes_the_top_place_alone()
+    public void A_bar_goes_under_those_shown_before_it_and_takes_its_own_place_alone()
     {
         Start();
-        var dna = Windows.CurrentValueBars[ValueBar.DNA];
+        var (coins, dna) = (Windows.CurrentValueBars[ValueBar.COINS], Windows.CurrentValueBars[ValueBar.DNA]);
         Windows.ShowValueBar(ValueBar.COINS);
         Windows.ShowValueBar(ValueBar.DNA, yOffset: -5);
-        Assert.Equal(dna.BeginPosition.Y - Windows.offsetBetweenBars - 5, dna.RectTransform.AnchoredPosition.Y);
+        Assert.Equal(coins.BeginPosition.Y - Windows.offsetBetweenBars - 5, dna.RectTransform.AnchoredPosition.Y);
 
         Windows.HideAllValueBars(isImmediately: true);
         Assert.False(dna.SceneObject.IsActive);
 
+        Windows.ShowValueBar(ValueBar.DNA, yOffset: -5);
+        Assert.Equal(dna.BeginPosition.Y - 5, dna.RectTransform.AnchoredPosition.Y);
         Windows.ShowValueBar(ValueBar.DNA);
-        Assert.Equal(dna.BeginPosition.Y, dna.RectTransform.AnchoredPosition.Y);
+        Assert.Equal(dna.BeginPosition.Y - 5, dna.RectTransform.AnchoredPosition.Y);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Ui.Ads;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Currencies;
+using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Roulettes;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
@@ -29,7 +30,13 @@ public sealed class CoinRouletteTests : IDisposable
         Win(level: 1);
         Assert.Equal([roulette.freeRewardButton], ShownButtons);
         var bars = WindowManager.Instance.CurrentValueBars;
-        Assert.True(bars[ValueBar.COINS].RectTransform.WorldRect.Center.Y < bars[ValueBar.DNA].RectTransform.WorldRect.Center.Y - 100);
+        var (coins, dna) = (bars[ValueBar.COINS], bars[ValueBar.DNA]);
+        Assert.True(coins.IsShowed && dna.IsShowed);
+        Assert.Equal(coins.BeginPosition.Y, coins.RectTransform.AnchoredPosition.Y);
+        Assert.True(coins.RectTransform.WorldRect.Intersect(dna.RectTransform.WorldRect).Size.Y <= 0, "the bars cover each other");
+        var earned = SceneLoader.Find<WinWindow>()!.dnkCountTexts.Where(label => label.SceneObject.IsActive);
+        Assert.All(earned, label => Assert.Equal("10", label.Value));
+        Assert.NotEmpty(earned);
 
         WaitForOffer(roulette.freeRewardText, "100");
         game.Tap(roulette.freeRewardButton);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sounds;
@@ -50,15 +51,16 @@ public sealed class SettingsWindowTests : IDisposable
     [InlineData(1080, 1920)]
     [InlineData(1080, 2340)]
     [InlineData(1536, 2048)]
-    public void The_coin_bar_covers_neither_the_buttons_of_the_hud_nor_those_of_the_window(int width, int height)
+    public void The_coin_bar_takes_its_own_place_and_covers_none_of_the_window_s_buttons(int width, int height)
     {
         game = Headless.AtLevel(2, new() { ConfigPath = files.Write("config.json", """{"gdpr_applies": 1}"""), ScreenSize = new(width, height) });
         game.WaitForLevel();
         Open();
 
-        var bar = WindowManager.Instance.CurrentValueBars[ValueBar.COINS].RectTransform.WorldRect;
-        var buttons = WindowManager.Instance.Canvas.GetInChildren<GameWindow>()!.GetAllInChildren<CustomButton>()
-            .Concat(Window.GetAllInChildren<CustomButton>()).Where(button => button.SceneObject.IsActive).ToList();
+        var coins = WindowManager.Instance.CurrentValueBars[ValueBar.COINS];
+        Assert.Equal(coins.BeginPosition.Y, coins.RectTransform.AnchoredPosition.Y);
+        var bar = coins.RectTransform.WorldRect;
+        var buttons = Window.GetAllInChildren<CustomButton>().Where(button => button.SceneObject.IsActive).ToList();
         Assert.NotEmpty(buttons);
         Assert.All(buttons, button =>
         {
@@ -134,6 +136,31 @@ public sealed class SettingsWindowTests : IDisposable
         game.WaitForLevel();
         Open();
         Assert.False(Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video").showHideMoneyAnimation!.IsShow);
+    }
+
+    [Fact]
+    public void Quitting_while_the_coins_for_following_fly_keeps_them()
+    {
+        Open($$$"""{"links": {"video": "{{{VIDEO}}}"}}""");
+        var video = Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video");
+        int coins = ProgressManager.CoinsCount;
+        game.Tap(video.button);
+        game.Send(InputEvent.FocusLost);
+        game.Send(InputEvent.FocusGained);
+        game.Step(2);
+        var bar = WindowManager.Instance.CurrentValueBars[ValueBar.COINS];
+        Assert.NotEmpty(WindowManager.Instance.GetAllInChildren<CoinAnimation>());
+        Assert.Equal(coins.ToString(CultureInfo.InvariantCulture), bar.coinText.Value);
+
+        game.Restart();
+        game.WaitForLevel();
+
+        Assert.Equal(coins + video.reward, ProgressManager.CoinsCount);
+        Open();
+        game.Tap(Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video").button);
+        game.Send(InputEvent.FocusLost);
+        game.Run(3);
+        Assert.Equal(coins + video.reward, ProgressManager.CoinsCount);
     }
 
     [Fact]

@@ -52,6 +52,7 @@ public class ChunkBuildingTests
     {
         using var game = new TestEngine();
         var mix = new SpawnDifferentCreatureChunkComponent { additionalCreatures = [new() { creature = new EnemyCreature(), weight = 3 }] };
+        new SceneObject("Chunk") { mix }.Spawn();
 
         int staples = Enumerable.Range(0, 2000).Count(_ => mix.GetRandomEnemyCreatureOrNullInDefaultCreature() == null);
 

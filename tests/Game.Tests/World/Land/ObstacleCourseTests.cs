@@ -1,3 +1,4 @@
+using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.World.Chunks;
@@ -108,29 +109,27 @@ public sealed class ObstacleCourseTests
         Assert.Equal(Vector3.Zero, game.Player.Transform.Position);
     }
 
-    [Fact]
-    public void Walking_food_comes_in_from_out_of_sight_between_levels_while_fruit_comes_up_in_place()
+    [Theory]
+    [MemberData(nameof(Country.Stages), MemberType = typeof(Country))]
+    public void Walking_food_near_the_player_begins_the_next_level_at_the_rim_while_fruit_stays_in_place(EvolutionState state)
     {
-        int travellers = 0;
-        foreach (EvolutionState state in Country.Stages)
-        {
-            using var game = Headless.AtStage(state, level: 2);
-            LevelManager.Instance.DestroyAndCreateLevel();
-            var food = EnemySpawner.Instance.AllFoodsOnScene;
-            var walkers = food.FindAll(one => one.Creature.NavMeshAgent != null && one.Creature.CurrentSpeed > one.Creature.DefaultSpeed);
-            var fruit = food.FindAll(one => one.Creature.NavMeshAgent == null);
-            Assert.DoesNotContain(walkers, one => Distance(one) < 15);
+        using var game = Headless.AtStage(state, level: 2);
+        var info = game.Level.CurrentCreatureChunk.GenerationInfo;
+        float rim = new Vector2(info.yViewDistance.X, info.yViewDistance.Y).Length() * info.size / 1.7f;
 
-            game.Run(2);
+        LevelManager.Instance.DestroyAndCreateLevel();
 
-            Assert.True(walkers.Count < 10 || walkers.Exists(one => Distance(one) < 12), $"No food has come in {state}.");
-            Assert.All(walkers, one => Assert.InRange(one.Creature.CurrentSpeed, 0, one.Creature.DefaultSpeed));
-            Assert.All(fruit, one => Assert.InRange(one.Transform.LocalScale.X, 0.5f, 2));
-            travellers += walkers.Count;
+        var food = EnemySpawner.Instance.AllFoodsOnScene;
+        var walkers = food.FindAll(one => one.Creature.MovementType == MovementType.NavMesh);
+        Assert.DoesNotContain(walkers, one => Distance(one) < rim - 0.01f);
+        Assert.True(walkers.Count < 10 || walkers.Exists(one => MathF.Abs(Distance(one) - rim) < 0.01f), $"No food was sent out in {state}.");
+        var fruit = food.Except(walkers).ToList();
+        Assert.True(fruit.Count < 10 || fruit.Exists(one => Distance(one) < rim / 2), $"All fruit was sent out in {state}.");
 
-            float Distance(Component one) => Vector3.Distance(one.Transform.Position, game.Player.Transform.Position);
-        }
+        game.Run(2);
 
-        Assert.NotEqual(0, travellers);
+        Assert.All(walkers.Where(one => one.Exists()), one => Assert.InRange(one.Creature.CurrentSpeed, 0, one.Creature.DefaultSpeed));
+
+        float Distance(Component one) => Vector3.Distance(one.Transform.Position, game.Player.Transform.Position);
     }
 }

@@ -67,19 +67,21 @@ public sealed class EnemySpawnerTests
     }
 
     [Fact]
-    public void A_hunter_that_kept_up_with_the_player_outlives_its_area()
+    public void A_hunter_that_strayed_is_handed_to_the_nearest_area_when_the_window_moves_but_not_from_an_edge_left_behind()
     {
         using var bench = new SpawnBench(info => info.isNeedCheckHunterSpawnAreas = true);
-        var hunter = bench.Area(-2, 0).Hunters[0];
-        SpawnBench.Put(hunter, new(-10, 0, -10));
+        var (stray, leftBehind) = (bench.Area(2, 2).Hunters[0], bench.Area(-2, 2).Hunters[0]);
+        SpawnBench.Put(stray, new(-2, 0, 2));
+        SpawnBench.Put(leftBehind, new(2, 0, 2));
 
         bench.GoTo(0.6f, 0);
-        Assert.Same(bench.Area(0, 0), hunter.Area);
-        Assert.True(hunter.IsActiveEnemy);
+        Assert.Same(bench.Area(0, 0), stray.Area);
+        Assert.True(stray.IsActiveEnemy);
+        Assert.DoesNotContain(leftBehind, bench.Area(0, 0).Hunters);
 
         // The area that took it in is the one that never spawns, and must still give it back.
         bench.Spawner.ToggleOffAllAreas();
-        Assert.False(hunter.IsActiveEnemy);
+        Assert.False(stray.IsActiveEnemy);
     }
 
     [Fact]

@@ -21,6 +21,24 @@ public sealed class SpawnAreaTests
     }
 
     [Theory]
+    [InlineData(0.5f, 0.13f)]
+    [InlineData(0.6f, 0.31f)]
+    public void Food_stands_wherever_the_noise_of_its_own_point_is_high_enough(float threshold, float scale)
+    {
+        using var bench = new SpawnBench(info => (info.sizeOfGrid, info.spawnThreshold, info.perlinNoiseScale) = (3, threshold, scale));
+
+        Assert.All(bench.Spawner.CurrentAreas.Where(area => SpawnBench.CellOf(area) != default), area =>
+        {
+            var lattice = from x in Enumerable.Range(1, 9)
+                          from z in Enumerable.Range(1, 9)
+                          select area.Position + new Vector3(x * 3 - 15, 0, z * 3 - 15);
+            var high = lattice.Where(point => Maths.Clamp01(Noise.Perlin(point.X * scale, point.Z * scale)) > threshold);
+            Assert.Equal(high, area.Creatures.Select(food => food.Transform.Position));
+        });
+        Assert.NotEmpty(bench.Spawner.AllFoodsOnScene);
+    }
+
+    [Theory]
     [InlineData(60, false, new[] { -3, -2, 2 })]
     [InlineData(0, false, new[] { -3, -2, 2, 3 })]
     [InlineData(-1, true, new[] { 2, 3 })]

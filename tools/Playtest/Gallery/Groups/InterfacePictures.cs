@@ -51,7 +51,7 @@ internal sealed class InterfacePictures : IPictureGroup
         var game = studio.StartGame();
         game.Run(2);
         Brondel.Settings.show_placeholder_ads = 1;
-        Brondel.ShowBanner();
+        Brondel.showBanner();
         game.Step();
         var banner = studio.Shoot();
         PlaceholderAds.Interstitial.Build().Spawn();

@@ -47,7 +47,7 @@ internal static class DeliveryRecipe
         });
 
         // The camera stays with what has been made.
-        chunk.Get<FinishCameraMovementComponent>()!.gameLevelMove = null;
+        chunk.Get<FinishCameraMovementComponent>()!.isNeedOffsetLocationForFinish = false;
     }
 
     private static SceneObject BuildSite(Delivery delivery)

@@ -1,21 +1,26 @@
 using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Cameras;
+using FinToFur.Game.Core.Geometry;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.World.Chunks;
-using FinToFur.Game.World.Spawning;
 
 namespace FinToFur.Game.Core.Levels.Finishes;
 
 /// <summary>Notices that the target is reached, stages the finish, and completes the level at the first moment that was promised.</summary>
 public sealed class CheckCompleteLevelComponentSystem : BaseLevelComponentSystem
 {
-    private const float HEALTH_BAR_EXIT_SECONDS = 0.25f;
-
     private PlayFinishAnimationComponent? playFinishAnimationComponent;
     private FinishCameraMovementComponent? finishCameraMovementComponent;
     private AnimationEventSender? awaitedSender;
     private bool isLevelEnded;
     private bool isLevelCompleted;
+
+    /// <summary>Once set, it stays set.</summary>
+    private bool IsLevelEnded
+    {
+        get => isLevelEnded;
+        set => isLevelEnded |= value;
+    }
 
     public override void Initialize(CreatureChunk chunk, Level level)
     {
@@ -33,17 +38,20 @@ public sealed class CheckCompleteLevelComponentSystem : BaseLevelComponentSystem
             return;
         }
 
-        isLevelEnded = true;
         currentLevel.ScoreCanvas.Hide(false);
-        player.Creature.HealthBar?.Transform.TweenScale(0, HEALTH_BAR_EXIT_SECONDS).WithId(this);
 
         // The pose holds the player still, and a hunter must not take a level that is won.
         player.SetInvisible(this, true);
-        EnemySpawner.Instance.DismissHunters();
 
-        var isPromisedByAnimation = StartFinishAnimation();
-        var isPromisedByCamera = StartCameraMove();
-        if (!isPromisedByAnimation && !isPromisedByCamera)
+        IsLevelEnded = StartFinishAnimation();
+        bool isPromisedByCamera = StartCameraMove();
+        if (IsLevelEnded)
+        {
+            return;
+        }
+
+        IsLevelEnded = isPromisedByCamera;
+        if (!isPromisedByCamera)
         {
             CompleteLevel();
         }
@@ -90,28 +98,55 @@ public sealed class CheckCompleteLevelComponentSystem : BaseLevelComponentSystem
         }
 
         player.Creature.PlayFinishAnimation();
-        finish.effect?.Instantiate(player.Transform).PlayEffect();
-        if (finish.turnAnimationInfo is { } turn)
-        {
-            turn.Setup(player.Transform.TweenLocalRotation(new Vector3(0, finish.finishHeading, 0), turn.duration), this);
-        }
     }
 
     private bool StartCameraMove()
     {
-        if (finishCameraMovementComponent is not { } finish ||
-            (BonusLevelController.Instance.IsBonusLevelAfterLevelEnd ? finish.bonusLevelMove : finish.gameLevelMove) is not { } move)
+        if (finishCameraMovementComponent is not { } finish)
         {
             return false;
         }
 
-        move.Play(CameraController.Instance, player.Transform.LocalEulerAngles.Y, this);
+        var (isMoving, location, isAnimated, animation, isFacing) = BonusLevelController.Instance.IsBonusLevelAfterLevelEnd
+            ? (finish.isNeedOffsetLocationForFinishBonusLevel, finish.cameraOffsetLocationForFinishBonusLevel,
+                finish.isNeedOverrideAnimationInfoBonus, finish.bonusAnimationInfo, finish.isNeedRotateFaceToPlayerOnBonusLevel)
+            : (finish.isNeedOffsetLocationForFinish, finish.cameraOffsetLocationForFinish,
+                finish.isNeedOverrideAnimationInfo, finish.animationInfo, finish.isNeedRotateFaceToPlayer);
+        if (!isMoving)
+        {
+            return false;
+        }
+
+        MoveCamera(CameraController.Instance, location, isAnimated ? animation : null, isFacing);
         if (finish.sendCompleteLevelEvent)
         {
             Tweens.Delay(finish.delayBeforeFinishLevel, CompleteLevel).WithId(this);
         }
 
         return finish.sendCompleteLevelEvent;
+    }
+
+    private void MoveCamera(CameraController camera, Location location, AnimationInfo? animation, bool isFacing)
+    {
+        float yaw = player.Transform.LocalEulerAngles.Y;
+        var (position, angles) = (location.localPosition, location.localEulerAngles);
+        if (isFacing)
+        {
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(yaw));
+            position = new Vector3(position.Z * sin, position.Y, position.Z * cos);
+            angles.Y += yaw;
+        }
+
+        if (animation != null)
+        {
+            camera.GlideTo(position, animation, this);
+        }
+        else
+        {
+            camera.OffsetLocation = location with { localPosition = position };
+        }
+
+        camera.SetAngle(angles, animation);
     }
 
     private void StopAwaitingAnimation()

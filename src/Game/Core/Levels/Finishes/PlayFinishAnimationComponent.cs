@@ -1,5 +1,3 @@
-using FinToFur.Game.Core.Effects;
-using FinToFur.Game.Core.Timing;
 using FinToFur.Game.World.Chunks;
 
 namespace FinToFur.Game.Core.Levels.Finishes;
@@ -13,12 +11,4 @@ public sealed class PlayFinishAnimationComponent : BaseChunkComponent
     internal float delayBeforeFinishAnimation;
     internal bool isNeedDisableObjectInArm;
     internal float delayToDisableObjectInArmAfterFinish;
-
-    /// <summary>With this, the player turns to <see cref="finishHeading"/> as the pose begins.</summary>
-    internal AnimationInfo? turnAnimationInfo;
-
-    internal float finishHeading;
-
-    /// <summary>Played on the player as the pose begins.</summary>
-    internal EffectHandler? effect;
 }

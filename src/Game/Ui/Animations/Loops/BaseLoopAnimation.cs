@@ -7,7 +7,9 @@ public abstract class BaseLoopAnimation : Component
     internal bool canStartByOtherAnimation = true;
 
     /// <summary>Only an explicit stop counts: a loop that never began, or whose object was switched off, is not stopped.</summary>
-    public bool IsAnimationStopped { get; protected set; }
+    private protected bool isAnimationStopped;
+
+    public bool IsAnimationStopped => isAnimationStopped;
 
     /// <summary>Whether a fade, scale or slide on the same object may start it after a show.</summary>
     public bool CanStartByOtherAnimation => canStartByOtherAnimation;

@@ -15,7 +15,7 @@ public sealed class BounceLoopAnimation : BaseLoopAnimation
     public override void StartAnimation()
     {
         Tweens.Kill(this);
-        IsAnimationStopped = false;
+        isAnimationStopped = false;
         isStarted = true;
         ScaleTo(bounceUpEndScaleValue, bounceUpAnimation)
             .WhenCompleted(() => ScaleTo(bounceDownEndScaleValue, bounceDownAnimation).WhenCompleted(StartAnimation));
@@ -25,7 +25,7 @@ public sealed class BounceLoopAnimation : BaseLoopAnimation
     {
         if (isStarted)
         {
-            IsAnimationStopped = true;
+            isAnimationStopped = true;
             Tweens.Kill(this);
             ScaleTo(bounceDownEndScaleValue, bounceDownAnimation);
         }

@@ -14,7 +14,7 @@ public sealed class FlareUiAnimation : BaseLoopAnimation
 
     public override void StartAnimation()
     {
-        IsAnimationStopped = false;
+        isAnimationStopped = false;
         flareRectTransform.AnchoredPosition = new Vector2(minMaxPositionX.minValue, minMaxPositionY.minValue);
         animationInfo.Setup(flareRectTransform.TweenAnchoredY(minMaxPositionY.maxValue, animationInfo.duration), this);
         animationInfo.Setup(flareRectTransform.TweenAnchoredX(minMaxPositionX.maxValue, animationInfo.duration), this)
@@ -24,7 +24,7 @@ public sealed class FlareUiAnimation : BaseLoopAnimation
     /// <summary>Leaves the flare in the far corner, and drops a start that is still pending.</summary>
     public override void StopAnimation()
     {
-        IsAnimationStopped = true;
+        isAnimationStopped = true;
         Tweens.Complete(this, withCallbacks: false);
     }
 

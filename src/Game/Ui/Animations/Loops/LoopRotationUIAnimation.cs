@@ -37,7 +37,7 @@ public sealed class LoopRotationUIAnimation : RoutineLoopAnimation
             yield return Wait.Seconds(delay);
         }
 
-        while (!IsAnimationStopped)
+        while (!isAnimationStopped)
         {
             angles.Z = (angles.Z + speed) % FULL_TURN;
             Transform.LocalEulerAngles = angles;

@@ -8,13 +8,13 @@ public abstract class RoutineLoopAnimation : BaseLoopAnimation
     /// <summary>Reads the starting values anew. A cycle that is already running goes on beside the new one.</summary>
     public sealed override void StartAnimation()
     {
-        IsAnimationStopped = false;
+        isAnimationStopped = false;
         StartRoutine(Begin());
     }
 
     public sealed override void StopAnimation()
     {
-        IsAnimationStopped = true;
+        isAnimationStopped = true;
         StopRoutines();
     }
 
