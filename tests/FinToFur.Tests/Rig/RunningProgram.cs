@@ -14,8 +14,13 @@ internal sealed class RunningProgram : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
+    // Names a published build's launcher, to try every test of the window on what is handed out instead of on this build.
+    private static readonly string? Launcher = Environment.GetEnvironmentVariable("FIN_TO_FUR_PROGRAM");
+
     public RunningProgram(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
-        : this(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "FinToFur.dll"), .. arguments]), display, environment)
+        : this(Launcher == null
+            ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "FinToFur.dll"), .. arguments])
+            : new ProcessStartInfo(Launcher, arguments), display, environment)
     {
     }
 
