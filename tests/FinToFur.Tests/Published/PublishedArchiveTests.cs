@@ -22,7 +22,10 @@ public sealed class PublishedArchiveTests
     /// <summary>Each system's archive, the program in it, and what else must lie beside the program.</summary>
     public static TheoryData<string, string, string, string[]> Archives => new()
     {
-        { "linux-x64", "FinToFur-linux-x64.tar.gz", "FinToFur/FinToFur", ["FinToFur.desktop", "FinToFur.png", "libcoreclr.so", "libSDL3.so", "libSkiaSharp.so"] },
+        {
+            "linux-x64", "FinToFur-linux-x64.tar.gz", "FinToFur/FinToFur",
+            ["FinToFur.desktop", "FinToFur.png", "libcoreclr.so", "libSDL3.so", "libSkiaSharp.so"]
+        },
         { "win-x64", "FinToFur-win-x64.zip", "FinToFur/FinToFur.exe", ["coreclr.dll", "SDL3.dll", "libSkiaSharp.dll"] },
         {
             "osx-arm64", "FinToFur-osx-arm64.zip", "FinToFur.app/Contents/MacOS/FinToFur",
@@ -43,8 +46,10 @@ public sealed class PublishedArchiveTests
         string programFolder = Path.GetDirectoryName(program)!;
         var needed = beside.Select(file => Path.GetFullPath(Path.Combine("/", programFolder, file))[1..]).Append(program);
         Assert.Subset(entries.Keys.ToHashSet(), needed.ToHashSet());
-        Assert.DoesNotContain(entries.Keys, path => Path.GetExtension(path) is ".pdb" or ".dbg" or ".debug" || path.Contains(".dSYM/", StringComparison.Ordinal));
-        Assert.True(system.StartsWith("win", StringComparison.Ordinal) || (entries[program].Mode & OWNER_MAY_RUN) != 0, $"{program} may not be run");
+        Assert.DoesNotContain(entries.Keys, path =>
+            Path.GetExtension(path) is ".pdb" or ".dbg" or ".debug" || path.Contains(".dSYM/", StringComparison.Ordinal));
+        bool isWindows = system.StartsWith("win", StringComparison.Ordinal);
+        Assert.True(isWindows || (entries[program].Mode & OWNER_MAY_RUN) != 0, $"{program} may not be run");
     }
 
     [Fact]
@@ -80,7 +85,8 @@ public sealed class PublishedArchiveTests
     {
         var entries = Open("linux-x64", "FinToFur-linux-x64.tar.gz");
         var lines = System.Text.Encoding.UTF8.GetString(entries["FinToFur/FinToFur.desktop"].Bytes).Split('\n');
-        var keys = lines.Skip(1).Where(line => line.Contains('=', StringComparison.Ordinal)).Select(line => line.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+        var keys = lines.Skip(1).Where(line => line.Contains('=', StringComparison.Ordinal)).Select(line => line.Split('=', 2))
+            .ToDictionary(pair => pair[0], pair => pair[1]);
 
         Assert.Equal("[Desktop Entry]", lines[0]);
         Assert.Equal(("Application", "Fin to Fur", "false"), (keys["Type"], keys["Name"], keys["Terminal"]));

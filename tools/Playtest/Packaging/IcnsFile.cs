@@ -32,7 +32,8 @@ internal static class IcnsFile
         {
             if (!Tags.TryGetValue(image.Side, out string? tag))
             {
-                throw new ArgumentOutOfRangeException(nameof(images), image.Side, $"A macOS icon holds pictures of {string.Join(", ", Tags.Keys)} pixels a side.");
+                string sides = string.Join(", ", Tags.Keys);
+                throw new ArgumentOutOfRangeException(nameof(images), image.Side, $"A macOS icon holds pictures of {sides} pixels a side.");
             }
 
             WriteHeader(file.AsSpan(offset), tag, HEADER_SIZE + image.Png.Length);

@@ -3,7 +3,7 @@ using FinToFur.Content;
 
 namespace FinToFur.Playtest.Packaging;
 
-/// <summary>Writes the game's icon as each system wants it, for the builds to carry: painted from the emblem that the window shows.</summary>
+/// <summary>Writes the game's icon as each system wants it, painted from the emblem that the window shows.</summary>
 internal sealed class IconsCommand : Command
 {
     public const string NAME = "FinToFur";
