@@ -44,11 +44,11 @@ internal static class EvolveLayout
                 Secondary(420, Palette.Blue, Label("Keep playing", TypeSize.BODY).Boxed(370))
                     .At(180, SECONDARY_Y).Popping(0.4f).Its(out CustomButton keepPlaying),
                 Secondary(420, Palette.Blue, Label("Later", TypeSize.LARGE))
-                    .At(0, SECONDARY_Y).Popping(0.35f).NeverGrey().Its(out CustomButton later)).FadingAsOne().As(out var choices))
+                    .At(0, SECONDARY_Y).Popping(0.35f).NeverGrey().Its(out CustomButton later)).FadingAsOne(out var choices))
         .With(new EvolveWindow
         {
             windowType = WindowType.EvolveScreen,
-            animations = [backdrop, poster, choices.Get<BaseAnimation>()!],
+            animations = [backdrop, poster, .. choices],
             completedStageText = completed,
             nextStageText = next,
             neededDnkCountText = price,
