@@ -12,6 +12,9 @@ namespace FinToFur.Playtest.Bots;
 internal sealed class Bot
 {
     private const int FRAMES_BETWEEN_DECISIONS = 12;
+
+    /// <summary>A newcomer's thumb follows its eyes all the time; what slows it is that its eyes lag.</summary>
+    private const int NEWCOMER_FRAMES_BETWEEN_DECISIONS = 3;
     private const int DECISIONS_TO_READ_A_WINDOW = 4;
     private const float PATIENCE = 180;
 
@@ -28,6 +31,8 @@ internal sealed class Bot
     private readonly Pilot pilot = new();
     private readonly Backtrack backtrack = new();
     private readonly Rebite rebite = new();
+    private Newcomer? newcomer;
+    private PlayerKind kind;
     private int frames;
     private int decisionsInWindow;
     private Vector3 lastProgress;
@@ -47,6 +52,13 @@ internal sealed class Bot
 
     public bool WatchesVideos { get; set; } = true;
 
+    /// <summary>Who plays: the attentive bot, or a newcomer who sees only the screen and reacts late.</summary>
+    public PlayerKind Kind
+    {
+        get => kind;
+        set => (kind, newcomer) = (value, value == PlayerKind.Expert ? null : new Newcomer(isCareful: value == PlayerKind.Careful));
+    }
+
     public MuseumHabit Museum { get; } = new();
 
     /// <summary>Whether it climbs, breaks and crosses what it meets, or only eats.</summary>
@@ -54,6 +66,9 @@ internal sealed class Bot
 
     /// <summary>What its errands have achieved, in order.</summary>
     public List<string> Feats { get; } = [];
+
+    /// <summary>What a newcomer was last after; null for the expert.</summary>
+    public string? Intent => newcomer?.Intent;
 
     /// <summary>Holds the joystick deflected until told otherwise; up the screen is +Z.</summary>
     public void Steer(Vector2 direction) => thumb.Steer(direction);
@@ -122,7 +137,7 @@ internal sealed class Bot
         {
             WatchErrands();
             bool isDone = condition();
-            if (!isDone && frames++ % FRAMES_BETWEEN_DECISIONS == 0)
+            if (!isDone && frames++ % (newcomer == null ? FRAMES_BETWEEN_DECISIONS : NEWCOMER_FRAMES_BETWEEN_DECISIONS) == 0)
             {
                 Decide(chooseDirection);
             }
@@ -134,6 +149,15 @@ internal sealed class Bot
 
     private void WatchErrands()
     {
+        if (game.CanSteer && game.Player.Exists())
+        {
+            newcomer?.Look(game.Player);
+        }
+        else
+        {
+            newcomer?.Forget();
+        }
+
         if (game.HasLevel && game.Player.Exists())
         {
             foreach (var errand in pilot.Errands)
@@ -169,6 +193,12 @@ internal sealed class Bot
                 thumb.Do(gesture);
             }
 
+            return;
+        }
+
+        if (game.CanSteer && newcomer != null && chooseDirection != Pilot.SeekDanger)
+        {
+            thumb.Steer(newcomer.Choose(game.Player).Xz());
             return;
         }
 

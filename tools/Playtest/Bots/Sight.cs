@@ -15,8 +15,22 @@ internal sealed class Sight
 
     public List<EnemyCreature> Hunters { get; } = [];
 
+    /// <summary>The share of the screen's height at its top that the bars of the interface cover during play.</summary>
+    private const float HUD_BAND = 0.12f;
+
     public static bool IsOnScreen(Vector3 point) =>
         Camera.Main is { } camera && new Rect(0, 0, 1, 1).Contains(camera.WorldToViewportPoint(point).Xy());
+
+    /// <summary>Whether a point shows on the screen, clear of the bars and buttons of the interface that lie over the play.</summary>
+    public static bool IsInView(Vector3 point)
+    {
+        if (Camera.Main is not { } camera || !new Rect(0, 0, 1, 1 - HUD_BAND).Contains(camera.WorldToViewportPoint(point).Xy()))
+        {
+            return false;
+        }
+
+        return Engine.Current.Events.TargetAt(camera.WorldToScreenPoint(point).Xy()) is not { } cover || cover.Get<Joystick>() != null;
+    }
 
     /// <summary>The trees, stones and the like of one kind that are on the screen, the nearest to a point first.</summary>
     public static IEnumerable<T> Nearest<T>(Vector3 point) where T : BaseGroundController => TerrainGenerator.Instance.ExistedChunks

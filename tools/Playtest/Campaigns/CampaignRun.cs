@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.World;
 using FinToFur.Content.Stages;
+using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
@@ -53,21 +54,26 @@ internal sealed class CampaignRun(Headless game)
         var level = game.Level;
         float start = Time.Now;
         float? firstBite = null;
+        float? firstPush = null;
         int deaths = 0;
         int featsBefore = game.Bot.Feats.Count;
         void CountDeath() => deaths++;
-        void NoteBite(int worth) => firstBite ??= Time.Now - start;
+        void NotePush() => firstPush ??= Time.Now;
+        void NoteBite(int worth) => firstBite ??= Time.Now - (firstPush ?? start);
 
         Level.OnRestart += CountDeath;
+        LevelManager.OnLevelStarted += NotePush;
         EnemyCreature.OnNeedUpdateScore += NoteBite;
         // A level left for a super creature's own is played again after it.
         game.Bot.PlayUntil(() => level.IsCompleted || game.Level != level, wish: $"the end of {level.ExistedChunk.ChunkNameForAnalytic}");
         Level.OnRestart -= CountDeath;
+        LevelManager.OnLevelStarted -= NotePush;
         EnemyCreature.OnNeedUpdateScore -= NoteBite;
 
         var chunk = level.ExistedChunk;
         float seconds = Time.Now - start;
+        int gathered = level.ChunkType == ChunkType.Bonus ? BonusLevelController.Instance.CoinsCount : 0;
         string feats = string.Join(", ", game.Bot.Feats.Skip(featsBefore).CountBy(feat => feat).Select(feat => $"{feat.Key} x{feat.Value}"));
-        return new(chunk.ChunkNameForAnalytic, chunk.EvolutionStage, seconds, firstBite ?? seconds, deaths, feats);
+        return new(chunk.ChunkNameForAnalytic, chunk.EvolutionStage, level.ChunkType == ChunkType.Bonus, seconds, firstBite ?? seconds, deaths, gathered, feats);
     }
 }

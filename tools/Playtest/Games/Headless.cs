@@ -221,6 +221,7 @@ internal sealed class Headless : IDisposable
     private string Situation() => HasLevel
         ? $"in {Level.ExistedChunk.ChunkNameForAnalytic} at {Player.Transform.Position}, input {(Engine.Events.IsOn ? "on" : "off")}, "
             + $"windows: {string.Join(", ", WindowManager.Instance.ActiveWindows.Select(window => window.WindowType))}"
+            + (Bot.Intent is { } intent ? $", {intent}" : "")
         : $"no level, scenes: {string.Join(", ", SceneLoader.LoadedScenes.Select(scene => scene.Name))}";
 
     private void Quit()
