@@ -24,7 +24,7 @@ internal static class BonusEndLayout
 
     private static SceneObject Build() => Sheet(
             nameof(BonusEndWindow),
-            Sheet("Celebration", Spotlight.Build(), Confetti.Cannons()).FadingAsOne().Its(out BaseAnimation celebration),
+            Sheet("Celebration", Spotlight.Build()).FadingAsOne(out var celebration),
             Sheet(
                 "SafeArea",
                 Title(out var name).Pinned(Alignment.Top, 0, -360).Popping().As(out var title),
@@ -43,7 +43,7 @@ internal static class BonusEndLayout
             windowType = WindowType.BonusScreen,
             animations =
             [
-                celebration, title.Get<BaseAnimation>()!, skins.Get<BaseAnimation>()!, haul.Get<BaseAnimation>()!, video.ShowHideAnimation!,
+                .. celebration, title.Get<BaseAnimation>()!, skins.Get<BaseAnimation>()!, haul.Get<BaseAnimation>()!, video.ShowHideAnimation!,
             ],
             coinText = coins,
             addedTextInCoins = "+",

@@ -69,7 +69,6 @@ internal static class BonusHudLayout
             isFirstOnStart = true,
             firstVariant = [card],
             secondVariant = [track],
-            leavingAnimations = [clock.Get<BaseAnimation>()!],
         }).WithTextKeys();
     }
 

@@ -20,7 +20,13 @@ internal static class DeathLayout
             nameof(DeathWindow),
             Sheet(
                 "Blackout",
-                Sheet("Dark").With(new Image { Color = Palette.Dusk }),
+                Sheet("Dark").With(new Image { Color = Palette.Dusk }.As(out var dark), new FadeAnimation
+                {
+                    setInBegin = true,
+                    graphics = [dark],
+                    showUiAnimationInfo = new AnimationInfo { delay = SECONDS_BEFORE_COVER, duration = 0.35f, curve = Curve.EaseOut },
+                    hideUiAnimationInfo = new AnimationInfo { delay = 0.35f, duration = 0.3f, curve = Curve.EaseIn },
+                }.As(out var fade)),
                 Group(
                     "Ouch",
                     Sunburst(1500, Palette.Violet.Base.WithAlpha(0.55f)).At(0, 190),
@@ -32,16 +38,12 @@ internal static class DeathLayout
                     Picture(Icons.Star, 72).At(0, 460).Spinning(-200).Floating(-30, 10, 0.9f),
                     Picture(Icons.Star, 88).At(230, 390).Spinning(130).Floating(20, -16, 0.9f),
                     Group("Title", Panels.Ribbon(560, Palette.Red, Label("Ouch!", TypeSize.HERO))).Sized(0, 0).At(0, -130),
-                    Label("Try again", TypeSize.LARGE).At(0, -310).Tinted(Palette.Blue.Light)).PoppingAtOnce(SECONDS_BEFORE_COVER))
-            .With(new CanvasGroup().As(out var group), new GroupFadeAnimation
-            {
-                group = group,
-                showUiAnimationInfo = new AnimationInfo { delay = SECONDS_BEFORE_COVER, duration = 0.35f, curve = Curve.EaseOut },
-                hideUiAnimationInfo = new AnimationInfo { delay = 0.35f, duration = 0.3f, curve = Curve.EaseIn },
-            }.As(out var fade)))
+                    Label("Try again", TypeSize.LARGE).At(0, -310).Tinted(Palette.Blue.Light))
+                    .PoppingAtOnce(SECONDS_BEFORE_COVER).Its(out BaseAnimation ouch)))
         .With(new DeathWindow
         {
             windowType = WindowType.DeathScreen,
+            animations = [ouch],
             fadeAnimation = fade,
             isNeedDisableTouchOnShow = false,
             isNeedDisableTouchOnHide = false,

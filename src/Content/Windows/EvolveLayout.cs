@@ -31,7 +31,7 @@ internal static class EvolveLayout
             Group(
                 "Choices",
                 Main(Palette.Green, Evolve(), PriceTag(250, Price, Icons.Dna, "0").Its(out Text price))
-                    .LegibleWhenLocked().Its(out CustomButton evolve),
+                    .Its(out CustomButton evolve),
                 Main(Palette.Green, Label("Play", TypeSize.HERO)).NeverGrey().Its(out CustomButton play),
                 Main(Palette.Gold, VideoSign.Of(EvolveWindow.EVOLVE_PLACEMENT, 110), Evolve())
                     .NeverGrey().Its(out CustomButton playForVideo),
@@ -44,11 +44,11 @@ internal static class EvolveLayout
                 Secondary(420, Palette.Blue, Label("Keep playing", TypeSize.BODY).Boxed(370))
                     .At(180, SECONDARY_Y).Popping(0.4f).Its(out CustomButton keepPlaying),
                 Secondary(420, Palette.Blue, Label("Later", TypeSize.LARGE))
-                    .At(0, SECONDARY_Y).Popping(0.35f).NeverGrey().Its(out CustomButton later)).FadingAsOne().As(out var choices))
+                    .At(0, SECONDARY_Y).Popping(0.35f).NeverGrey().Its(out CustomButton later)).FadingAsOne(out var choices))
         .With(new EvolveWindow
         {
             windowType = WindowType.EvolveScreen,
-            animations = [backdrop, poster, choices.Get<BaseAnimation>()!],
+            animations = [backdrop, poster, .. choices],
             completedStageText = completed,
             nextStageText = next,
             neededDnkCountText = price,
@@ -64,13 +64,6 @@ internal static class EvolveLayout
         .WithTextKeys());
 
     private static SceneObject Evolve() => Label("Evolve", TypeSize.HERO).Boxed(380);
-
-    /// <summary>The price matters most to a player who can't pay it.</summary>
-    private static SceneObject LegibleWhenLocked(this SceneObject button)
-    {
-        button.Get<ButtonFace>()!.lockedAlpha = 0.9f;
-        return button;
-    }
 
     /// <summary>For a button that is locked only while its window leaves.</summary>
     private static SceneObject NeverGrey(this SceneObject button)

@@ -47,7 +47,6 @@ internal static class GameLayout
             restartTime = 0.5f,
             isImmediate = true,
             joystick = joystick,
-            joystickGroup = joystick.Background.SceneObject.Add(new CanvasGroup()),
             progressBarPrefab = ProgressBarLayout.InGame,
             objectAimPopupPrefab = AimPopupLayout.Template,
             delayToShowAimPopup = 1,

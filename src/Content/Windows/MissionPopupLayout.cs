@@ -53,7 +53,6 @@ internal static class MissionPopupLayout
             .Pinned(Alignment.TopLeft, (WIDTH / 2 - HIDDEN_WIDTH) * SCALE, Y).SlidingFrom(-WIDTH, 0);
         return popup.With(new MissionPopup
         {
-            card = card.Rect(),
             icon = icon,
             dnaIcon = dna,
             coinsIcon = coins,

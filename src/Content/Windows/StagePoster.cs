@@ -14,9 +14,12 @@ internal static class StagePoster
     /// <summary>Above a screen of 9:16, from the poster's place.</summary>
     private const float DROP_HEIGHT = 1700;
 
+    /// <summary>How strongly the rays show over the dark. They are painted opaque, so that the backdrop fades as one.</summary>
+    private const float RAYS_OPACITY = 0.75f;
+
     /// <summary>Hides the level, and whatever window is still open on it.</summary>
     public static SceneObject Backdrop(Tone rays) =>
-        Sheet(nameof(Backdrop), Cover(Palette.Dusk), Sunburst(1900, rays.Base.WithAlpha(0.75f)).At(0, 150)).FadingAsOne();
+        Sheet(nameof(Backdrop), Cover(Palette.Dusk), Sunburst(1900, Palette.Dusk.LerpTo(rays.Base, RAYS_OPACITY)).At(0, 150)).Fading();
 
     /// <summary>The panel pops up in place, or with <paramref name="dropsIn"/> falls in from above the screen.</summary>
     public static SceneObject Poster(Tone ribbon, SceneObject title, SceneObject remark, SceneObject caption, bool dropsIn = false) => Panel(

@@ -23,9 +23,6 @@ internal static class VisitCardLayout
     private const float INNER_WIDTH = WIDTH - 100;
     private const float HEIGHT = 660;
 
-    /// <summary>What the card loses at its foot when no network has an address.</summary>
-    private const float NETWORKS_HEIGHT = 100;
-
     /// <summary>The networks whose buttons the card has, in order; the settings give each its address.</summary>
     private static readonly (string Network, string Wording)[] Networks = [("community", "Community"), ("video", "Videos"), ("news", "News")];
 
@@ -33,12 +30,12 @@ internal static class VisitCardLayout
 
     private static SceneObject Build()
     {
-        List<VisitCard.NetworkIcon> icons = [];
+        List<(Button Button, string Network)> links = [];
         List<SceneObject> buttons = [];
         foreach (var (network, wording) in Networks)
         {
             buttons.Add(Secondary(196, Palette.Blue, Label(wording, TypeSize.BODY).Boxed(170)).Its(out Button button));
-            icons.Add(new() { button = button, network = network });
+            links.Add((button, network));
         }
 
         var card = Group(nameof(VisitCard), Panel(
@@ -49,8 +46,8 @@ internal static class VisitCardLayout
                     PaperLabel("More super creatures are on their way.", TypeSize.BODY).Boxed(INNER_WIDTH, lines: 2).At(0, 120),
                     Row(12, Picture(Icons.Coin, 84), PaperLabel("Save up", TypeSize.LARGE)).At(0, 10),
                     Gauges.ProgressBar(INNER_WIDTH - 20, 80, Palette.Gold, out var bar).At(0, -80)
-                        .Holding(Readout("0/0", TypeSize.BODY).Its(out Text coins))).As(out var savings),
-                Row(16, buttons).At(0, -210)).Sized(WIDTH, HEIGHT).As(out var panel))
+                        .Holding(Readout("0/0", TypeSize.BODY).Its(out Text coins))),
+                Row(16, buttons).At(0, -210)).Sized(WIDTH, HEIGHT))
             .At(0, 150)
             .Popping()
             .Its(out BaseAnimation pop)
@@ -60,12 +57,14 @@ internal static class VisitCardLayout
                 coinsBar = bar,
                 coinsText = coins,
                 maxCoinsCount = GOAL,
-                icons = icons,
-                panel = panel.Rect(),
-                savings = savings.Rect(),
-                networksHeight = NETWORKS_HEIGHT,
-            })
+            }.As(out var visitCard))
             .WithTextKeys();
+
+        // The address is read when the button is pressed, since the settings may change after the card was made.
+        foreach (var (button, network) in links)
+        {
+            button.OnClick += () => visitCard.ClickIcons(Links.Of(network));
+        }
 
         // The row behind the card still follows a drag across it.
         card.GetInChildren<HitArea>()!.IsRaycastTarget = false;

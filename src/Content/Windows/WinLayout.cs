@@ -30,7 +30,7 @@ internal static class WinLayout
     {
         var window = Sheet(
             nameof(WinWindow),
-            Sheet("Celebration", Spotlight.Build(), Confetti.Cannons()).FadingAsOne().Its(out BaseAnimation celebration),
+            Sheet("Celebration", Spotlight.Build()).FadingAsOne(out var celebration),
             Sheet(
                 "SafeArea",
                 Title(out var level).Pinned(Alignment.Top, 0, -372).Popping().As(out var title),
@@ -42,7 +42,7 @@ internal static class WinLayout
                         "Earnings",
                         EarningsBadge(out var earned).Pinned(Alignment.Bottom, -BADGE_X, BADGE_Y),
                         NextStage(out var next, out var nextImage, out var nextPrice).Pinned(Alignment.Bottom, BADGE_X, BADGE_Y))
-                        .FadingAsOne().Its(out GroupFadeAnimation earnings)).As(out var dna),
+                        .FadingAsOne(out var earnings)).As(out var dna),
                 Offer(out var offer),
                 Primary(Palette.Green, Label("Continue", TypeSize.HERO))
                     .Pinned(Alignment.Bottom, 0, PRIMARY_Y).Popping(0.3f).Breathing().Its(out CustomButton proceed),
@@ -50,13 +50,13 @@ internal static class WinLayout
         return window.With(new WinWindow
         {
             windowType = WindowType.WinScreen,
-            animations = [title.Get<BaseAnimation>()!, celebration, earnings],
+            animations = [title.Get<BaseAnimation>()!, .. celebration, .. earnings],
             winText = level,
             progressBar = progress,
             progressBarAnimation = progressEntrance,
             progressBarHideAnimationForBonusLevel = title.Get<BaseAnimation>()!,
             objectsActiveWithDnkLogic = [dna],
-            extraAnimationToHideAfterPress = [earnings],
+            extraAnimationToHideAfterPress = earnings,
             continueWithoutDnkLogicButton = proceed,
             dnkCountTexts = [earned, offer.PlainAmount, offer.LoneAmount],
             xDnkCountText = offer.Multiplied,

@@ -46,7 +46,7 @@ internal static class Buttons
         return new SceneObject(name, new RectTransform { SizeDelta = new Vector2(width, height) })
         {
             Skin(raised).Its(out Image body),
-            Group("Face", contents).At(0, BUTTON_LIP / 2).With(new CanvasGroup().As(out var face)),
+            Group("Face", contents).At(0, BUTTON_LIP / 2),
             new HitArea().As(out var hitArea),
             new Button { TargetGraphic = hitArea }.As(out var button),
             new PressedButtonAnimation
@@ -62,14 +62,6 @@ internal static class Buttons
                 normalSprite = raised,
                 lockedSprite = locked,
                 pressedButtonAnimation = squash,
-            }.As(out var custom),
-            new ButtonFace
-            {
-                owner = custom,
-                face = face,
-                pressedSprite = Skins.Button(height, tone, ButtonLook.Pressed),
-                sink = BUTTON_SINK,
-                lockedAlpha = 0.5f,
             },
         };
     }

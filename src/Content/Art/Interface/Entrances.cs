@@ -38,14 +38,28 @@ internal static class Entrances
             hideUiAnimationInfo = Hide(Curve.EaseIn),
         });
 
-    /// <summary>Fades the element and all that it holds, each part keeping its own opacity.</summary>
-    public static SceneObject FadingAsOne(this SceneObject element, float delay = 0) =>
-        element.With(new CanvasGroup().As(out var group)).EnteringBy(new GroupFadeAnimation
+    /// <summary>
+    /// Fades the element and all that it holds together, each graphic by a fade of its own up to the opacity that it has
+    /// now. The window that shows the element takes all of <paramref name="fades"/> into its lists. Hit areas are not
+    /// seen, and a fade beside a button's would become its entrance.
+    /// </summary>
+    public static SceneObject FadingAsOne(this SceneObject element, out List<BaseAnimation> fades, float delay = 0)
+    {
+        fades = [];
+        foreach (var graphic in element.GetAllInChildren<Graphic>(includeInactive: true).Where(graphic => graphic is not HitArea))
         {
-            group = group,
-            showUiAnimationInfo = Show(Curve.EaseOut, delay),
-            hideUiAnimationInfo = Hide(Curve.EaseIn),
-        });
+            fades.Add(graphic.SceneObject.Add(new FadeAnimation
+            {
+                setInBegin = true,
+                endAlpha = graphic.Color.A,
+                graphics = [graphic],
+                showUiAnimationInfo = Show(Curve.EaseOut, delay),
+                hideUiAnimationInfo = Hide(Curve.EaseIn),
+            }));
+        }
+
+        return element;
+    }
 
     /// <summary>Slides in from an offset, which should put it off screen.</summary>
     public static SceneObject SlidingFrom(this SceneObject element, float x, float y, float delay = 0) =>

@@ -25,5 +25,4 @@ internal static class Measures
     public const float ICON_BUTTON = 108;
     public const float BUTTON_RADIUS = 40;
     public const float BUTTON_LIP = 14;
-    public const float BUTTON_SINK = 10;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Meta.Previews;
 
 namespace FinToFur.Game.Meta.Branches;
@@ -17,12 +19,6 @@ public sealed class EndingStatePreviewImage : PreviewStateImage
     [Names(NameKind.TextKey)]
     private const string ENDING_EVOLUTION_NUMBER_POSTFIX_KEY = "ending_postfix";
 
-    private static readonly OrdinalKeys Endings = new(
-        FIRST_ENDING_EVOLUTION_NUMBER_KEY,
-        SECOND_ENDING_EVOLUTION_NUMBER_KEY,
-        THIRD_ENDING_EVOLUTION_NUMBER_KEY,
-        ENDING_EVOLUTION_NUMBER_POSTFIX_KEY);
-
     internal Text endingEvolutionNumber = null!;
     internal Text stateNameText = null!;
     internal List<Image> imagesForColoring = [];
@@ -32,7 +28,14 @@ public sealed class EndingStatePreviewImage : PreviewStateImage
 
     public void SetBranchNumber(int number, string stateName)
     {
-        endingEvolutionNumber.Value = Endings.TextFor(number);
+        string key = number switch
+        {
+            1 => FIRST_ENDING_EVOLUTION_NUMBER_KEY,
+            2 => SECOND_ENDING_EVOLUTION_NUMBER_KEY,
+            3 => THIRD_ENDING_EVOLUTION_NUMBER_KEY,
+            _ => ENDING_EVOLUTION_NUMBER_POSTFIX_KEY,
+        };
+        endingEvolutionNumber.Value = BrondelController.GetLocalizedString(key, number.ToString(CultureInfo.InvariantCulture));
         stateNameText.Value = stateName;
         imagesForColoring.ForEach(image => image.Color = colorsForBranches[Math.Min(number, colorsForBranches.Count) - 1]);
     }

@@ -1,6 +1,8 @@
+using System.Globalization;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Extensions;
 using FinToFur.Game.Core.Progress;
+using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Core.Touches;
@@ -28,12 +30,6 @@ public sealed class UiBranch : Component
     private const int BRANCH_IN_REPLAY_LOOK = 2;
     private const float SECONDS_WITHOUT_SCROLLING = 0.6f;
 
-    private static readonly OrdinalKeys Titles = new(
-        FIRST_EVOLUTION_NUMBER_TEXT_KEY,
-        SECOND_EVOLUTION_NUMBER_TEXT_KEY,
-        THIRD_EVOLUTION_NUMBER_TEXT_KEY,
-        EVOLUTION_NUMBER_TEXT_POSTFIX_KEY);
-
     internal PreviewStateImage previewImagePrefab = null!;
     internal EndingStatePreviewImage lastInFirstPreviewImagePrefab = null!;
     internal EndingStatePreviewImage lastInSecondPreviewImagePrefab = null!;
@@ -58,7 +54,14 @@ public sealed class UiBranch : Component
     public void CreateBranch(int branchNumber, bool isForceUnlockFirstState)
     {
         this.branchNumber = branchNumber;
-        evolutionNumberText.Value = Titles.TextFor(branchNumber);
+        string key = branchNumber switch
+        {
+            1 => FIRST_EVOLUTION_NUMBER_TEXT_KEY,
+            2 => SECOND_EVOLUTION_NUMBER_TEXT_KEY,
+            3 => THIRD_EVOLUTION_NUMBER_TEXT_KEY,
+            _ => EVOLUTION_NUMBER_TEXT_POSTFIX_KEY,
+        };
+        evolutionNumberText.Value = BrondelController.GetLocalizedString(key, branchNumber.ToString(CultureInfo.InvariantCulture));
 
         var stages = UsualLevelInfoByType.GetBranch(branchNumber).states;
         int current = branchNumber == ProgressManager.EvolutionBranchNumber ? stages.IndexOf(ProgressManager.EvolutionStateInBranch) : -1;

@@ -25,9 +25,6 @@ public sealed class BonusLevelUIController : Component
     internal List<SceneObject> firstVariant = [];
     internal List<SceneObject> secondVariant = [];
 
-    /// <summary>What the game window takes along when it hides.</summary>
-    internal List<BaseAnimation> leavingAnimations = [];
-
     private SceneObject joyStick = null!;
     private int? shownSeconds;
 

@@ -23,10 +23,8 @@ namespace FinToFur.Game.Ui.Hud;
 public sealed class GameWindow : BaseGameWindow
 {
     internal const float MOVE_TO_END_POSITION_TIME = 0.2f;
-    private const float JOYSTICK_FADE_SECONDS = 0.15f;
 
     internal Joystick joystick = null!;
-    internal CanvasGroup joystickGroup = null!;
     internal ProgressBar progressBarPrefab = null!;
     internal ObjectAimPopup objectAimPopupPrefab = null!;
     internal float delayToShowAimPopup;
@@ -78,7 +76,6 @@ public sealed class GameWindow : BaseGameWindow
             bonusLevelUIController = bonusLevelUIControllerPrefab.Instantiate(Transform);
             bonusLevelUIController.Init(joystick.SceneObject);
             bonusLevelUIController.Show();
-            HideAnimations.AddRange(bonusLevelUIController.leavingAnimations);
         }
     }
 
@@ -112,9 +109,6 @@ public sealed class GameWindow : BaseGameWindow
 
     protected override void Update()
     {
-        // The stick under a finger that stays down may not lie over the celebration.
-        bool isOver = LevelManager.Instance.CurrentLevel is { IsCompleted: true } or { IsLevelEnded: true };
-        joystickGroup.Alpha = Maths.Clamp01(joystickGroup.Alpha + (isOver ? -1 : 1) * Time.DeltaTime / JOYSTICK_FADE_SECONDS);
         if (playerMovementType != MovementType.Physics)
         {
             OnJoystick?.Invoke(joystick.Direction);
@@ -292,10 +286,6 @@ public sealed class GameWindow : BaseGameWindow
         if (missionPopup is null)
         {
             missionPopup = missionPopupPrefab.Instantiate(Transform);
-            HideAnimations.AddRange(missionPopup.showAnimations);
-
-            // It must not hide the warning of a hunter.
-            missionPopup.Transform.SiblingIndex = enemyPointer.Transform.SiblingIndex;
         }
 
         missionPopup.Show(view, mission, callback);

@@ -10,7 +10,6 @@ public sealed class MissionPopup : Component
 {
     public const string COMPLETED_MISSION_DESCRIPTION_KEY = "complete_mission_description";
 
-    internal RectTransform card = null!;
     internal Image icon = null!;
     internal SceneObject dnaIcon = null!;
     internal SceneObject coinsIcon = null!;
@@ -76,6 +75,10 @@ public sealed class MissionPopup : Component
         }
     }
 
+    /// <summary>The longest show or hide time of a group, at least 0.</summary>
+    private static float GetHideDurationOfAnimations(List<BaseAnimation> animations, bool isShow) =>
+        MathF.Max(0, isShow ? animations.LongestShowTime() : animations.LongestHideTime());
+
     private void WriteReward(int amount)
     {
         bool isCoins = Mission.IsPaidInCoins;
@@ -122,7 +125,7 @@ public sealed class MissionPopup : Component
         }
         else
         {
-            Tweens.Wait(openAnimations.LongestShowTime(), () => openPopupButton.IsEnabled = true).WithId(this);
+            Tweens.Wait(GetHideDurationOfAnimations(openAnimations, isShow: true), () => openPopupButton.IsEnabled = true).WithId(this);
         }
     }
 

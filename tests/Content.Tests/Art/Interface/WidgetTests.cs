@@ -15,26 +15,25 @@ public sealed class WidgetTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_held_button_sinks_and_a_lock_under_the_finger_wins()
+    public void A_held_button_squashes_and_a_lock_under_the_finger_wins()
     {
-        Show(Buttons.Primary(Palette.Green, Labels.Label("Evolve", TypeSize.HERO)).Its(out CustomButton button).Its(out CanvasGroup face));
+        var element = Buttons.Primary(Palette.Green, Labels.Label("Evolve", TypeSize.HERO)).Its(out CustomButton button);
+        Show(element);
         int clicks = 0;
         button.Button.OnClick += () => clicks++;
-        float rest = face.Transform.LocalPosition.Y;
 
         game.Send(InputEvent.PointerDown(Middle));
-        Assert.Equal(rest - Measures.BUTTON_SINK, face.Transform.LocalPosition.Y);
-        Assert.NotSame(button.normalSprite, button.buttonImage.Sprite);
+        game.Run(0.2f);
+        Assert.True(element.Transform.LocalScale.X < 1);
 
         button.Lock();
         game.Send(InputEvent.PointerUp(Middle));
-        Assert.Equal((0, rest), (clicks, face.Transform.LocalPosition.Y));
+        Assert.Equal(0, clicks);
         Assert.Same(button.lockedSprite, button.buttonImage.Sprite);
-        Assert.True(face.Alpha < 1);
 
         button.Unlock();
         game.Tap(button);
-        Assert.Equal((1, 1), (clicks, face.Alpha));
+        Assert.Equal(1, clicks);
         Assert.Same(button.normalSprite, button.buttonImage.Sprite);
     }
 

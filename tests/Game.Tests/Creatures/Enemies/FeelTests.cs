@@ -53,7 +53,7 @@ public sealed class FeelTests
     }
 
     [Fact]
-    public void Hearts_stay_up_after_a_respawn_and_the_joystick_leaves_at_the_finish()
+    public void Hearts_stay_up_after_a_respawn()
     {
         using var game = Headless.AtLevel(2);
         game.Bot.RunIntoHuntersUntilDead();
@@ -61,10 +61,5 @@ public sealed class FeelTests
         game.Run(6);
         var bar = Assert.IsType<HeartsHealthBar>(game.Player.Creature.HealthBar);
         Assert.Equal(3, bar.FullHearts.Count(heart => heart.SceneObject.IsActiveSelf && heart.Color.A > 0.5f));
-
-        game.Bot.PlayUntil(() => game.Level.IsCompleted);
-        game.Run(0.4f);
-
-        Assert.Equal(0, SceneLoader.Find<GameWindow>()!.joystickGroup.Alpha);
     }
 }

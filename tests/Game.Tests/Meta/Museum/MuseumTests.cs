@@ -249,7 +249,7 @@ public sealed class MuseumTests : IDisposable
     }
 
     [Fact]
-    public void The_card_at_the_end_counts_the_coins_and_offers_only_the_pages_that_the_settings_give()
+    public void The_card_at_the_end_counts_the_coins_and_opens_the_page_that_the_settings_give()
     {
         Start(350, config: """ "links": { "community": "https://example.org/fin-to-fur" } """);
         var window = MuseumTrip.Enter(game);
@@ -260,10 +260,9 @@ public sealed class MuseumTests : IDisposable
 
         var card = window.ContactCard!;
         Assert.Equal(("350/1000", 0.35f), (card.coinsText.Value, card.coinsBar.FillAmount));
-        Assert.Equal([true, false, false], card.Icons.Select(icon => icon.button.SceneObject.IsActive));
         Assert.False(window.buyPartCustomButton.IsShow || window.chooseCreatureButton.IsShow);
 
-        game.Tap(card.Icons[0].button);
+        game.Tap(card.SceneObject.GetAllInChildren<Button>().First(button => button.SceneObject.GetInChildren<Text>()!.Value == "Community"));
         Assert.Equal([new Uri("https://example.org/fin-to-fur")], game.OpenedLinks);
 
         MuseumTrip.Swipe(game, -1);

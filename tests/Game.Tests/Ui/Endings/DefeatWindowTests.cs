@@ -1,5 +1,6 @@
 using FinToFur.Content.Scenes.Managers;
 using FinToFur.Game.Core.Flow;
+using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Endings;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Games;
@@ -23,7 +24,8 @@ public sealed class DefeatWindowTests : IDisposable
         DeathWindow.OnFadeOut += () => heard.Add("gone");
         var info = new DeathWindowInfo();
         var window = Open<DeathWindow>(WindowType.DeathScreen, info);
-        info.fadingInCallback = () => heard.Add($"reset at {window.GetInChildren<CanvasGroup>()!.Alpha}");
+        var cover = Assert.Single(((FadeAnimation)window.fadeAnimation).Graphics);
+        info.fadingInCallback = () => heard.Add($"reset at {cover.Color.A}");
 
         game.Run(3);
 

@@ -1,5 +1,6 @@
 using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Publishing;
+using FinToFur.Game.Ui.Buttons;
 using FinToFur.Platform.Publisher;
 using SkiaSharp;
 
@@ -16,9 +17,9 @@ internal sealed class InterfacePictures : IPictureGroup
         KitSheet.Build(out var heldDown).Spawn();
 
         // One pointer can't hold five buttons, so these are pressed directly.
-        foreach (IPressHandler button in heldDown.GetAllInChildren<Button>())
+        foreach (var squash in heldDown.GetAllInChildren<PressedButtonAnimation>())
         {
-            button.Pressed(default!);
+            squash.Pressed(default!);
         }
 
         game.Run(0.5f);

@@ -10,12 +10,10 @@ internal static class ButtonPainter
 {
     public static void Paint(SKCanvas canvas, float width, float height, Tone tone, ButtonLook look)
     {
-        float sink = look == ButtonLook.Pressed ? BUTTON_SINK : 0;
         float radius = Math.Min(BUTTON_RADIUS, height * 0.3f);
-        var body = Box(0, sink / 2, width, height - sink, radius);
-        var face = look == ButtonLook.Pressed ? tone with { Light = tone.Base, Base = tone.Base.LerpTo(tone.Lip, 0.3f) } : tone;
-        canvas.Shadow(body, drop: BUTTON_LIP - sink + 2);
-        canvas.Candy(body, face, OUTLINE, lip: BUTTON_LIP - sink);
+        var body = Box(0, 0, width, height, radius);
+        canvas.Shadow(body, drop: BUTTON_LIP + 2);
+        canvas.Candy(body, tone, OUTLINE, lip: BUTTON_LIP);
 
         if (look == ButtonLook.Raised)
         {
