@@ -34,15 +34,17 @@ public static class Herds
 
     private static readonly EnemyKind Meat = Prey.Lying(Carrion.Meat) with { Scale = 1.05f, Outfit = Loosen };
 
-    /// <summary>
-    /// A beast is struck again and again for as long as the player stays at it, as a bush is chewed: one who runs it down and
-    /// keeps pushing at its heels brings it down, without first falling back to strike anew.
-    /// </summary>
     public static EnemyKind Beast(Figure figure, float speed, int health, int meat) =>
-        Tough(Prey.Grazing(figure, speed) with { Touch = (new(0, 0.5f, -0.1f), 0.75f), Outfit = StruckWhileTouched }, health, meat);
+        Tough(Prey.Grazing(figure, speed) with { Touch = (new(0, 0.5f, -0.1f), 0.75f) }, health, meat);
 
-    private static void StruckWhileTouched(EnemyCreature beast) =>
-        beast.Creature.creatureTypes.Add(beast.SceneObject.Add(new AnimatePlayerForDamageCreatureType()));
+    /// <summary>
+    /// A beast that the player rams is struck again and again for as long as he stays at it, as a bush is chewed: one who runs it
+    /// down and keeps pushing at its heels brings it down, without first falling back to strike anew.
+    /// </summary>
+    public static EnemyKind StruckWhileTouched(this EnemyKind beast) => beast with
+    {
+        Outfit = beast.Outfit + (static enemy => enemy.Creature.creatureTypes.Add(enemy.SceneObject.Add(new AnimatePlayerForDamageCreatureType()))),
+    };
 
     /// <summary>Lets any walker take hits and fall as a beast does.</summary>
     public static EnemyKind Tough(EnemyKind kind, int health, int meat) => kind with
