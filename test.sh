@@ -5,8 +5,9 @@ set -uo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# What the tests of the real window need: a display, a software OpenGL, and something to click with.
-PACKAGES=(xvfb xdotool libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxi6 libxrandr2 libxcursor1 libxfixes3)
+# What the tests of the real window need: a display, a software OpenGL, and something to click with; for the builds, a
+# packer of zip archives and Wine to run the Windows one.
+PACKAGES=(xvfb xdotool libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxi6 libxrandr2 libxcursor1 libxfixes3 zip wine64)
 LOGS=artifacts/test-logs
 
 give_up() {
@@ -57,7 +58,7 @@ start format dotnet format whitespace --folder --exclude artifacts --verify-no-c
 start content dotnet run -c Release --no-build --project tools/Playtest -- check
 start campaign dotnet run -c Release --no-build --project tools/Playtest -- campaign
 start monkey dotnet run -c Release --no-build --project tools/Playtest -- monkey --minutes 10
-# The self-contained builds for every system, and the Linux one started in a window of its own.
+# The archives for every system, checked, with the Linux build and the Windows one under Wine started in windows of their own.
 start publish env BUILT=1 RESULT_XML="$PWD/$LOGS/publish.xml" tools/publish.sh
 for project in tests/*.Tests; do
   name=$(basename "$project")

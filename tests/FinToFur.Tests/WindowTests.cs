@@ -63,16 +63,16 @@ public sealed class WindowTests : IDisposable
         var window = program.WaitForWindow(display);
         Assert.Equal((400, 600), window.Size);
         window.Focus();
-        program.WaitUntil(() => Moves(window));
+        program.WaitUntil(() => window.Moves());
         Assert.NotEqual(Vector3.Zero, window.Look()[2, 2]);
 
         window.Unfocus();
-        program.WaitUntil(() => !Moves(window));
+        program.WaitUntil(() => !window.Moves());
         window.Focus();
-        program.WaitUntil(() => Moves(window));
+        program.WaitUntil(() => window.Moves());
 
         window.Unfocus();
-        program.WaitUntil(() => !Moves(window));
+        program.WaitUntil(() => !window.Moves());
         window.Close();
         Assert.Equal(0, program.WaitForExit().ExitCode);
     }
@@ -84,7 +84,7 @@ public sealed class WindowTests : IDisposable
         var window = program.WaitForWindow(display);
         window.Focus();
         WaitForGame(program);
-        program.WaitUntil(() => Moves(window));
+        program.WaitUntil(() => window.Moves());
 
         // Drawn in software, the game in sight keeps several cores busy; out of sight, once what it had begun is done, it idles.
         window.Hide();
@@ -92,7 +92,7 @@ public sealed class WindowTests : IDisposable
 
         window.Show();
         window.Focus();
-        program.WaitUntil(() => Moves(window));
+        program.WaitUntil(() => window.Moves());
         window.Close();
         Assert.Equal(0, program.WaitForExit().ExitCode);
     }
@@ -107,7 +107,7 @@ public sealed class WindowTests : IDisposable
 
         program.Stall(TimeSpan.FromSeconds(5));
 
-        program.WaitUntil(() => Moves(window));
+        program.WaitUntil(() => window.Moves());
         window.Close();
         Assert.Equal((0, "", ""), program.WaitForExit());
     }
@@ -121,25 +121,7 @@ public sealed class WindowTests : IDisposable
         var window = program.WaitForWindow(display);
         window.Focus();
         WaitForGame(program);
-        program.WaitUntil(() => Moves(window));
-
-        window.Close();
-        Assert.Equal((0, "", ""), program.WaitForExit());
-    }
-
-    /// <summary>Run by the publish script, which names the launcher of the build it made; elsewhere there is none to start.</summary>
-    [Fact]
-    public void The_published_build_starts_on_its_own_runtime_reaches_the_game_and_closes()
-    {
-        string? launcher = Environment.GetEnvironmentVariable("FIN_TO_FUR_PUBLISHED");
-        Assert.SkipWhen(launcher is null, "FIN_TO_FUR_PUBLISHED names no published build.");
-        using var program = RunningProgram.Published(launcher, display, ["--data-dir", folder.FullName]);
-        var window = program.WaitForWindow(display);
-        Assert.Equal((540, 960), window.Size);
-        window.Focus();
-        WaitForGame(program);
-        program.WaitUntil(() => Moves(window));
-        Assert.Contains(Path.Combine(Path.GetDirectoryName(launcher)!, "libcoreclr.so"), program.MappedFiles);
+        program.WaitUntil(() => window.Moves());
 
         window.Close();
         Assert.Equal((0, "", ""), program.WaitForExit());
@@ -157,13 +139,6 @@ public sealed class WindowTests : IDisposable
         var before = program.ProcessorTime;
         Thread.Sleep(1000);
         return program.ProcessorTime - before < TimeSpan.FromSeconds(0.1);
-    }
-
-    private static bool Moves(ProgramWindow window)
-    {
-        var before = window.Look();
-        Thread.Sleep(500);
-        return !window.Look().IsSameAs(before);
     }
 
     // The game ignores a press until the fade is quite over, so the caller tries again.

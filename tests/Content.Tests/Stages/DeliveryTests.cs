@@ -102,10 +102,15 @@ public sealed class DeliveryTests
 
     internal static void Stray(Headless game)
     {
-        // In a zigzag, so that nothing solid holds him up for long.
+        // In a zigzag, so that nothing solid holds him up for long. Two stones that all but touch make a notch that opens
+        // behind him, and one wide enough takes both legs of the zigzag; the only way out of it is back, so a leg that
+        // got him nowhere is followed by one that turns him round and off to the side.
+        var start = game.Player.Transform.Position;
         for (int leg = 0; game.Player.Transform.Position.Length() < 120 && leg < 60; leg++)
         {
-            game.Bot.Steer(new(leg % 2 == 0 ? -0.8f : 0.3f, -1));
+            bool isHeld = leg > 0 && Vector3.Distance(game.Player.Transform.Position, start) < 1;
+            start = game.Player.Transform.Position;
+            game.Bot.Steer(isHeld ? new(leg % 2 == 0 ? -1 : 1, 0.5f) : new(leg % 2 == 0 ? -0.8f : 0.3f, -1));
             game.Run(1.5f);
         }
     }

@@ -20,6 +20,14 @@ internal sealed class ProgramWindow
 
     public Screenshot Look() => display.Capture();
 
+    /// <summary>Whether what the window shows changes within half a second.</summary>
+    public bool Moves()
+    {
+        var before = Look();
+        Thread.Sleep(500);
+        return !Look().IsSameAs(before);
+    }
+
     public void Resize(int width, int height)
     {
         display.Do("windowsize", id, width, height);

@@ -14,8 +14,13 @@ internal sealed class RunningProgram : IDisposable
     private readonly Task<string> output;
     private readonly Task<string> errors;
 
+    // Names a published build's launcher, to try every test of the window on what is handed out instead of on this build.
+    private static readonly string? Launcher = Environment.GetEnvironmentVariable("FIN_TO_FUR_PROGRAM");
+
     public RunningProgram(VirtualDisplay? display, string[] arguments, params (string Name, string Value)[] environment)
-        : this(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "FinToFur.dll"), .. arguments]), display, environment)
+        : this(Launcher == null
+            ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "FinToFur.dll"), .. arguments])
+            : new ProcessStartInfo(Launcher, arguments), display, environment)
     {
     }
 
@@ -39,6 +44,13 @@ internal sealed class RunningProgram : IDisposable
     /// <summary>A published build, started by its own launcher with no hint of where the machine keeps a .NET.</summary>
     public static RunningProgram Published(string launcher, VirtualDisplay display, string[] arguments) =>
         new(new ProcessStartInfo(launcher, arguments) { Environment = { ["DOTNET_ROOT"] = null } }, display, []);
+
+    /// <summary>
+    /// A published Windows build under Wine, in the prefix that the environment names. Wine 8 cannot give .NET memory that is
+    /// written and then run, as the runtime asks by default, and a real Windows needs no such setting.
+    /// </summary>
+    public static RunningProgram UnderWine(string wine, string program, VirtualDisplay display, string[] arguments) =>
+        new(new ProcessStartInfo(wine, [program, .. arguments]), display, [("DOTNET_EnableWriteXorExecute", "0"), ("WINEDEBUG", "-all")]);
 
     /// <summary>The files that the process has mapped into its memory, libraries among them.</summary>
     public string MappedFiles => File.ReadAllText($"/proc/{process.Id}/maps");
@@ -72,10 +84,10 @@ internal sealed class RunningProgram : IDisposable
         }
     }
 
-    public ProgramWindow WaitForWindow(VirtualDisplay display)
+    public ProgramWindow WaitForWindow(VirtualDisplay display, TimeSpan? patience = null)
     {
         string id = "";
-        WaitUntil(() => (id = display.Do("search", "--onlyvisible", "--name", "^Fin to Fur$")).Length > 0, "its window opened");
+        WaitUntil(() => (id = display.Do("search", "--onlyvisible", "--name", "^Fin to Fur$")).Length > 0, "its window opened", patience);
         return new ProgramWindow(display, int.Parse(id, CultureInfo.InvariantCulture));
     }
 

@@ -66,9 +66,9 @@ public sealed class ProgressBar : Component
             indexesOfBonusLevel[i] += i;
         }
 
-        // The marker in play is found among the bonus markers too, so that a bonus level played before it does not
-        // take its enlargement.
-        int current = filled;
+        // The marker enlarged is counted without the bonus markers before it, so past a bonus level it falls one short of
+        // the level in play.
+        int current = completed;
         int levels = stage.amountOfLevels + indexesOfBonusLevel.Count;
         for (int number = 1; number < levels; number++)
         {

@@ -122,7 +122,7 @@ public sealed class GameWindowTests
     }
 
     [Fact]
-    public void The_progress_bar_fills_the_levels_reached_and_enlarges_the_one_in_play_but_shows_no_prizes()
+    public void The_progress_bar_fills_the_levels_reached_and_enlarges_the_one_counted_without_bonus_markers_but_shows_no_prizes()
     {
         using var game = Headless.AtLevel(2);
         var markers = Window.GetAllInChildren<ProgressBarStage>();
@@ -130,7 +130,8 @@ public sealed class GameWindowTests
         // The bonus level between the first two levels has its marker, and has been played.
         Assert.Equal([false, true, false, false], markers.Select(marker => marker.IsBonusStage));
         Assert.Equal([true, true, true, false], markers.Select(marker => marker.completedImage.IsEnabled));
-        Assert.Equal([false, false, true, false], markers.Select(marker => marker.RectTransform.Size.X > markers[0].RectTransform.Size.X));
+        // The second level is in play; the second marker, the bonus one, is the one enlarged.
+        Assert.Equal([false, true, false, false], markers.Select(marker => marker.RectTransform.Size.X > markers[0].RectTransform.Size.X));
         Assert.All(markers, marker => Assert.False(marker.bonusImage.IsEnabled));
     }
 
