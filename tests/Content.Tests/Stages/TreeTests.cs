@@ -5,6 +5,7 @@ using FinToFur.Game.Core.Effects;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.World.Breakables;
 using FinToFur.Game.World.GroundControllers;
+using FinToFur.Game.World.Spawning;
 using FinToFur.Game.World.Trees;
 using FinToFur.Playtest.Bots;
 using FinToFur.Playtest.Games;
@@ -40,6 +41,25 @@ public sealed class TreeTests : IDisposable
 
         AssertFree();
         Assert.InRange(Heading(towardsTree).AngleTo(tree.Transform.Position - game.Player.Transform.Position), 0, 25);
+    }
+
+    /// <summary>From the east the tree turns the bot to the very heading of its stick, which it then holds bit for bit.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(-90)]
+    [InlineData(180)]
+    public void The_bot_with_nothing_else_in_sight_comes_down_from_the_tree_it_has_climbed(float towards)
+    {
+        var tree = RunAt<TreeController>(towards, towards);
+        EnemySpawner.Instance.TempChangeEnabledState(false);
+
+        game.Bot.PlayUntil(() => tree.State == TreeState.Climbed, seconds: 2);
+        game.Bot.PlayUntil(() => tree.State == TreeState.None, seconds: 2);
+        game.Bot.Play(0.2f);
+
+        AssertFree();
+        Assert.Equal(["climbed a tree"], game.Bot.Feats);
     }
 
     [Theory]
