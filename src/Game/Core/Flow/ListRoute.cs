@@ -59,10 +59,10 @@ internal static class ListRoute
         }
     }
 
+    /// <summary>Past the end of the list, the stage of its first level.</summary>
     private static void MoveOnForFree()
     {
-        // The saved position keeps growing while the list repeats.
-        var number = ProgressManager.LastCompletedGeneratorLevelNumber % Levels.Generator.PregeneratedLevelsCount + 1;
+        var number = NextNumber > Levels.Generator.PregeneratedLevelsCount ? 1 : NextNumber;
         var stage = Levels.Generator.GetChunkByLevelNumber(number).stage;
         if (stage == Levels.CurrentLastGameEvolutionState)
         {
