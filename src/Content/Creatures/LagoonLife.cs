@@ -10,8 +10,6 @@ namespace FinToFur.Content.Creatures;
 /// <summary>What a mermaid gathers, and the clams and jellies that she meets on the way.</summary>
 public static class LagoonLife
 {
-    public const string SNAP = "Snap";
-
     private const float STAR_GRAIN = 0.36f;
     private const int ORANGE = 0xFF9430;
     private const int SHELL = 0x8C60E8;
@@ -33,11 +31,8 @@ public static class LagoonLife
 
     public static readonly Figure Lantern = new(nameof(Lantern), SwimGait.Bell with { FlankDegrees = 0 }, DescribeLantern, Detail.NEAR);
 
-    /// <summary>Sculpted shut. It gapes while it waits, and stays shut once it has snapped.</summary>
-    public static readonly Figure Clam = new(nameof(Clam), Gaping, DescribeClam, Detail.NEAR)
-    {
-        Actions = [new(new Choreography().Wave().Heighten(Body, .05).ToLoop(SNAP, seconds: 0.9))],
-    };
+    /// <summary>Sculpted shut. It gapes as it lies.</summary>
+    public static readonly Figure Clam = new(nameof(Clam), Gaping, DescribeClam, Detail.NEAR);
 
     private static StillGait Gaping => StillGait.Of(new Choreography()
         .Hold().Turn(Head, pitch: -60)

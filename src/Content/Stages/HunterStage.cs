@@ -17,7 +17,7 @@ internal static class HunterStage
     private static readonly EnemyKind Cat =
         Hunters.Prowling(SabreTooth.Figure, speed: 4.2f) with { Outfit = cat => cat.Creature.atackForce = Swipe };
 
-    /// <summary>It charges, but slowly, so the band can back off and keep throwing.</summary>
+    /// <summary>Placed on its tile, it has no area to roam and stands its ground while the band throws.</summary>
     private static readonly EnemyKind Bull = Hunters.Prowling(Mammoth.Figure, speed: 2.8f) with
     {
         Scale = 1.7f,

@@ -41,23 +41,25 @@ public sealed class LagoonTests : IDisposable
     }
 
     [Fact]
-    public void A_clam_gives_its_pearl_holds_her_for_a_moment_and_works_again_once_its_tile_is_set_up()
+    public void A_clam_gives_its_pearl_and_holds_her_for_a_moment_the_first_time_only()
     {
-        var clam = Sight.Nearest<ClamController>(Here).First();
-        SwimTo(clam, () => clam.IsShut);
+        var clam = RobClam.ClamsNear(Here).First();
+        SwimTo(clam, () => !game.Player.Creature.IsMoveAndRotateEnabled);
+        float heldAt = Distance(clam);
         game.Bot.Release();
         game.Step(3);
 
-        Assert.False(game.Player.Creature.IsMoveAndRotateEnabled);
         Assert.Equal(nameof(ObjectActionType.Hit), game.Player.Creature.animator!.StateName);
         game.WaitUntil(() => game.Player.Creature.IsMoveAndRotateEnabled, seconds: 0.6f);
         Assert.InRange(int.Parse(game.Level.ScoreCanvas.leftScoreText.Value), 2, int.MaxValue);
 
         game.Bot.Steer(-Here.Xz());
         game.Run(1);
-        clam.Initialize(game.Player);
-        Assert.False(clam.IsShut);
-        SwimTo(clam, () => clam.IsShut);
+        SwimTo(clam, () =>
+        {
+            Assert.True(game.Player.Creature.IsMoveAndRotateEnabled);
+            return Distance(clam) < heldAt;
+        });
     }
 
     [Fact]
@@ -94,7 +96,7 @@ public sealed class LagoonTests : IDisposable
         game.Bot.Steer(-facing.Xz());
         game.Run(0.9f);
 
-        Assert.InRange(Vector3.Dot(facing, game.Player.Transform.Forward), 0.95f, 1);
+        Assert.True(Vector3.Dot(facing, game.Player.Transform.Forward) > 0.95f);
     }
 
     private AnimationColliderArea EnterKelp()
@@ -103,6 +105,8 @@ public sealed class LagoonTests : IDisposable
         SwimTo(bed, () => IsTwirling);
         return bed;
     }
+
+    private float Distance(Component place) => Vector3.Distance(place.Transform.Position.Xz().OnGround(), Here.Xz().OnGround());
 
     private void SwimTo(Component place, Func<bool> hasArrived) => game.WaitUntil(
         () =>

@@ -16,20 +16,16 @@ public sealed class MammothHuntTests
     private static bool IsWounded => Mammoth is { Creature: { Health: > 0 } body } && body.Health < body.MaxHealth;
 
     [Fact]
-    public void The_mammoth_fights_back_and_its_fall_wins_the_level_also_after_a_restart()
+    public void The_mammoths_fall_wins_the_level_also_after_a_restart()
     {
         using var game = Headless.AtStage(EvolutionState.Hunter, 3);
         game.Bot.PlayUntil(() => IsWounded);
-        var stood = Mammoth!.Transform.Position;
-        game.Bot.Release();
-        game.Run(1);
-        Assert.True(Vector3.Distance(stood, Mammoth.Transform.Position) > 0.5f);
 
         WindowManager.Instance.Canvas.GetInChildren<GameWindow>()!.RestartButton_OnClick();
         game.Run(3);
         bool isWon = false;
         LevelManager.OnLevelEnded += _ => isWon = true;
-        Assert.True(Mammoth.IsActiveEnemy);
+        Assert.True(Mammoth!.IsActiveEnemy);
         game.Bot.PlayUntil(() => isWon);
 
         Assert.False(Mammoth.IsActiveEnemy);

@@ -71,6 +71,5 @@ public class ReplayLookTests
 
         Assert.Equal([biome.Ground], grounds.Distinct());
         Assert.Equal(biome.Fog, RenderSettings.Fog);
-        Assert.Equal(biome.Ambience, game.Level.SceneObject.GetAllInChildren<Light>().Single().Ambience);
     }
 }

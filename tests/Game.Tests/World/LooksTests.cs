@@ -27,8 +27,10 @@ public class LooksTests
     [Fact]
     public void A_second_change_of_the_environment_undoes_the_first()
     {
+        using var engine = new TestEngine();
         var renderer = new MeshRenderer();
         var changer = new EnvironmentChanger { renderer = renderer, materials = [Material.Creature] };
+        new SceneObject("Ground") { renderer, changer }.Spawn();
 
         changer.Change();
         Assert.Same(Material.Creature, renderer.SharedMaterial);

@@ -28,11 +28,7 @@ public sealed class Atmosphere
 
     public static Atmosphere Of(Biome biome) => ByBiome.GetValue(biome, static biome => new(biome));
 
-    private SceneObject BuildLight() => new("Light")
-    {
-        new Light { Ambience = biome.Ambience }.As(out var light),
-        new LightChanger { light = light, ambience = biome.Replay.Ambience },
-    };
+    private SceneObject BuildLight() => new("Light") { new Light { Ambience = biome.Ambience } };
 
     private SceneObject BuildAir()
     {

@@ -20,7 +20,7 @@ internal static class LagoonTiles
     private const float CLAM_SCALE = 1.15f;
     private const float CLAM_DEPTH = 0.5f;
 
-    /// <summary>Less than the reach of the pearl, so that she has it before the shell shuts.</summary>
+    /// <summary>Less than the reach of the pearl, so that she has it before the clam startles her.</summary>
     private const float SNAP_RADIUS = 0.55f;
 
     public static EnemyKind Pearl { get; } = Prey.Lying(LagoonLife.Pearl) with { Touch = (Vector3.Zero, 0.6f) };
@@ -64,7 +64,7 @@ internal static class LagoonTiles
     {
         Footing.Trigger(SNAP_RADIUS).As(out var trigger),
         LagoonProps.Plinth.Build().At(0, Lagoon.Night.Floor, 0),
-        LagoonLife.Clam.Build().At(0, -CLAM_DEPTH, 0).Scaled(CLAM_SCALE).As(out var shell),
+        LagoonLife.Clam.Build().At(0, -CLAM_DEPTH, 0).Scaled(CLAM_SCALE),
         Prize.Template.Build(),
         new ActionObject
         {
@@ -72,14 +72,6 @@ internal static class LagoonTiles
             collisionTriggerCollider = trigger.Get<Collider>()!,
             rotatePlayerAnimationInfo = new() { duration = 0.12f },
             delayToStop = MermaidActs.STARTLE_SECONDS * 0.8f,
-        }.As(out var fright),
-        new ClamController
-        {
-            actionObject = fright,
-            shell = shell.Get<Animator>()!,
-            shutTrigger = LagoonLife.SNAP,
-            openState = Cues.MOVEMENT,
-            snapEffect = Glows.Snap,
         },
     };
 

@@ -4,7 +4,7 @@ using FinToFur.Game.World.Chunks;
 
 namespace FinToFur.Content.Stages.Recipes;
 
-/// <summary>What a chunk needs for its stage's second look. The light and the ground carry changers of their own.</summary>
+/// <summary>What a chunk needs for its stage's second look. The ground carries a changer of its own; the light stays the stage's.</summary>
 internal static class ReplayLook
 {
     /// <summary>No gold, which marks the creature of a mission, and no violet, which marks hunters.</summary>

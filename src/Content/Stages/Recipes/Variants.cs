@@ -33,11 +33,25 @@ internal static class Variants
     };
 
     /// <summary>The player has another number of hearts.</summary>
-    public static LevelExtra Hearts(int count) => chunk => chunk.SceneObject.Add(WithHearts(new NewHealthBarChunkComponent(), count));
+    public static LevelExtra Hearts(int count) => chunk => chunk.SceneObject.Add(new NewHealthBarChunkComponent
+    {
+        hasHealthBar = true,
+        healthBar = HealthBars.Hearts,
+        healthBarLocationOffset = HealthBars.UnderCounter,
+        healthCount = count,
+    });
 
     /// <summary>Another hunter comes, by this chance in each spawn area, and the player has the hearts to stand it.</summary>
     public static LevelExtra OtherHunters(EnemyKind kind, float chance, int hearts) => chunk =>
-        chunk.SceneObject.Add(WithHearts(new NewHuntersChunkComponent { hunterPrefab = kind.Template, spawnChance = chance }, hearts));
+        chunk.SceneObject.Add(new NewHuntersChunkComponent
+        {
+            hunterPrefab = kind.Template,
+            spawnChance = chance,
+            hasHealthBar = true,
+            healthBar = HealthBars.Hearts,
+            healthBarLocationOffset = HealthBars.UnderCounter,
+            healthCount = hearts,
+        });
 
     /// <summary>Food comes in sizes between these factors.</summary>
     public static LevelExtra Sizes(float smallest, float largest) => chunk =>
@@ -52,13 +66,4 @@ internal static class Variants
             spawnChance = chance,
             eatenCreaturesCountForWin = target,
         });
-
-    private static T WithHearts<T>(T variant, int count) where T : PlayerHealthChunkComponent
-    {
-        variant.hasHealthBar = true;
-        variant.healthBar = HealthBars.Hearts;
-        variant.healthBarLocationOffset = HealthBars.UnderCounter;
-        variant.healthCount = count;
-        return variant;
-    }
 }

@@ -11,13 +11,17 @@ using FinToFur.Game.World.Trees;
 
 namespace FinToFur.Content.Stages.Recipes;
 
-/// <summary>The plants of the autumn wood that answer the player: oaks to climb and bushes to brush through.</summary>
+/// <summary>The plants of the autumn wood that answer the player: oaks to climb and bushes that shed leaves on whoever brushes through them.</summary>
 internal static class WoodPlants
 {
     private const float PERCH = 3.75f;
     private const int NUTS = 3;
     private const float NUT_RING = 0.78f;
     private const int TWIGS = 3;
+    private const int STEM = 0;
+
+    /// <summary>Enough that a twig rises and sinks by more than the height at which it sheds.</summary>
+    private const float SWAY_DEGREES = 7;
 
     /// <summary>The only green crown in the wood, so it is known from afar, and whoever sits on it is seen.</summary>
     private static readonly Figure OakFigure = new("Oak", StillGait.Of(new()), DescribeOak, Detail.NEAR) { Actions = [FruitTree.Shudder] };
@@ -39,6 +43,9 @@ internal static class WoodPlants
             Wobble = 0.2f,
             Spin = (-260, 260),
         });
+
+    /// <summary>A bush stirs in the wind all the time; its leaves fall only on a player who pushes through.</summary>
+    private static readonly Clip Sway = new(nameof(Sway), seconds: 2.6f, Lean) { IsLooping = true };
 
     public static Template Bush { get; } = new(BuildBush);
 
@@ -62,7 +69,7 @@ internal static class WoodPlants
         var stem = new SceneObject("Stem") { Foliage.Build().Scaled(1.2f), twigs };
         return new SceneObject(nameof(Bush))
         {
-            new SwayingPlant { stem = stem.Transform, reach = 1.9f, mostDegrees = 26, stiffness = 130, damping = 6 },
+            new ClipPlayer { Clips = [Sway], Parts = [stem.Transform], PlaysAutomatically = true },
             new SpawnParticleOnTree
             {
                 defaultParticleSpawnInfo = new()
@@ -76,5 +83,12 @@ internal static class WoodPlants
             },
             stem,
         };
+    }
+
+    /// <summary>Round and round, and each bush on its own beat, so that the wood does not bow as one.</summary>
+    private static void Lean(Pose pose, Moment moment)
+    {
+        var (sin, cos) = MathF.SinCos(MathF.Tau * (moment.Progress + moment.Player.Variation));
+        pose.Turn(STEM, new Vector3(cos, 0, sin) * SWAY_DEGREES);
     }
 }

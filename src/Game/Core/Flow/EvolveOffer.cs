@@ -32,9 +32,6 @@ internal static class EvolveOffer
         }
     }
 
-    /// <summary>The level runs on under a window that was opened during play, and its end comes first.</summary>
-    public static void LevelManager_OnLevelEnded(EndedLevelInfo ended) => Windows.Hide(WindowType.EvolveScreen);
-
     public static void EvolveWindow_OnEvolveClosed(bool isNeedEvolve, bool isLaterButton)
     {
         if (AbTestController.IsBranchesAvailable)

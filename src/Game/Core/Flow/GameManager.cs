@@ -108,7 +108,6 @@ public sealed class GameManager : Singleton<GameManager>
         BaseGameWindow.OnRestart += GameWindow_OnRestart;
         BaseReviveWindow.OnRestart += ReviveWindow_OnRestart;
         BaseEndLevelWindow.OnClaimClicked += EndLevelWindow_OnClaimClicked;
-        LevelManager.OnLevelEnded += EvolveOffer.LevelManager_OnLevelEnded;
         EvolveWindow.OnEvolveClosed += EvolveOffer.EvolveWindow_OnEvolveClosed;
         SplashScreen.OnSplashEndLoading += SplashScreen_OnSplashEndLoading;
     }
@@ -139,7 +138,6 @@ public sealed class GameManager : Singleton<GameManager>
         BaseGameWindow.OnRestart -= GameWindow_OnRestart;
         BaseReviveWindow.OnRestart -= ReviveWindow_OnRestart;
         BaseEndLevelWindow.OnClaimClicked -= EndLevelWindow_OnClaimClicked;
-        LevelManager.OnLevelEnded -= EvolveOffer.LevelManager_OnLevelEnded;
         EvolveWindow.OnEvolveClosed -= EvolveOffer.EvolveWindow_OnEvolveClosed;
         SplashScreen.OnSplashEndLoading -= SplashScreen_OnSplashEndLoading;
         Tweens.Kill(this);

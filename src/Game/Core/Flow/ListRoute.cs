@@ -16,6 +16,10 @@ internal static class ListRoute
 
     private static int NextNumber => ProgressManager.LastCompletedGeneratorLevelNumber + 1;
 
+    /// <summary>The next level is in the list, and of the stage that is being played.</summary>
+    private static bool IsNextInSameStage => NextNumber <= Levels.Generator.PregeneratedLevelsCount
+        && Levels.Generator.GetChunkByLevelNumber(NextNumber).stage == Levels.CurrentLastGameEvolutionState;
+
     /// <param name="canWait">The next level is open, so the player may also evolve later.</param>
     public static bool IsEvolveDue(out bool canWait)
     {
@@ -33,7 +37,7 @@ internal static class ListRoute
         {
             MoveOnForFree();
         }
-        else if (!AbTestController.IsNeedSelectStateOnReplay || Levels.IsNextLevelInSameStage)
+        else if (!AbTestController.IsNeedSelectStateOnReplay || IsNextInSameStage)
         {
             TransitToNextLevel();
         }
@@ -45,7 +49,7 @@ internal static class ListRoute
 
     public static void TransitToNextLevel()
     {
-        if (Levels.IsNextLevelInSameStage)
+        if (IsNextInSameStage)
         {
             Rebuild.InSameStage();
         }
@@ -59,10 +63,10 @@ internal static class ListRoute
         }
     }
 
+    /// <summary>Past the end of the list, the stage of its first level.</summary>
     private static void MoveOnForFree()
     {
-        // The saved position keeps growing while the list repeats.
-        var number = ProgressManager.LastCompletedGeneratorLevelNumber % Levels.Generator.PregeneratedLevelsCount + 1;
+        var number = NextNumber > Levels.Generator.PregeneratedLevelsCount ? 1 : NextNumber;
         var stage = Levels.Generator.GetChunkByLevelNumber(number).stage;
         if (stage == Levels.CurrentLastGameEvolutionState)
         {

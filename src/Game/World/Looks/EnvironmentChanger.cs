@@ -6,5 +6,22 @@ public sealed class EnvironmentChanger : VisualChanger
     internal MeshRenderer renderer = null!;
     internal IReadOnlyList<Material> materials = [];
 
-    public override void Change() => (renderer.SharedMaterials, materials) = (materials, renderer.SharedMaterials);
+    private IReadOnlyList<Material> oldMaterials = [];
+
+    public event Action? OnChange;
+
+    public override void Change() => OnChange?.Invoke();
+
+    protected override void Created()
+    {
+        oldMaterials = new Material[materials.Count];
+        OnChange += SwapMaterials;
+    }
+
+    private void SwapMaterials()
+    {
+        oldMaterials = renderer.SharedMaterials;
+        renderer.SharedMaterials = materials;
+        materials = oldMaterials;
+    }
 }

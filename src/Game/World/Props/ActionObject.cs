@@ -21,11 +21,6 @@ public sealed class ActionObject : Component
     private Tween? hold;
     private bool isUsed;
 
-    public event Action? OnUsed;
-
-    /// <summary>For a prop whose tile is placed again, where it passes for a new one.</summary>
-    public void Rearm() => isUsed = false;
-
     protected override void Started()
     {
         // A tile outlives its level, and the next one has another player.
@@ -79,7 +74,6 @@ public sealed class ActionObject : Component
         var turn = player.Creature.Rigidbody.TweenRotation(new(0, heading, 0), rotatePlayerAnimationInfo.duration);
         rotatePlayerAnimationInfo.Setup(turn, this);
         player.SetTriggerHash(Animator.Hash(objectActionType.ToString()));
-        OnUsed?.Invoke();
         if (delayToStop != NEVER)
         {
             hold = Tweens.Wait(delayToStop, Release).WithId(this);

@@ -126,17 +126,24 @@ public sealed class EvolveWindowTests
         Assert.False(display.Exists());
     }
 
-    [Fact]
-    public void A_level_that_ends_under_the_window_closes_it()
+    [Theory]
+    [InlineData(true, true, "fish_2")]
+    [InlineData(false, true, "fish_1")]
+    [InlineData(true, false, "turtle_1")]
+    public void A_level_that_ends_under_the_window_opened_during_play_leaves_it_open_and_its_answer_goes_on_from_the_end(
+        bool isWon, bool isLater, string next)
     {
         using var rig = Replaying();
         rig.Game.Bot.Eat(1);
         rig.Game.Bot.Release();
-        OpenDuringPlay(rig);
+        var window = OpenDuringPlay(rig);
 
-        rig.Game.Level.EndLevel(isSuccess: true, coinsCount: 0, isPartOfLevel: false, isNeedInvokeBrondelEvent: true);
+        rig.Game.Level.EndLevel(isSuccess: isWon, coinsCount: 0, isPartOfLevel: false, isNeedInvokeBrondelEvent: true);
+        rig.Game.Run(1);
+        Assert.True(IsOpen(WindowType.EvolveScreen));
+        rig.Game.Tap(isLater ? window.laterButton : window.evolveButton);
 
-        Assert.False(IsOpen(WindowType.EvolveScreen));
+        Assert.Equal(next, rig.NextLevel());
     }
 
     [Theory]

@@ -1,6 +1,5 @@
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Creatures.Players;
-using FinToFur.Game.World.Props;
 using FinToFur.Playtest.Bots;
 using FinToFur.Playtest.Bots.Errands;
 using SkiaSharp;
@@ -30,7 +29,7 @@ internal sealed class LagoonPictures : IPictureGroup
         return studio.ShootStrip(FRAMES, FINISH_SECONDS_APART, SCALE);
     }
 
-    private static bool IsAtClam(Player player) => Sight.Nearest<ClamController>(player.Transform.Position)
+    private static bool IsAtClam(Player player) => RobClam.ClamsNear(player.Transform.Position)
         .Any(clam => Vector3.Distance(clam.Transform.Position, player.Transform.Position) < NEAR_CLAM);
 
     private static SKBitmap Film(Studio studio, Func<Player, bool> hasBegun)

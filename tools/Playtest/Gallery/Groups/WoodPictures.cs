@@ -42,7 +42,7 @@ internal sealed class WoodPictures : IPictureGroup
         new("squirrel-bush", studio =>
         {
             var game = studio.StartAt(EvolutionState.Squirrel);
-            Approach<SwayingPlant>(game, gap: 1.2f);
+            Approach<SpawnParticleOnTree>(game, gap: 1.2f);
             return Sheet.Of(4, Film(studio, game, count: 4, framesApart: 10));
         }),
     ];

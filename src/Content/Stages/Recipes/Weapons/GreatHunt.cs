@@ -3,7 +3,6 @@ using FinToFur.Content.Art.World;
 using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Chunks;
-using FinToFur.Game.World.GroundControllers;
 
 namespace FinToFur.Content.Stages.Recipes.Weapons;
 
@@ -25,7 +24,7 @@ internal sealed record GreatHunt(string Call, EnemyKind Beast, Island[] Islands)
 
     public TilePlan Plan => new($"{Beast.Figure.Name}Clearing", SEED, Islands)
     {
-        Fixtures = [new(0, 0, CLEARING, BuildLair) { Heading = FACING_THE_CAMERA }],
+        Fixtures = [new(0, 0, CLEARING, BuildBeast) { Heading = FACING_THE_CAMERA }],
     };
 
     public StageLevel Level => new(WORTH) { Aim = this };
@@ -47,9 +46,5 @@ internal sealed record GreatHunt(string Call, EnemyKind Beast, Island[] Islands)
         beast.Creature.healthBarLocationOffset = new(new Vector3(0, 3.6f, 1.6f), Vector3.Zero, new Vector3(BAR_SCALE));
     }
 
-    private SceneObject BuildLair()
-    {
-        var beast = Prize.Template.Build();
-        return new("Lair") { new LairController { beast = beast.Get<EnemyCreature>()!, wakeDistance = 24, side = 6 }, beast };
-    }
+    private SceneObject BuildBeast() => Prize.Template.Build();
 }
