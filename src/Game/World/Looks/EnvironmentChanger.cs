@@ -6,5 +6,12 @@ public sealed class EnvironmentChanger : VisualChanger
     internal MeshRenderer renderer = null!;
     internal IReadOnlyList<Material> materials = [];
 
-    public override void Change() => (renderer.SharedMaterials, materials) = (materials, renderer.SharedMaterials);
+    private IReadOnlyList<Material> oldMaterials = [];
+
+    public override void Change()
+    {
+        oldMaterials = renderer.SharedMaterials;
+        renderer.SharedMaterials = materials;
+        materials = oldMaterials;
+    }
 }
