@@ -54,7 +54,7 @@ internal static class WinLayout
             winText = level,
             progressBar = progress,
             progressBarAnimation = progressEntrance,
-            progressBarHideAnimationForBonusLevel = title.Get<BaseAnimation>()!,
+            progressBarHideAnimationForBonusLevel = progressEntrance,
             objectsActiveWithDnkLogic = [dna],
             extraAnimationToHideAfterPress = earnings,
             continueWithoutDnkLogicButton = proceed,

@@ -103,7 +103,9 @@ public sealed class AimingTests : IDisposable
         var chunk = game.Level.CurrentCreatureChunk;
         var terrain = chunk.GetChunkComponent<TerrainGenerationComponent>()!;
         var tiles = terrain.terrainChunksInfo = terrain.terrainChunksInfo.Clone();
-        tiles.pregeneratedGroundChunk = new(tiles.terrainChunkPaths[0], new(0, 1));
+        tiles.isNeedPregeneratedGroundChunk = true;
+        tiles.pregeneratedGroundChunkPath = tiles.terrainChunkPaths[0];
+        tiles.pregeneratedGroundChunkPosition = new(0, 1);
         TerrainGenerator.Instance.Initialize(game.Player, chunk.EvolutionStage, terrain, chunk.GenerationInfo, null, null, true);
 
         chunk.components.Add(aim);

@@ -55,7 +55,9 @@ public sealed record TileSet(string Name, Biome Biome, IReadOnlyList<TilePlan> P
         {
             terrainChunkPaths = Paths,
             chunkWidth = GrowthMap.WIDTH,
-            pregeneratedGroundChunk = preset == null ? null : new(PathOf(preset), cell),
+            isNeedPregeneratedGroundChunk = preset != null,
+            pregeneratedGroundChunkPath = preset == null ? null : PathOf(preset),
+            pregeneratedGroundChunkPosition = cell,
         },
 
         // More tiles than the window holds, so that none is ever built during play.

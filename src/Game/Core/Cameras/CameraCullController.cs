@@ -46,7 +46,7 @@ public sealed class CameraCullController : Component
     public void RenderCamera()
     {
         lightOnCull.SceneObject.SetActive(true);
-        if (fog.Fog.IsEnabled)
+        if (fog.isEnabled)
         {
             fog.ApplyFog();
         }

@@ -31,6 +31,9 @@ public sealed class GameManager : Singleton<GameManager>
     internal int minLevelsForRateUs;
     internal bool isNeedShowEndAds = true;
 
+    /// <summary>Whether the menu window shows when a level is made, and the game window when it is ready.</summary>
+    internal bool isNeedShowMenuScreenAfterLevelStarted = true;
+
     private WindowType lastScreenType = WindowType.MenuScreen;
     private bool isNeedTackFirstTapEvent;
 
@@ -212,7 +215,7 @@ public sealed class GameManager : Singleton<GameManager>
         Windows.HideValueBar(DNK_BAR_INDEX, false);
         Windows.Hide(lastScreenType, () =>
         {
-            if (chunk.ChunkType == ChunkType.Game)
+            if (isNeedShowMenuScreenAfterLevelStarted && chunk.ChunkType == ChunkType.Game)
             {
                 Windows.ShowWindow(WindowType.MenuScreen, null);
             }
@@ -221,7 +224,13 @@ public sealed class GameManager : Singleton<GameManager>
 
     private void ReviveWindow_OnRestart() => Rebuild.AtOnce();
 
-    private void LevelManager_OnLevelInitialized(ChunkType chunkType) => Windows.ShowWindow(WindowType.GameScreen, null);
+    private void LevelManager_OnLevelInitialized(ChunkType chunkType)
+    {
+        if (isNeedShowMenuScreenAfterLevelStarted)
+        {
+            Windows.ShowWindow(WindowType.GameScreen, null);
+        }
+    }
 
     private void LevelManager_OnLevelExit(bool isNeedShowEndWindow, EndedLevelInfo ended)
     {

@@ -4,6 +4,7 @@ namespace FinToFur.Game.Core.Followers;
 public class Follower : Component
 {
     private Transform? transformToFollow;
+    private bool transformNotNull;
     private Vector3 offset;
 
     /// <summary>The offset is the one between the two at this moment.</summary>
@@ -12,13 +13,14 @@ public class Follower : Component
         set
         {
             transformToFollow = value;
+            transformNotNull = value.Exists();
             offset = Transform.Position - value.Position;
         }
     }
 
     protected override void AfterUpdate()
     {
-        if (transformToFollow.Exists())
+        if (transformNotNull && transformToFollow.Exists())
         {
             Transform.Position = transformToFollow.Position + offset;
         }

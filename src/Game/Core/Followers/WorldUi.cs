@@ -7,11 +7,17 @@ public class WorldUi : Follower
 {
     internal RectTransform rectTransform = null!;
 
-    private Transform? cameraTransform;
+    private Transform cameraTransform = null!;
+    private bool isCameraSet;
 
     public void LookAtCamera()
     {
-        cameraTransform ??= CameraController.Instance.Camera.Transform;
+        if (!isCameraSet)
+        {
+            cameraTransform = CameraController.Instance.Camera.Transform;
+            isCameraSet = true;
+        }
+
         rectTransform.EulerAngles = cameraTransform.EulerAngles with { Y = 0 };
     }
 

@@ -11,12 +11,13 @@ public sealed class LevelByChunkGenerator : Component
     internal bool isNeedAddMeshCollider;
 
     private readonly List<BaseChunk> activeChunks = [];
+    private SceneObject? resultGround;
 
     /// <summary>The middle chunks, then the start and the end chunk.</summary>
     public IReadOnlyList<BaseChunk> ActiveChunks => activeChunks;
 
     /// <summary>The chunks' grounds as one object, when they are merged.</summary>
-    public SceneObject? ResultGround { get; private set; }
+    public SceneObject? ResultGround => resultGround;
 
     /// <summary>The built chunks in the templates' order; one that is not a <typeparamref name="T"/> leaves its place empty.</summary>
     public List<T?> GenerateChunks<T>(IReadOnlyList<BaseChunk> templates, ChunkPlacement place, bool withEndChunk, bool withStartChunk)
@@ -44,7 +45,7 @@ public sealed class LevelByChunkGenerator : Component
         activeChunks.AddRange(ends);
         if (isNeedCombineMesh && grounds.Count > 0)
         {
-            ResultGround = Merge(grounds);
+            resultGround = Merge(grounds);
         }
 
         return built;
@@ -58,8 +59,8 @@ public sealed class LevelByChunkGenerator : Component
             activeChunks.Clear();
         }
 
-        ResultGround?.Destroy();
-        ResultGround = null;
+        resultGround?.Destroy();
+        resultGround = null;
     }
 
     private SceneObject Merge(List<MeshRenderer> grounds)

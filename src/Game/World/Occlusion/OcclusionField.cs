@@ -102,7 +102,8 @@ public sealed class OcclusionField : Component
 
         Transform.LocalScale = new(width, scale.Y, depth);
         Transform.Position = new(cameraX, 0, centreZ);
-        OnLimitsChange?.Invoke(new(centreZ + depth / 2 - targetZ, centreZ - depth / 2 - targetZ));
+        Vector2 verticalLimits = new(centreZ + depth / 2 - targetZ, centreZ - depth / 2 - targetZ);
+        OnLimitsChange?.Invoke(verticalLimits);
     }
 
     private Vector3 GroundAt(Vector2 viewportPoint) =>

@@ -8,15 +8,25 @@ public sealed class TerrainChunksInfo
 
     internal int chunkWidth;
 
-    /// <summary>The main preset. Without it the extra ones are not placed either.</summary>
-    internal PregeneratedGroundChunk? pregeneratedGroundChunk;
+    /// <summary>Whether the main preset is placed. Without it the extra ones are not placed either.</summary>
+    internal bool isNeedPregeneratedGroundChunk;
+
+    [Names(NameKind.ResourcePath)]
+    internal string? pregeneratedGroundChunkPath;
+
+    internal Vector2Int pregeneratedGroundChunkPosition;
 
     /// <summary>Otherwise the presets' cells count from the player's cell.</summary>
     internal bool isPositionAbsolute;
 
+    internal bool hasExtraChunks;
     internal List<PregeneratedGroundChunk> extraChunks = [];
 
-    public bool IsNeedPregeneratedGroundChunk => pregeneratedGroundChunk != null;
+    /// <summary>The presets to place, the main one first; none unless the main one is asked for.</summary>
+    public IEnumerable<PregeneratedGroundChunk> Presets =>
+        isNeedPregeneratedGroundChunk
+            ? (hasExtraChunks ? extraChunks : []).Prepend(new(pregeneratedGroundChunkPath!, pregeneratedGroundChunkPosition))
+            : [];
 
     /// <summary>Whether both stream the same map. Presets don't count, since each level places its own.</summary>
     public bool Equals(TerrainChunksInfo? other) =>

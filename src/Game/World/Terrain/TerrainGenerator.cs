@@ -84,8 +84,7 @@ public sealed class TerrainGenerator : Singleton<TerrainGenerator>
             .Select(level => level.GetChunkComponent<TerrainGenerationComponent>() is { isOverridingTerrainChunksInfo: true } own
                 ? own.terrainChunksInfo
                 : null)
-            .Where(info => info?.pregeneratedGroundChunk != null)
-            .SelectMany(info => info!.extraChunks.Prepend(info.pregeneratedGroundChunk!))
+            .SelectMany(info => info?.Presets ?? [])
             .Select(preset => preset.chunkPath)
             .Distinct();
         foreach (var path in paths)

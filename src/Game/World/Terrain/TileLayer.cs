@@ -71,13 +71,13 @@ internal sealed class TileLayer(Transform parent, Transform poolRoot)
 
     public void CreatePregeratedChunks(TerrainChunksInfo info)
     {
-        if (info.pregeneratedGroundChunk == null)
+        if (!info.isNeedPregeneratedGroundChunk)
         {
             return;
         }
 
         var origin = info.isPositionAbsolute ? default : Grid.CellAt(Player.Transform.Position);
-        foreach (var preset in info.extraChunks.Prepend(info.pregeneratedGroundChunk))
+        foreach (var preset in info.Presets)
         {
             CreatePregeneratedChunk(TilePools.Load(preset.chunkPath), origin + preset.position);
         }

@@ -1,6 +1,7 @@
 using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Flow;
+using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Tutorials;
@@ -82,6 +83,23 @@ public sealed class GameManagerTests
         game.Run(2);
 
         Assert.Equal(Enumerable.Repeat("with the win window", interstitials), heard);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_menu_and_game_windows_come_with_a_new_level_only_while_the_switch_is_on(bool isOn)
+    {
+        using var game = Headless.AtLevel(1);
+        game.WaitUntil(() => game.CanSteer);
+        GameManager.Instance.isNeedShowMenuScreenAfterLevelStarted = isOn;
+
+        WindowManager.Instance.HideAllActiveWindows();
+        LevelManager.Instance.DestroyAndCreateLevel(isImmediate: true);
+        game.Run(2);
+
+        Assert.Equal(isOn, WindowManager.Instance.IsWindowActive(WindowType.MenuScreen));
+        Assert.Equal(isOn, WindowManager.Instance.IsWindowActive(WindowType.GameScreen));
     }
 
     [Fact]

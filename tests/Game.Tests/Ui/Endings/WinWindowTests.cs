@@ -1,5 +1,7 @@
+using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Meta.Chests;
+using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Animations.Loops;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Currencies;
@@ -104,6 +106,25 @@ public sealed class WinWindowTests : IDisposable
 
         Assert.Equal([true, true, true, false], markers.Select(marker => marker.completedImage.IsEnabled));
         Assert.Equal([false, true, false, false], markers.Select(marker => marker.bonusImage.IsEnabled));
+    }
+
+    [Fact]
+    public void Before_a_bonus_level_the_title_stays_until_the_window_hides_and_then_leaves_with_the_rest()
+    {
+        Win(level: 1);
+        Assert.True(BonusLevelController.Instance.IsBonusLevelAfterLevelEnd);
+        var staying = window.animations.Except(window.extraAnimationToHideAfterPress).ToList();
+        List<BaseAnimation> leftEarly = [];
+        List<BaseAnimation> shownAtHide = [];
+        game.OnFrame += () => leftEarly.AddRange(WindowManager.Instance.IsWindowActive(WindowType.WinScreen) ? staying.Where(part => !part.IsShow) : []);
+        BaseWindow.OnHided += hidden => shownAtHide.AddRange(hidden == window ? staying.Where(part => part.IsShow) : []);
+
+        game.Tap(window.dnkClaimWithoutMultiplierButton);
+        game.WaitUntil(() => claims.Count > 0);
+        game.WaitUntil(() => !window.Exists());
+
+        Assert.Empty(leftEarly);
+        Assert.Empty(shownAtHide);
     }
 
     [Fact]
