@@ -2,6 +2,7 @@ using FinToFur.Content;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.World.Spawning;
+using FinToFur.Game.World.Trees;
 using FinToFur.Playtest.Bots.Errands;
 
 namespace FinToFur.Playtest.Bots;
@@ -40,6 +41,11 @@ internal sealed class Pilot
     {
         sight.Look();
         var body = player.Transform;
+        if (IsUpATree(player))
+        {
+            return -body.Forward;
+        }
+
         var goals = Errands.Select(errand => errand.Consider(player, sight)).OfType<Goal>().ToList();
         if (goals.Count == 0)
         {
@@ -59,6 +65,11 @@ internal sealed class Pilot
     {
         sight.Look();
         var body = player.Transform;
+        if (IsUpATree(player))
+        {
+            return -body.Forward;
+        }
+
         var food = sight.Food.MinBy(enemy => (!enemy.IsSpecial, Effort(body, enemy.Transform.Position)));
         var way = food == null ? body.Forward : food.Transform.Position - body.Position;
         if (Chaser(body.Position) is { } chaser)
@@ -87,6 +98,13 @@ internal sealed class Pilot
     private EnemyCreature? Chaser(Vector3 position) => sight.Hunters
         .Where(hunter => hunter.IsChasing && !hunter.IsAim && Vector3.Distance(hunter.Transform.Position, position) < FLIGHT_RADIUS)
         .MinBy(hunter => Vector3.Distance(hunter.Transform.Position, position));
+
+    /// <summary>
+    /// Whether a tree holds the player at its top, however it got there. A climber comes down only when the stick moves, and
+    /// with nothing in sight the bot would hold it still the way the tree turned it, so it pulls back the way it came.
+    /// </summary>
+    private static bool IsUpATree(Player player) =>
+        Sight.Nearest<TreeController>(player.Transform.Position).Any(tree => tree.State == TreeState.Climbed);
 
     private static float Effort(Transform player, Vector3 target)
     {
