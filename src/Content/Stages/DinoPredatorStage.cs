@@ -9,6 +9,9 @@ namespace FinToFur.Content.Stages;
 /// <summary>Running down herds on the volcanic plain and charging through rocks, with a bigger tyrant about.</summary>
 internal static class DinoPredatorStage
 {
+    /// <summary>A beast is touched a little beyond its flanks, so that the rex's jaws still reach one wedged against a rock.</summary>
+    private static readonly (Vector3, float) WithinJaws = (new(0, 0.5f, -0.1f), 0.95f);
+
     public static readonly Stage Stage = new(EvolutionState.DinoPredator, "Rex")
     {
         Tiles = new(nameof(VolcanicPlain), VolcanicPlain.Day, VolcanicPlain.Plans) { Placed = [Boulders.Pumice.Scattered(count: 3)] },
@@ -19,13 +22,16 @@ internal static class DinoPredatorStage
         },
         Food =
         [
-            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 2, meat: 2).StruckWhileTouched() with { Scale = 1.1f },
+            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 2, meat: 2).StruckWhileTouched() with { Scale = 1.1f, Touch = WithinJaws },
             Prey.Lying(Grazers.Egg) with { IsModelPooled = true },
-            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 4, meat: 4).StruckWhileTouched() with { Scale = 1.35f },
+            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 4, meat: 4).StruckWhileTouched() with { Scale = 1.35f, Touch = WithinJaws },
         ],
         ReplayDye = Color.Hex(0xFF78C8),
         Hunter = Hunters.Prowling(Rex.Rival, speed: 3.9f) with { Scale = 1.7f },
         Spawns = Spawns.Scattered with { Density = 0.88f },
+
+        // A fleeing beast stays at the rex's jaws only a moment, and a bite lands only if it is still there when the bite ends.
+        Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },
         Finale = new(Finales.Rebirth("Eruption", BillboardShape.Spark, Color.Hex(0xFF5A1A), Color.Hex(0xFF9A1E), Color.Hex(0xFFE85A)))
         {
             Focus = new(0, 0.8f, 0),

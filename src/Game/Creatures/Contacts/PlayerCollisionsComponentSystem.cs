@@ -27,10 +27,10 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
             ?? throw new InvalidOperationException($"{chunk.Name} has no {nameof(ChunkCollisionComponent)}.");
     }
 
-    /// <summary>Counts the contact with an enemy that the player attacks on a timer.</summary>
+    /// <summary>Counts the contact with an enemy that the player attacks on a timer, while the level runs.</summary>
     public override void UpdateLevelComponent()
     {
-        if (!isPlayerInCollisionDelay || !senderCreature.Exists())
+        if (!isPlayerInCollisionDelay || !senderCreature.Exists() || !currentLevel.IsLevelActive)
         {
             return;
         }
@@ -63,18 +63,27 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
 
     private void EnemySpawner_OnCollision(EnemyCreature sender, IPlayerDamageObject hitter)
     {
-        if (!currentLevel.Exists() || !currentLevel.IsLevelActive || (player.IsInvisible && sender.IsHunter))
+        if (!currentLevel.Exists() || (player.IsInvisible && sender.IsHunter))
         {
             return;
         }
 
+        // Contacts count only when they begin, and a player set down at a bush stays at it: that contact must
+        // not be lost before the level starts, so its timer is set now and counts from the start.
         if (IsMarked<AnimatePlayerForDamageCreatureType>(sender))
         {
             playerInCollisionDuration = 0;
             isPlayerInCollisionDelay = true;
             senderCreature = sender;
+            return;
         }
-        else if (IsMarked<CollectInCollisionCreatureType>(sender) || IsMarked<SimpleCollisionCreatureType>(sender))
+
+        if (!currentLevel.IsLevelActive)
+        {
+            return;
+        }
+
+        if (IsMarked<CollectInCollisionCreatureType>(sender) || IsMarked<SimpleCollisionCreatureType>(sender))
         {
             HandleDamageBothCollision(sender, hitter);
         }

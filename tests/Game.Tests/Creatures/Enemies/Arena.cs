@@ -9,16 +9,21 @@ using FinToFur.Playtest.Games;
 
 namespace FinToFur.Game.Tests.Creatures.Enemies;
 
-/// <summary>A started level of the real game, emptied of its creatures, in which a test sets out its own around the player.</summary>
+/// <summary>A level of the real game, started unless asked otherwise, emptied of its creatures, in which a test sets out its own around the player.</summary>
 internal sealed class Arena : IDisposable
 {
     private const int LEVEL_WITH_HEARTS = 2;
 
-    public Arena()
+    /// <summary>An arena that is not started stands as the player finds a level before his first push.</summary>
+    public Arena(bool isStarted = true)
     {
-        Game.Bot.Steer(Vector2.UnitY);
-        Game.WaitUntil(() => !Player.IsInvisible);
-        Game.Bot.Release();
+        if (isStarted)
+        {
+            Game.Bot.Steer(Vector2.UnitY);
+            Game.WaitUntil(() => !Player.IsInvisible);
+            Game.Bot.Release();
+        }
+
         EnemySpawner.Instance.ToggleOffAllAreas();
         EnemySpawner.Instance.IsEnabled = false;
         Game.Step(2);
