@@ -11,7 +11,7 @@ internal static class DinoPredatorStage
 {
     public static readonly Stage Stage = new(EvolutionState.DinoPredator, "Rex")
     {
-        Tiles = new(nameof(VolcanicPlain), VolcanicPlain.Day, VolcanicPlain.Plans) { Placed = [Boulders.Pumice.Scattered(count: 3)] },
+        Tiles = new(nameof(VolcanicPlain), VolcanicPlain.Day, VolcanicPlain.Plans) { Placed = [Boulders.Pumice.Scattered(count: 1)] },
         Player = Players.Walking(Rex.Hero, speed: 5.5f) with
         {
             Scale = 1.15f,
