@@ -2,6 +2,7 @@ using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Breakables;
+using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -9,6 +10,9 @@ namespace FinToFur.Content.Stages;
 /// <summary>Running down herds on the volcanic plain and charging through rocks, with a bigger tyrant about.</summary>
 internal static class DinoPredatorStage
 {
+    /// <summary>The herds let a rex come nearer than grazers usually do before they bolt, so a newcomer's straight run reaches them.</summary>
+    private static readonly Roaming Wary = new() { Notice = 2.5f };
+
     public static readonly Stage Stage = new(EvolutionState.DinoPredator, "Rex")
     {
         Tiles = new(nameof(VolcanicPlain), VolcanicPlain.Day, VolcanicPlain.Plans) { Placed = [Boulders.Pumice.Scattered(count: 1)] },
@@ -19,18 +23,18 @@ internal static class DinoPredatorStage
         },
         Food =
         [
-            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 1, meat: 2).WithBarOnlyWhenHurt() with { Scale = 1.1f },
+            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 1, meat: 2).WithBarOnlyWhenHurt() with { Scale = 1.1f, Habit = Wary },
             Prey.Lying(Grazers.Egg) with { IsModelPooled = true },
-            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 1, meat: 4).WithBarOnlyWhenHurt() with { Scale = 1.35f },
+            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 1, meat: 4).WithBarOnlyWhenHurt() with { Scale = 1.35f, Habit = Wary },
         ],
         ReplayDye = Color.Hex(0xFF78C8),
-        Hunter = Hunters.Prowling(Rex.Rival, speed: 3.9f) with { Scale = 1.7f },
-        Spawns = Spawns.Scattered with { Density = 0.88f },
+        Hunter = Hunters.Prowling(Rex.Rival, speed: 3.6f) with { Scale = 1.7f },
+        Spawns = Spawns.Scattered with { Density = 1 },
         Finale = new(Finales.Rebirth("Eruption", BillboardShape.Spark, Color.Hex(0xFF5A1A), Color.Hex(0xFF9A1E), Color.Hex(0xFFE85A)))
         {
             Focus = new(0, 0.8f, 0),
             Distance = 17,
         },
-        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.16f }, new(Target: 27) { Hunters = 0.19f }],
+        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.16f }, new(Target: 27) { Hunters = 0.22f }],
     };
 }
