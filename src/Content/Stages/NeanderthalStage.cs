@@ -32,7 +32,7 @@ internal static class NeanderthalStage
         Levels =
         [
             new(Target: 25) { Hunters = 0.12f },
-            new(Target: 28) { Hunters = 0.18f },
+            new(Target: 25) { Hunters = 0.18f },
             Camp.Campfire.Level with { Hunters = 0.2f },
             Camp.Brazier.Level with { Hunters = 0.28f },
         ],
