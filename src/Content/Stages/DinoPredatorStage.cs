@@ -23,9 +23,9 @@ internal static class DinoPredatorStage
         },
         Food =
         [
-            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 1, meat: 2) with { Scale = 1.1f, Habit = Wary },
+            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 1, meat: 1) with { Scale = 1.1f, Habit = Wary },
             Prey.Lying(Grazers.Egg) with { IsModelPooled = true },
-            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 1, meat: 4) with { Scale = 1.35f, Habit = Wary },
+            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 1, meat: 2) with { Scale = 1.35f, Habit = Wary },
         ],
         ReplayDye = Color.Hex(0xFF78C8),
         Hunter = Hunters.Prowling(Rex.Rival, speed: 3.6f) with { Scale = 1.7f },

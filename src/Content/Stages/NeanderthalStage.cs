@@ -24,10 +24,10 @@ internal static class NeanderthalStage
         Food =
         [
             Prey.Lying(Berries.Blue),
-            Herds.Beast(Boar.Figure, speed: 3, health: 1, meat: 2).WithBarOnlyWhenHurt() with { Scale = 1.2f, Habit = Wary },
+            Herds.Beast(Boar.Figure, speed: 3, health: 1, meat: 1).WithBarOnlyWhenHurt() with { Scale = 1.2f, Habit = Wary },
             Prey.Lying(Berries.Pink),
         ],
-        Hunter = Hunters.Prowling(CaveBear.Figure, speed: 4),
+        Hunter = Hunters.Prowling(CaveBear.Figure, speed: 3.6f),
         Spawns = Spawns.Scattered with { Density = 1.05f },
         Finale = new(Finales.Rebirth("Flint", BillboardShape.Spark, Color.Hex(0xFFE070), Color.Hex(0xFF8C40), Color.Hex(0xFFF8E0)))
         {
