@@ -35,6 +35,6 @@ internal static class DinoPredatorStage
             Focus = new(0, 0.8f, 0),
             Distance = 17,
         },
-        Levels = [new(Target: 22) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.16f }, new(Target: 27) { Hunters = 0.22f }],
+        Levels = [new(Target: 22) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.13f }, new(Target: 27) { Hunters = 0.18f }],
     };
 }

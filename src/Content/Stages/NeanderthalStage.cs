@@ -20,7 +20,7 @@ internal static class NeanderthalStage
     public static readonly Stage Stage = new(EvolutionState.Neanderthal, "Caveman")
     {
         Tiles = new(nameof(Steppe), Steppe.Dusk, Steppe.Plans),
-        Player = Players.Walking(Caveman.Figure, speed: 5.5f) with { Outfit = player => player.Creature.atackForce = Blow },
+        Player = Players.Walking(Caveman.Figure, speed: 5.5f) with { TurnRate = 14, Outfit = player => player.Creature.atackForce = Blow },
         Food =
         [
             Prey.Lying(Berries.Blue),
