@@ -10,7 +10,7 @@ internal static class MonkeyStage
     public static readonly Stage Stage = new(EvolutionState.Monkey, "Monkey")
     {
         Tiles = CoastTiles.Coast,
-        Player = Players.Walking(Monkey.Figure, speed: 5.5f) with { Outfit = player => player.canShakeTrees = true },
+        Player = Players.Walking(Monkey.Figure, speed: 5.5f) with { TurnRate = 14, Outfit = player => player.canShakeTrees = true },
         Food = [Prey.Lying(PalmFruit.Banana), Prey.Lying(PalmFruit.Coconut)],
         Golden = [Prey.Lying(PalmFruit.Coconut)],
         Hunter = Hunters.Prowling(Leopard.Figure, speed: 4.3f),
