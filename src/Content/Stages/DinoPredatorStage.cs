@@ -2,6 +2,7 @@ using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Breakables;
+using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -12,9 +13,12 @@ internal static class DinoPredatorStage
     /// <summary>A beast is touched a little beyond its flanks, so that the rex's jaws still reach one wedged against a rock.</summary>
     private static readonly (Vector3, float) WithinJaws = (new(0, 0.5f, -0.1f), 0.95f);
 
+    /// <summary>The herds let a rex come nearer than grazers usually do before they bolt, so a newcomer's straight run reaches them.</summary>
+    private static readonly Roaming Wary = new() { Notice = 2.5f };
+
     public static readonly Stage Stage = new(EvolutionState.DinoPredator, "Rex")
     {
-        Tiles = new(nameof(VolcanicPlain), VolcanicPlain.Day, VolcanicPlain.Plans) { Placed = [Boulders.Pumice.Scattered(count: 3)] },
+        Tiles = new(nameof(VolcanicPlain), VolcanicPlain.Day, VolcanicPlain.Plans) { Placed = [Boulders.Pumice.Scattered(count: 1)] },
         Player = Players.Walking(Rex.Hero, speed: 5.5f) with
         {
             Scale = 1.15f,
@@ -22,13 +26,13 @@ internal static class DinoPredatorStage
         },
         Food =
         [
-            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 2, meat: 2).StruckWhileTouched() with { Scale = 1.1f, Touch = WithinJaws },
+            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 1, meat: 1) with { Scale = 1.1f, Habit = Wary, Touch = WithinJaws },
             Prey.Lying(Grazers.Egg) with { IsModelPooled = true },
-            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 4, meat: 4).StruckWhileTouched() with { Scale = 1.35f, Touch = WithinJaws },
+            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 1, meat: 2) with { Scale = 1.35f, Habit = Wary, Touch = WithinJaws },
         ],
         ReplayDye = Color.Hex(0xFF78C8),
-        Hunter = Hunters.Prowling(Rex.Rival, speed: 3.9f) with { Scale = 1.7f },
-        Spawns = Spawns.Scattered with { Density = 0.88f },
+        Hunter = Hunters.Prowling(Rex.Rival, speed: 3.6f) with { Scale = 1.7f },
+        Spawns = Spawns.Scattered with { Density = 1 },
 
         // A fleeing beast stays at the rex's jaws only a moment, and a bite lands only if it is still there when the bite ends.
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },
@@ -37,6 +41,6 @@ internal static class DinoPredatorStage
             Focus = new(0, 0.8f, 0),
             Distance = 17,
         },
-        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.16f }, new(Target: 27) { Hunters = 0.19f }],
+        Levels = [new(Target: 22) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.13f }, new(Target: 27) { Hunters = 0.18f }],
     };
 }

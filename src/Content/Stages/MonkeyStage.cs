@@ -10,7 +10,7 @@ internal static class MonkeyStage
     public static readonly Stage Stage = new(EvolutionState.Monkey, "Monkey")
     {
         Tiles = CoastTiles.Coast,
-        Player = Players.Walking(Monkey.Figure, speed: 5.5f) with { Outfit = player => player.canShakeTrees = true },
+        Player = Players.Walking(Monkey.Figure, speed: 5.5f) with { TurnRate = 14, Outfit = player => player.canShakeTrees = true },
         Food = [Prey.Lying(PalmFruit.Banana), Prey.Lying(PalmFruit.Coconut)],
         Golden = [Prey.Lying(PalmFruit.Coconut)],
         Hunter = Hunters.Prowling(Leopard.Figure, speed: 4.3f),
@@ -19,6 +19,6 @@ internal static class MonkeyStage
         {
             Focus = new(0, 0.7f, 0),
         },
-        Levels = [new(Target: 25) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.18f }, new(Target: 28) { Hunters = 0.25f }],
+        Levels = [new(Target: 25) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.24f }, new(Target: 28) { Hunters = 0.34f }],
     };
 }

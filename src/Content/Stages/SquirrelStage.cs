@@ -38,6 +38,6 @@ internal static class SquirrelStage
         Spawns = Spawns.Scattered with { Density = 0.85f },
         Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
-        Levels = [new(Target: 23) { Hunters = 0.12f }, new(Target: 24) { Hunters = 0.2f }, new(Target: 26) { Hunters = 0.28f }],
+        Levels = [new(Target: 23) { Hunters = 0.12f }, new(Target: 24) { Hunters = 0.26f }, new(Target: 26) { Hunters = 0.3f }],
     };
 }
