@@ -25,15 +25,16 @@ internal static class TurtleStage
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =
         [
-            new(Target: 20) { Hunters = 0.1f, Extras = [Variants.Hearts(4)] },
+            new(Target: 20) { Hunters = 0.14f, Extras = [Variants.Hearts(4)] },
             new(Target: 21)
             {
-                Hunters = 0.13f,
+                Hunters = 0.17f,
                 Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.3f), chance: 0.18f, hearts: 4)],
             },
             new(Target: 22)
             {
-                Hunters = 0.15f,
+                Hunters = 0.19f,
+                Twist = stage => stage with { Spawns = stage.Spawns with { Density = 1.8f } },
                 Extras =
                 [
                     Variants.Hearts(4),
