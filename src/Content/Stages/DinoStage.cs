@@ -22,7 +22,7 @@ internal static class DinoStage
         },
         Player = Players.Walking(Dino.Figure, speed: 5.3f) with { Outfit = static dino => dino.canBreakTrees = true },
         Food = [Prey.Lying(Fruit.Apple) with { Scale = 0.88f }, Prey.Lying(Fruit.Plum) with { Scale = 0.88f }],
-        Hunter = Hunters.Prowling(Raptor.Figure, speed: 3.9f),
+        Hunter = Hunters.Prowling(Raptor.Figure, speed: 3.6f),
         Spawns = Spawns.Scattered with { Density = 0.85f },
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },
         Finale = new(Finales.Rebirth("LeafFall", BillboardShape.Disc, Color.Hex(0xB8EC3C), Color.Hex(0x40C878), Color.Hex(0xFF9A1A)))
