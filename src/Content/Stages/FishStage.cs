@@ -11,7 +11,7 @@ internal static class FishStage
     {
         DnaPrice = 0,
         Tiles = SeaTiles.Shallows,
-        Player = Players.Swimming(Fish.Figure, speed: 5.3f, hearts: 3),
+        Player = Players.Swimming(Fish.Figure, speed: 5.5f, hearts: 3),
         Food = [Prey.Flocking(Fry.Lemon), Prey.Flocking(Fry.Rose), Prey.Flocking(Fry.Lime)],
         Hunter = Hunters.Chasing(Angler.Figure, speed: 4.0f),
         ReplayDye = Color.Hex(0xFFF4FF),
