@@ -31,6 +31,6 @@ internal static class DinoStage
             Distance = 18,
         },
         Extras = [Variants.Sizes(0.9f, 1.15f)],
-        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.2f }, new(Target: 25) { Hunters = 0.2f }],
+        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 25) { Hunters = 0.2f }, new(Target: 26) { Hunters = 0.2f }],
     };
 }
