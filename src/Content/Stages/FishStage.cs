@@ -26,7 +26,7 @@ internal static class FishStage
                 Twist = stage => stage with
                 {
                     Player = stage.Player with { Hearts = 0, Speed = 5.7f },
-                    Spawns = stage.Spawns with { Spacing = 2.2f, Density = 1.1f },
+                    Spawns = stage.Spawns with { Spacing = 2.1f, Density = 0.9f },
                 },
             },
             new(Target: 18) { Hunters = 0.14f, Extras = [Variants.Brisk(pace: 1.08f, target: 20)] },
