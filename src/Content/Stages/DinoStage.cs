@@ -22,8 +22,8 @@ internal static class DinoStage
         },
         Player = Players.Walking(Dino.Figure, speed: 5.3f) with { Outfit = static dino => dino.canBreakTrees = true },
         Food = [Prey.Lying(Fruit.Apple) with { Scale = 0.88f }, Prey.Lying(Fruit.Plum) with { Scale = 0.88f }],
-        Hunter = Hunters.Prowling(Raptor.Figure, speed: 4.2f),
-        Spawns = Spawns.Scattered with { Density = 0.55f },
+        Hunter = Hunters.Prowling(Raptor.Figure, speed: 3.6f),
+        Spawns = Spawns.Scattered with { Density = 0.85f },
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },
         Finale = new(Finales.Rebirth("LeafFall", BillboardShape.Disc, Color.Hex(0xB8EC3C), Color.Hex(0x40C878), Color.Hex(0xFF9A1A)))
         {
@@ -31,6 +31,6 @@ internal static class DinoStage
             Distance = 18,
         },
         Extras = [Variants.Sizes(0.9f, 1.15f)],
-        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.2f }, new(Target: 27) { Hunters = 0.26f }],
+        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 25) { Hunters = 0.2f }, new(Target: 26) { Hunters = 0.2f }],
     };
 }

@@ -11,9 +11,9 @@ internal static class FishStage
     {
         DnaPrice = 0,
         Tiles = SeaTiles.Shallows,
-        Player = Players.Swimming(Fish.Figure, speed: 5.3f, hearts: 3),
+        Player = Players.Swimming(Fish.Figure, speed: 5.5f, hearts: 3),
         Food = [Prey.Flocking(Fry.Lemon), Prey.Flocking(Fry.Rose), Prey.Flocking(Fry.Lime)],
-        Hunter = Hunters.Chasing(Angler.Figure, speed: 4.3f),
+        Hunter = Hunters.Chasing(Angler.Figure, speed: 4.0f),
         ReplayDye = Color.Hex(0xFFF4FF),
         Spawns = Spawns.Schools with { Spacing = 2, Density = 1.35f },
         Finale = Finales.Splash,
@@ -25,14 +25,15 @@ internal static class FishStage
                 // Many small schools: a single big one would be the whole level.
                 Twist = stage => stage with
                 {
-                    Player = stage.Player with { Hearts = 0 },
+                    Player = stage.Player with { Hearts = 0, Speed = 5.7f },
                     Spawns = stage.Spawns with { Spacing = 2.1f, Density = 0.9f },
                 },
             },
-            new(Target: 18) { Hunters = 0.18f, Extras = [Variants.Brisk(pace: 1.08f, target: 20)] },
+            new(Target: 18) { Hunters = 0.14f, Extras = [Variants.Brisk(pace: 1.08f, target: 20)] },
             new(Target: 20)
             {
-                Hunters = 0.22f,
+                Hunters = 0.1f,
+                Twist = stage => stage with { Spawns = stage.Spawns with { Spacing = 1.9f, Density = 1.5f } },
                 Extras = [Variants.BigCatch(Prey.Flocking(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 22)],
             },
         ],

@@ -57,7 +57,7 @@ internal static class LizardStage
         Food = [Beetle, Cricket],
 
         // Short-sighted and slow to turn, so that there is time to run up behind it.
-        Hunter = Hunters.Prowling(Scorpion.Figure, speed: 3.5f) with
+        Hunter = Hunters.Prowling(Scorpion.Figure, speed: 4.0f) with
         {
             Habit = new Roaming { Notice = 4.5f, IsFierce = true },
             Scale = 1.5f,
@@ -73,7 +73,7 @@ internal static class LizardStage
         {
             Focus = new(0, 0.2f, 0),
         },
-        Levels = [new(Target: 21) { Hunters = 0.26f }, new(Target: 23) { Hunters = 0.34f }, new(Target: 24) { Hunters = 0.4f }],
+        Levels = [new(Target: 21) { Hunters = 0.26f }, new(Target: 23) { Hunters = 0.42f }, new(Target: 24) { Hunters = 0.48f }],
     };
 
     private static Island Around(Prop landmark, float x, float z, float radius) =>

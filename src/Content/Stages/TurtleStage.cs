@@ -19,21 +19,22 @@ internal static class TurtleStage
         },
         Player = Players.Stroking(Turtle.Figure, speed: 5.85f, hearts: 3),
         Food = [Prey.Drifting(Jellyfish.Pink), Prey.Flocking(Shrimp.Figure, speed: 3.6f), Prey.Drifting(Jellyfish.Yellow)],
-        Hunter = Hunters.Chasing(Shark.Figure, speed: 3.9f),
+        Hunter = Hunters.Chasing(Shark.Figure, speed: 3.6f),
         Spawns = Spawns.Schools with { Spacing = 2.1f, Density = 1.5f },
         Finale = Finales.CoralBloom,
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =
         [
-            new(Target: 20) { Hunters = 0.1f, Extras = [Variants.Hearts(4)] },
+            new(Target: 20) { Hunters = 0.14f, Extras = [Variants.Hearts(4)] },
             new(Target: 21)
             {
-                Hunters = 0.13f,
-                Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.3f), chance: 0.18f, hearts: 4)],
+                Hunters = 0.17f,
+                Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.0f), chance: 0.1f, hearts: 4)],
             },
             new(Target: 22)
             {
-                Hunters = 0.15f,
+                Hunters = 0.19f,
+                Twist = stage => stage with { Spawns = stage.Spawns with { Density = 1.8f } },
                 Extras =
                 [
                     Variants.Hearts(4),
