@@ -19,9 +19,9 @@ internal static class DinoPredatorStage
         },
         Food =
         [
-            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 2, meat: 2) with { Scale = 1.1f },
+            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 2, meat: 2).StruckWhileTouched() with { Scale = 1.1f },
             Prey.Lying(Grazers.Egg) with { IsModelPooled = true },
-            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 4, meat: 4) with { Scale = 1.35f },
+            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 4, meat: 4).StruckWhileTouched() with { Scale = 1.35f },
         ],
         ReplayDye = Color.Hex(0xFF78C8),
         Hunter = Hunters.Prowling(Rex.Rival, speed: 3.9f) with { Scale = 1.7f },

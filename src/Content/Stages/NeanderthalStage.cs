@@ -20,7 +20,7 @@ internal static class NeanderthalStage
         Food =
         [
             Prey.Lying(Berries.Blue),
-            Herds.Beast(Boar.Figure, speed: 3, health: 2, meat: 2).WithBarOnlyWhenHurt() with { Scale = 1.2f },
+            Herds.Beast(Boar.Figure, speed: 3, health: 2, meat: 2).StruckWhileTouched().WithBarOnlyWhenHurt() with { Scale = 1.2f },
             Prey.Lying(Berries.Pink),
         ],
         Hunter = Hunters.Prowling(CaveBear.Figure, speed: 4),

@@ -93,12 +93,13 @@ public sealed class CanyonTests : IDisposable
     [Fact]
     public void A_level_won_on_the_log_ends_on_firm_ground_and_the_next_one_can_be_played()
     {
-        var treat = canyon.GetAllInChildren<EnemyCreature>();
-        treat.ForEach(ant => ant.ForceOverrideWorth(100));
+        // The ant on the far bank lies where the ride sets him down.
+        var farAnt = canyon.GetAllInChildren<EnemyCreature>().MaxBy(ant => canyon.Transform.InverseTransformPoint(ant.Transform.Position).Z)!;
+        farAnt.ForceOverrideWorth(100);
         StepOntoLog();
         var won = game.Level;
 
-        game.WaitUntil(() => won.IsCompleted, seconds: 1);
+        game.WaitUntil(() => won.IsCompleted, seconds: 2);
         Assert.True(canyon.IsPlayerInCanyon);
         game.Run(1.5f);
         Assert.InRange(Place.Z, FarBank - 0.15f, FarBank + 0.15f);

@@ -3,7 +3,10 @@ namespace FinToFur.Content.Art.World;
 /// <summary>
 /// Keeps every patch of ground between solid props open to the rest of the tile. A ring of trunks or stones that closes on
 /// room enough to stand in would hold whoever got in, and a crowd's pawns squeeze in through the narrowest gap when
-/// jostled. Each such ring loses the strewn prop nearest to the patch that it closes, until none is left.
+/// jostled. Each such ring loses the strewn prop nearest to the patch that it closes, until none is left. Nor do two solid props
+/// stand closer than the broadest player is wide: the notch between them would hold whoever pushes into it after something
+/// beyond, so the slighter of the two goes, as does a strewn one that stands so close to the tile's edge that its neighbour
+/// over the edge could make such a notch with it.
 /// </summary>
 internal static class Passages
 {
@@ -12,13 +15,25 @@ internal static class Passages
     /// <summary>Half the width of the slimmest walker, a pawn of a crowd, with a little to spare.</summary>
     private const float WALKER = 0.45f;
 
+    /// <summary>The broadest player, the mammoth, with room to spare: two solid props are either this far apart or gone.</summary>
+    public const float NARROWEST = 1.4f;
+
     private const int SIDE = (int)(GrowthMap.WIDTH / CELL);
 
-    /// <summary>Takes out of <paramref name="planted"/> the props that close a pocket; those before <paramref name="kept"/>, the landmarks, stay.</summary>
+    /// <summary>
+    /// Takes out of <paramref name="planted"/> the props that close a pocket or a notch; those before <paramref name="kept"/>, the
+    /// landmarks, stay.
+    /// </summary>
     /// <returns>How many props were taken out.</returns>
     public static int Open(List<PropSpot> planted, int kept)
     {
         int removed = 0;
+        while (Narrowing(planted, kept) is int narrowing)
+        {
+            planted.RemoveAt(narrowing);
+            removed++;
+        }
+
         while (FindPocket(planted) is { } pocket && Closer(planted, kept, pocket) is int closer)
         {
             planted.RemoveAt(closer);
@@ -26,6 +41,33 @@ internal static class Passages
         }
 
         return removed;
+    }
+
+    /// <summary>A strewn solid prop that stands too close to another or to the tile's edge: of a pair, the slighter one.</summary>
+    private static int? Narrowing(List<PropSpot> planted, int kept)
+    {
+        for (int i = kept; i < planted.Count; i++)
+        {
+            var spot = planted[i];
+            if (spot.Prop.IsSolid && GrowthMap.HALF_WIDTH - MathF.Max(MathF.Abs(spot.Position.X), MathF.Abs(spot.Position.Y)) - spot.Reach < NARROWEST / 2)
+            {
+                return i;
+            }
+        }
+
+        for (int i = 0; i < planted.Count; i++)
+        {
+            for (int j = Math.Max(i + 1, kept); j < planted.Count; j++)
+            {
+                var (one, other) = (planted[i], planted[j]);
+                if (one.Prop.IsSolid && other.Prop.IsSolid && Vector2.Distance(one.Position, other.Position) - one.Reach - other.Reach < NARROWEST)
+                {
+                    return i < kept || other.Reach <= one.Reach ? j : i;
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>The cells of one patch of standing room that no walk from the tile's edge or middle reaches.</summary>

@@ -3,7 +3,11 @@ using FinToFur.Game.World.GroundControllers;
 
 namespace FinToFur.Content.Stages.Recipes;
 
-/// <summary>A canyon that nobody can walk into, with a bridge across its middle and a row of treats on the bridge.</summary>
+/// <summary>
+/// A canyon that nobody can walk into, with a bridge across its middle and a treat on each bank where the bridge lands. Nothing
+/// lies beyond the brink, so whoever runs straight at a treat reaches it, and whoever runs at the far one from the bridge's end
+/// is carried over to it.
+/// </summary>
 internal static class Canyons
 {
     private const float HALF_WIDTH = 2;
@@ -12,7 +16,10 @@ internal static class Canyons
     /// <summary>From the middle to an end of the bridge. A player who slides along the brink comes by it.</summary>
     private const float REACH = 2.6f;
 
-    private const float TREAT_SPACING = 1.35f;
+    /// <summary>A rider is set down this far beyond the end, out of its reach, so that he is carried back as soon as he turns back.</summary>
+    private const float LANDING = 1.25f;
+
+    private const float START_RADIUS = 0.95f;
     private const float WALL_HEIGHT = 0.6f;
 
     private static readonly float[] Waypoints = [-REACH, -0.55f * REACH, 0, 0.55f * REACH, REACH];
@@ -41,8 +48,8 @@ internal static class Canyons
             },
             new NavObstacle { Size = new(2 * SPINE, 0), Radius = HALF_WIDTH },
         }.OnLayer(Layers.OBSTACLE),
-        Enumerable.Range(-1, 3).Select(i => treat.Template.Build()
-            .At(look.Swerve(i * TREAT_SPACING), 0, i * TREAT_SPACING).Turned(yaw: 90 + 180 * i)),
+        new[] { -1, 1 }.Select(side => treat.Template.Build()
+            .At(look.Swerve(side * REACH), 0, side * (REACH + LANDING)).Turned(yaw: 90 * side)),
         new SceneObject("First end").At(0, 0, -REACH).As(out var first),
         new SceneObject("Second end").At(0, 0, REACH).As(out var second),
         new Spline([.. Waypoints.Select(z => new Vector3(look.Swerve(z), 0, z))]).As(out var path),
@@ -51,8 +58,8 @@ internal static class Canyons
             firstPoint = first.Transform,
             secondPoint = second.Transform,
             splineComputer = path,
-            radiusForStartMove = 0.95f,
-            zOffsetForEndMove = 0.6f,
+            radiusForStartMove = START_RADIUS,
+            zOffsetForEndMove = LANDING,
             rotatePlayerSpeed = 14,
             movePlayerAnimationInfo = new() { duration = 1.35f },
         },

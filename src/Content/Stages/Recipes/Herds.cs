@@ -3,6 +3,7 @@ using FinToFur.Content.Creatures;
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Creatures.Bodies;
 using FinToFur.Game.Creatures.Enemies;
+using FinToFur.Game.Creatures.Markers;
 using FinToFur.Game.Creatures.Ragdolls;
 using FinToFur.Game.Creatures.Reactions;
 using FinToFur.Game.Ui.Animations;
@@ -35,6 +36,15 @@ public static class Herds
 
     public static EnemyKind Beast(Figure figure, float speed, int health, int meat) =>
         Tough(Prey.Grazing(figure, speed) with { Touch = (new(0, 0.5f, -0.1f), 0.75f) }, health, meat);
+
+    /// <summary>
+    /// A beast that the player rams is struck again and again for as long as he stays at it, as a bush is chewed: one who runs it
+    /// down and keeps pushing at its heels brings it down, without first falling back to strike anew.
+    /// </summary>
+    public static EnemyKind StruckWhileTouched(this EnemyKind beast) => beast with
+    {
+        Outfit = beast.Outfit + (static enemy => enemy.Creature.creatureTypes.Add(enemy.SceneObject.Add(new AnimatePlayerForDamageCreatureType()))),
+    };
 
     /// <summary>Lets any walker take hits and fall as a beast does.</summary>
     public static EnemyKind Tough(EnemyKind kind, int health, int meat) => kind with

@@ -12,14 +12,39 @@ public class PassagesTests
     private static readonly Prop Fern = new(nameof(Fern), new Sculpt(), footprint: REACH);
 
     [Theory]
-    [InlineData(360, 0, 1)]
-    [InlineData(280, 0, 0)]
-    [InlineData(360, 12, 0)]
-    public void A_closed_ring_of_trunks_loses_one_strewn_trunk_and_a_pawn_walks_out_through_the_gap(float arc, int landmarks, int lost)
+    [InlineData(360, 0)]
+    [InlineData(280, 0)]
+    [InlineData(360, 12)]
+    public void A_ring_of_trunks_a_hand_apart_is_thinned_until_the_broadest_player_passes_between_any_two_strewn_ones(float arc, int landmarks)
     {
         var ring = Ring(Trunk, arc);
-        Assert.Equal(lost, Passages.Open(ring, landmarks));
+        int lost = Passages.Open(ring, landmarks);
+
+        Assert.Equal(landmarks == 12, lost == 0);
+        Assert.True(landmarks == ring.Count || NarrowestGap(ring) >= Passages.NARROWEST, $"The narrowest gap is {NarrowestGap(ring)}.");
         Assert.True(landmarks == ring.Count || WidestGap(ring) >= PAWN_WIDTH, $"The widest gap is {WidestGap(ring)}.");
+    }
+
+    [Theory]
+    [InlineData(1.3f, 1)]
+    [InlineData(1.5f, 0)]
+    public void Of_two_trunks_closer_than_the_broadest_player_the_slighter_goes(float gap, int lost)
+    {
+        var broad = new PropSpot(Trunk, MIDDLE, 1.5f, 0);
+        var slight = new PropSpot(Trunk, MIDDLE + new Vector2((2.5f * REACH) + gap, 0), 1, 0);
+        List<PropSpot> pair = [slight, broad];
+
+        Assert.Equal(lost, Passages.Open(pair, kept: 0));
+        Assert.Contains(broad, pair);
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(0.8f, 0)]
+    public void A_trunk_keeps_half_the_broadest_player_from_the_tile_edge_where_the_next_tile_may_have_another(float room, int lost)
+    {
+        var trunk = new PropSpot(Trunk, new(GrowthMap.HALF_WIDTH - REACH - room, 0), 1, 0);
+        Assert.Equal(lost, Passages.Open([trunk], kept: 0));
     }
 
     [Fact]
@@ -41,6 +66,9 @@ public class PassagesTests
                select new PropSpot(prop, MIDDLE + (RADIUS * new Vector2(MathF.Cos(angle), MathF.Sin(angle))), 1, 0),
         ];
     }
+
+    private static float NarrowestGap(List<PropSpot> ring) =>
+        ring.SelectMany((one, i) => ring.Skip(i + 1).Select(other => Vector2.Distance(one.Position, other.Position) - (2 * REACH))).DefaultIfEmpty(float.MaxValue).Min();
 
     private static float WidestGap(List<PropSpot> ring)
     {

@@ -48,6 +48,24 @@ public sealed class RagdollTests
         }
     }
 
+    [Theory]
+    [InlineData(EvolutionState.DinoPredator)]
+    [InlineData(EvolutionState.Neanderthal)]
+    public void A_beast_that_he_keeps_pushing_at_without_falling_back_is_struck_again_until_it_falls(EvolutionState stage)
+    {
+        using var game = Headless.AtStage(stage);
+        game.Bot.PlayUntil(() => Beasts().Any(beast => Vector3.Distance(beast.Transform.Position, game.Player.Transform.Position) < 6));
+        var prey = Beasts().MinBy(beast => Vector3.Distance(beast.Transform.Position, game.Player.Transform.Position))!;
+        int health = prey.Creature.Health;
+        Assert.True(health > 1);
+
+        // Straight at it and on at it, as someone new to the game does: never a step back to strike anew.
+        game.OnFrame += () => game.Bot.Steer((prey.Transform.Position - game.Player.Transform.Position).Xz());
+        game.WaitUntil(() => prey.Creature.Health <= 0 || !prey.Exists(), seconds: 6);
+
+        IEnumerable<EnemyCreature> Beasts() => EnemySpawner.Instance.AllFoodsOnScene.Where(food => food.Creature.Health > 1 && food.Exists());
+    }
+
     [Fact]
     public void A_beast_is_run_down_and_its_meat_is_eaten()
     {
