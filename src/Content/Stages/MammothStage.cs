@@ -22,7 +22,7 @@ internal static class MammothStage
                 IceBreakables.Wall.Scattered(count: 2, room: 2.5f),
                 IceBreakables.Tree.Scattered(count: 2, room: 1.9f),
                 IceBreakables.Rock.Scattered(count: 2, room: 1.6f),
-                new(Prey.Chewed(FrozenTreats.Shrub, bites: 2).Template, Count: 2, Radius: 1.4f),
+                new(Prey.Chewed(FrozenTreats.Shrub, bites: 1).Template, Count: 2, Radius: 1.4f),
             ],
         },
         Player = Players.Walking(Mammoth.Hero, speed: 5.2f) with { Scale = 1.35f, TurnRate = 7, Dust = Color.White, Outfit = MakeMighty },
