@@ -27,10 +27,10 @@ internal static class HumanBuildingStage
         Player = Players.Walking(Woodcutter.Figure, speed: 5.4f) with { Outfit = LogStack.AddTo },
         Food = [Prey.Lying(Timber.Log), Prey.Lying(Timber.Bundle)],
         Golden = [Prey.Lying(Timber.Log)],
-        Hunter = Hunters.Prowling(Wolf.Figure, speed: 4.1f),
+        Hunter = Hunters.Prowling(Wolf.Figure, speed: 3.8f),
         Spawns = Spawns.Scattered with { Density = 0.7f },
         Finale = new(Finales.Rebirth("Leaves", BillboardShape.Leaf, BirchMeadow.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
-        Levels = [new(Target: 27) { Hunters = 0.12f }, new(Target: 29) { Hunters = 0.17f }, House.Delivery.Level with { Hunters = 0.22f }],
+        Levels = [new(Target: 27) { Hunters = 0.12f }, new(Target: 29) { Hunters = 0.17f }, House.Delivery.Level with { Hunters = 0.17f }],
     };
 }

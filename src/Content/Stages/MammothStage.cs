@@ -22,7 +22,7 @@ internal static class MammothStage
                 IceBreakables.Wall.Scattered(count: 2, room: 2.5f),
                 IceBreakables.Tree.Scattered(count: 2, room: 1.9f),
                 IceBreakables.Rock.Scattered(count: 2, room: 1.6f),
-                new(Prey.Chewed(FrozenTreats.Shrub, bites: 2).Template, Count: 2, Radius: 1.4f),
+                new((Prey.Chewed(FrozenTreats.Shrub, bites: 1) with { Touch = (new(0, 0.4f, 0), 1.3f) }).Template, Count: 2, Radius: 1.4f),
             ],
         },
         Player = Players.Walking(Mammoth.Hero, speed: 5.2f) with { Scale = 1.35f, TurnRate = 7, Dust = Color.White, Outfit = MakeMighty },
@@ -36,7 +36,7 @@ internal static class MammothStage
             Focus = new(0, 1.2f, 0),
             Distance = 22,
         },
-        Levels = [new(Target: 30) { Hunters = 0.1f }, new(Target: 32) { Hunters = 0.13f }, new(Target: 34) { Hunters = 0.16f }],
+        Levels = [new(Target: 30) { Hunters = 0.1f }, new(Target: 31) { Hunters = 0.13f }, new(Target: 31) { Hunters = 0.16f }],
     };
 
     private static void MakeMighty(Player mammoth)

@@ -13,7 +13,7 @@ internal static class MermaidStage
     {
         DnaPrice = 40,
         Tiles = LagoonTiles.Set,
-        Player = Players.Stroking(Mermaid.Figure, speed: 5.6f, hearts: 3),
+        Player = Players.Stroking(Mermaid.Figure, speed: 5.6f, hearts: 3) with { TurnRate = 12 },
         Food = [LagoonTiles.Pearl, Starfish],
         Golden = [Starfish],
         Hunter = Hunters.Chasing(Moray.Figure, speed: 4.2f) with { Scale = 1.8f },

@@ -54,7 +54,7 @@ internal static class UnicornStage
         Hunter = Hunters.Prowling(Wolf.Shadow, speed: 4.2f),
         Spawns = Spawns.Scattered with { Density = 0.86f },
         Finale = new(Finales.Rebirth("Stardust", BillboardShape.Star, Rainbow[2], Rainbow[0], Rainbow[4])) { Focus = new(0, 0.9f, 0) },
-        Levels = [new(Target: 28) { Hunters = 0.14f }, new(Target: 29) { Hunters = 0.2f }, new(Target: 30) { Hunters = 0.24f }],
+        Levels = [new(Target: 26) { Hunters = 0.14f }, new(Target: 27) { Hunters = 0.2f }, new(Target: 27) { Hunters = 0.24f }],
     };
 
     private static Island Around(Prop landmark, float x, float z) => new(x, z, 3) { Landmark = landmark, LandmarkSize = 1.3f };

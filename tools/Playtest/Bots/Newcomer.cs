@@ -1,6 +1,8 @@
+using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Players;
 using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.World.Chunks;
 using FinToFur.Game.World.Farming;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Game.World.Terrain;
@@ -152,7 +154,8 @@ internal sealed class Newcomer(bool isCareful)
             }
 
             var arrow = FollowAim.Pointer is { } pointer ? pointer.arrowTransform.LocalRotation.Rotate(Vector3.UnitY).Xy().OnGround() : (Vector3?)null;
-            if (arrow == null)
+            // A bonus level goes on over the ground of the level before it, but its coins are all it asks for.
+            if (arrow == null && LevelManager.Instance.CurrentLevel.ChunkType != ChunkType.Bonus)
             {
                 aim = AimInView(here);
             }

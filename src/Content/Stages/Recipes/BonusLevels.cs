@@ -16,7 +16,7 @@ internal static class BonusLevels
     private const float HEIGHT_OVER_LAND = 0.8f;
 
     /// <summary>Wider than the coin, so that brushing past is enough.</summary>
-    private const float COIN_REACH = 0.9f;
+    private const float COIN_REACH = 1.3f;
 
     /// <summary>At which the coins that are left clear the stage for the finish.</summary>
     private const float COIN_EXIT_SPEED = 14;

@@ -31,7 +31,7 @@ public static class Herds
         new TemporaryObject { lifeDuration = 4, hideAnimation = shrinking },
     }.OnLayer(Layers.RAGDOLL));
 
-    private static readonly EnemyKind Meat = Prey.Lying(Carrion.Meat) with { Scale = 1.05f, Outfit = Loosen };
+    private static readonly EnemyKind Meat = Prey.Lying(Carrion.Meat) with { Scale = 1.05f, Touch = (new(0, 0.4f, 0), 1), Outfit = Loosen };
 
     public static EnemyKind Beast(Figure figure, float speed, int health, int meat) =>
         Tough(Prey.Grazing(figure, speed) with { Touch = (new(0, 0.5f, -0.1f), 0.75f) }, health, meat);

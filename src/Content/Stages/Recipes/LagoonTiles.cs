@@ -23,7 +23,7 @@ internal static class LagoonTiles
     /// <summary>Less than the reach of the pearl, so that she has it before the clam startles her.</summary>
     private const float SNAP_RADIUS = 0.55f;
 
-    public static EnemyKind Pearl { get; } = Prey.Lying(LagoonLife.Pearl) with { Touch = (Vector3.Zero, 0.6f) };
+    public static EnemyKind Pearl { get; } = Prey.Lying(LagoonLife.Pearl) with { Touch = (Vector3.Zero, 0.9f) };
 
     public static TileSet Set { get; } = new(nameof(Lagoon), Lagoon.Night, [.. Lagoon.Plans.Select(Furnished)]) { School = Minnow.Figure };
 
