@@ -5,6 +5,8 @@ using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.World.Chunks;
+using FinToFur.Game.World.Farming;
+using FinToFur.Game.World.Farming.StateManagement;
 using FinToFur.Game.World.Terrain;
 using FinToFur.Playtest.Games;
 
@@ -60,14 +62,32 @@ internal sealed class CampaignRun(Headless game)
         void CountDeath() => deaths++;
         void NotePush() => firstPush ??= Time.Now;
         void NoteBite(int worth) => firstBite ??= Time.Now - (firstPush ?? start);
+        void NoteWork(FarmingState state) => NoteBite(0);
+        HashSet<FarmLand> watched = [];
 
         Level.OnRestart += CountDeath;
         LevelManager.OnLevelStarted += NotePush;
         EnemyCreature.OnNeedUpdateScore += NoteBite;
         // A level left for a super creature's own is played again after it.
-        game.Bot.PlayUntil(() => level.IsCompleted || game.Level != level, wish: $"the end of {level.ExistedChunk.ChunkNameForAnalytic}");
+        // On a field the counter moves only when the last work is done, so the first bite there is the first plot worked.
+        game.Bot.PlayUntil(
+            () =>
+            {
+                foreach (var plot in Plots().Where(watched.Add))
+                {
+                    plot.OnStateChanged += NoteWork;
+                }
+
+                return level.IsCompleted || game.Level != level;
+            },
+            wish: $"the end of {level.ExistedChunk.ChunkNameForAnalytic}");
         Level.OnRestart -= CountDeath;
         LevelManager.OnLevelStarted -= NotePush;
+        foreach (var plot in watched)
+        {
+            plot.OnStateChanged -= NoteWork;
+        }
+
         EnemyCreature.OnNeedUpdateScore -= NoteBite;
 
         var chunk = level.ExistedChunk;
@@ -76,4 +96,9 @@ internal sealed class CampaignRun(Headless game)
         string feats = string.Join(", ", game.Bot.Feats.Skip(featsBefore).CountBy(feat => feat).Select(feat => $"{feat.Key} x{feat.Value}"));
         return new(chunk.ChunkNameForAnalytic, chunk.EvolutionStage, level.ChunkType == ChunkType.Bonus, seconds, firstBite ?? seconds, deaths, gathered, feats);
     }
+
+    private static IEnumerable<FarmLand> Plots() =>
+        TerrainGenerator.Instance.PregeneratedGroundChunks
+            .SelectMany(tile => tile.GroundControllers.OfType<FarmLandController>())
+            .SelectMany(field => field.Lands);
 }
