@@ -28,17 +28,13 @@ internal static class HunterStage
     };
 
     private static readonly GreatHunt MammothHunt =
-        new("Hunt the mammoth!", Herds.Tough(Bull, health: 55, meat: 0).Speared(), Tundra.RingOfPines);
+        new("Hunt the mammoth!", Herds.Tough(Bull, health: 40, meat: 0).Speared(), Tundra.RingOfPines);
 
     public static readonly Stage Stage = new(EvolutionState.Hunter, "Hunter")
     {
         Tiles = new(nameof(Tundra), Tundra.Day, Tundra.Plans),
         Player = Players.Crowd(Spearman.Band, speed: 5.4f) with { Figure = Spearman.Armed },
-        Food =
-        [
-            Herds.Beast(Deer.Figure, speed: 3.2f, health: 3, meat: 1).Speared() with { Scale = 1.1f },
-            Herds.Beast(Bison.Figure, speed: 2.6f, health: 7, meat: 3).Speared() with { Scale = 1.25f },
-        ],
+        Food = Game(meat: 1),
         Hunter = Herds.Tough(Cat, health: 14, meat: 3).Speared(),
         Contacts = Crowds.Contacts,
         Spawns = Spawns.Scattered with { Density = 0.8f },
@@ -54,8 +50,27 @@ internal static class HunterStage
             new(Target: 24) { Hunters = 0.12f },
             new(Target: 28) { Hunters = 0.18f },
 
-            // Thinner herds leave the spears and the screen to the mammoth.
-            MammothHunt.Level with { Hunters = 0.08f, Twist = stage => stage with { Spawns = stage.Spawns with { Density = 0.5f } } },
+            // Thinner herds leave the spears and the screen to the mammoth, and leave no meat behind: the pointer goes as the
+            // mammoth comes to the top of the screen, still under the bar, and meat in view there would turn the band back.
+            MammothHunt.Level with
+            {
+                Hunters = 0.08f,
+                Twist = stage => stage with
+                {
+                    Food = Game(meat: 0),
+                    Hunter = Herds.Tough(Cat, health: 14, meat: 0).Speared(),
+                    Spawns = stage.Spawns with { Density = 0.5f },
+                    // A band that walks into the mammoth, as a newcomer's does, still brings it down before it has lost everyone.
+                    Contacts = Crowds.Contacts with { Respite = 3.5f, BetweenHits = 3.5f },
+                },
+            },
         ],
     };
+
+    /// <summary>Deer, and bison with three times the meat of a deer.</summary>
+    private static EnemyKind[] Game(int meat) =>
+    [
+        Herds.Beast(Deer.Figure, speed: 3.2f, health: 3, meat: meat).Speared() with { Scale = 1.1f },
+        Herds.Beast(Bison.Figure, speed: 2.6f, health: 7, meat: 3 * meat).Speared() with { Scale = 1.25f },
+    ];
 }
