@@ -36,7 +36,7 @@ internal static class MammothStage
             Focus = new(0, 1.2f, 0),
             Distance = 22,
         },
-        Levels = [new(Target: 30) { Hunters = 0.1f }, new(Target: 31) { Hunters = 0.13f }, new(Target: 31) { Hunters = 0.16f }],
+        Levels = [new(Target: 27) { Hunters = 0.1f }, new(Target: 31) { Hunters = 0.13f }, new(Target: 31) { Hunters = 0.16f }],
     };
 
     private static void MakeMighty(Player mammoth)
