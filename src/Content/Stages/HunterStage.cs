@@ -48,7 +48,9 @@ internal static class HunterStage
         Levels =
         [
             new(Target: 24) { Hunters = 0.12f },
-            new(Target: 28) { Hunters = 0.18f },
+
+            // It goes on from where the first left off, eaten bare; thicker herds come back into view sooner.
+            new(Target: 28) { Hunters = 0.18f, Twist = stage => stage with { Spawns = stage.Spawns with { Density = 1.2f } } },
 
             // Thinner herds leave the spears and the screen to the mammoth, and leave no meat behind: the pointer goes as the
             // mammoth comes to the top of the screen, still under the bar, and meat in view there would turn the band back.
@@ -70,7 +72,7 @@ internal static class HunterStage
     /// <summary>Deer, and bison with three times the meat of a deer.</summary>
     private static EnemyKind[] Game(int meat) =>
     [
-        Herds.Beast(Deer.Figure, speed: 3.2f, health: 3, meat: meat).Speared() with { Scale = 1.1f },
+        Herds.Beast(Deer.Figure, speed: 3.2f, health: 2, meat: meat).Speared() with { Scale = 1.1f },
         Herds.Beast(Bison.Figure, speed: 2.6f, health: 7, meat: 3 * meat).Speared() with { Scale = 1.25f },
     ];
 }
