@@ -1,3 +1,4 @@
+using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Creatures.People;
 using FinToFur.Content.Stages.Recipes;
@@ -10,13 +11,13 @@ namespace FinToFur.Content.Stages;
 /// <summary>A year on the farm, with nothing to fear: sowing, the harvest, and the way to the mill.</summary>
 internal static class FarmingStage
 {
-    private static readonly EnemyKind Carrot = Prey.Lying(Vegetables.Carrot);
+    private static readonly EnemyKind Carrot = Vegetable(Vegetables.Carrot);
 
     public static readonly Stage Stage = new(EvolutionState.Farming, "Farmer")
     {
         Tiles = FarmTiles.Set,
         Player = Players.Walking(Farmer.Figure, speed: 5.5f, hearts: 0) with { Outfit = Farmhand.Outfit },
-        Food = [Carrot, Prey.Lying(Vegetables.Tomato), Prey.Lying(Vegetables.Turnip)],
+        Food = [Carrot, Vegetable(Vegetables.Tomato), Vegetable(Vegetables.Turnip)],
         Spawns = Spawns.Scattered,
         // A dye takes the leaves with the root, and a magenta carrot with magenta leaves is no longer a carrot.
         ReplayDye = Color.Clear,
@@ -26,4 +27,8 @@ internal static class FarmingStage
         },
         Levels = [FieldWork.Sowing(), FieldWork.Harvest(Carrot), Windmill.Delivery.Level],
     };
+
+    /// <summary>Picked up from a little farther than most food, so that a farmer who comes at one from the side, quick in the bonus
+    /// level, takes it instead of circling it.</summary>
+    private static EnemyKind Vegetable(Figure figure) => Prey.Lying(figure) with { Touch = (new(0, 0.4f, 0), 0.9f) };
 }
