@@ -1,5 +1,6 @@
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -22,10 +23,11 @@ internal static class FishStage
         [
             new(Target: 10)
             {
-                // Many small schools: a single big one would be the whole level.
+                // Many small schools: a single big one would be the whole level. Its fry let a beginner come close before they dart off.
                 Twist = stage => stage with
                 {
                     Player = stage.Player with { Hearts = 0, Speed = 5.7f },
+                    Food = [.. stage.Food.Select(fry => fry with { Habit = new Schooling { Notice = 2.2f } })],
                     Spawns = stage.Spawns with { Spacing = 2.1f, Density = 0.9f },
                 },
             },
