@@ -23,7 +23,8 @@ internal static class FishStage
         [
             new(Target: 10)
             {
-                // Many small schools: a single big one would be the whole level. Its fry let a beginner come close before they dart off.
+                // Many small schools: a single big one would be the whole level. Their fry let a beginner come close before
+                // they dart off.
                 Twist = stage => stage with
                 {
                     Player = stage.Player with { Hearts = 0, Speed = 5.7f },
