@@ -57,6 +57,8 @@ dotnet build -c Release -v quiet || give_up "The build failed."
 start format dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 start content dotnet run -c Release --no-build --project tools/Playtest -- check
 start campaign dotnet run -c Release --no-build --project tools/Playtest -- campaign
+# The same game played as a newcomer plays it, by what the screen shows and a moment late: it must never be stuck.
+start newcomer dotnet run -c Release --no-build --project tools/Playtest -- campaign --player naive
 start monkey dotnet run -c Release --no-build --project tools/Playtest -- monkey --minutes 10
 # The archives for every system, checked, with the Linux build and the Windows one under Wine started in windows of their own.
 start publish env BUILT=1 RESULT_XML="$PWD/$LOGS/publish.xml" tools/publish.sh

@@ -1,5 +1,7 @@
+using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -7,12 +9,15 @@ namespace FinToFur.Content.Stages;
 /// <summary>Where it all begins: fry to chase through the sunlit shallows and, once that is learnt, an angler to flee.</summary>
 internal static class FishStage
 {
+    /// <summary>Fry that let the fish come close before they dart off, so that short drags catch them too.</summary>
+    private static EnemyKind Wary(Figure fry) => Prey.Flocking(fry) with { Habit = new Schooling { Notice = 2.2f } };
+
     public static readonly Stage Stage = new(EvolutionState.Fish, "Fish")
     {
         DnaPrice = 0,
         Tiles = SeaTiles.Shallows,
         Player = Players.Swimming(Fish.Figure, speed: 5.5f, hearts: 3),
-        Food = [Prey.Flocking(Fry.Lemon), Prey.Flocking(Fry.Rose), Prey.Flocking(Fry.Lime)],
+        Food = [Wary(Fry.Lemon), Wary(Fry.Rose), Wary(Fry.Lime)],
         Hunter = Hunters.Chasing(Angler.Figure, speed: 4.0f),
         ReplayDye = Color.Hex(0xFFF4FF),
         Spawns = Spawns.Schools with { Spacing = 2, Density = 1.35f },
@@ -34,7 +39,7 @@ internal static class FishStage
             {
                 Hunters = 0.1f,
                 Twist = stage => stage with { Spawns = stage.Spawns with { Spacing = 1.9f, Density = 1.5f } },
-                Extras = [Variants.BigCatch(Prey.Flocking(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 22)],
+                Extras = [Variants.BigCatch(Wary(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 22)],
             },
         ],
     };
