@@ -22,11 +22,11 @@ internal static class FishStage
         [
             new(Target: 10)
             {
-                // Many small schools: a single big one would be the whole level.
+                // Many small schools, so that one lies in the middle of the first screen: a single big one would be the whole level.
                 Twist = stage => stage with
                 {
                     Player = stage.Player with { Hearts = 0, Speed = 5.7f },
-                    Spawns = stage.Spawns with { Spacing = 2.1f, Density = 0.9f },
+                    Spawns = stage.Spawns with { Spacing = 2, NoiseScale = 0.24f, Density = 1 },
                 },
             },
             new(Target: 18) { Hunters = 0.14f, Extras = [Variants.Brisk(pace: 1.08f, target: 20)] },
