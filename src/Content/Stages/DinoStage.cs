@@ -34,6 +34,6 @@ internal static class DinoStage
             Distance = 18,
         },
         Extras = [Variants.Sizes(0.9f, 1.15f)],
-        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 25) { Hunters = 0.2f }, new(Target: 26) { Hunters = 0.2f }],
+        Levels = [new(Target: 24) { Hunters = 0.16f }, new(Target: 25) { Hunters = 0.25f }, new(Target: 26) { Hunters = 0.26f }],
     };
 }
