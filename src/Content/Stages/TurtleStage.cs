@@ -25,7 +25,14 @@ internal static class TurtleStage
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =
         [
-            new(Target: 20) { Hunters = 0.2f, Extras = [Variants.Hearts(4)] },
+            new(Target: 20)
+            {
+                Hunters = 0.2f,
+
+                // Smaller schools, closer together, so that one lies in the middle of the first screen, clear of the bars.
+                Twist = stage => stage with { Spawns = stage.Spawns with { Spacing = 2.2f, NoiseScale = 0.22f } },
+                Extras = [Variants.Hearts(4)],
+            },
             new(Target: 21)
             {
                 Hunters = 0.22f,
