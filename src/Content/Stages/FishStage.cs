@@ -38,7 +38,7 @@ internal static class FishStage
             new(Target: 20)
             {
                 Hunters = 0.1f,
-                Twist = stage => stage with { Spawns = stage.Spawns with { Spacing = 1.9f, NoiseScale = 0.2f, Density = 1.5f } },
+                Twist = stage => stage with { Spawns = stage.Spawns with { Spacing = 1.9f, NoiseScale = 0.2f, Density = 1.8f } },
                 Extras = [Variants.BigCatch(Prey.Flocking(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 22)],
             },
         ],
