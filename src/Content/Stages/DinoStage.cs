@@ -9,6 +9,9 @@ namespace FinToFur.Content.Stages;
 /// <summary>A plant eater in the fern jungle, who rams orange trees to pieces and chews bushes down, with a raptor about.</summary>
 internal static class DinoStage
 {
+    /// <summary>Wider than the fruit, so that a big beast that swings past it in a turn still gets it rather than circling it.</summary>
+    private static readonly (Vector3, float) WideTouch = (new(0, 0.4f, 0), 1.1f);
+
     public static readonly Stage Stage = new(EvolutionState.Dino, "Dino")
     {
         Tiles = new(nameof(Jungle), Jungle.Day, Jungle.Plans)
@@ -21,7 +24,7 @@ internal static class DinoStage
             ],
         },
         Player = Players.Walking(Dino.Figure, speed: 5.3f) with { Outfit = static dino => dino.canBreakTrees = true },
-        Food = [Prey.Lying(Fruit.Apple) with { Scale = 0.88f }, Prey.Lying(Fruit.Plum) with { Scale = 0.88f }],
+        Food = [Prey.Lying(Fruit.Apple) with { Scale = 0.88f, Touch = WideTouch }, Prey.Lying(Fruit.Plum) with { Scale = 0.88f, Touch = WideTouch }],
         Hunter = Hunters.Prowling(Raptor.Figure, speed: 3.6f),
         Spawns = Spawns.Scattered with { Density = 0.85f },
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },
@@ -31,6 +34,6 @@ internal static class DinoStage
             Distance = 18,
         },
         Extras = [Variants.Sizes(0.9f, 1.15f)],
-        Levels = [new(Target: 24) { Hunters = 0.1f }, new(Target: 25) { Hunters = 0.2f }, new(Target: 26) { Hunters = 0.2f }],
+        Levels = [new(Target: 24) { Hunters = 0.16f }, new(Target: 25) { Hunters = 0.25f }, new(Target: 26) { Hunters = 0.26f }],
     };
 }

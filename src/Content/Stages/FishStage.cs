@@ -27,18 +27,23 @@ internal static class FishStage
         [
             new(Target: 10)
             {
-                // Many small schools: a single big one would be the whole level.
+                // Many small schools, so that one lies in the middle of the first screen: a single big one would be the whole level.
                 Twist = stage => stage with
                 {
                     Player = stage.Player with { Hearts = 0, Speed = 5.7f },
-                    Spawns = stage.Spawns with { Spacing = 2.1f, Density = 0.9f },
+                    Spawns = stage.Spawns with { Spacing = 2, NoiseScale = 0.24f, Density = 1 },
                 },
             },
-            new(Target: 18) { Hunters = 0.14f, Extras = [Variants.Brisk(pace: 1.08f, target: 20)] },
+            new(Target: 18)
+            {
+                Hunters = 0.1f,
+                Twist = stage => stage with { Spawns = stage.Spawns with { NoiseScale = 0.2f } },
+                Extras = [Variants.Brisk(pace: 1.08f, target: 20)],
+            },
             new(Target: 20)
             {
                 Hunters = 0.1f,
-                Twist = stage => stage with { Spawns = stage.Spawns with { Spacing = 1.9f, Density = 1.5f } },
+                Twist = stage => stage with { Spawns = stage.Spawns with { Spacing = 1.9f, NoiseScale = 0.2f, Density = 1.8f } },
                 Extras = [Variants.BigCatch(Wary(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 22)],
             },
         ],

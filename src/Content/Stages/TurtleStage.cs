@@ -25,15 +25,25 @@ internal static class TurtleStage
         Extras = [Variants.Sizes(0.9f, 1.15f)],
         Levels =
         [
-            new(Target: 20) { Hunters = 0.14f, Extras = [Variants.Hearts(4)] },
+            new(Target: 20)
+            {
+                Hunters = 0.2f,
+
+                // Smaller schools, closer together, so that one lies in the middle of the first screen, clear of the bars.
+                Twist = stage => stage with { Spawns = stage.Spawns with { Spacing = 2.2f, NoiseScale = 0.22f } },
+                Extras = [Variants.Hearts(4)],
+            },
             new(Target: 21)
             {
-                Hunters = 0.17f,
+                Hunters = 0.22f,
+
+                // Smaller schools, closer together, so that one is near when the level goes on where the last one ended.
+                Twist = stage => stage with { Spawns = stage.Spawns with { NoiseScale = 0.2f, Density = 2 } },
                 Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.0f), chance: 0.1f, hearts: 4)],
             },
             new(Target: 22)
             {
-                Hunters = 0.19f,
+                Hunters = 0.25f,
                 Twist = stage => stage with { Spawns = stage.Spawns with { Density = 1.8f } },
                 Extras =
                 [

@@ -14,7 +14,7 @@ public static class Spawning
             isHidingCreaturesOnCreate = true,
             // Food walks back for as long as it takes to cover about half the way in from the rim, so that it spreads out again.
             durationOfMovementToArea = 1.7f,
-            speedOfMovementToArea = new(6, 9),
+            speedOfMovementToArea = new(8, 12),
         },
     };
 }

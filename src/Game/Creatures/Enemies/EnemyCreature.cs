@@ -210,7 +210,9 @@ public sealed class EnemyCreature : UpdatedObject, IAimable
         bool isShown = isEnabled && (isSavedRendererEnabled ?? true);
         isSavedRendererEnabled = isEnabled ? null : isRendererEnabled;
         ToggleRenderers(isShown);
-        ToggleColliders(isShown);
+
+        // One that was out of view keeps its colliders, or the field that shows what comes into view would never see it.
+        ToggleColliders(isEnabled);
     }
 
     public void ToggleColliders(bool isEnabled)

@@ -124,6 +124,24 @@ public sealed class EnemySpawnerTests
     }
 
     [Fact]
+    public void After_a_room_food_that_was_out_of_view_can_still_be_touched_and_come_into_view()
+    {
+        using var bench = new SpawnBench(info => (info.size, info.sizeOfGrid) = (12, 4));
+        bench.Game.Run(0.1f);
+        var unseen = bench.Spawner.AllFoodsOnScene.FindAll(food => !food.Creature.IsVisible);
+        Assert.NotEmpty(unseen);
+
+        bench.Spawner.TempChangeEnabledState(false);
+        bench.Game.Run(0.1f);
+        Assert.DoesNotContain(unseen, food => food.Collider.IsRunning);
+
+        bench.Spawner.TempChangeEnabledState(true);
+        bench.Game.Run(0.1f);
+        Assert.All(unseen, food => Assert.True(food.Collider.IsRunning));
+        Assert.DoesNotContain(unseen, food => food.Creature.IsVisible);
+    }
+
+    [Fact]
     public void Eating_one_mission_creature_is_reported_once_and_sends_the_others_away()
     {
         using var bench = new SpawnBench();
