@@ -34,17 +34,17 @@ internal static class FishStage
                     Spawns = stage.Spawns with { Spacing = 2, NoiseScale = 0.24f, Density = 1 },
                 },
             },
-            new(Target: 18)
+            new(Target: 22)
             {
                 Hunters = 0.1f,
                 Twist = stage => stage with { Spawns = stage.Spawns with { NoiseScale = 0.2f } },
-                Extras = [Variants.Brisk(pace: 1.08f, target: 20)],
+                Extras = [Variants.Brisk(pace: 1.08f, target: 24)],
             },
-            new(Target: 20)
+            new(Target: 28)
             {
                 Hunters = 0.1f,
                 Twist = stage => stage with { Spawns = stage.Spawns with { Spacing = 1.9f, NoiseScale = 0.2f, Density = 1.8f } },
-                Extras = [Variants.BigCatch(Wary(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 22)],
+                Extras = [Variants.BigCatch(Wary(Fry.Rose), size: 1.6f, worth: 3, chance: 0.3f, target: 30)],
             },
         ],
     };
