@@ -11,7 +11,15 @@ internal static class SquirrelStage
 {
     private const float GLADE_RADIUS = 2.5f;
 
+    /// <summary>
+    /// Of the food on the ground, so that a runner who steers at a mushroom a moment late, on the hastened feet of the bonus
+    /// level, takes it in passing instead of circling it.
+    /// </summary>
+    private static readonly (Vector3, float) Reach = (new(0, 0.4f, 0), 1.2f);
+
     private static readonly EnemyKind Acorn = Prey.Lying(Forage.Acorn);
+    private static readonly EnemyKind BlueCap = Prey.Lying(Forage.BlueCap) with { Touch = Reach };
+    private static readonly EnemyKind PinkCap = Prey.Lying(Forage.PinkCap) with { Touch = Reach };
     private static readonly FruitTree Oak = WoodPlants.Oak(Acorn with { Touch = (new(0, 0.4f, 0), 0.85f) });
 
     public static readonly Stage Stage = new(EvolutionState.Squirrel, "Squirrel")
@@ -32,8 +40,8 @@ internal static class SquirrelStage
             Dust = Color.Hex(0xFFE8A0),
             Outfit = player => player.Creature.creatureTypes.Add(player.SceneObject.Add(new SpawnParticleOnTreesCreatureType())),
         },
-        Food = [Acorn, Prey.Lying(Forage.BlueCap), Prey.Lying(Forage.PinkCap)],
-        Golden = [Prey.Lying(Forage.BlueCap)],
+        Food = [Acorn, BlueCap, PinkCap],
+        Golden = [BlueCap],
         Hunter = Hunters.Prowling(Fox.Figure, speed: 4.4f),
         Spawns = Spawns.Scattered with { Density = 0.85f },
         Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
