@@ -25,6 +25,6 @@ internal static class MonkeyStage
         {
             Focus = new(0, 0.7f, 0),
         },
-        Levels = [new(Target: 25) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.24f }, new(Target: 28) { Hunters = 0.34f }],
+        Levels = [new(Target: 25) { Hunters = 0.18f }, new(Target: 26) { Hunters = 0.42f }, new(Target: 28) { Hunters = 0.55f }],
     };
 }

@@ -1,6 +1,7 @@
 using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Creatures.Markers;
 
@@ -42,10 +43,10 @@ internal static class SquirrelStage
         },
         Food = [Acorn, BlueCap, PinkCap],
         Golden = [BlueCap],
-        Hunter = Hunters.Prowling(Fox.Figure, speed: 4.4f),
+        Hunter = Hunters.Prowling(Fox.Figure, speed: 4.1f) with { Habit = new Roaming { Notice = 4, IsFierce = true } },
         Spawns = Spawns.Scattered with { Density = 0.85f },
         Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
-        Levels = [new(Target: 23) { Hunters = 0.12f }, new(Target: 24) { Hunters = 0.26f }, new(Target: 26) { Hunters = 0.3f }],
+        Levels = [new(Target: 23) { Hunters = 0.12f }, new(Target: 24) { Hunters = 0.34f }, new(Target: 26) { Hunters = 0.36f }],
     };
 }
