@@ -24,6 +24,6 @@ internal static class MermaidStage
             Distance = 18.5f,
             Focus = new(0, -0.2f, 0),
         },
-        Levels = [new(Target: 27) { Hunters = 0.1f }, new(Target: 28) { Hunters = 0.16f }, new(Target: 29) { Hunters = 0.2f }],
+        Levels = [new(Target: 27) { Hunters = 0.2f }, new(Target: 28) { Hunters = 0.38f }, new(Target: 29) { Hunters = 0.3f }],
     };
 }

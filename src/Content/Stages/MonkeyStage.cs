@@ -1,5 +1,6 @@
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -19,12 +20,13 @@ internal static class MonkeyStage
         Player = Players.Walking(Monkey.Figure, speed: 5.5f) with { TurnRate = 14, Outfit = player => player.canShakeTrees = true },
         Food = [Banana, Coconut],
         Golden = [Coconut],
-        Hunter = Hunters.Prowling(Leopard.Figure, speed: 4.3f),
+        Hunter = Hunters.Prowling(Leopard.Figure, speed: 4.3f) with { Habit = new Roaming { Notice = 5, IsFierce = true } },
         Spawns = Spawns.Scattered with { Density = 0.6f },
         Finale = new(Finales.Rebirth("Fronds", BillboardShape.Leaf, Color.Hex(0x30B850), Color.Hex(0xFFD410), Color.Hex(0xFF8CC0)))
         {
             Focus = new(0, 0.7f, 0),
         },
-        Levels = [new(Target: 25) { Hunters = 0.18f }, new(Target: 26) { Hunters = 0.42f }, new(Target: 28) { Hunters = 0.55f }],
+        // A monkey that shakes palms and jumps on stones is seldom got at, so the leopards may be many.
+        Levels = [new(Target: 25) { Hunters = 0.22f }, new(Target: 26) { Hunters = 0.6f }, new(Target: 28) { Hunters = 0.75f }],
     };
 }
