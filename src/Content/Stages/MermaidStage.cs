@@ -1,5 +1,6 @@
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -16,13 +17,13 @@ internal static class MermaidStage
         Player = Players.Stroking(Mermaid.Figure, speed: 5.6f, hearts: 3) with { TurnRate = 12 },
         Food = [LagoonTiles.Pearl, Starfish],
         Golden = [Starfish],
-        Hunter = Hunters.Chasing(Moray.Figure, speed: 4.2f) with { Scale = 1.8f },
+        Hunter = Hunters.Chasing(Moray.Figure, speed: 3.6f) with { Scale = 1.8f, Habit = new Stalking { Notice = 5 } },
         Spawns = Spawns.Scattered with { Density = 1.35f },
         Finale = new(Finales.Rebirth("Moonglow", BillboardShape.Spark, Color.Hex(0x68F8F0), Color.Hex(0xFF8CC4), Color.White))
         {
             Distance = 18.5f,
             Focus = new(0, -0.2f, 0),
         },
-        Levels = [new(Target: 27) { Hunters = 0.1f }, new(Target: 28) { Hunters = 0.16f }, new(Target: 29) { Hunters = 0.2f }],
+        Levels = [new(Target: 27) { Hunters = 0.2f }, new(Target: 28) { Hunters = 0.38f }, new(Target: 29) { Hunters = 0.3f }],
     };
 }

@@ -1,6 +1,7 @@
 using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Creatures.Markers;
 
@@ -11,7 +12,15 @@ internal static class SquirrelStage
 {
     private const float GLADE_RADIUS = 2.5f;
 
+    /// <summary>
+    /// Of the food on the ground, so that a runner who steers at a mushroom a moment late, on the hastened feet of the bonus
+    /// level, takes it in passing instead of circling it.
+    /// </summary>
+    private static readonly (Vector3, float) Reach = (new(0, 0.4f, 0), 1.2f);
+
     private static readonly EnemyKind Acorn = Prey.Lying(Forage.Acorn);
+    private static readonly EnemyKind BlueCap = Prey.Lying(Forage.BlueCap) with { Touch = Reach };
+    private static readonly EnemyKind PinkCap = Prey.Lying(Forage.PinkCap) with { Touch = Reach };
     private static readonly FruitTree Oak = WoodPlants.Oak(Acorn with { Touch = (new(0, 0.4f, 0), 0.85f) });
 
     public static readonly Stage Stage = new(EvolutionState.Squirrel, "Squirrel")
@@ -32,12 +41,18 @@ internal static class SquirrelStage
             Dust = Color.Hex(0xFFE8A0),
             Outfit = player => player.Creature.creatureTypes.Add(player.SceneObject.Add(new SpawnParticleOnTreesCreatureType())),
         },
-        Food = [Acorn, Prey.Lying(Forage.BlueCap), Prey.Lying(Forage.PinkCap)],
-        Golden = [Prey.Lying(Forage.BlueCap)],
-        Hunter = Hunters.Prowling(Fox.Figure, speed: 4.4f),
+        Food = [Acorn, BlueCap, PinkCap],
+        Golden = [BlueCap],
+        Hunter = Hunters.Prowling(Fox.Figure, speed: 4.1f) with { Habit = new Roaming { Notice = 4, IsFierce = true } },
         Spawns = Spawns.Scattered with { Density = 0.85f },
         Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
-        Levels = [new(Target: 23) { Hunters = 0.12f }, new(Target: 24) { Hunters = 0.26f }, new(Target: 26) { Hunters = 0.3f }],
+        // The fox bites only one who comes close, so the last level gives two hearts, that a careless runner still loses now and then.
+        Levels =
+        [
+            new(Target: 23) { Hunters = 0.12f },
+            new(Target: 24) { Hunters = 0.45f },
+            new(Target: 26) { Hunters = 0.5f, Extras = [Variants.Hearts(2)] },
+        ],
     };
 }

@@ -5,6 +5,7 @@ using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Art.World.Props;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -50,11 +51,20 @@ internal static class UnicornStage
     {
         Tiles = new(nameof(FlowerHills), FlowerHills.Day, Plans),
         Player = Players.Walking(Unicorn.Figure, speed: 5.7f) with { Trail = () => Wakes.Sparkling(Rainbow) },
-        Food = [Prey.Grazing(Wishes.OrangeButterfly, speed: 2.8f), Star, Prey.Grazing(Wishes.BlueButterfly, speed: 3.3f)],
-        Hunter = Hunters.Prowling(Wolf.Shadow, speed: 4.2f),
+        // Stars lie only at the ends of the bridges, where a straight run reaches them: one scattered across a canyon from the runner
+        // would hold him at its brink for good.
+        Food = [Prey.Grazing(Wishes.OrangeButterfly, speed: 2.8f), Prey.Grazing(Wishes.BlueButterfly, speed: 3.3f)],
+        // Slow enough, and short-sighted enough, that one who turns from it among the bridges gets away.
+        Hunter = Hunters.Prowling(Wolf.Shadow, speed: 3.8f) with { Habit = new Roaming { Notice = 4, IsFierce = true } },
         Spawns = Spawns.Scattered with { Density = 0.86f },
         Finale = new(Finales.Rebirth("Stardust", BillboardShape.Star, Rainbow[2], Rainbow[0], Rainbow[4])) { Focus = new(0, 0.9f, 0) },
-        Levels = [new(Target: 26) { Hunters = 0.14f }, new(Target: 27) { Hunters = 0.2f }, new(Target: 27) { Hunters = 0.24f }],
+        // The wolf bites only one who comes close, so the second level gives two hearts, that a careless runner still loses now and then.
+        Levels =
+        [
+            new(Target: 26) { Hunters = 0.2f },
+            new(Target: 27) { Hunters = 0.34f, Extras = [Variants.Hearts(2)] },
+            new(Target: 27) { Hunters = 0.32f },
+        ],
     };
 
     private static Island Around(Prop landmark, float x, float z) => new(x, z, 3) { Landmark = landmark, LandmarkSize = 1.3f };
