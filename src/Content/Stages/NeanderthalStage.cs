@@ -21,7 +21,7 @@ internal static class NeanderthalStage
     private static readonly Roaming Lurking = new() { Notice = 3.5f, IsFierce = true };
 
     /// <summary>On the way to the camp there is more lying about, so that the walk there brings a bite early.</summary>
-    private static readonly Func<Stage, Stage> Strewn = stage => stage with { Spawns = stage.Spawns with { Density = 3 } };
+    private static readonly Func<Stage, Stage> Strewn = stage => stage with { Spawns = stage.Spawns with { Density = 2 } };
 
     public static readonly Stage Stage = new(EvolutionState.Neanderthal, "Caveman")
     {
