@@ -30,8 +30,7 @@ internal static class NeanderthalStage
         Food =
         [
             Prey.Lying(Berries.Blue),
-            // Eaten whole where it falls, and worth what its meat was.
-            Herds.Beast(Boar.Figure, speed: 3, health: 1, meat: 0).WithBarOnlyWhenHurt() with { Worth = 2, Scale = 1.2f, Habit = Wary },
+            Herds.Beast(Boar.Figure, speed: 3, health: 1, meat: 1).WithBarOnlyWhenHurt() with { Scale = 1.2f, Habit = Wary },
             Prey.Lying(Berries.Pink),
         ],
         Hunter = Hunters.Prowling(CaveBear.Figure, speed: 5.3f) with { Habit = Lurking },
