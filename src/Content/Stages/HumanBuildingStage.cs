@@ -31,13 +31,13 @@ internal static class HumanBuildingStage
         Player = Players.Walking(Woodcutter.Figure, speed: 5.4f) with { Outfit = LogStack.AddTo },
         Food = [Prey.Lying(Timber.Log), Prey.Lying(Timber.Bundle)],
         Golden = [Prey.Lying(Timber.Log)],
-        Hunter = Hunters.Prowling(Wolf.Figure, speed: 5.3f) with { Habit = Lurking },
+        Hunter = Hunters.Prowling(Wolf.Figure, speed: 4.6f) with { Habit = Lurking },
         Spawns = Spawns.Scattered with { Density = 0.7f },
         Finale = new(Finales.Rebirth("Leaves", BillboardShape.Leaf, BirchMeadow.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
         Levels =
         [
-            new(Target: 27) { Hunters = 0.3f },
+            new(Target: 24) { Hunters = 0.24f },
             new(Target: 29) { Hunters = 0.3f },
 
             // More logs lie about on the way to the plot, so that the walk there brings one early.
