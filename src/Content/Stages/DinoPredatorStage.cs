@@ -16,6 +16,12 @@ internal static class DinoPredatorStage
     /// <summary>The herds let a rex come nearer than grazers usually do before they bolt, so a newcomer's straight run reaches them.</summary>
     private static readonly Roaming Wary = new() { Notice = 2.5f };
 
+    /// <summary>
+    /// The rival minds the rex only at close quarters, but then runs him down: a player who turns away from one in sight gets
+    /// clear, one who runs on past it is bitten.
+    /// </summary>
+    private static readonly Roaming Lurking = new() { Notice = 3.5f, IsFierce = true };
+
     public static readonly Stage Stage = new(EvolutionState.DinoPredator, "Rex")
     {
         Tiles = new(nameof(VolcanicPlain), VolcanicPlain.Day, VolcanicPlain.Plans) { Placed = [Boulders.Pumice.Scattered(count: 1)] },
@@ -24,15 +30,17 @@ internal static class DinoPredatorStage
             Scale = 1.15f,
             Outfit = player => (player.canBreakStones, player.Creature.atackForce) = (true, Herds.Toss),
         },
+        // A beast is eaten whole where it falls, and is worth what its meat was: a piece thrown out at the jaws and steered
+        // round was never bitten.
         Food =
         [
-            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 1, meat: 1) with { Scale = 1.1f, Habit = Wary, Touch = WithinJaws },
+            Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 1, meat: 0) with { Worth = 2, Scale = 1.1f, Habit = Wary, Touch = WithinJaws },
             Prey.Lying(Grazers.Egg) with { IsModelPooled = true },
-            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 1, meat: 2) with { Scale = 1.35f, Habit = Wary, Touch = WithinJaws },
+            Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 1, meat: 0) with { Worth = 3, Scale = 1.35f, Habit = Wary, Touch = WithinJaws },
         ],
         ReplayDye = Color.Hex(0xFF78C8),
-        Hunter = Hunters.Prowling(Rex.Rival, speed: 3.6f) with { Scale = 1.7f },
-        Spawns = Spawns.Scattered with { Density = 1 },
+        Hunter = Hunters.Prowling(Rex.Rival, speed: 5.3f) with { Scale = 1.7f, Habit = Lurking },
+        Spawns = Spawns.Scattered with { Density = 1.2f },
 
         // A fleeing beast stays at the rex's jaws only a moment, and a bite lands only if it is still there when the bite ends.
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },
@@ -41,6 +49,6 @@ internal static class DinoPredatorStage
             Focus = new(0, 0.8f, 0),
             Distance = 17,
         },
-        Levels = [new(Target: 22) { Hunters = 0.1f }, new(Target: 26) { Hunters = 0.13f }, new(Target: 27) { Hunters = 0.18f }],
+        Levels = [new(Target: 35) { Hunters = 0.3f }, new(Target: 41) { Hunters = 0.39f }, new(Target: 43) { Hunters = 0.54f }],
     };
 }

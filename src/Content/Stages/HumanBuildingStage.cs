@@ -2,6 +2,7 @@ using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Creatures.People;
 using FinToFur.Content.Stages.Recipes;
+using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Content.Stages.Recipes.Woodwork;
 using FinToFur.Game.Core.Evolution;
 
@@ -11,6 +12,9 @@ namespace FinToFur.Content.Stages;
 internal static class HumanBuildingStage
 {
     private const float GLADE_RADIUS = 2.4f;
+
+    /// <summary>A wolf minds the builder only at close quarters, but then runs him down, so turning away from one in sight saves him.</summary>
+    private static readonly Roaming Lurking = new() { Notice = 3.5f, IsFierce = true };
 
     public static readonly Stage Stage = new(EvolutionState.HumanBuilding, "Builder")
     {
@@ -27,10 +31,17 @@ internal static class HumanBuildingStage
         Player = Players.Walking(Woodcutter.Figure, speed: 5.4f) with { Outfit = LogStack.AddTo },
         Food = [Prey.Lying(Timber.Log), Prey.Lying(Timber.Bundle)],
         Golden = [Prey.Lying(Timber.Log)],
-        Hunter = Hunters.Prowling(Wolf.Figure, speed: 3.8f),
+        Hunter = Hunters.Prowling(Wolf.Figure, speed: 4.6f) with { Habit = Lurking },
         Spawns = Spawns.Scattered with { Density = 0.7f },
         Finale = new(Finales.Rebirth("Leaves", BillboardShape.Leaf, BirchMeadow.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
-        Levels = [new(Target: 27) { Hunters = 0.12f }, new(Target: 29) { Hunters = 0.17f }, House.Delivery.Level with { Hunters = 0.17f }],
+        Levels =
+        [
+            new(Target: 24) { Hunters = 0.24f },
+            new(Target: 29) { Hunters = 0.3f },
+
+            // More logs lie about on the way to the plot, so that the walk there brings one early.
+            House.Delivery.Level with { Hunters = 0.51f, Twist = stage => stage with { Spawns = stage.Spawns with { Density = 2 } } },
+        ],
     };
 }

@@ -17,17 +17,23 @@ internal static class NeanderthalStage
     /// <summary>The boar lets the caveman come nearer than grazers usually do before it bolts, so a straight run reaches it.</summary>
     private static readonly Roaming Wary = new() { Notice = 2.5f };
 
+    /// <summary>The bear minds the caveman only at close quarters, but then runs him down, so turning away from one in sight saves him.</summary>
+    private static readonly Roaming Lurking = new() { Notice = 3.5f, IsFierce = true };
+
+    /// <summary>On the way to the camp there is more lying about, so that the walk there brings a bite early.</summary>
+    private static readonly Func<Stage, Stage> Strewn = stage => stage with { Spawns = stage.Spawns with { Density = 2 } };
+
     public static readonly Stage Stage = new(EvolutionState.Neanderthal, "Caveman")
     {
         Tiles = new(nameof(Steppe), Steppe.Dusk, Steppe.Plans),
-        Player = Players.Walking(Caveman.Figure, speed: 5.5f) with { TurnRate = 14, Outfit = player => player.Creature.atackForce = Blow },
+        Player = Players.Walking(Caveman.Figure, speed: 5.5f) with { TurnRate = 20, Outfit = player => player.Creature.atackForce = Blow },
         Food =
         [
             Prey.Lying(Berries.Blue),
             Herds.Beast(Boar.Figure, speed: 3, health: 1, meat: 1).WithBarOnlyWhenHurt() with { Scale = 1.2f, Habit = Wary },
             Prey.Lying(Berries.Pink),
         ],
-        Hunter = Hunters.Prowling(CaveBear.Figure, speed: 3.6f),
+        Hunter = Hunters.Prowling(CaveBear.Figure, speed: 5.3f) with { Habit = Lurking },
         Spawns = Spawns.Scattered with { Density = 1.05f },
         Finale = new(Finales.Rebirth("Flint", BillboardShape.Spark, Color.Hex(0xFFE070), Color.Hex(0xFF8C40), Color.Hex(0xFFF8E0)))
         {
@@ -35,10 +41,10 @@ internal static class NeanderthalStage
         },
         Levels =
         [
-            new(Target: 25) { Hunters = 0.12f },
-            new(Target: 25) { Hunters = 0.18f },
-            Camp.Campfire.Level with { Hunters = 0.2f },
-            Camp.Brazier.Level with { Hunters = 0.22f },
+            new(Target: 25) { Hunters = 0.36f },
+            new(Target: 25) { Hunters = 0.54f },
+            Camp.Campfire.Level with { Hunters = 0.6f, Twist = Strewn },
+            Camp.Brazier.Level with { Hunters = 0.66f, Twist = Strewn },
         ],
     };
 }

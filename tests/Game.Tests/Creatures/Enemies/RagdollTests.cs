@@ -51,7 +51,8 @@ public sealed class RagdollTests
     [Fact]
     public void A_beast_is_run_down_and_its_meat_is_eaten()
     {
-        using var game = Headless.AtStage(EvolutionState.DinoPredator);
+        // The rex eats his beasts whole; the caveman's boar leaves meat.
+        using var game = Headless.AtStage(EvolutionState.Neanderthal);
         List<string> eaten = [];
         EnemyCreature.OnEnemyDestroyed += enemy => eaten.Add(enemy.Name);
 

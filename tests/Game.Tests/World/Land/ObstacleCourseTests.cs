@@ -56,6 +56,9 @@ public sealed class ObstacleCourseTests
         Assert.True(EnemySpawner.Instance.TryAddHunter(Beside(rock, 1), area, out var hunter));
         area.AddNewHunter(hunter);
 
+        // It is to come round the rock, however near a stage's hunters let the player come before they mind him.
+        hunter.navMeshIdleStateInfo.distanceForPursuit = hunter.navMeshPursuitInfo.pursuitDistance = 2 * (rock.Radius + 1.6f) + 2;
+
         game.OnFrame += () => Assert.False(Country.IsInObstacle(hunter.Transform.Position));
         game.WaitUntil(() => hunter.Transform.Position.X < rock.Transform.Position.X, seconds: 8);
 
