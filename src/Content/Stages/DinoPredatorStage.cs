@@ -49,6 +49,12 @@ internal static class DinoPredatorStage
             Focus = new(0, 0.8f, 0),
             Distance = 17,
         },
-        Levels = [new(Target: 35) { Hunters = 0.3f }, new(Target: 41) { Hunters = 0.39f }, new(Target: 43) { Hunters = 0.54f }],
+        // Rivals bite only one who comes close, so the later levels give two hearts, that a careless rex still loses now and then.
+        Levels =
+        [
+            new(Target: 35) { Hunters = 0.3f },
+            new(Target: 41) { Hunters = 0.39f, Extras = [Variants.Hearts(2)] },
+            new(Target: 43) { Hunters = 0.54f, Extras = [Variants.Hearts(2)] },
+        ],
     };
 }

@@ -35,6 +35,12 @@ internal static class DinoStage
             Distance = 18,
         },
         Extras = [Variants.Sizes(0.9f, 1.15f)],
-        Levels = [new(Target: 24) { Hunters = 0.16f }, new(Target: 25) { Hunters = 0.25f }, new(Target: 26) { Hunters = 0.26f }],
+        // Raptors bite only one who comes close, so the later levels give two hearts, that a careless runner still loses now and then.
+        Levels =
+        [
+            new(Target: 24) { Hunters = 0.16f },
+            new(Target: 25) { Hunters = 0.4f, Extras = [Variants.Hearts(2)] },
+            new(Target: 26) { Hunters = 0.45f, Extras = [Variants.Hearts(2)] },
+        ],
     };
 }

@@ -24,6 +24,12 @@ internal static class MermaidStage
             Distance = 18.5f,
             Focus = new(0, -0.2f, 0),
         },
-        Levels = [new(Target: 27) { Hunters = 0.2f }, new(Target: 28) { Hunters = 0.38f }, new(Target: 29) { Hunters = 0.3f }],
+        // Morays bite only one who comes close, so the later levels give two hearts, that a careless swimmer still loses now and then.
+        Levels =
+        [
+            new(Target: 27) { Hunters = 0.2f },
+            new(Target: 28) { Hunters = 0.38f, Extras = [Variants.Hearts(2)] },
+            new(Target: 29) { Hunters = 0.3f, Extras = [Variants.Hearts(2)] },
+        ],
     };
 }

@@ -32,7 +32,6 @@ internal static class TurtleStage
 
                 // Smaller schools, closer together, so that one lies in the middle of the first screen, clear of the bars.
                 Twist = stage => stage with { Spawns = stage.Spawns with { Spacing = 2.2f, NoiseScale = 0.22f } },
-                Extras = [Variants.Hearts(4)],
             },
             new(Target: 21)
             {
@@ -40,17 +39,13 @@ internal static class TurtleStage
 
                 // Smaller schools, closer together, so that one is near when the level goes on where the last one ended.
                 Twist = stage => stage with { Spawns = stage.Spawns with { NoiseScale = 0.2f, Density = 2 } },
-                Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.0f), chance: 0.1f, hearts: 4)],
+                Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.0f), chance: 0.1f, hearts: 3)],
             },
             new(Target: 22)
             {
                 Hunters = 0.25f,
                 Twist = stage => stage with { Spawns = stage.Spawns with { Density = 1.8f } },
-                Extras =
-                [
-                    Variants.Hearts(4),
-                    Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 24),
-                ],
+                Extras = [Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 24)],
             },
         ],
     };
