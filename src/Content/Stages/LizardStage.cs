@@ -73,7 +73,7 @@ internal static class LizardStage
         {
             Focus = new(0, 0.2f, 0),
         },
-        Levels = [new(Target: 21) { Hunters = 0.26f }, new(Target: 23) { Hunters = 0.42f }, new(Target: 24) { Hunters = 0.48f }],
+        Levels = [new(Target: 21) { Hunters = 0.26f }, new(Target: 23) { Hunters = 0.42f }, new(Target: 24) { Hunters = 0.4f }],
     };
 
     private static Island Around(Prop landmark, float x, float z, float radius) =>
