@@ -39,7 +39,7 @@ internal static class TurtleStage
 
                 // Smaller schools, closer together, so that one is near when the level goes on where the last one ended.
                 Twist = stage => stage with { Spawns = stage.Spawns with { NoiseScale = 0.2f, Density = 2 } },
-                Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.0f), chance: 0.1f, hearts: 3)],
+                Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.0f), chance: 0.1f, hearts: 4)],
             },
             new(Target: 22)
             {

@@ -42,8 +42,8 @@ public sealed class LevelVariantTests
     }
 
     [Fact]
-    public void The_first_reef_gives_a_heart_more() =>
-        Assert.Equal((3, 4), Compare(EvolutionState.Turtle, 1, game => game.Player.Creature.Health));
+    public void The_raptors_second_level_gives_a_heart_fewer() =>
+        Assert.Equal((3, 2), Compare(EvolutionState.Dino, 2, game => game.Player.Creature.Health));
 
     [Fact]
     public void Other_hunters_come_with_the_hearts_to_stand_them()

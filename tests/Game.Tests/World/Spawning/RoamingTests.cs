@@ -56,7 +56,7 @@ public sealed class RoamingTests
     [Fact]
     public void Food_that_is_startled_while_it_swims_in_keeps_its_speed_for_fleeing()
     {
-        using var game = Headless.AtLevel(1);
+        using var game = Headless.AtLevel(5);
         game.Bot.FinishLevel();
         game.Bot.PlayOn();
         NeverWin(game);
