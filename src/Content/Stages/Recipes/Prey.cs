@@ -18,12 +18,6 @@ public static class Prey
 
     private static readonly (Vector3, float) OnTheGround = (new(0, 0.4f, 0), 0.6f);
 
-    /// <summary>
-    /// Of a piece that is thrown out. It lands beside the player, inside his turning circle, and someone who steers straight at it
-    /// then runs round it with his mouth a hand's breadth short; this reach takes it on that round.
-    /// </summary>
-    private const float THROWN_REACH = 1.05f;
-
     /// <summary>Small swimmers that cruise in schools and scatter before the player.</summary>
     public static EnemyKind Flocking(Figure figure, float speed = 4) =>
         new(figure, new Schooling()) { Scale = 0.6f, Touch = (Vector3.Zero, 0.75f), Speed = speed, TurnRate = 10 };
@@ -44,8 +38,7 @@ public static class Prey
         new(figure, new Resting()) { Touch = (new(0, 0.4f, 0), 1), Health = bites, Worth = bites, Outfit = bush => Root(bush, figure) };
 
     /// <summary>The same food when something throws it out: it skids over the grass, spinning, and comes to rest any way round.</summary>
-    public static EnemyKind Thrown(EnemyKind kind) =>
-        kind with { Outfit = kind.Outfit + Loosen, Touch = kind.Touch with { Radius = Math.Max(kind.Touch.Radius, THROWN_REACH) } };
+    public static EnemyKind Thrown(EnemyKind kind) => kind with { Outfit = kind.Outfit + Loosen };
 
     private static void Loosen(EnemyCreature food)
     {
