@@ -20,16 +20,25 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
     private EnemyCreature? senderCreature;
     private float playerInCollisionDuration;
 
+    /// <summary>Touches of food that began while it could not be judged, and last still; they are judged once they can be.</summary>
+    private readonly List<(EnemyCreature Enemy, IPlayerDamageObject Hitter)> heldTouches = [];
+
     public override void Initialize(CreatureChunk chunk, Level level)
     {
         base.Initialize(chunk, level);
         chunkCollisionComponent = chunk.GetChunkComponent<ChunkCollisionComponent>()
             ?? throw new InvalidOperationException($"{chunk.Name} has no {nameof(ChunkCollisionComponent)}.");
+        heldTouches.Clear();
     }
 
     /// <summary>Counts the contact with an enemy that the player attacks on a timer, while the level runs.</summary>
     public override void UpdateLevelComponent()
     {
+        if (heldTouches.Count > 0 && currentLevel.IsLevelActive)
+        {
+            JudgeHeldTouches();
+        }
+
         if (!isPlayerInCollisionDelay || !senderCreature.Exists() || !currentLevel.IsLevelActive)
         {
             return;
@@ -49,6 +58,8 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
         EnemySpawner.OnEnemyCollision += EnemySpawner_OnCollision;
         EnemySpawner.OnCollisionExit += StopAttackTimerFor;
         EnemyCreature.OnEnemyDestroyed += StopAttackTimerFor;
+        EnemySpawner.OnCollisionExit += ForgetHeldTouch;
+        EnemyCreature.OnEnemyDestroyed += ForgetHeldTouch;
     }
 
     protected override void Destroyed()
@@ -56,6 +67,8 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
         EnemySpawner.OnEnemyCollision -= EnemySpawner_OnCollision;
         EnemySpawner.OnCollisionExit -= StopAttackTimerFor;
         EnemyCreature.OnEnemyDestroyed -= StopAttackTimerFor;
+        EnemySpawner.OnCollisionExit -= ForgetHeldTouch;
+        EnemyCreature.OnEnemyDestroyed -= ForgetHeldTouch;
         Tweens.Kill(this);
     }
 
@@ -75,6 +88,14 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
             playerInCollisionDuration = 0;
             isPlayerInCollisionDelay = true;
             senderCreature = sender;
+            return;
+        }
+
+        // Food that lands in the player's mouth before the level runs, or while it may not yet be eaten, stays there: the
+        // touch must not be lost, and is judged once it can be.
+        if (!sender.IsHunter && (!currentLevel.IsLevelActive || sender.IsCollisionLocked))
+        {
+            heldTouches.Add((sender, hitter));
             return;
         }
 
@@ -100,6 +121,30 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
             HandleWhoStrongerDamageCollision(sender, hitter);
         }
     }
+
+    private void JudgeHeldTouches()
+    {
+        var touches = heldTouches.ToArray();
+        heldTouches.Clear();
+        foreach (var touch in touches)
+        {
+            if (!touch.Enemy.Exists() || !touch.Enemy.IsActiveEnemy)
+            {
+                continue;
+            }
+
+            if (touch.Enemy.IsCollisionLocked)
+            {
+                heldTouches.Add(touch);
+            }
+            else
+            {
+                EnemySpawner_OnCollision(touch.Enemy, touch.Hitter);
+            }
+        }
+    }
+
+    private void ForgetHeldTouch(EnemyCreature enemy) => heldTouches.RemoveAll(touch => touch.Enemy == enemy);
 
     private void AttackFinished()
     {

@@ -38,6 +38,19 @@ public sealed class UnstartedLevelContactTests : IDisposable
         Assert.Empty(arena.Scores);
     }
 
+    [Fact]
+    public void Food_that_lies_in_the_players_mouth_at_the_start_is_eaten_once_the_level_runs()
+    {
+        arena.Place(Arena.Minnow with { Speed = 0 }, 0, TOUCHING);
+        Game.Run(2);
+        Assert.Empty(arena.Scores);
+
+        Game.Bot.Steer(Vector2.UnitY);
+        Game.WaitUntil(() => Game.Level.IsLevelActive, seconds: 1);
+        Game.Bot.Release();
+        Game.WaitUntil(() => arena.Scores.Count == 1, seconds: 1);
+    }
+
     private static void MarkChewed(Game.Creatures.Enemies.EnemyCreature bush) =>
         bush.creature.creatureTypes.Add(bush.SceneObject.Add(new AnimatePlayerForDamageCreatureType()));
 }

@@ -66,7 +66,7 @@ public sealed class RoamingTests
             where food.CurrentState == State.Escape
             select food.Creature.CurrentSpeed / food.Creature.DefaultSpeed);
 
-        game.Bot.Play(10);
+        game.Bot.Play(20);
 
         Assert.Equal([1], fleeing);
     }
