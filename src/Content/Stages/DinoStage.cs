@@ -39,7 +39,7 @@ internal static class DinoStage
         Levels =
         [
             new(Target: 24) { Hunters = 0.16f },
-            new(Target: 25) { Hunters = 0.4f, Extras = [Variants.Hearts(2)] },
+            new(Target: 25) { Hunters = 0.5f, Extras = [Variants.Hearts(2)] },
             new(Target: 26) { Hunters = 0.35f, Extras = [Variants.Hearts(2)] },
         ],
     };

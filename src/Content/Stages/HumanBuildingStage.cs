@@ -38,7 +38,7 @@ internal static class HumanBuildingStage
         Levels =
         [
             new(Target: 24) { Hunters = 0.24f },
-            new(Target: 29) { Hunters = 0.3f },
+            new(Target: 29) { Hunters = 0.3f, Extras = [Variants.Hearts(2)] },
 
             // More logs lie about on the way to the plot, so that the walk there brings one early.
             House.Delivery.Level with { Hunters = 0.51f, Twist = stage => stage with { Spawns = stage.Spawns with { Density = 2 } } },

@@ -73,7 +73,13 @@ internal static class LizardStage
         {
             Focus = new(0, 0.2f, 0),
         },
-        Levels = [new(Target: 21) { Hunters = 0.26f }, new(Target: 23) { Hunters = 0.42f }, new(Target: 24) { Hunters = 0.4f }],
+        // Scorpions see only what is near, so the last level gives two hearts, that a careless runner still loses now and then.
+        Levels =
+        [
+            new(Target: 21) { Hunters = 0.26f },
+            new(Target: 23) { Hunters = 0.42f },
+            new(Target: 24) { Hunters = 0.4f, Extras = [Variants.Hearts(2)] },
+        ],
     };
 
     private static Island Around(Prop landmark, float x, float z, float radius) =>

@@ -36,7 +36,13 @@ internal static class MammothStage
             Focus = new(0, 1.2f, 0),
             Distance = 22,
         },
-        Levels = [new(Target: 27) { Hunters = 0.1f }, new(Target: 31) { Hunters = 0.13f }, new(Target: 31) { Hunters = 0.16f }],
+        // Wolves bite only one who comes close, so the later levels give two hearts, that a careless mammoth still loses now and then.
+        Levels =
+        [
+            new(Target: 27) { Hunters = 0.1f },
+            new(Target: 31) { Hunters = 0.13f, Extras = [Variants.Hearts(2)] },
+            new(Target: 31) { Hunters = 0.16f, Extras = [Variants.Hearts(2)] },
+        ],
     };
 
     /// <summary>

@@ -28,8 +28,8 @@ internal static class MermaidStage
         Levels =
         [
             new(Target: 27) { Hunters = 0.2f },
-            new(Target: 28) { Hunters = 0.38f, Extras = [Variants.Hearts(2)] },
-            new(Target: 29) { Hunters = 0.3f, Extras = [Variants.Hearts(2)] },
+            new(Target: 30) { Hunters = 0.38f, Extras = [Variants.Hearts(2)] },
+            new(Target: 31) { Hunters = 0.3f, Extras = [Variants.Hearts(2)] },
         ],
     };
 }

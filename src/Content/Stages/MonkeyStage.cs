@@ -27,6 +27,6 @@ internal static class MonkeyStage
             Focus = new(0, 0.7f, 0),
         },
         // A monkey that shakes palms and jumps on stones is seldom got at, so the leopards may be many.
-        Levels = [new(Target: 25) { Hunters = 0.22f }, new(Target: 26) { Hunters = 0.6f }, new(Target: 28) { Hunters = 0.75f }],
+        Levels = [new(Target: 25) { Hunters = 0.22f }, new(Target: 26) { Hunters = 0.6f }, new(Target: 28) { Hunters = 0.75f, Extras = [Variants.Hearts(2)] }],
     };
 }

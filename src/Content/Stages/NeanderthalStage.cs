@@ -42,7 +42,7 @@ internal static class NeanderthalStage
         Levels =
         [
             new(Target: 25) { Hunters = 0.36f },
-            new(Target: 25) { Hunters = 0.54f },
+            new(Target: 25) { Hunters = 0.45f, Extras = [Variants.Hearts(2)] },
             Camp.Campfire.Level with { Hunters = 0.6f, Twist = Strewn },
             Camp.Brazier.Level with { Hunters = 0.66f, Twist = Strewn },
         ],

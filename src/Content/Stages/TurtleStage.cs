@@ -28,14 +28,14 @@ internal static class TurtleStage
         [
             new(Target: 20)
             {
-                Hunters = 0.2f,
+                Hunters = 0.3f,
 
                 // Smaller schools, closer together, so that one lies in the middle of the first screen, clear of the bars.
                 Twist = stage => stage with { Spawns = stage.Spawns with { Spacing = 2.2f, NoiseScale = 0.22f } },
             },
             new(Target: 21)
             {
-                Hunters = 0.22f,
+                Hunters = 0.32f,
 
                 // Smaller schools, closer together, so that one is near when the level goes on where the last one ended.
                 Twist = stage => stage with { Spawns = stage.Spawns with { NoiseScale = 0.2f, Density = 2 } },
@@ -43,7 +43,7 @@ internal static class TurtleStage
             },
             new(Target: 22)
             {
-                Hunters = 0.25f,
+                Hunters = 0.35f,
                 Twist = stage => stage with { Spawns = stage.Spawns with { Density = 1.8f } },
                 Extras = [Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 24)],
             },

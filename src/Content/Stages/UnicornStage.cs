@@ -58,12 +58,12 @@ internal static class UnicornStage
         Hunter = Hunters.Prowling(Wolf.Shadow, speed: 3.8f) with { Habit = new Roaming { Notice = 4, IsFierce = true } },
         Spawns = Spawns.Scattered with { Density = 0.86f },
         Finale = new(Finales.Rebirth("Stardust", BillboardShape.Star, Rainbow[2], Rainbow[0], Rainbow[4])) { Focus = new(0, 0.9f, 0) },
-        // The wolf bites only one who comes close, so the second level gives two hearts, that a careless runner still loses now and then.
+        // The wolf bites only one who comes close, so the later levels give two hearts, that a careless runner still loses now and then.
         Levels =
         [
             new(Target: 26) { Hunters = 0.2f },
             new(Target: 27) { Hunters = 0.34f, Extras = [Variants.Hearts(2)] },
-            new(Target: 27) { Hunters = 0.32f },
+            new(Target: 27) { Hunters = 0.32f, Extras = [Variants.Hearts(2)] },
         ],
     };
 
