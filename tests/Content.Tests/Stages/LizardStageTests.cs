@@ -12,7 +12,7 @@ public sealed class LizardStageTests
     [InlineData(1, 2, false)]
     public void A_scorpion_is_a_meal_from_behind_and_stings_from_the_front(int side, int heartsLeft, bool isEaten)
     {
-        using var game = Headless.AtStage(EvolutionState.Lizard, level: 3);
+        using var game = Headless.AtStage(EvolutionState.Lizard, level: 2);
         game.Bot.RunIntoHuntersUntil(() => EnemySpawner.Instance.AllHuntersOnSceneNotCleaned.Any(hunter => hunter.Creature.IsVisible));
         game.Bot.Release();
         game.WaitUntil(() => game.Player.Creature.IsMoveAndRotateEnabled);
