@@ -29,6 +29,19 @@ public sealed class NewcomerTests : IDisposable
     }
 
     [Fact]
+    public void A_newcomer_pushes_only_once_it_has_seen_a_level_for_a_reaction_time()
+    {
+        var food = arena.Place(Arena.Dummy, 2, 4);
+        var newcomer = Watching(new Newcomer(isCareful: false), REACTION_SECONDS - 0.1f);
+        Assert.Equal(Vector3.Zero, newcomer.Choose(arena.Player));
+
+        Watch(newcomer, 0.2f);
+        AssertToward(food.Transform.Position, newcomer.Choose(arena.Player));
+        newcomer.Forget();
+        Assert.Equal(Vector3.Zero, newcomer.Choose(arena.Player));
+    }
+
+    [Fact]
     public void With_no_food_on_the_screen_it_goes_straight_on_and_turns_by_a_right_angle_every_three_seconds()
     {
         arena.Place(Arena.Dummy, 0, 60);

@@ -64,8 +64,13 @@ internal sealed class Newcomer(bool isCareful)
             Look(player);
         }
 
+        // Until it has seen the level for a reaction time, it does not push the stick.
         var seen = glances.Peek();
         float now = Time.Now;
+        if (seen.Time > now - REACTION_SECONDS)
+        {
+            return Vector3.Zero;
+        }
         if (isCareful && seen.NearestHunter(FEAR_RADIUS) is { } hunter)
         {
             return Go((seen.Player - hunter).Flat(), "fleeing a hunter", hunter);
