@@ -47,11 +47,11 @@ internal static class SquirrelStage
         Spawns = Spawns.Scattered with { Density = 0.85f },
         Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,
-        // The fox bites only one who comes close, so the last level gives two hearts, that a careless runner still loses now and then.
+        // The fox bites only one who comes close, so the later levels give two hearts, that a careless runner still loses now and then.
         Levels =
         [
             new(Target: 23) { Hunters = 0.12f },
-            new(Target: 24) { Hunters = 0.45f },
+            new(Target: 24) { Hunters = 0.45f, Extras = [Variants.Hearts(2)] },
             new(Target: 26) { Hunters = 0.5f, Extras = [Variants.Hearts(2)] },
         ],
     };

@@ -45,7 +45,7 @@ internal static class TurtleStage
             {
                 Hunters = 0.35f,
                 Twist = stage => stage with { Spawns = stage.Spawns with { Density = 1.8f } },
-                Extras = [Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 24)],
+                Extras = [Variants.Hearts(2), Variants.BigCatch(Prey.Drifting(Jellyfish.Pink), size: 1.6f, worth: 3, chance: 0.3f, target: 24)],
             },
         ],
     };
