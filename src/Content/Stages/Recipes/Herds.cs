@@ -44,7 +44,12 @@ public static class Herds
         {
             kind.Outfit?.Invoke(enemy);
             var skin = enemy.SceneObject.GetInChildren<SkinnedRenderer>()!;
-            ShowHealth(enemy.creature);
+            // A beast that falls to one hit has nothing to count down, and a bar over it would read as a warning.
+            if (health > 1)
+            {
+                ShowHealth(enemy.creature);
+            }
+
             (enemy.isRagdollOnDie, enemy.delayBeforeHideAfterRagdoll) = (true, LYING_SECONDS);
             enemy.ragdoll = skin.SceneObject.AddRagdoll();
 
