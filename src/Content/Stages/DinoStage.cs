@@ -2,7 +2,6 @@ using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
 using FinToFur.Content.Stages.Recipes.Breakables;
-using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -26,7 +25,7 @@ internal static class DinoStage
         },
         Player = Players.Walking(Dino.Figure, speed: 5.3f) with { Outfit = static dino => dino.canBreakTrees = true },
         Food = [Prey.Lying(Fruit.Apple) with { Scale = 0.88f, Touch = WideTouch }, Prey.Lying(Fruit.Plum) with { Scale = 0.88f, Touch = WideTouch }],
-        Hunter = Hunters.Prowling(Raptor.Figure, speed: 3.6f) with { Habit = new Roaming { Notice = 5, IsFierce = true } },
+        Hunter = Hunters.Prowling(Raptor.Figure, speed: 3.6f, notice: 5),
         Spawns = Spawns.Scattered with { Density = 0.85f },
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },
         Finale = new(Finales.Rebirth("LeafFall", BillboardShape.Disc, Color.Hex(0xB8EC3C), Color.Hex(0x40C878), Color.Hex(0xFF9A1A)))

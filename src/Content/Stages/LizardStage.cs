@@ -4,7 +4,6 @@ using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Art.World.Props;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
-using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Markers;
@@ -57,9 +56,8 @@ internal static class LizardStage
         Food = [Beetle, Cricket],
 
         // Short-sighted and slow to turn, so that there is time to run up behind it.
-        Hunter = Hunters.Prowling(Scorpion.Figure, speed: 4.0f) with
+        Hunter = Hunters.Prowling(Scorpion.Figure, speed: 4.0f, notice: 4.5f) with
         {
-            Habit = new Roaming { Notice = 4.5f, IsFierce = true },
             Scale = 1.5f,
             Touch = (new(0, 0.4f, 0), 0.72f),
             TurnRate = 1.9f,

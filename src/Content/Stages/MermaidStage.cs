@@ -1,6 +1,5 @@
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
-using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -17,7 +16,7 @@ internal static class MermaidStage
         Player = Players.Stroking(Mermaid.Figure, speed: 5.6f, hearts: 3) with { TurnRate = 12 },
         Food = [LagoonTiles.Pearl, Starfish],
         Golden = [Starfish],
-        Hunter = Hunters.Chasing(Moray.Figure, speed: 3.6f) with { Scale = 1.8f, Habit = new Stalking { Notice = 5 } },
+        Hunter = Hunters.Chasing(Moray.Figure, speed: 3.6f, notice: 5) with { Scale = 1.8f },
         Spawns = Spawns.Scattered with { Density = 1.35f },
         Finale = new(Finales.Rebirth("Moonglow", BillboardShape.Spark, Color.Hex(0x68F8F0), Color.Hex(0xFF8CC4), Color.White))
         {

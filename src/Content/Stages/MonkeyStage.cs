@@ -1,6 +1,5 @@
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
-using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -20,7 +19,7 @@ internal static class MonkeyStage
         Player = Players.Walking(Monkey.Figure, speed: 5.5f) with { TurnRate = 14, Outfit = player => player.canShakeTrees = true },
         Food = [Banana, Coconut],
         Golden = [Coconut],
-        Hunter = Hunters.Prowling(Leopard.Figure, speed: 4.3f) with { Habit = new Roaming { Notice = 6.5f, IsFierce = true } },
+        Hunter = Hunters.Prowling(Leopard.Figure, speed: 4.3f, notice: 6.5f),
         Spawns = Spawns.Scattered with { Density = 0.6f },
         Finale = new(Finales.Rebirth("Fronds", BillboardShape.Leaf, Color.Hex(0x30B850), Color.Hex(0xFFD410), Color.Hex(0xFF8CC0)))
         {

@@ -1,7 +1,6 @@
 using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
-using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Creatures.Markers;
 
@@ -43,7 +42,7 @@ internal static class SquirrelStage
         },
         Food = [Acorn, BlueCap, PinkCap],
         Golden = [BlueCap],
-        Hunter = Hunters.Prowling(Fox.Figure, speed: 4.1f) with { Habit = new Roaming { Notice = 4, IsFierce = true } },
+        Hunter = Hunters.Prowling(Fox.Figure, speed: 4.1f, notice: 4),
         Spawns = Spawns.Scattered with { Density = 0.85f },
         Finale = new(Finales.Rebirth("LeafWhirl", BillboardShape.Leaf, AutumnWood.LeafColors)) { Focus = new(0, 0.6f, 0), Distance = 17 },
         DnaPrice = 40,

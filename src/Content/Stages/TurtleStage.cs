@@ -1,6 +1,5 @@
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
-using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -20,7 +19,7 @@ internal static class TurtleStage
         },
         Player = Players.Stroking(Turtle.Figure, speed: 5.85f, hearts: 3),
         Food = [Prey.Drifting(Jellyfish.Pink), Prey.Flocking(Shrimp.Figure, speed: 3.6f), Prey.Drifting(Jellyfish.Yellow)],
-        Hunter = Hunters.Chasing(Shark.Figure, speed: 3.6f) with { Habit = new Stalking { Notice = 5 } },
+        Hunter = Hunters.Chasing(Shark.Figure, speed: 3.6f, notice: 5),
         Spawns = Spawns.Schools with { Spacing = 2.1f, Density = 1.5f },
         Finale = Finales.CoralBloom,
         Extras = [Variants.Sizes(0.9f, 1.15f)],

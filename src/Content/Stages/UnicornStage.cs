@@ -5,7 +5,6 @@ using FinToFur.Content.Art.World.Biomes;
 using FinToFur.Content.Art.World.Props;
 using FinToFur.Content.Creatures;
 using FinToFur.Content.Stages.Recipes;
-using FinToFur.Content.Stages.Recipes.Habits;
 using FinToFur.Game.Core.Evolution;
 
 namespace FinToFur.Content.Stages;
@@ -55,7 +54,7 @@ internal static class UnicornStage
         // would hold him at its brink for good.
         Food = [Prey.Grazing(Wishes.OrangeButterfly, speed: 2.8f), Prey.Grazing(Wishes.BlueButterfly, speed: 3.3f)],
         // Slow enough, and short-sighted enough, that one who turns from it among the bridges gets away.
-        Hunter = Hunters.Prowling(Wolf.Shadow, speed: 3.8f) with { Habit = new Roaming { Notice = 4, IsFierce = true } },
+        Hunter = Hunters.Prowling(Wolf.Shadow, speed: 3.8f, notice: 4),
         Spawns = Spawns.Scattered with { Density = 0.86f },
         Finale = new(Finales.Rebirth("Stardust", BillboardShape.Star, Rainbow[2], Rainbow[0], Rainbow[4])) { Focus = new(0, 0.9f, 0) },
         // The wolf bites only one who comes close, so the later levels give two hearts, that a careless runner still loses now and then.

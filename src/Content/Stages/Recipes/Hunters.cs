@@ -8,8 +8,8 @@ public static class Hunters
 {
     private const int STRENGTH = 2;
 
-    /// <summary>A big swimmer that can't be hurt, and that only touches with its head.</summary>
-    public static EnemyKind Chasing(Figure figure, float speed) => new(figure, new Stalking())
+    /// <summary>A big swimmer that can't be hurt, only touches with its head, and chases from <paramref name="notice"/> away.</summary>
+    public static EnemyKind Chasing(Figure figure, float speed, float notice = 9) => new(figure, new Stalking { Notice = notice })
     {
         Scale = 2.2f,
         Touch = (new(0, 0, 0.42f), 0.5f),
@@ -20,15 +20,16 @@ public static class Hunters
         HasBlindSide = false,
     };
 
-    /// <summary>A walker that guards its area.</summary>
-    public static EnemyKind Prowling(Figure figure, float speed) => new(figure, new Roaming { Notice = 8, IsFierce = true })
-    {
-        Scale = 1.6f,
-        Touch = (new(0, 0.5f, 0.2f), 0.55f),
-        Speed = speed,
-        TurnRate = 4,
-        Strength = STRENGTH,
-        Damage = 1,
-        HasBlindSide = false,
-    };
+    /// <summary>A walker that guards its area, and runs at the player from <paramref name="notice"/> away.</summary>
+    public static EnemyKind Prowling(Figure figure, float speed, float notice = 8) =>
+        new(figure, new Roaming { Notice = notice, IsFierce = true })
+        {
+            Scale = 1.6f,
+            Touch = (new(0, 0.5f, 0.2f), 0.55f),
+            Speed = speed,
+            TurnRate = 4,
+            Strength = STRENGTH,
+            Damage = 1,
+            HasBlindSide = false,
+        };
 }
