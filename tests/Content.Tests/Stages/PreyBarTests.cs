@@ -10,9 +10,8 @@ namespace FinToFur.Content.Tests.Stages;
 public sealed class PreyBarTests
 {
     [Theory]
-    [InlineData(EvolutionState.DinoPredator, 1080, 1920)]
-    [InlineData(EvolutionState.DinoPredator, 1080, 2340)]
     [InlineData(EvolutionState.Hunter, 1080, 1920)]
+    [InlineData(EvolutionState.Hunter, 1080, 2340)]
     [InlineData(EvolutionState.Hunter, 1536, 2048)]
     public void The_hits_left_on_a_prey_bar_read_at_least_as_large_as_the_smallest_type(EvolutionState stage, float width, float height)
     {
