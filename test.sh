@@ -6,8 +6,8 @@ cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # What the tests of the real window need: a display, a software OpenGL, and something to click with; for the builds, a
-# packer of zip archives and Wine to run the Windows one.
-PACKAGES=(xvfb xdotool libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxi6 libxrandr2 libxcursor1 libxfixes3 zip wine64)
+# packer of zip archives and Wine to run the Windows one; and strace, with which tests make the disk slow or failing.
+PACKAGES=(xvfb xdotool strace libgl1 libegl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxext6 libxi6 libxrandr2 libxcursor1 libxfixes3 zip wine64)
 LOGS=artifacts/test-logs
 
 give_up() {

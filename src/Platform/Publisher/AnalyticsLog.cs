@@ -54,7 +54,11 @@ public sealed class AnalyticsLog : IDisposable
     internal void WithdrawConsent()
     {
         HasConsent = false;
-        folder?.TryWrite(() => File.WriteAllText(folder.PathOf(WITHDRAWAL_FILE_NAME), "Consent to analytics was withdrawn.\n"));
+        folder?.Post(() =>
+        {
+            using var mark = FolderFiles.CreateFresh(folder.PathOf(WITHDRAWAL_FILE_NAME));
+            mark.Write("Consent to analytics was withdrawn.\n"u8);
+        });
         file?.Delete();
     }
 }

@@ -12,6 +12,9 @@ internal sealed class ConfigFile
         CommentHandling = JsonCommentHandling.Skip,
     };
 
+    // A file of a great many wrong keys would otherwise fill the log and hold up the start.
+    private const int MOST_REPORTS = 10;
+
     private readonly Dictionary<string, JsonElement> values = [];
     private readonly string? path;
     private readonly TextWriter errorOutput;
@@ -72,20 +75,25 @@ internal sealed class ConfigFile
 
     private void Accept(JsonElement file, Dictionary<string, JsonValueKind> kinds)
     {
+        int faults = 0;
         foreach (var member in file.EnumerateObject())
         {
-            if (!kinds.TryGetValue(member.Name, out var kind))
-            {
-                Report($"\"{member.Name}\" is not a known key and is ignored");
-            }
-            else if (!Fits(member.Value, kind))
-            {
-                Report($"\"{member.Name}\" must be {Describe(kind)}; the shipped value is used");
-            }
-            else
+            string? fault = !kinds.TryGetValue(member.Name, out var kind) ? $"\"{member.Name}\" is not a known key and is ignored"
+                : !Fits(member.Value, kind) ? $"\"{member.Name}\" must be {Describe(kind)}; the shipped value is used"
+                : null;
+            if (fault is null)
             {
                 values[member.Name] = member.Value;
             }
+            else if (++faults <= MOST_REPORTS)
+            {
+                Report(fault);
+            }
+        }
+
+        if (faults > MOST_REPORTS)
+        {
+            Report($"{faults - MOST_REPORTS} more keys are unknown or of the wrong kind, and are left out");
         }
     }
 

@@ -3,6 +3,7 @@ namespace FinToFur.Platform.Storage;
 /// <summary>
 /// The folder that holds the save, the settings and the logs, locked against a second copy of the program.
 /// One that can't be written still opens: writes fail quietly, and <see cref="HasFailedWrite"/> tells of it.
+/// Its files are written on a thread of their own, never through a link left in the folder.
 /// </summary>
 public sealed class DataFolder : IDisposable
 {
@@ -11,6 +12,7 @@ public sealed class DataFolder : IDisposable
     private const int MAC_WOULD_BLOCK = 35;
     private const int WINDOWS_SHARING_VIOLATION = unchecked((int)0x80070020);
 
+    private readonly DiskQueue disk = new();
     private FileStream? lockFile;
     private LogFile? log;
     private volatile bool hasFailedWrite;
@@ -37,8 +39,14 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(folder.Location);
+            string lockPath = folder.PathOf(LOCK_FILE);
+            if (FolderFiles.IsLink(lockPath))
+            {
+                folder.SetAside(lockPath, "link", "is a link");
+            }
+
             // The system drops the lock with the process, so a killed game never locks the next one out.
-            folder.lockFile = new FileStream(folder.PathOf(LOCK_FILE), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            folder.lockFile = new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException fault) when (fault.HResult is LINUX_WOULD_BLOCK or MAC_WOULD_BLOCK or WINDOWS_SHARING_VIOLATION)
         {
@@ -55,13 +63,53 @@ public sealed class DataFolder : IDisposable
 
     public string PathOf(string fileName) => Path.Combine(Location, fileName);
 
+    /// <summary>Waits until every write asked for so far is done.</summary>
+    public void WaitForWrites() => disk.Drain();
+
+    /// <summary>Writes what is left, then lets the folder go.</summary>
     public void Dispose()
     {
         log?.Dispose();
+        disk.Dispose();
         lockFile?.Dispose();
     }
 
     internal static bool IsFileFault(Exception fault) => fault is IOException or UnauthorizedAccessException;
+
+    /// <summary>Asks for a change to the folder's files, made on the folder's own thread. False once the folder is let go.</summary>
+    internal bool Post(Action change) => disk.Post(() => TryWrite(change));
+
+    /// <summary>
+    /// Moves a file that must not be read or written, such as a damaged save or a link, to a free name beside it, where its
+    /// owner finds it. False when the folder would not let it move.
+    /// </summary>
+    /// <param name="kind">Names the free name: the file becomes FILE.KIND-1, or the first number not taken.</param>
+    /// <param name="fault">What is wrong with it, for the log: "could not be read", "is a link".</param>
+    internal bool SetAside(string file, string kind, string fault)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.{kind}-{number}").First(name => !Path.Exists(name));
+        if (TryWrite(() => MoveEntry(file, aside)))
+        {
+            Log.Warning($"{file} {fault} and was kept as {aside}.");
+            return true;
+        }
+
+        Log.Warning($"{file} {fault} and could not be moved.");
+        return false;
+    }
+
+    // A link moves as itself, whatever it leads to.
+    private static void MoveEntry(string from, string to)
+    {
+        if (!FolderFiles.IsLink(from) && Directory.Exists(from))
+        {
+            Directory.Move(from, to);
+        }
+        else
+        {
+            File.Move(from, to);
+        }
+    }
 
     /// <summary>Runs a change to the folder's files, on any thread, and notes it when the system refuses.</summary>
     internal bool TryWrite(Action change)

@@ -2,56 +2,72 @@ using System.Text;
 
 namespace FinToFur.Platform.Storage;
 
-/// <summary>A file of lines that never outgrows its cap: when it is full, the older half goes. Safe on any thread.</summary>
+/// <summary>
+/// A file of lines that never outgrows its cap: when it is full, the older half goes. Lines may come from any thread and
+/// are written on the folder's own; while the disk lags, at most a cap's worth waits and later lines are dropped.
+/// </summary>
 internal sealed class LineFile(DataFolder folder, string name, int maxBytes) : IDisposable
 {
     private const byte LINE_END = (byte)'\n';
 
-    private readonly Lock gate = new();
     private FileStream? stream;
+    private long waitingBytes;
 
     public void Append(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + (char)LINE_END);
-        if (bytes.Length > maxBytes / 2)
+        if (bytes.Length > maxBytes / 2 || Interlocked.Add(ref waitingBytes, bytes.Length) > maxBytes)
         {
+            Interlocked.Add(ref waitingBytes, -bytes.Length);
             return;
         }
 
-        lock (gate)
+        bool isPosted = folder.Post(() =>
         {
-            folder.TryWrite(() =>
+            Interlocked.Add(ref waitingBytes, -bytes.Length);
+            stream ??= Open();
+            if (stream.Length + bytes.Length > maxBytes)
             {
-                stream ??= Open();
-                if (stream.Length + bytes.Length > maxBytes)
-                {
-                    KeepNewestLines(stream);
-                }
+                KeepNewestLines(stream);
+            }
 
-                stream.Write(bytes);
-            });
+            stream.Write(bytes);
+        });
+        if (!isPosted)
+        {
+            Interlocked.Add(ref waitingBytes, -bytes.Length);
         }
     }
 
-    public void Delete()
+    public void Delete() => folder.Post(() =>
     {
-        Dispose();
-        folder.TryWrite(() => File.Delete(folder.PathOf(name)));
-    }
+        Close();
+        File.Delete(folder.PathOf(name));
+    });
 
+    /// <summary>Closes the file once the lines that wait are in it.</summary>
     public void Dispose()
     {
-        lock (gate)
-        {
-            stream?.Dispose();
-            stream = null;
-        }
+        folder.Post(Close);
+        folder.WaitForWrites();
+    }
+
+    private void Close()
+    {
+        stream?.Dispose();
+        stream = null;
     }
 
     private FileStream Open()
     {
+        string path = folder.PathOf(name);
+        if (FolderFiles.IsLink(path) && !folder.SetAside(path, "link", "is a link"))
+        {
+            throw new IOException($"{path} is a link and could not be moved.");
+        }
+
         // Unbuffered, so that a line is in the file even when the process dies right after.
-        var file = new FileStream(folder.PathOf(name), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
+        var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read, bufferSize: 0);
         file.Seek(0, SeekOrigin.End);
         return file;
     }

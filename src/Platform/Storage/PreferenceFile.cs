@@ -9,6 +9,10 @@ internal sealed class PreferenceFile(DataFolder folder)
     private readonly string backupPath = folder.PathOf(NAME + ".bak");
     private readonly string temporaryPath = folder.PathOf(NAME + ".tmp");
     private bool isBlockedByDamagedFile;
+    private volatile bool isWritable = !folder.HasFailedWrite;
+
+    /// <summary>Whether the last save went right; before the first, whether the folder could be written at all.</summary>
+    public bool IsWritable => isWritable;
 
     public Dictionary<string, PreferenceValue> Load()
     {
@@ -27,20 +31,20 @@ internal sealed class PreferenceFile(DataFolder folder)
         return backup;
     }
 
-    public void Save(Dictionary<string, PreferenceValue> values)
+    /// <summary>False when the values did not reach the disk, which then holds the last save that did.</summary>
+    public bool Save(Dictionary<string, PreferenceValue> values)
     {
-        if (!isBlockedByDamagedFile)
-        {
-            folder.TryWrite(() => Replace(PreferenceFormat.Write(values).Span));
-        }
+        isWritable = !isBlockedByDamagedFile && folder.TryWrite(() => Replace(PreferenceFormat.Write(values).Span));
+        return isWritable;
     }
 
     private void Replace(ReadOnlySpan<byte> content)
     {
-        using (var temporary = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write))
+        // Made new, so that a link left under the temporary name is replaced rather than written through.
+        using (var temporary = FolderFiles.CreateFresh(temporaryPath))
         {
             temporary.Write(content);
-            temporary.Flush(flushToDisk: true);
+            FolderFiles.SyncToDisk(temporary);
         }
 
         if (File.Exists(path))
@@ -55,15 +59,23 @@ internal sealed class PreferenceFile(DataFolder folder)
 
     private Dictionary<string, PreferenceValue>? Read(string file)
     {
+        if (Directory.Exists(file))
+        {
+            // Nothing could be saved under its name while it stands there.
+            isBlockedByDamagedFile |= !folder.SetAside(file, "damaged", "is a folder, not a save");
+            return null;
+        }
+
         if (!File.Exists(file))
         {
             return null;
         }
 
         var values = PreferenceFormat.Read(TextOf(file));
-        if (values is null)
+        if (values is null && !folder.SetAside(file, "damaged", "could not be read"))
         {
-            SetAside(file);
+            // Its owner may yet mend it, so it must not be saved over.
+            isBlockedByDamagedFile = true;
         }
 
         return values;
@@ -78,21 +90,6 @@ internal sealed class PreferenceFile(DataFolder folder)
         catch (Exception fault) when (DataFolder.IsFileFault(fault))
         {
             return "";
-        }
-    }
-
-    private void SetAside(string file)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{file}.damaged-{number}").First(name => !Path.Exists(name));
-        if (folder.TryWrite(() => File.Move(file, aside)))
-        {
-            Log.Warning($"{file} could not be read and was kept as {aside}.");
-        }
-        else
-        {
-            // Its owner may yet mend it, so it must not be saved over.
-            isBlockedByDamagedFile = true;
-            Log.Warning($"{file} could be neither read nor moved.");
         }
     }
 }

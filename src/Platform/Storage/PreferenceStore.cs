@@ -9,7 +9,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly DataFolder? folder;
     private readonly PreferenceWriter? writer;
     private bool hasChanges;
-    private bool hasReportedFailure;
+    private bool wasWritable = true;
 
     /// <summary>Loads the folder's save. Without a folder the store lives in memory, and can serve one engine after another.</summary>
     public PreferenceStore(DataFolder? folder = null)
@@ -20,7 +20,7 @@ public sealed class PreferenceStore : IDisposable
         writer = file is null ? null : new PreferenceWriter(file);
     }
 
-    /// <summary>Raised once, at the end of a frame, when the data folder turns out not to take writes.</summary>
+    /// <summary>Raised at the end of a frame whenever saving goes from working to failing.</summary>
     public event Action? OnUnwritable;
 
     public bool HasKey(string key) => values.ContainsKey(key);
@@ -45,8 +45,6 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Saves what is left and waits for the disk.</summary>
     public void Dispose()
     {
-        // After a failed write the last values get one more chance, changed or not.
-        hasChanges |= folder is { HasFailedWrite: true };
         SaveChanges();
         writer?.Dispose();
     }
@@ -54,12 +52,14 @@ public sealed class PreferenceStore : IDisposable
     internal void EndFrame()
     {
         SaveChanges();
-        if (folder is { HasFailedWrite: true } && !hasReportedFailure)
+        bool isWritable = writer?.IsWritable ?? true;
+        if (wasWritable && !isWritable)
         {
-            hasReportedFailure = true;
-            Log.Warning($"{folder.Location} can't be written, so progress is not being saved.");
+            Log.Warning($"Progress can't be saved in {folder!.Location} at the moment; it is tried again until it can.");
             OnUnwritable?.Invoke();
         }
+
+        wasWritable = isWritable;
     }
 
     private void SaveChanges()

@@ -24,11 +24,13 @@ public class BrondelTests
             Brondel.revokeGdprConsent();
             Brondel.trackLevelStarted("fish", 5);
             Preferences.DeleteAll();
+            folder!.WaitForWrites();
             Assert.False(File.Exists(analytics));
         }
 
         using var restarted = new TestEngine(new() { Folder = folder });
         Brondel.trackLevelStarted("fish", 6);
+        folder!.WaitForWrites();
         Assert.False(File.Exists(analytics));
     }
 

@@ -8,6 +8,12 @@ public sealed class DataFolderTests : IDisposable
 {
     private const string VICTIM_FOLDER = "FIN_TO_FUR_VICTIM_FOLDER";
 
+    // Where a victim under strace leaves what it saw, outside the folder whose files are slowed or refused.
+    private const string VICTIM_REPORT = "FIN_TO_FUR_VICTIM_REPORT";
+
+    // Every write, sync and rename of the folder's files is held up this long, as on a disk that is failing or far away.
+    private const int SLOW_DISK_MICROSECONDS = 1_500_000;
+
     /// <summary>How many times the saving process is killed: a few here, and the two hundred of a long run when set.</summary>
     private const string KILLS_VARIABLE = "FIN_TO_FUR_KILLS";
     private const int SHORT_RUN_KILLS = 8;
@@ -70,6 +76,107 @@ public sealed class DataFolderTests : IDisposable
             Assert.Equal(goods, save.GetInt("paid"));
             Assert.Empty(Directory.GetFiles(files.Location, "*damaged*"));
             goodsBefore = goods;
+        }
+    }
+
+    /// <summary>A disk that holds up each write, sync and rename of the folder's files by a second and a half.</summary>
+    [Fact]
+    public void A_slow_disk_holds_up_no_frame()
+    {
+        if (Environment.GetEnvironmentVariable(VICTIM_FOLDER) is { } victimFolder)
+        {
+            LogAndSaveEveryFrame(victimFolder);
+            return;
+        }
+
+        Assert.SkipUnless(Strace.IsAvailable, "strace can't follow a process here.");
+        string[] slowed = ["game.log", "analytics.jsonl", "preferences.json", "preferences.json.tmp", "preferences.json.bak"];
+        string longest = RunUnderStrace(
+            nameof(A_slow_disk_holds_up_no_frame),
+            [.. slowed.SelectMany(name => new[] { "-P", files.PathOf(name) }),
+                "-e", "trace=write,pwrite64,fsync,rename,renameat,renameat2,link,linkat,unlink,unlinkat,openat",
+                "-e", $"inject=write,pwrite64,fsync,rename,renameat,renameat2,link,linkat,unlink,unlinkat,openat:delay_enter={SLOW_DISK_MICROSECONDS}"]);
+
+        Assert.InRange(double.Parse(longest, CultureInfo.InvariantCulture), 0, 0.5);
+    }
+
+    /// <summary>A disk that takes the save's bytes and then says, when asked to keep them, that it is full.</summary>
+    [Fact]
+    public void A_save_that_the_disk_could_not_keep_replaces_nothing_and_is_reported()
+    {
+        if (Environment.GetEnvironmentVariable(VICTIM_FOLDER) is { } victimFolder)
+        {
+            SaveUntilReported(victimFolder);
+            return;
+        }
+
+        Assert.SkipUnless(Strace.IsAvailable, "strace can't follow a process here.");
+        files.Write("preferences.json", """{"coins":1}""");
+        files.Write("preferences.json.bak", """{"coins":0}""");
+
+        string seen = RunUnderStrace(
+            nameof(A_save_that_the_disk_could_not_keep_replaces_nothing_and_is_reported),
+            ["-e", "trace=fsync,fdatasync", "-e", "inject=fsync,fdatasync:error=ENOSPC"]);
+
+        Assert.Equal("reported", seen);
+        Assert.Equal(("""{"coins":1}""", """{"coins":0}"""), (files.Read("preferences.json"), files.Read("preferences.json.bak")));
+    }
+
+    private static void LogAndSaveEveryFrame(string path)
+    {
+        using var folder = DataFolder.Open(path);
+        var game = new TestEngine(new() { Folder = folder });
+        double longest = 0;
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            var clock = Stopwatch.StartNew();
+            Preferences.SetInt("frame", frame);
+            Log.Warning($"Frame {frame}");
+            Brondel.trackLevelStarted("fish", frame);
+            game.Step();
+            longest = Math.Max(longest, clock.Elapsed.TotalSeconds);
+        }
+
+        // The report is the victim's last act: what is still waiting for the slow disk would take a minute to write.
+        File.WriteAllText(Environment.GetEnvironmentVariable(VICTIM_REPORT)!, longest.ToString(CultureInfo.InvariantCulture));
+        Thread.Sleep(Timeout.Infinite);
+    }
+
+    private static void SaveUntilReported(string path)
+    {
+        using var folder = DataFolder.Open(path);
+        using var game = new TestEngine(new() { Folder = folder });
+        bool isReported = false;
+        game.Engine.Preferences.OnUnwritable += () => isReported = true;
+        Preferences.SetInt("coins", 2);
+        for (var clock = Stopwatch.StartNew(); !isReported && clock.Elapsed < Patience; game.Step())
+        {
+            Thread.Sleep(10);
+        }
+
+        File.WriteAllText(Environment.GetEnvironmentVariable(VICTIM_REPORT)!, isReported ? "reported" : "not reported");
+    }
+
+    /// <summary>Runs the named test of this class as the victim, under strace with the given options, and returns its report.</summary>
+    private string RunUnderStrace(string test, string[] options)
+    {
+        using var reports = new TemporaryFolder();
+        string report = reports.PathOf("report");
+        using var victim = Process.Start(new ProcessStartInfo(
+            "strace", ["-f", "-qq", "-o", "/dev/null", .. options, "dotnet", typeof(DataFolderTests).Assembly.Location, "-method", $"*.{test}"])
+        {
+            Environment = { [VICTIM_FOLDER] = files.Location, [VICTIM_REPORT] = report },
+            RedirectStandardOutput = true,
+        })!;
+        try
+        {
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(report) && new FileInfo(report).Length > 0, Patience), "The victim never reported.");
+            return File.ReadAllText(report);
+        }
+        finally
+        {
+            victim.Kill(entireProcessTree: true);
+            victim.WaitForExit();
         }
     }
 

@@ -6,7 +6,6 @@ public sealed class PreferenceStoreTests : IDisposable
 {
     private const string SAVE = "preferences.json";
     private const string BACKUP = "preferences.json.bak";
-    private const string FULL_DEVICE = "/dev/full";
 
     private readonly TemporaryFolder files = new();
 
@@ -118,38 +117,88 @@ public sealed class PreferenceStoreTests : IDisposable
         Play(_ => Assert.Equal(3, Preferences.GetInt("coins")));
     }
 
-    /// <summary>The system's own full-disk device stands in for the save's next version and for the log.</summary>
     [Fact]
-    public void On_a_full_disk_the_last_whole_save_stays_and_the_next_write_makes_up_for_it()
+    public void Saving_that_starts_to_fail_is_reported_each_time_and_a_refused_save_lands_once_the_disk_takes_it()
     {
-        Assert.SkipUnless(File.Exists(FULL_DEVICE), "Only Linux has a device that is always full.");
         Play(_ => Preferences.SetInt("coins", 1));
 
         Play(game =>
         {
-            string[] names = [SAVE + ".tmp", "game.log"];
-            FileSystemInfo[] full = [.. names.Select(name => File.CreateSymbolicLink(files.PathOf(name), FULL_DEVICE))];
             int reports = 0;
             game.Engine.Preferences.OnUnwritable += () => reports++;
+            var obstacle = Directory.CreateDirectory(files.PathOf(SAVE + ".tmp"));
 
             Preferences.SetInt("coins", 2);
-            Assert.True(SpinWait.SpinUntil(StepAndCheck, TimeSpan.FromSeconds(30)));
-            Log.Warning("This line has nowhere to go.");
-            Preferences.SetInt("coins", 3);
-            game.Run(1);
-
-            Assert.Equal(1, reports);
+            StepUntil(game, () => reports == 1);
             Assert.Contains("\"coins\": 1", files.Read(SAVE));
-            Array.ForEach(full, link => link.Delete());
 
-            bool StepAndCheck()
-            {
-                game.Step();
-                return reports > 0;
-            }
+            obstacle.Delete();
+            StepUntil(game, () => files.Read(SAVE).Contains("\"coins\": 2", StringComparison.Ordinal));
+
+            obstacle.Create();
+            Preferences.SetInt("coins", 3);
+            StepUntil(game, () => reports == 2);
+            obstacle.Delete();
         });
 
         Play(_ => Assert.Equal(3, Preferences.GetInt("coins")));
+    }
+
+    /// <summary>Links left in the folder, to a file of the player's and to a name where there is none.</summary>
+    [Theory]
+    [InlineData(SAVE + ".tmp", true)]
+    [InlineData(SAVE + ".tmp", false)]
+    [InlineData("game.log", true)]
+    [InlineData("game.log", false)]
+    [InlineData("analytics.jsonl", true)]
+    [InlineData("game.lock", true)]
+    [InlineData("game.lock", false)]
+    public void Nothing_is_written_through_a_link_in_the_folder(string name, bool leadsToAFile)
+    {
+        using var elsewhere = new TemporaryFolder();
+        string target = elsewhere.PathOf("precious");
+        if (leadsToAFile)
+        {
+            elsewhere.Write("precious", "not the game's");
+        }
+
+        Play(_ => Preferences.SetInt("coins", 1));
+        File.Delete(files.PathOf(name));
+        File.CreateSymbolicLink(files.PathOf(name), target);
+
+        Play(game =>
+        {
+            Preferences.SetInt("coins", 2);
+            Log.Warning("A line for the log.");
+            Brondel.trackLevelStarted("fish", 1);
+            game.Step();
+        });
+
+        Play(_ => Assert.Equal(2, Preferences.GetInt("coins")));
+        Assert.Equal(leadsToAFile ? "not the game's" : null, File.Exists(target) ? File.ReadAllText(target) : null);
+        Assert.Contains("A line for the log.", files.Read("game.log"));
+    }
+
+    [Fact]
+    public void A_folder_where_the_save_should_be_is_set_aside_once_and_the_backup_carries_on()
+    {
+        Directory.CreateDirectory(files.PathOf(SAVE));
+        files.Write(BACKUP, """{"coins":5}""");
+
+        Play(game =>
+        {
+            int reports = 0;
+            game.Engine.Preferences.OnUnwritable += () => reports++;
+            Preferences.SetInt("coins", Preferences.GetInt("coins") + 1);
+            game.Run(1);
+            Assert.Equal(0, reports);
+        });
+        Play(_ => Assert.Equal(6, Preferences.GetInt("coins")));
+
+        Assert.True(Directory.Exists(files.PathOf(SAVE + ".damaged-1")));
+        string log = files.Read("game.log");
+        Assert.Single(log.Split('\n'), line => line.Contains("restored", StringComparison.Ordinal));
+        Assert.Contains("is a folder, not a save", log);
     }
 
     /// <summary>A folder that its owner has made read-only. An administrator may write there anyway, and sees nothing.</summary>
@@ -197,6 +246,15 @@ public sealed class PreferenceStoreTests : IDisposable
         catch (UnauthorizedAccessException)
         {
             return false;
+        }
+    }
+
+    private static void StepUntil(TestEngine game, Func<bool> condition)
+    {
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); !condition(); game.Step())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "Waited in vain for the save.");
+            Thread.Sleep(10);
         }
     }
 

@@ -50,6 +50,9 @@ internal sealed class Headless : IDisposable
 
     public string DataPath => directory.FullName;
 
+    /// <summary>Waits until the logs and the analytics record hold all that the game has asked to write to them.</summary>
+    public void WaitForWrites() => folder.WaitForWrites();
+
     public List<Uri> OpenedLinks { get; } = [];
 
     public Bot Bot { get; private set; }

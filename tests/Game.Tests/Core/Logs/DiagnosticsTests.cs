@@ -42,6 +42,7 @@ public sealed class DiagnosticsTests : IDisposable
     // The game holds the file open for writing, and shares it for reading.
     private string ReadLog()
     {
+        game.WaitForWrites();
         using var stream = new FileStream(Path.Combine(game.DataPath, "game.log"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         return new StreamReader(stream).ReadToEnd();
     }

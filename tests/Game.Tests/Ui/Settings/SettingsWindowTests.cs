@@ -74,15 +74,18 @@ public sealed class SettingsWindowTests : IDisposable
     {
         Open("""{"gdpr_applies": 1}""");
         string analytics = Path.Combine(game.DataPath, "analytics.jsonl");
+        game.WaitForWrites();
         Assert.True(File.Exists(analytics));
 
         game.Tap(Window.withDrawConsentButton);
+        game.WaitForWrites();
         Assert.False(File.Exists(analytics));
 
         game.Restart();
         game.WaitForLevel();
         game.Bot.FinishLevel();
         game.Bot.PlayUntil(() => WindowManager.Instance.IsWindowActive(WindowType.WinScreen));
+        game.WaitForWrites();
         Assert.False(File.Exists(analytics));
     }
 
@@ -225,6 +228,7 @@ public sealed class SettingsWindowTests : IDisposable
         game.Bot.PlayUntil(() => WindowManager.Instance.IsWindowActive(WindowType.WinScreen));
 
         Assert.Null(SceneLoader.Find<SettingsWindow>());
+        game.WaitForWrites();
         Assert.True(File.Exists(Path.Combine(game.DataPath, "analytics.jsonl")));
     }
 
