@@ -12,6 +12,8 @@ internal static class Session
 
     public static int Play(PlayerOptions options)
     {
+        // Taken from the start, so that a request to end that comes while the game loads still lets it close properly.
+        using var signals = new CloseSignals();
         using var folder = DataFolder.Open(options.DataPath);
         if (folder == null)
         {
@@ -20,7 +22,7 @@ internal static class Session
 
         try
         {
-            PlayInWindow(options, folder);
+            PlayInWindow(options, folder, signals);
             return ExitCode.SUCCESS;
         }
         catch (DesktopException lack)
@@ -35,7 +37,7 @@ internal static class Session
         }
     }
 
-    private static void PlayInWindow(PlayerOptions options, DataFolder folder)
+    private static void PlayInWindow(PlayerOptions options, DataFolder folder, CloseSignals signals)
     {
         // Full collections then run beside the game instead of stopping it.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
@@ -57,7 +59,7 @@ internal static class Session
             Speaker = host.Speaker,
             Publisher = new() { OpenLink = LinkOpener.Open },
         });
-        host.Run(engine);
+        host.Run(engine, signals);
     }
 
     private static int Fail(string sentence)

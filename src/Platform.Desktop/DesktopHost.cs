@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace FinToFur.Platform.Desktop;
 
-/// <summary>Runs an engine in a window until the player closes it.</summary>
+/// <summary>Runs an engine in a window until the player closes it, or the system asks the program to end.</summary>
 /// <exception cref="DesktopException">There is no display, or no OpenGL 3.3.</exception>
 public sealed class DesktopHost(string title, PixelSize size) : IDisposable
 {
@@ -28,7 +28,7 @@ public sealed class DesktopHost(string title, PixelSize size) : IDisposable
         window.SetIcon(straight);
     }
 
-    public void Run(Engine engine)
+    public void Run(Engine engine, CloseSignals signals)
     {
         using var renderer = new FrameRenderer(window.Gl);
         renderer.Attach(engine);
@@ -39,7 +39,7 @@ public sealed class DesktopHost(string title, PixelSize size) : IDisposable
         window.Show();
         window.MatchDisplayRate(engine.TargetFrameRate);
 
-        var events = new EventPump(window, engine);
+        var events = new EventPump(window, engine, signals);
         var pacer = new FramePacer(engine);
         while (!events.IsClosed)
         {

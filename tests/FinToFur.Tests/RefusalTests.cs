@@ -46,6 +46,19 @@ public sealed class RefusalTests : IDisposable
         AssertRefuses(program, "DISPLAY");
     }
 
+    /// <summary>Without a folder for its socket the Wayland library complains on the terminal before the game can speak.</summary>
+    [Theory]
+    [InlineData(null, null, "x11")]
+    [InlineData("", "wayland-0", "x11")]
+    [InlineData("/run/user/1000", null, "x11,wayland")]
+    [InlineData(null, "/tmp/wayland-0", "x11,wayland")]
+    public void Wayland_is_tried_only_where_its_socket_can_be(string? runtimeFolder, string? waylandDisplay, string drivers)
+    {
+        var environment = new Dictionary<string, string?> { ["XDG_RUNTIME_DIR"] = runtimeFolder, ["WAYLAND_DISPLAY"] = waylandDisplay };
+
+        Assert.Equal(drivers, Platform.Desktop.Windowing.GlWindow.LinuxVideoDrivers(name => environment.GetValueOrDefault(name)));
+    }
+
     [Fact]
     public void With_an_older_OpenGL_it_asks_for_a_driver()
     {

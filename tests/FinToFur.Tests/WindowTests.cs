@@ -127,6 +127,23 @@ public sealed class WindowTests : IDisposable
         Assert.Equal((0, "", ""), program.WaitForExit());
     }
 
+    /// <summary>A shutdown or logout, kill, Ctrl+C in the terminal, and the terminal closed.</summary>
+    [Theory]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    public void Asked_by_the_system_to_end_it_closes_as_its_window_does(string signal)
+    {
+        using var program = new RunningProgram(display, ["--data-dir", folder.FullName]);
+        program.WaitForWindow(display);
+        WaitForGame(program);
+
+        program.Signal(signal);
+
+        Assert.Equal((0, "", ""), program.WaitForExit());
+        Assert.Contains("is_first_loading", File.ReadAllText(Path.Combine(folder.FullName, "preferences.json")));
+    }
+
     /// <summary>Until the splash has handed over to the game, which it notes in the save.</summary>
     private void WaitForGame(RunningProgram program)
     {

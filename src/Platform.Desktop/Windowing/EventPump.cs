@@ -4,7 +4,7 @@ using static SDL.SDL3;
 namespace FinToFur.Platform.Desktop.Windowing;
 
 /// <summary>Hands the window's events to the game. They are read one by one, because polling the pointer loses quick clicks.</summary>
-internal sealed unsafe class EventPump(GlWindow window, Engine engine)
+internal sealed unsafe class EventPump(GlWindow window, Engine engine, CloseSignals signals)
 {
     private static readonly Dictionary<SDL_Scancode, Key> Keys = new()
     {
@@ -45,9 +45,11 @@ internal sealed unsafe class EventPump(GlWindow window, Engine engine)
         [SDL_Scancode.SDL_SCANCODE_BACKSPACE] = Key.Backspace,
     };
 
-    public bool IsClosed { get; private set; }
+    public bool IsClosed => isQuit || signals.IsRequested;
 
     public bool HasFocus { get; private set; } = true;
+
+    private bool isQuit;
 
     public static void WaitForEvent() => SDL_WaitEvent(null);
 
@@ -65,7 +67,7 @@ internal sealed unsafe class EventPump(GlWindow window, Engine engine)
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
-                IsClosed = true;
+                isQuit = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 SetFocus(e.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);

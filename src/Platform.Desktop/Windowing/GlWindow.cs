@@ -61,7 +61,7 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
         // Left to itself, SDL would fall back on a driver that shows nothing.
-        StartVideo(OperatingSystem.IsLinux() ? "x11,wayland" : "");
+        StartVideo(OperatingSystem.IsLinux() ? LinuxVideoDrivers(Environment.GetEnvironmentVariable) : "");
         var display = SDL_GetPrimaryDisplay();
         size = size.Scaled(MathF.Max(1, SDL_GetDisplayContentScale(display)));
         SDL_Rect room;
@@ -74,6 +74,13 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_SetWindowMinimumSize(window.handle, SMALLEST_SIDE, SMALLEST_SIDE);
         return window;
     }
+
+    /// <summary>
+    /// X11, and Wayland where it may be found. Without a folder for its socket, the Wayland library would print a complaint
+    /// of its own before the game's sentence.
+    /// </summary>
+    internal static string LinuxVideoDrivers(Func<string, string?> environment) =>
+        environment("XDG_RUNTIME_DIR") is { Length: > 0 } || environment("WAYLAND_DISPLAY") is ['/', ..] ? "x11,wayland" : "x11";
 
     /// <summary>A context to draw pictures with, which on Linux needs no display.</summary>
     public static GlWindow Offscreen()

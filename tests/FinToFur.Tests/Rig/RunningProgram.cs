@@ -97,7 +97,8 @@ internal sealed class RunningProgram : IDisposable
         return (process.ExitCode, output.Result, errors.Result);
     }
 
-    private void Signal(string name)
+    /// <summary>Sends the process a signal by name, as `kill` does: TERM, INT, HUP, STOP, CONT.</summary>
+    public void Signal(string name)
     {
         using var kill = Process.Start("kill", [$"-{name}", process.Id.ToString(CultureInfo.InvariantCulture)]);
         kill.WaitForExit();

@@ -52,6 +52,24 @@ public sealed class RemoteConfigurationTests : IDisposable
         Assert.Contains(complaint, files.Read("game.log"));
     }
 
+    [Fact]
+    public void Of_a_great_many_wrong_keys_the_first_few_are_said_and_how_many_more()
+    {
+        var wrongKeys = Enumerable.Range(1, 100_000).Select(number => $"\"unknown{number}\":{number}");
+        files.Write("config.json", $$"""{"name":"mine",{{string.Join(',', wrongKeys)}},"reward":"nine"}""");
+
+        using (var folder = DataFolder.Open(files.Location))
+        using (Start(folder))
+        {
+            Assert.Equal((1, "mine"), (Current.reward, Current.name));
+        }
+
+        string[] complaints = errorOutput.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(11, complaints.Length);
+        Assert.Contains("\"unknown1\" is not a known key", complaints[0]);
+        Assert.Contains("99991 more keys", complaints[^1]);
+    }
+
     private TestEngine Start(DataFolder? folder) => new(new()
     {
         Folder = folder,
