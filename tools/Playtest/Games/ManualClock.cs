@@ -8,4 +8,7 @@ internal sealed class ManualClock : TimeProvider
     public override DateTimeOffset GetUtcNow() => now;
 
     public void Advance(TimeSpan time) => now += time;
+
+    /// <summary>Sets the clock as a player would, to any moment, earlier or later.</summary>
+    public void Set(DateTimeOffset moment) => now = moment;
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using FinToFur.Game.Core.Timing;
 
 namespace FinToFur.Game.Meta.Museum;
 
@@ -18,4 +19,7 @@ public sealed class SaveDateTimeInfo
     public void Read() => nextUpdateTime = long.TryParse(binaryDateTime, NumberStyles.Integer, CultureInfo.InvariantCulture, out long binary)
         ? DateTime.FromBinary(binary)
         : default;
+
+    /// <summary>The moment as the end of a wait of the given length, kept no further off than that from now (<see cref="WallClockWait"/>).</summary>
+    public DateTime EndOfWait(DateTime now, TimeSpan length) => nextUpdateTime = WallClockWait.Trusted(nextUpdateTime, now, length);
 }

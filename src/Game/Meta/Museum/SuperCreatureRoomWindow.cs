@@ -87,6 +87,10 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
 
     private static DateTime Now => Time.UtcNow.ToLocalTime();
 
+    private TimeSpan CoinsWait => TimeSpan.FromSeconds(superCreatureRoomWindowJsonInfo.getAdsRewardTimeDelay);
+
+    private TimeSpan PlayWait => TimeSpan.FromHours(superCreatureRoomWindowJsonInfo.playInCreatureDelay);
+
     public override void Show(BaseWindowInfo? screenInfo)
     {
         base.Show(screenInfo);
@@ -143,8 +147,9 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
             buyPartCustomButton.Lock();
         }
 
+        // The clock may go back while the window is open, as well as between runs.
         var now = Now;
-        var reset = saveGetRewardData.saveDateTimeInfo.nextUpdateTime;
+        var reset = saveGetRewardData.saveDateTimeInfo.EndOfWait(now, CoinsWait);
         if (getCoinsTimeText.SceneObject.IsActive)
         {
             coinsCountdown.Show(getCoinsTimeText, reset - now);
@@ -152,7 +157,7 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
 
         if (now >= reset)
         {
-            saveGetRewardData.saveDateTimeInfo.nextUpdateTime = now.AddSeconds(superCreatureRoomWindowJsonInfo.getAdsRewardTimeDelay);
+            saveGetRewardData.saveDateTimeInfo.nextUpdateTime = now + CoinsWait;
             saveGetRewardData.pressedCount = 0;
             UnblockCoinsAd();
         }
@@ -169,8 +174,9 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
                 continue;
             }
 
-            playCountdown.Show(chooseCreatureTime, record.saveDateTimeInfo.nextUpdateTime - now);
-            if (now >= record.saveDateTimeInfo.nextUpdateTime)
+            var end = record.saveDateTimeInfo.EndOfWait(now, PlayWait);
+            playCountdown.Show(chooseCreatureTime, end - now);
+            if (now >= end)
             {
                 record.isNeedWaitTime = false;
                 chooseCreatureTime.SceneObject.SetActive(false);
@@ -361,8 +367,9 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
         var record = currentSuperCreature == null ? null : saveChooseButtonData.WaitOf(currentSuperCreature.EvolutionState);
         if (record is { isNeedWaitTime: true })
         {
+            var now = Now;
             chooseCreatureTime.SceneObject.SetActive(true);
-            playCountdown.Show(chooseCreatureTime, record.saveDateTimeInfo.nextUpdateTime - Now);
+            playCountdown.Show(chooseCreatureTime, record.saveDateTimeInfo.EndOfWait(now, PlayWait) - now);
             chooseCreatureButton.Lock();
             if (!chooseCreatureAdsButton.IsShow)
             {
@@ -391,7 +398,7 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
         }
 
         // Stamped here rather than when the room has gone, so that no timing of the closing can lose the wait.
-        var end = Now.AddHours(superCreatureRoomWindowJsonInfo.playInCreatureDelay);
+        var end = Now + PlayWait;
         saveChooseButtonData.Stamp(currentSuperCreature.EvolutionState, end);
         SaveData();
         OnChooseButtonPress?.Invoke(currentSuperCreature);
@@ -444,7 +451,7 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
         if (saveGetRewardData.pressedCount < settings.maxAdsRewardPressedCount)
         {
             BrondelController.TrackRewardedOffer(GET_COINS_PLACEMENT);
-            saveGetRewardData.saveDateTimeInfo.nextUpdateTime = Now.AddSeconds(settings.getAdsRewardTimeDelay);
+            saveGetRewardData.saveDateTimeInfo.nextUpdateTime = Now + CoinsWait;
         }
         else
         {
@@ -523,7 +530,8 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
 
     private void LoadGetRewardData()
     {
-        saveGetRewardData = MuseumTimers.ReadCoinsOffer();
-        saveChooseButtonData = MuseumTimers.ReadPlayWaits();
+        var now = Now;
+        saveGetRewardData = MuseumTimers.ReadCoinsOffer(now, CoinsWait);
+        saveChooseButtonData = MuseumTimers.ReadPlayWaits(now, PlayWait);
     }
 }

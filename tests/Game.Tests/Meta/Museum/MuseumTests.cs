@@ -1,3 +1,4 @@
+using System.Globalization;
 using FinToFur.Content;
 using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Cameras;
@@ -86,6 +87,52 @@ public sealed class MuseumTests : IDisposable
         game.WallClock.Advance(TimeSpan.FromMinutes(61));
         game.Run(1);
         Assert.Equal((true, false), (window.chooseCreatureButton.IsShow, window.chooseCreatureTime.SceneObject.IsActive));
+    }
+
+    /// <summary>The waits of the museum that outlive a run.</summary>
+    public enum StoredWait
+    {
+        Play,
+        CoinsForVideos,
+    }
+
+    /// <summary>What the player's clock does between the storing of a wait and its reading.</summary>
+    public enum ClockJump
+    {
+        ThreeDaysBack,
+        BackToTheYear2000,
+        ThirtyDaysAheadThenToday,
+        ThreeDaysBackWithTheRoomOpen,
+    }
+
+    [Theory]
+    [InlineData(StoredWait.Play, ClockJump.ThreeDaysBack)]
+    [InlineData(StoredWait.Play, ClockJump.BackToTheYear2000)]
+    [InlineData(StoredWait.Play, ClockJump.ThirtyDaysAheadThenToday)]
+    [InlineData(StoredWait.Play, ClockJump.ThreeDaysBackWithTheRoomOpen)]
+    [InlineData(StoredWait.CoinsForVideos, ClockJump.ThreeDaysBack)]
+    [InlineData(StoredWait.CoinsForVideos, ClockJump.BackToTheYear2000)]
+    [InlineData(StoredWait.CoinsForVideos, ClockJump.ThirtyDaysAheadThenToday)]
+    [InlineData(StoredWait.CoinsForVideos, ClockJump.ThreeDaysBackWithTheRoomOpen)]
+    public void A_wrong_clock_never_makes_a_stored_wait_longer_than_its_own_length(StoredWait wait, ClockJump jump)
+    {
+        Start(0, (Mermaid, 3));
+        if (jump == ClockJump.ThirtyDaysAheadThenToday)
+        {
+            game.WallClock.Advance(TimeSpan.FromDays(30));
+        }
+
+        var length = Begin(wait, MuseumTrip.Enter(game));
+        ComeBackAfter(jump);
+
+        var window = MuseumTrip.Window!;
+        var (countdown, isWaiting) = Read(wait, window);
+        Assert.True(isWaiting, $"the {wait} wait is over at once");
+        Assert.InRange(Shown(countdown), TimeSpan.Zero, length);
+
+        game.WallClock.Advance(length);
+        game.Run(1);
+        Assert.False(Read(wait, window).IsWaiting, $"the {wait} wait outlasts its {length}");
     }
 
     [Theory]
@@ -325,6 +372,89 @@ public sealed class MuseumTests : IDisposable
         AssertPlayable();
     }
 
+    /// <summary>A countdown's text, "hours:minutes:seconds", as the span it shows.</summary>
+    private static TimeSpan Shown(Text countdown)
+    {
+        long[] parts = [.. countdown.Value.Split(':').Select(part => long.Parse(part, CultureInfo.InvariantCulture))];
+        return TimeSpan.FromHours(parts[0]) + TimeSpan.FromMinutes(parts[1]) + TimeSpan.FromSeconds(parts[2]);
+    }
+
+    private static (Text Countdown, bool IsWaiting) Read(StoredWait wait, SuperCreatureRoomWindow window) => wait == StoredWait.Play
+        ? (window.chooseCreatureTime, window.chooseCreatureAdsButton.IsShow && !window.chooseCreatureButton.IsShow)
+        : (window.getCoinsTimeText, !window.getCoinsButton.IsEnabled);
+
+    /// <summary>In the room again once the clock has jumped: in the next run, or in this one with the room open.</summary>
+    private void ComeBackAfter(ClockJump jump)
+    {
+        if (jump == ClockJump.ThreeDaysBackWithTheRoomOpen)
+        {
+            // A play has closed the room, which opens again on the next run.
+            if (MuseumTrip.Window == null)
+            {
+                RestartAndEnter();
+            }
+
+            game.WallClock.Advance(TimeSpan.FromDays(-3));
+            game.Run(1);
+            return;
+        }
+
+        if (MuseumTrip.Window != null)
+        {
+            MuseumTrip.Leave(game);
+        }
+
+        RestartAndEnter(() => MoveBack(jump));
+    }
+
+    private void MoveBack(ClockJump jump)
+    {
+        switch (jump)
+        {
+            case ClockJump.ThreeDaysBack:
+                game.WallClock.Advance(TimeSpan.FromDays(-3));
+                break;
+            case ClockJump.BackToTheYear2000:
+                game.WallClock.Set(new DateTimeOffset(2000, 1, 1, 12, 0, 0, TimeSpan.Zero));
+                break;
+            case ClockJump.ThirtyDaysAheadThenToday:
+                game.WallClock.Advance(TimeSpan.FromDays(-30));
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(jump), jump, "not a jump between runs");
+        }
+    }
+
+    /// <summary>Starts the wait as a player does, and returns its length: a play, or videos for coins until the offer blocks.</summary>
+    private TimeSpan Begin(StoredWait wait, SuperCreatureRoomWindow window)
+    {
+        if (wait == StoredWait.Play)
+        {
+            game.Tap(window.chooseCreatureButton);
+            game.WaitUntil(() => game.CanSteer);
+            return TimeSpan.FromHours(window.Settings.playInCreatureDelay);
+        }
+
+        for (int video = 0; video < window.Settings.maxAdsRewardPressedCount; video++)
+        {
+            int coins = ProgressManager.CoinsCount;
+            game.Tap(window.getCoinsButton);
+            game.WaitUntil(() => ProgressManager.CoinsCount == coins + window.Settings.getAdsRewardCoinsCount);
+            game.Run(0.5f);
+        }
+
+        Assert.False(window.getCoinsButton.IsEnabled);
+        return TimeSpan.FromSeconds(window.Settings.getAdsRewardTimeDelay);
+    }
+
+    private void RestartAndEnter(Action? whileStopped = null)
+    {
+        game.Restart(whileStopped);
+        KeepBotToTheLevel();
+        game.WaitForLevel();
+        MuseumTrip.Enter(game);
+    }
+
     private static bool IsWithin(Transform? part, Transform whole)
     {
         while (part != null && part != whole)
@@ -377,6 +507,11 @@ public sealed class MuseumTests : IDisposable
                 prepare?.Invoke();
             },
         });
+        KeepBotToTheLevel();
+    }
+
+    private void KeepBotToTheLevel()
+    {
         game.Bot.WatchesVideos = false;
         game.Bot.Museum.IsEnabled = false;
     }
