@@ -7,6 +7,13 @@ namespace FinToFur.Game.Core.Timing;
 /// </summary>
 public static class WallClockWait
 {
+    // Far beyond any wait a player meets, and still far inside what a date can hold.
+    private static readonly TimeSpan Longest = TimeSpan.FromDays(365 * 1000);
+
+    /// <summary>A wait of <paramref name="count"/> units: none for a count under zero, and the longest a wait may be past that.</summary>
+    public static TimeSpan Of(double count, TimeSpan unit) =>
+        count <= 0 ? TimeSpan.Zero : count >= Longest / unit ? Longest : unit * count;
+
     /// <summary>
     /// The stored end, brought no further off than <paramref name="length"/> from <paramref name="now"/>. An end so brought in
     /// still comes no sooner, in the time that really passes, than it would have with a true clock, so no clock gives a wait's

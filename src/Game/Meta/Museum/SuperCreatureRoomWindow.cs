@@ -3,6 +3,7 @@ using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sequences;
+using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Currencies;
@@ -87,9 +88,10 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
 
     private static DateTime Now => Time.UtcNow.ToLocalTime();
 
-    private TimeSpan CoinsWait => TimeSpan.FromSeconds(superCreatureRoomWindowJsonInfo.getAdsRewardTimeDelay);
+    // A remote length past what a date can hold must not stop the window.
+    private TimeSpan CoinsWait => WallClockWait.Of(superCreatureRoomWindowJsonInfo.getAdsRewardTimeDelay, TimeSpan.FromSeconds(1));
 
-    private TimeSpan PlayWait => TimeSpan.FromHours(superCreatureRoomWindowJsonInfo.playInCreatureDelay);
+    private TimeSpan PlayWait => WallClockWait.Of(superCreatureRoomWindowJsonInfo.playInCreatureDelay, TimeSpan.FromHours(1));
 
     public override void Show(BaseWindowInfo? screenInfo)
     {
