@@ -1,13 +1,15 @@
 using System.Globalization;
 using FinToFur.Game.Core.Flow;
-using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Rewards;
 using FinToFur.Game.Ui.Windows;
 
 namespace FinToFur.Game.Meta.Chests;
 
-/// <summary>A chest's prize over the chest: "+" and the amount, which counts down as the coins or DNA fly into their bar.</summary>
+/// <summary>
+/// A chest's prize over the chest: "+" and the amount, which counts down as the coins or DNA fly into their bar. The room has
+/// booked them already, when the chest was opened.
+/// </summary>
 public sealed class ChestRewardUIElement : CanvasElement
 {
     internal Image icon = null!;
@@ -86,17 +88,6 @@ public sealed class ChestRewardUIElement : CanvasElement
                 if (left <= 0)
                 {
                     Hide(isImmediately: false);
-                }
-            },
-            onEndFly = share =>
-            {
-                if (isCoins)
-                {
-                    ProgressManager.CoinsCount += share;
-                }
-                else
-                {
-                    ProgressManager.DnkCount += share;
                 }
             },
             animationEnded = () =>

@@ -2,6 +2,7 @@ using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Configuration;
 using FinToFur.Game.Core.Flow;
 using FinToFur.Game.Core.Levels;
+using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Singletons;
@@ -371,11 +372,32 @@ public sealed class ChestRoomController : Singleton<ChestRoomController>
             {
                 currentSuperCreatureSavedData!.PartCollected(UsualSourceType.Ads, 1);
             }
+            else
+            {
+                Book(chest.ChestRewardInfo);
+            }
         }
 
         if (KeysCount > 0)
         {
             Tweens.Wait(key.keyScaleAnimationInfo.delay + key.keyScaleAnimationInfo.duration, ResetKeyIfShown).WithId(this);
+        }
+    }
+
+    // The coins or DNA are saved in the frame in which the key turns, so that a game lost while the label pays them out
+    // keeps all of them; the label's flight only counts them into the bar.
+    private static void Book(ChestRewardInfo prize)
+    {
+        var windows = WindowManager.Instance;
+        if (prize.rewardDnaCount > 0)
+        {
+            ProgressManager.DnkCount += prize.rewardDnaCount;
+            windows.ExpectOnBar(GameManager.DNK_BAR_INDEX, prize.rewardDnaCount);
+        }
+        else
+        {
+            ProgressManager.CoinsCount += prize.rewardCoinsCount;
+            windows.ExpectOnBar(GameManager.COIN_BAR_INDEX, prize.rewardCoinsCount);
         }
     }
 

@@ -194,23 +194,29 @@ public sealed class EvolveWindow : BaseWindow
         }
     });
 
-    private void FlyVideoReward() => Windows.StartValueCollectedAnimation(
-        RewardPlane.PointBehind(dnkStartFlyByAdsTransform.Position),
-        AbTestController.DnkCountByAdsInEvolveWindow,
-        new CoinAnimationCallbacks
-        {
-            onEndFly = share => ProgressManager.DnkCount += share,
-            animationEnded = () =>
+    // Booked whole in the frame of the video, so that a game lost during the flight has all of it; the bar counts it in.
+    private void FlyVideoReward()
+    {
+        int reward = AbTestController.DnkCountByAdsInEvolveWindow;
+        ProgressManager.DnkCount += reward;
+        Windows.ExpectOnBar(ValueBar.DNA, reward);
+        Windows.StartValueCollectedAnimation(
+            RewardPlane.PointBehind(dnkStartFlyByAdsTransform.Position),
+            reward,
+            new CoinAnimationCallbacks
             {
-                ObjectOverUICameraController.Instance.EnabledCamera(false, this);
-                addDnkCountButton.Hide();
+                animationEnded = () =>
+                {
+                    ObjectOverUICameraController.Instance.EnabledCamera(false, this);
+                    addDnkCountButton.Hide();
+                },
             },
-        },
-        isUiAnimation: false,
-        ValueBar.DNA,
-        zOffset: COINS_FAR_DISTANCE_CAMERA,
-        isNeedDisableInput: true,
-        canSpeedUpOnTouch: true);
+            isUiAnimation: false,
+            ValueBar.DNA,
+            zOffset: COINS_FAR_DISTANCE_CAMERA,
+            isNeedDisableInput: true,
+            canSpeedUpOnTouch: true);
+    }
 
     private void ProgressManager_OnDnkCountChanged(int count)
     {

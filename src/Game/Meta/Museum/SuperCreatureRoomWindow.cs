@@ -424,31 +424,16 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
         }
     });
 
+    /// <summary>
+    /// The coins and the video's count are saved together in the frame of the video, so that a game lost during the flight
+    /// has both or neither; the bar counts the coins in as they land.
+    /// </summary>
     private void PayCoinsForVideo()
     {
         var settings = superCreatureRoomWindowJsonInfo;
+        int reward = settings.getAdsRewardCoinsCount;
         int before = ProgressManager.CoinsCount;
-        var start = roomCamera.Exists()
-            ? roomCamera.ScreenToWorldPoint(getCoinsStartPosition.Position with { Z = RewardPlane.DEPTH })
-            : RewardPlane.PointBehind(getCoinsStartPosition.Position);
-        var room = SuperCreaturesRoomController.Instance;
-        WindowManager.Instance.StartValueCollectedAnimation(
-            start,
-            settings.getAdsRewardCoinsCount,
-            new CoinAnimationCallbacks
-            {
-                onEndFly = share => ProgressManager.CoinsCount += share,
-                animationEnded = () => BrondelController.SoftInCome(settings.getAdsRewardCoinsCount, before, COINS_INCOME_BY_ADS),
-            },
-            isUiAnimation: false,
-            ValueBar.COINS,
-            room.GetRewardCoinsAnimatioinInfo,
-            newEndPosition: null,
-            room.GetRewardCoinsAnimation,
-            zOffset: RewardPlane.DEPTH,
-            isNeedDisableInput: true,
-            canSpeedUpOnTouch: true);
-
+        ProgressManager.CoinsCount = before + reward;
         saveGetRewardData.pressedCount++;
         if (saveGetRewardData.pressedCount < settings.maxAdsRewardPressedCount)
         {
@@ -459,6 +444,25 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
         {
             BlockCoinsAd();
         }
+
+        SaveData();
+        WindowManager.Instance.ExpectOnBar(ValueBar.COINS, reward);
+        var start = roomCamera.Exists()
+            ? roomCamera.ScreenToWorldPoint(getCoinsStartPosition.Position with { Z = RewardPlane.DEPTH })
+            : RewardPlane.PointBehind(getCoinsStartPosition.Position);
+        var room = SuperCreaturesRoomController.Instance;
+        WindowManager.Instance.StartValueCollectedAnimation(
+            start,
+            reward,
+            new CoinAnimationCallbacks { animationEnded = () => BrondelController.SoftInCome(reward, before, COINS_INCOME_BY_ADS) },
+            isUiAnimation: false,
+            ValueBar.COINS,
+            room.GetRewardCoinsAnimatioinInfo,
+            newEndPosition: null,
+            room.GetRewardCoinsAnimation,
+            zOffset: RewardPlane.DEPTH,
+            isNeedDisableInput: true,
+            canSpeedUpOnTouch: true);
     }
 
     private void BlockCoinsAd()

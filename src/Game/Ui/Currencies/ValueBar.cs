@@ -4,7 +4,10 @@ using FinToFur.Game.Ui.Windows;
 
 namespace FinToFur.Game.Ui.Currencies;
 
-/// <summary>A balance that slides in from the right edge. It is anchored to the top right corner, and shows whatever it is given.</summary>
+/// <summary>
+/// A balance that slides in from the right edge. It is anchored to the top right corner, and shows the balance that it is
+/// given less whatever of it is still flying in.
+/// </summary>
 public class ValueBar : CanvasElement
 {
     public const int COINS = 0;
@@ -22,6 +25,10 @@ public class ValueBar : CanvasElement
 
     private readonly object coinCollectedId = new();
     private bool isShowed;
+    private int balance;
+
+    /// <summary>Booked in the balance already, and still on its way to the bar.</summary>
+    private int arriving;
 
     /// <summary>Where the bar waits, off screen.</summary>
     public Vector2 BeginPosition { get; private set; }
@@ -54,10 +61,33 @@ public class ValueBar : CanvasElement
         return camera.ViewportToWorldPoint(CoinViewPortPosition with { Z = depth ?? -camera.Transform.Position.Z });
     }
 
-    public void ChangeCount(int count) => coinText.Value = count.ToString(CultureInfo.InvariantCulture);
+    /// <summary>The balance to show, of which whatever is expected is left out until it lands.</summary>
+    public void ChangeCount(int count)
+    {
+        balance = count;
+        ShowCount();
+    }
+
+    /// <summary>An amount that is in the balance already and is about to fly in: the bar leaves it out until it lands.</summary>
+    public void Expect(int amount)
+    {
+        arriving += Math.Max(amount, 0);
+        ShowCount();
+    }
+
+    /// <summary>A share of what was expected has landed. A bar that expects nothing is left as it is.</summary>
+    public void Land(int share)
+    {
+        if (arriving > 0)
+        {
+            arriving = Math.Max(arriving - share, 0);
+            ShowCount();
+        }
+    }
 
     public void Show()
     {
+        ShowCount();
         SceneObject.SetActive(true);
         isShowed = true;
         SlideTo(ShownX);
@@ -65,6 +95,8 @@ public class ValueBar : CanvasElement
 
     public virtual void Hide(bool isImmediately = false)
     {
+        // A flight that was expected but never set off must not hold the bar short the next time that it shows.
+        arriving = 0;
         isShowed = false;
         SlideTo(BeginPosition.X).WhenCompleted(Park);
         if (isImmediately)
@@ -91,6 +123,8 @@ public class ValueBar : CanvasElement
         Tweens.Kill(this);
         Tweens.Kill(coinCollectedId);
     }
+
+    private void ShowCount() => coinText.Value = (balance - arriving).ToString(CultureInfo.InvariantCulture);
 
     private void Park()
     {

@@ -60,7 +60,7 @@ public class BonusEndWindow : BaseEndLevelWindow
         claimWithoutX3Button.Hide();
     }
 
-    /// <summary>Flies the coins on offer into their bar, calls back, and then books them.</summary>
+    /// <summary>Books the coins on offer, flies them into their bar, and calls back when they have landed.</summary>
     public virtual void Start3dCoinsMove(Action? callback)
     {
         isClaimed = true;
@@ -68,18 +68,18 @@ public class BonusEndWindow : BaseEndLevelWindow
         claimWithoutX3Button.Lock();
         claimWithoutX3Button.Hide();
 
+        // Booked whole in the frame of the claim, so that a game lost during the flight has all of it; the bar counts it in.
         int amount = offeredCoins;
         int before = ProgressManager.CoinsCount;
-        int landed = 0;
+        ProgressManager.CoinsCount = before + amount;
+        WindowManager.Instance.ExpectOnBar(ValueBar.COINS, amount);
         currentCoinAnimationStartTransform = coinTransform;
         FlyReward(currentCoinAnimationStartTransform.Position, amount, ValueBar.COINS, tuning: null, new CoinAnimationCallbacks
         {
             onInitialized = share => Offer(offeredCoins - share),
-            onEndFly = share => WindowManager.Instance.ChangeCountForValueBar(ValueBar.COINS, before + (landed += share)),
             animationEnded = () =>
             {
                 callback?.Invoke();
-                ProgressManager.CoinsCount += amount;
                 BrondelController.SoftInCome(amount, before, isX3Clicked ? COINS_X3_INCOME_PLACE : COINS_INCOME_PLACE);
             },
         });

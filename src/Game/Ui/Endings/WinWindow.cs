@@ -243,16 +243,13 @@ public sealed class WinWindow : BaseWinWindow
             : dnkAnimationStartTransform;
         ProgressManager.OnDnkCountChanged -= ProgressManager_OnDnkCountChanged;
 
-        // Counted from the balance of now, so that DNA booked during the flight is kept.
-        int landed = 0;
+        // Booked whole in the frame of the claim, so that a game lost during the flight has all of it; the bar counts it in.
+        int before = ProgressManager.DnkCount - saved;
+        ProgressManager.DnkCount = before + reward;
+        Windows.ExpectOnBar(ValueBar.DNA, reward);
         FlyReward(currentCoinAnimationStartTransform.Position, reward, ValueBar.DNA, currentCoinAnimationInfo, new CoinAnimationCallbacks
         {
-            onEndFly = share => Windows.ChangeCountForValueBar(ValueBar.DNA, ProgressManager.DnkCount - saved + (landed += share)),
-            animationEnded = () =>
-            {
-                EndClaim(ValueBar.DNA);
-                ProgressManager.DnkCount += reward - saved;
-            },
+            animationEnded = () => EndClaim(ValueBar.DNA),
         });
     }
 
@@ -263,15 +260,14 @@ public sealed class WinWindow : BaseWinWindow
         Windows.ChangeCountForValueBar(ValueBar.DNA, ProgressManager.DnkCount);
 
         int before = ProgressManager.CoinsCount;
+        ProgressManager.CoinsCount = before + reward;
+        Windows.ExpectOnBar(ValueBar.COINS, reward);
         int remaining = reward;
-        int landed = 0;
         FlyReward(startPosition, reward, ValueBar.COINS, tuning: null, new CoinAnimationCallbacks
         {
             onInitialized = share => rewardText?.Value = (remaining -= share).ToString(CultureInfo.InvariantCulture),
-            onEndFly = share => Windows.ChangeCountForValueBar(ValueBar.COINS, ProgressManager.CoinsCount + (landed += share)),
             animationEnded = () =>
             {
-                ProgressManager.CoinsCount += reward;
                 coinRouletteController!.Hide();
                 EndClaim(ValueBar.COINS);
                 BrondelController.SoftInCome(reward, before, incomePlace);

@@ -72,27 +72,19 @@ public sealed class SocialNetworkButton : Component
         Preferences.SetInt(key, 1);
         isClicked = false;
         ProgressManager.CoinsCount += reward;
-        int landed = 0;
-        ShowLanded(landed);
+        WindowManager.Instance.ExpectOnBar(coinBarIndex, reward);
 
         var start = isUiAnimation ? moneyTransform.Position : WorldStart();
         WindowManager.Instance.StartValueCollectedAnimation(
             start,
             reward,
-            new CoinAnimationCallbacks
-            {
-                onEndFly = share => ShowLanded(landed += share),
-                animationEnded = () => showHideMoneyAnimation?.Hide(),
-            },
+            new CoinAnimationCallbacks { animationEnded = () => showHideMoneyAnimation?.Hide() },
             isUiAnimation,
             coinBarIndex,
             zOffset: isUiAnimation ? null : FAR_DISTANCE_CAMERA,
             isNeedDisableInput: true,
             canSpeedUpOnTouch: true);
     }
-
-    private void ShowLanded(int landed) =>
-        WindowManager.Instance.ChangeCountForValueBar(coinBarIndex, ProgressManager.CoinsCount - reward + landed);
 
     /// <summary>The badge is on the canvas, so its position is already a point of the screen.</summary>
     private Vector3 WorldStart() => Camera.Main!.ScreenToWorldPoint(moneyTransform.Position with { Z = FAR_DISTANCE_CAMERA });

@@ -161,7 +161,13 @@ public sealed class WindowManager : Singleton<WindowManager>
 
     public void HideAllValueBars(bool isImmediately = false) => currentValueBars.ForEach(bar => bar.Hide(isImmediately));
 
-    /// <summary>Flies a reward into a bar. Booking it is up to the caller.</summary>
+    /// <summary>
+    /// Says that a reward, booked in its balance already, is about to fly into a bar, which counts it in only as its icons
+    /// land. An index past the last bar means the last, as for a flight.
+    /// </summary>
+    public void ExpectOnBar(int index, int amount) => BarAt(index).Expect(amount);
+
+    /// <summary>Flies a reward into a bar. Booking it, whole and before the flight, is up to the caller.</summary>
     public void StartValueCollectedAnimation(
         Vector3 startAnimationPosition,
         int reward,
@@ -177,7 +183,11 @@ public sealed class WindowManager : Singleton<WindowManager>
     {
         int index = Math.Clamp(coinBarIndex, 0, currentValueBars.Count - 1);
         var bar = currentValueBars[index];
-        coinAnimationCallbacks.onEndFly += _ => bar.ValueCollected();
+        coinAnimationCallbacks.onEndFly += share =>
+        {
+            bar.Land(share);
+            bar.ValueCollected();
+        };
         valueControllers[index].StartCoinAnimation(
             startAnimationPosition,
             newEndPosition ?? (isUiAnimation ? bar.CoinPosition : bar.GetCoinWorldPoint(zOffset)),
@@ -214,6 +224,8 @@ public sealed class WindowManager : Singleton<WindowManager>
             }
         }
     }
+
+    private ValueBar BarAt(int index) => currentValueBars[Math.Clamp(index, 0, currentValueBars.Count - 1)];
 
     private static BaseWindow? Find(List<BaseWindow> windows, WindowType windowType)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using FinToFur.Content;
 using FinToFur.Game.Core.Cameras;
 using FinToFur.Game.Core.Evolution;
@@ -7,6 +8,7 @@ using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Ui.Currencies;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Chunks;
 using FinToFur.Game.World.Spawning;
@@ -42,16 +44,22 @@ public sealed class ChestRoomTests : IDisposable
         Tap(Room.Chests[2]);
         Assert.Equal(0, Room.KeysCount);
         game.WaitUntil(() => Window!.Labels.Count(label => label.CurrentChest != null) == 2);
+        Assert.Equal(coins + 87, ProgressManager.CoinsCount);
         Tap(Room.Chests[4]);
 
         Assert.Equal([(77, true), (10, false)], Room.Chests.Take(3).Where(chest => chest.IsOpened)
             .Select(chest => (chest.ChestRewardInfo.RewardCoinsCount, chest.ChestRewardInfo.IsBigReward)));
         Assert.False(Room.Chests[4].IsOpened);
+        var bar = WindowManager.Instance.CurrentValueBars[ValueBar.COINS];
+        int shown = coins;
         game.WaitUntil(() =>
         {
-            // The way out waits for whatever is still on its way to the bar.
-            Assert.False(Window!.BackButton.IsShow && ProgressManager.CoinsCount < coins + 87);
-            return ProgressManager.CoinsCount == coins + 87;
+            // The bar counts both prizes in as they land, and the way out waits for whatever is still on its way to it.
+            int now = int.Parse(bar.coinText.Value, CultureInfo.InvariantCulture);
+            Assert.InRange(now, shown, coins + 87);
+            shown = now;
+            Assert.False(Window!.BackButton.IsShow && shown < coins + 87);
+            return shown == coins + 87;
         });
         game.Run(1);
 
