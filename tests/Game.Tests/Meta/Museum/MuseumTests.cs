@@ -7,6 +7,7 @@ using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Previews;
 using FinToFur.Game.Meta.Museum;
+using FinToFur.Game.Ui.Rewards;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Game.World.Terrain;
@@ -440,6 +441,10 @@ public sealed class MuseumTests : IDisposable
             int coins = ProgressManager.CoinsCount;
             game.Tap(window.getCoinsButton);
             game.WaitUntil(() => ProgressManager.CoinsCount == coins + window.Settings.getAdsRewardCoinsCount);
+
+            // The coins are saved as the video ends, and the room takes no tap until they have flown in.
+            game.WaitUntil(() => WindowManager.Instance.GetInChildren<CoinAnimation>() != null);
+            game.WaitUntil(() => WindowManager.Instance.GetInChildren<CoinAnimation>() == null);
             game.Run(0.5f);
         }
 
