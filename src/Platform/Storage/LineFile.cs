@@ -3,39 +3,53 @@ using System.Text;
 namespace FinToFur.Platform.Storage;
 
 /// <summary>
-/// A file of lines that never outgrows its cap: when it is full, the older half goes. Lines may come from any thread and
-/// are written on the folder's own; while the disk lags, at most a cap's worth waits and later lines are dropped.
+/// A file of lines that never outgrows its cap: when it is full, the older half goes. Lines may come from any thread and are
+/// written on the folder's own, all that wait at once, so that a slow disk costs a write a batch rather than a line. While
+/// the disk lags, at most half a cap's worth waits, and the oldest of it goes first, as in the file.
 /// </summary>
 internal sealed class LineFile(DataFolder folder, string name, int maxBytes) : IDisposable
 {
     private const byte LINE_END = (byte)'\n';
 
+    private readonly Lock gate = new();
+    private readonly Queue<byte[]> waiting = [];
+    private int waitingBytes;
+    private bool isWritePosted;
     private FileStream? stream;
-    private long waitingBytes;
 
     public void Append(string line)
     {
         var bytes = Encoding.UTF8.GetBytes(line + (char)LINE_END);
-        if (bytes.Length > maxBytes / 2 || Interlocked.Add(ref waitingBytes, bytes.Length) > maxBytes)
+        if (bytes.Length > maxBytes / 2)
         {
-            Interlocked.Add(ref waitingBytes, -bytes.Length);
             return;
         }
 
-        bool isPosted = folder.Post(() =>
+        lock (gate)
         {
-            Interlocked.Add(ref waitingBytes, -bytes.Length);
-            stream ??= Open();
-            if (stream.Length + bytes.Length > maxBytes)
+            while (waitingBytes + bytes.Length > maxBytes / 2)
             {
-                KeepNewestLines(stream);
+                waitingBytes -= waiting.Dequeue().Length;
             }
 
-            stream.Write(bytes);
-        });
-        if (!isPosted)
+            waiting.Enqueue(bytes);
+            waitingBytes += bytes.Length;
+            if (isWritePosted)
+            {
+                return;
+            }
+
+            isWritePosted = true;
+        }
+
+        if (!folder.Post(WriteWaiting))
         {
-            Interlocked.Add(ref waitingBytes, -bytes.Length);
+            // The folder is let go: nothing more reaches the file.
+            lock (gate)
+            {
+                waiting.Clear();
+                waitingBytes = 0;
+            }
         }
     }
 
@@ -50,6 +64,33 @@ internal sealed class LineFile(DataFolder folder, string name, int maxBytes) : I
     {
         folder.Post(Close);
         folder.WaitForWrites();
+    }
+
+    private void WriteWaiting()
+    {
+        byte[] batch;
+        lock (gate)
+        {
+            batch = new byte[waitingBytes];
+            int end = 0;
+            foreach (var line in waiting)
+            {
+                line.CopyTo(batch, end);
+                end += line.Length;
+            }
+
+            waiting.Clear();
+            waitingBytes = 0;
+            isWritePosted = false;
+        }
+
+        stream ??= Open();
+        if (stream.Length + batch.Length > maxBytes)
+        {
+            KeepNewestLines(stream);
+        }
+
+        stream.Write(batch);
     }
 
     private void Close()
@@ -74,7 +115,7 @@ internal sealed class LineFile(DataFolder folder, string name, int maxBytes) : I
 
     private void KeepNewestLines(FileStream file)
     {
-        var tail = new byte[maxBytes / 2];
+        var tail = new byte[Math.Min(maxBytes / 2, file.Length)];
         file.Seek(-tail.Length, SeekOrigin.End);
         file.ReadExactly(tail);
         file.SetLength(0);

@@ -97,7 +97,11 @@ public sealed class DataFolderTests : IDisposable
                 "-e", "trace=write,pwrite64,fsync,rename,renameat,renameat2,link,linkat,unlink,unlinkat,openat",
                 "-e", $"inject=write,pwrite64,fsync,rename,renameat,renameat2,link,linkat,unlink,unlinkat,openat:delay_enter={SLOW_DISK_MICROSECONDS}"]);
 
-        Assert.InRange(double.Parse(longest, CultureInfo.InvariantCulture), 0, 0.5);
+        var seconds = longest.Split(' ').Select(figure => double.Parse(figure, CultureInfo.InvariantCulture)).ToArray();
+        Assert.InRange(seconds[0], 0, 0.5);
+
+        // Closing waits for the last save, and for the lines that wait, but a batch at a time rather than a line at a time.
+        Assert.InRange(seconds[1], 0, 30);
     }
 
     /// <summary>A disk that takes the save's bytes and then says, when asked to keep them, that it is full.</summary>
@@ -124,7 +128,7 @@ public sealed class DataFolderTests : IDisposable
 
     private static void LogAndSaveEveryFrame(string path)
     {
-        using var folder = DataFolder.Open(path);
+        var folder = DataFolder.Open(path)!;
         var game = new TestEngine(new() { Folder = folder });
         double longest = 0;
         for (int frame = 1; frame <= 30; frame++)
@@ -137,9 +141,10 @@ public sealed class DataFolderTests : IDisposable
             longest = Math.Max(longest, clock.Elapsed.TotalSeconds);
         }
 
-        // The report is the victim's last act: what is still waiting for the slow disk would take a minute to write.
-        File.WriteAllText(Environment.GetEnvironmentVariable(VICTIM_REPORT)!, longest.ToString(CultureInfo.InvariantCulture));
-        Thread.Sleep(Timeout.Infinite);
+        var closing = Stopwatch.StartNew();
+        game.Dispose();
+        folder.Dispose();
+        File.WriteAllText(Environment.GetEnvironmentVariable(VICTIM_REPORT)!, FormattableString.Invariant($"{longest} {closing.Elapsed.TotalSeconds}"));
     }
 
     private static void SaveUntilReported(string path)
