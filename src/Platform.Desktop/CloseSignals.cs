@@ -32,6 +32,12 @@ public sealed unsafe class CloseSignals : IDisposable
 
     private void Request(PosixSignalContext signal)
     {
+        // A second request, while closing waits on a disk that does not answer, ends the program at once.
+        if (isRequested)
+        {
+            return;
+        }
+
         signal.Cancel = true;
         isRequested = true;
 

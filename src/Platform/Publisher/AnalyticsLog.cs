@@ -56,8 +56,14 @@ public sealed class AnalyticsLog : IDisposable
         HasConsent = false;
         folder?.Post(() =>
         {
-            using var mark = FolderFiles.CreateFresh(folder.PathOf(WITHDRAWAL_FILE_NAME));
-            mark.Write("Consent to analytics was withdrawn.\n"u8);
+            // Made only where there is none, and exclusively, so that it never goes through a link and never stands
+            // deleted for a moment in which a kill would bring the consent back.
+            string path = folder.PathOf(WITHDRAWAL_FILE_NAME);
+            if (!Path.Exists(path))
+            {
+                using var mark = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+                mark.Write("Consent to analytics was withdrawn.\n"u8);
+            }
         });
         file?.Delete();
     }

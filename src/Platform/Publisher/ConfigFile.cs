@@ -78,16 +78,16 @@ internal sealed class ConfigFile
         int faults = 0;
         foreach (var member in file.EnumerateObject())
         {
-            string? fault = !kinds.TryGetValue(member.Name, out var kind) ? $"\"{member.Name}\" is not a known key and is ignored"
-                : !Fits(member.Value, kind) ? $"\"{member.Name}\" must be {Describe(kind)}; the shipped value is used"
-                : null;
-            if (fault is null)
+            bool isKnown = kinds.TryGetValue(member.Name, out var kind);
+            if (isKnown && Fits(member.Value, kind))
             {
                 values[member.Name] = member.Value;
             }
             else if (++faults <= MOST_REPORTS)
             {
-                Report(fault);
+                Report(isKnown
+                    ? $"\"{member.Name}\" must be {Describe(kind)}; the shipped value is used"
+                    : $"\"{member.Name}\" is not a known key and is ignored");
             }
         }
 

@@ -2,7 +2,7 @@ namespace FinToFur.Platform.Storage;
 
 /// <summary>
 /// The folder that holds the save, the settings and the logs, locked against a second copy of the program.
-/// One that can't be written still opens: writes fail quietly, and <see cref="HasFailedWrite"/> tells of it.
+/// One that can't be written still opens: writes fail quietly, and the save tells of it.
 /// Its files are written on a thread of their own, never through a link left in the folder.
 /// </summary>
 public sealed class DataFolder : IDisposable
@@ -15,13 +15,10 @@ public sealed class DataFolder : IDisposable
     private readonly DiskQueue disk = new();
     private FileStream? lockFile;
     private LogFile? log;
-    private volatile bool hasFailedWrite;
 
     private DataFolder(string location) => Location = location;
 
     public string Location { get; }
-
-    public bool HasFailedWrite => hasFailedWrite;
 
     /// <summary>The system's place for a program's data.</summary>
     public static string DefaultPath(string programName)
@@ -40,9 +37,9 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(folder.Location);
             string lockPath = folder.PathOf(LOCK_FILE);
-            if (FolderFiles.IsLink(lockPath))
+            if (FolderFiles.IsLink(lockPath) && !folder.SetAside(lockPath, "link", "is a link"))
             {
-                folder.SetAside(lockPath, "link", "is a link");
+                throw new IOException($"{lockPath} is a link and could not be moved.");
             }
 
             // The system drops the lock with the process, so a killed game never locks the next one out.
@@ -54,7 +51,7 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
-            folder.hasFailedWrite = true;
+            // Play goes on without the lock; the first save that fails says so.
         }
 
         folder.log = new LogFile(folder);
@@ -111,7 +108,7 @@ public sealed class DataFolder : IDisposable
         }
     }
 
-    /// <summary>Runs a change to the folder's files, on any thread, and notes it when the system refuses.</summary>
+    /// <summary>Runs a change to the folder's files, on any thread. False when the system refuses it.</summary>
     internal bool TryWrite(Action change)
     {
         try
@@ -121,7 +118,6 @@ public sealed class DataFolder : IDisposable
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
-            hasFailedWrite = true;
             return false;
         }
     }

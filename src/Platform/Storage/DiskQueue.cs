@@ -12,7 +12,15 @@ internal sealed class DiskQueue : IDisposable
     {
         await foreach (var work in waiting.Reader.ReadAllAsync())
         {
-            work();
+            // A fault in one piece of work must not leave the rest, and whoever waits for it, waiting for good.
+            try
+            {
+                work();
+            }
+            catch (Exception fault)
+            {
+                Log.Exception(fault);
+            }
         }
     });
 

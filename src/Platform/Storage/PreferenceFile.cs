@@ -9,9 +9,9 @@ internal sealed class PreferenceFile(DataFolder folder)
     private readonly string backupPath = folder.PathOf(NAME + ".bak");
     private readonly string temporaryPath = folder.PathOf(NAME + ".tmp");
     private bool isBlockedByDamagedFile;
-    private volatile bool isWritable = !folder.HasFailedWrite;
+    private volatile bool isWritable = true;
 
-    /// <summary>Whether the last save went right; before the first, whether the folder could be written at all.</summary>
+    /// <summary>Whether the last save went right; true until the first is tried.</summary>
     public bool IsWritable => isWritable;
 
     public Dictionary<string, PreferenceValue> Load()

@@ -44,9 +44,16 @@ internal sealed class PreferenceWriter : IDisposable
                 continue;
             }
 
+            Task<bool>? newerComes = null;
             while (!file.Save(values) && !reader.Completion.IsCompleted)
             {
-                await Task.WhenAny(Task.Delay(RetryPause), reader.WaitToReadAsync().AsTask());
+                newerComes ??= reader.WaitToReadAsync().AsTask();
+                await Task.WhenAny(Task.Delay(RetryPause), newerComes);
+                if (newerComes.IsCompleted)
+                {
+                    newerComes = null;
+                }
+
                 if (reader.TryRead(out var newer))
                 {
                     values = newer;

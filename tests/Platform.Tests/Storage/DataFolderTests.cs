@@ -79,6 +79,21 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_fault_in_one_write_is_logged_and_the_writes_after_it_go_on()
+    {
+        using var folder = DataFolder.Open(files.Location)!;
+        using var game = new TestEngine(new() { Folder = folder });
+        bool isDone = false;
+
+        folder.Post(() => throw new InvalidOperationException("A fault of no file."));
+        folder.Post(() => isDone = true);
+        folder.WaitForWrites();
+
+        Assert.True(isDone);
+        Assert.Equal(["InvalidOperationException: A fault of no file."], game.TakeErrors());
+    }
+
     /// <summary>A disk that holds up each write, sync and rename of the folder's files by a second and a half.</summary>
     [Fact]
     public void A_slow_disk_holds_up_no_frame()

@@ -180,6 +180,24 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_log_that_cannot_be_written_says_nothing_of_the_save()
+    {
+        Directory.CreateDirectory(files.PathOf("game.log"));
+
+        Play(game =>
+        {
+            int reports = 0;
+            game.Engine.Preferences.OnUnwritable += () => reports++;
+            Log.Warning("A line with nowhere to go.");
+            Preferences.SetInt("coins", 1);
+            game.Run(1);
+            Assert.Equal(0, reports);
+        });
+
+        Play(_ => Assert.Equal(1, Preferences.GetInt("coins")));
+    }
+
+    [Fact]
     public void A_folder_where_the_save_should_be_is_set_aside_once_and_the_backup_carries_on()
     {
         Directory.CreateDirectory(files.PathOf(SAVE));

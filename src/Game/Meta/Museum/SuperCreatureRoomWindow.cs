@@ -151,7 +151,7 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
 
         // The clock may go back while the window is open, as well as between runs.
         var now = Now;
-        var reset = saveGetRewardData.saveDateTimeInfo.EndOfWait(now, CoinsWait);
+        var reset = KeptEnd(saveGetRewardData.saveDateTimeInfo, now, CoinsWait);
         if (getCoinsTimeText.SceneObject.IsActive)
         {
             coinsCountdown.Show(getCoinsTimeText, reset - now);
@@ -176,7 +176,7 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
                 continue;
             }
 
-            var end = record.saveDateTimeInfo.EndOfWait(now, PlayWait);
+            var end = KeptEnd(record.saveDateTimeInfo, now, PlayWait);
             playCountdown.Show(chooseCreatureTime, end - now);
             if (now >= end)
             {
@@ -371,7 +371,7 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
         {
             var now = Now;
             chooseCreatureTime.SceneObject.SetActive(true);
-            playCountdown.Show(chooseCreatureTime, record.saveDateTimeInfo.EndOfWait(now, PlayWait) - now);
+            playCountdown.Show(chooseCreatureTime, KeptEnd(record.saveDateTimeInfo, now, PlayWait) - now);
             chooseCreatureButton.Lock();
             if (!chooseCreatureAdsButton.IsShow)
             {
@@ -534,10 +534,29 @@ public sealed class SuperCreatureRoomWindow : BaseWindow
 
     private void SaveData() => MuseumTimers.Write(saveGetRewardData, saveChooseButtonData);
 
+    /// <summary>
+    /// The end of a wait, brought no further off than its length; one so brought in is saved at once, so that a game closed
+    /// or lost in the room cannot bring the clock's jump back.
+    /// </summary>
+    private DateTime KeptEnd(SaveDateTimeInfo wait, DateTime now, TimeSpan length)
+    {
+        var stored = wait.nextUpdateTime;
+        var end = wait.EndOfWait(now, length);
+        if (end != stored)
+        {
+            SaveData();
+        }
+
+        return end;
+    }
+
     private void LoadGetRewardData()
     {
         var now = Now;
         saveGetRewardData = MuseumTimers.ReadCoinsOffer(now, CoinsWait);
         saveChooseButtonData = MuseumTimers.ReadPlayWaits(now, PlayWait);
+
+        // Writes back whatever waits the reading brought in; what is unchanged is not saved again.
+        SaveData();
     }
 }

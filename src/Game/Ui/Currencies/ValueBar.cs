@@ -30,6 +30,9 @@ public class ValueBar : CanvasElement
     /// <summary>Booked in the balance already, and still on its way to the bar.</summary>
     private int arriving;
 
+    /// <summary>Whether a reward that is booked already is still to land.</summary>
+    public bool IsExpecting => arriving > 0;
+
     /// <summary>Where the bar waits, off screen.</summary>
     public Vector2 BeginPosition { get; private set; }
 

@@ -10,7 +10,7 @@ using FinToFur.Game.Ui.Windows;
 
 namespace FinToFur.Game.Ui.Endings;
 
-/// <summary>Names a finished bonus level, offers to multiply its coins for a video, flies them into their bar and books them.</summary>
+/// <summary>Names a finished bonus level, offers to multiply its coins for a video, books them and flies them into their bar.</summary>
 public class BonusEndWindow : BaseEndLevelWindow
 {
     public const string DEFAULT_BONUS_LEVEL_NAME_KEY = "bonus_level_name";

@@ -183,9 +183,16 @@ public sealed class WindowManager : Singleton<WindowManager>
     {
         int index = Math.Clamp(coinBarIndex, 0, currentValueBars.Count - 1);
         var bar = currentValueBars[index];
+
+        // A reward booked only once it has landed, as a mission's, counts itself in, and must not count in another's.
+        bool isBooked = bar.IsExpecting;
         coinAnimationCallbacks.onEndFly += share =>
         {
-            bar.Land(share);
+            if (isBooked)
+            {
+                bar.Land(share);
+            }
+
             bar.ValueCollected();
         };
         valueControllers[index].StartCoinAnimation(

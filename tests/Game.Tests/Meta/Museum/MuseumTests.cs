@@ -136,6 +136,23 @@ public sealed class MuseumTests : IDisposable
         Assert.False(Read(wait, window).IsWaiting, $"the {wait} wait outlasts its {length}");
     }
 
+    /// <summary>What the save holds is what a game killed in the room comes back to.</summary>
+    [Fact]
+    public void A_wait_that_a_clock_gone_back_brought_in_is_saved_while_the_room_stays_open()
+    {
+        Start(0, (Mermaid, 3));
+        var length = Begin(StoredWait.Play, MuseumTrip.Enter(game));
+
+        ComeBackAfter(ClockJump.ThreeDaysBack);
+        game.Step();
+
+        Assert.True(Json.TryRead<SaveChooseSuperCreaturesDateTime>(
+            Preferences.GetString(SuperCreatureRoomWindow.CHOOSE_BUTTON_SAVE_TIME_NAME), out var saved));
+        var wait = Assert.Single(saved.saveSuperCreaturesDateTime).saveDateTimeInfo;
+        wait.Read();
+        Assert.InRange(wait.nextUpdateTime - Time.UtcNow.ToLocalTime(), TimeSpan.Zero, length);
+    }
+
     [Theory]
     [InlineData("en", "Sea Queen level!")]
     [InlineData("es", "Nivel Reina del Mar!")]
