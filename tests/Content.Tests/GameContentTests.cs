@@ -30,6 +30,7 @@ public class GameContentTests
         using var game = new TestEngine(GameContent.AddTo(new() { Folder = folder }));
         SceneLoader.Load(GameScenes.BOOTSTRAP_INDEX);
 
+        game.StepUntil(() => SceneLoader.FindAll<Text>().Any(IsNotice));
         game.Run(4);
         Assert.Single(SceneLoader.FindAll<Text>(), IsNotice);
         Assert.Equal(GameScenes.GAME_NAME, SceneLoader.ActiveScene.Name);

@@ -23,6 +23,19 @@ internal sealed class TestEngine : IDisposable
 
     public void Run(float seconds) => Step(Maths.RoundToInt(seconds / Time.FIXED_DELTA_TIME));
 
+    /// <summary>
+    /// Steps a frame at a time, leaving the data folder's threads a moment between frames, until the condition holds. For
+    /// what those threads bring, which a test's frames, taking no time, would otherwise outrun on a busy machine.
+    /// </summary>
+    public void StepUntil(Func<bool> condition)
+    {
+        for (var clock = System.Diagnostics.Stopwatch.StartNew(); !condition(); Step())
+        {
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "Waited in vain for the disk.");
+            Thread.Sleep(10);
+        }
+    }
+
     /// <summary>The errors logged so far, which then no longer fail the test.</summary>
     public string[] TakeErrors()
     {

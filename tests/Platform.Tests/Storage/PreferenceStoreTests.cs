@@ -85,10 +85,13 @@ public sealed class PreferenceStoreTests : IDisposable
         int reports = 0;
         game.Engine.Preferences.OnUnwritable += () => reports++;
 
-        for (int coins = 1; coins <= 10; coins++)
+        Preferences.SetInt("coins", 1);
+        game.StepUntil(() => reports > 0);
+        for (int coins = 2; coins <= 10; coins++)
         {
             Preferences.SetInt("coins", coins);
             game.Step();
+            Thread.Sleep(1);
         }
 
         Assert.Equal((1, 10), (reports, Preferences.GetInt("coins")));
@@ -129,15 +132,15 @@ public sealed class PreferenceStoreTests : IDisposable
             var obstacle = Directory.CreateDirectory(files.PathOf(SAVE + ".tmp"));
 
             Preferences.SetInt("coins", 2);
-            StepUntil(game, () => reports == 1);
+            game.StepUntil(() => reports == 1);
             Assert.Contains("\"coins\": 1", files.Read(SAVE));
 
             obstacle.Delete();
-            StepUntil(game, () => files.Read(SAVE).Contains("\"coins\": 2", StringComparison.Ordinal));
+            game.StepUntil(() => files.Read(SAVE).Contains("\"coins\": 2", StringComparison.Ordinal));
 
             obstacle.Create();
             Preferences.SetInt("coins", 3);
-            StepUntil(game, () => reports == 2);
+            game.StepUntil(() => reports == 2);
             obstacle.Delete();
         });
 
@@ -264,15 +267,6 @@ public sealed class PreferenceStoreTests : IDisposable
         catch (UnauthorizedAccessException)
         {
             return false;
-        }
-    }
-
-    private static void StepUntil(TestEngine game, Func<bool> condition)
-    {
-        for (var clock = System.Diagnostics.Stopwatch.StartNew(); !condition(); game.Step())
-        {
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(30), "Waited in vain for the save.");
-            Thread.Sleep(10);
         }
     }
 
