@@ -193,6 +193,7 @@ public sealed class PreferenceStoreTests : IDisposable
             game.Engine.Preferences.OnUnwritable += () => reports++;
             Log.Warning("A line with nowhere to go.");
             Preferences.SetInt("coins", 1);
+            game.StepUntil(() => File.Exists(files.PathOf(SAVE)) && files.Read(SAVE).Contains("\"coins\": 1", StringComparison.Ordinal));
             game.Run(1);
             Assert.Equal(0, reports);
         });
@@ -211,6 +212,7 @@ public sealed class PreferenceStoreTests : IDisposable
             int reports = 0;
             game.Engine.Preferences.OnUnwritable += () => reports++;
             Preferences.SetInt("coins", Preferences.GetInt("coins") + 1);
+            game.StepUntil(() => File.Exists(files.PathOf(SAVE)) && files.Read(SAVE).Contains("\"coins\": 6", StringComparison.Ordinal));
             game.Run(1);
             Assert.Equal(0, reports);
         });
@@ -242,6 +244,7 @@ public sealed class PreferenceStoreTests : IDisposable
                 Assert.Equal(5, Preferences.GetInt("coins"));
 
                 Preferences.SetInt("coins", 6);
+                game.StepUntil(() => reports > 0);
                 game.Run(1);
 
                 Assert.Equal((1, 6), (reports, Preferences.GetInt("coins")));
