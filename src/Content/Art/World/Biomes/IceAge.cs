@@ -4,7 +4,7 @@ using static FinToFur.Content.Art.World.Props.IceProps;
 
 namespace FinToFur.Content.Art.World.Biomes;
 
-/// <summary>A sheet of turquoise ice that mirrors the aurora, with glaciers and crystals on its snow-rimmed banks.</summary>
+/// <summary>A sheet of clear turquoise ice under a lilac sky, with glaciers and aurora crystals on its snow-rimmed banks.</summary>
 public static class IceAge
 {
     public static Biome Day { get; } = new()
