@@ -4,8 +4,8 @@ using FinToFur.Content.Art.World.Props;
 namespace FinToFur.Content.Art.World.Biomes;
 
 /// <summary>
-/// A coral reef in clear azure water: lanes of rippled sand under a web of light, between violet banks. The corals are purple, ice blue and gold, which
-/// leaves green to the turtle, and pink and orange to its food.
+/// A coral reef in clear azure water: lanes of rippled sand under a web of light, between violet banks. The corals are purple, ice
+/// blue and gold, which leaves green to the turtle, and pink and orange to its food.
 /// </summary>
 public static class Reef
 {
