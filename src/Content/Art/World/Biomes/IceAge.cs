@@ -4,7 +4,7 @@ using static FinToFur.Content.Art.World.Props.IceProps;
 
 namespace FinToFur.Content.Art.World.Biomes;
 
-/// <summary>A sheet of turquoise ice that mirrors the aurora, with glaciers and crystals on its snow-rimmed banks.</summary>
+/// <summary>A sheet of clear turquoise ice under a lilac sky, with glaciers and aurora crystals on its snow-rimmed banks.</summary>
 public static class IceAge
 {
     public static Biome Day { get; } = new()
@@ -12,15 +12,15 @@ public static class IceAge
         Ambience = new()
         {
             Sun = Color.Hex(0xFFFCF8),
-            Shade = Color.Hex(0x90A0F0),
+            Shade = Color.Hex(0x98B0F0),
             Rim = Color.Hex(0xD0FFF0),
-            Vignette = Color.Hex(0xC8C0FF),
+            Vignette = Color.Hex(0xC4D0FC),
             Rays = 0.04f,
             Sway = 0.002f,
         },
-        FogColor = Color.Hex(0xC098FF),
+        FogColor = Color.Hex(0xC8B0FF),
         Haze = 0.3f,
-        Ground = Sheet(ice: 0x9CE8F0, green: 0x90F4CC, violet: 0xC0B0FC, bank: 0x8898F0),
+        Ground = Sheet(deep: 0x7CD4F4, shallow: 0xB8F2FA, lip: 0x84B4F0, heart: 0xB4C8F8),
         Plantings =
         [
             new(Density: 11, Growth: (.58f, 1), Size: 1.45f, Serac),
@@ -28,7 +28,7 @@ public static class IceAge
             new(Density: 4, Growth: (0, .2f), Size: 1.5f, Crack, Crack, Drift),
             new(Density: 5, Growth: (0, .35f), Size: 1, Frost, CommonProps.Pebbles(0x68C8F0)),
         ],
-        OnReplay = day => day.AtNight() with { Ground = Sheet(ice: 0x4878C8, green: 0x28B8A8, violet: 0x9060E0, bank: 0x302C90) },
+        OnReplay = day => day.AtNight() with { Ground = Sheet(deep: 0x3C70C8, shallow: 0x5CA8D8, lip: 0x4048A8, heart: 0x6060C8) },
         Air =
         [
             Airs.Motes(SNOW) with { Drift = new(0.7f, -0.6f, -0.3f), Radius = (0.07f, 0.15f), Wobble = 0.2f },
@@ -44,9 +44,14 @@ public static class IceAge
         new("Snowman", 4, Under(Snowman, 6, -6), Under(Glacier, -6, 6.5f), new(-7.5f, -7, 2)),
     ];
 
-    private static Material Sheet(int ice, int green, int violet, int bank) => Biome.Soil(
-        dabs: 0.05f, ripples: 0,
-        (0, ice), (.06, ice), (.17, green), (.34, violet), (.355, SNOW), (.58, 0xE0ECFF), (.72, violet), (1, bank));
+    /// <summary>
+    /// Clear ice that pales towards the banks, as over a shallow bottom, then a thin dark lip and the snow, whose heart lies in blue
+    /// shade under the glaciers. A band of another hue around each bank would read as a haze that stopped short.
+    /// </summary>
+    private static Material Sheet(int deep, int shallow, int lip, int heart) => Biome.Soil(
+        dabs: 0.03f, ripples: 0,
+        (0, deep), (.12, deep), (.3, shallow), (.335, shallow), (.34, lip), (.35, 0xC8DCFC), (.355, SNOW), (.58, 0xE8F2FF), (.6, 0xD8E6FE),
+        (1, heart));
 
     private static Island Under(Prop landmark, float x, float z) => new(x, z, 3.1f) { Landmark = landmark, LandmarkSize = 1.3f };
 }

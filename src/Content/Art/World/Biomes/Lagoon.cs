@@ -4,8 +4,8 @@ using FinToFur.Content.Art.World.Props;
 namespace FinToFur.Content.Art.World.Biomes;
 
 /// <summary>
-/// A lagoon under the moon: dark teal sand, shores that glow, and banks lit by their own lamps and crystals. They shine aqua and
-/// lilac, which leaves green to the kelp, and white, orange and pink to the creatures.
+/// A lagoon under a bright moon: teal sand under a web of light, shores that glow, and banks lit by their own lamps and crystals.
+/// They shine aqua and lilac, which leaves green to the kelp, and white, orange and pink to the creatures.
 /// </summary>
 public static class Lagoon
 {
@@ -16,19 +16,19 @@ public static class Lagoon
     {
         Ambience = new()
         {
-            Sun = Color.Hex(0xF4F8FF),
-            Shade = Color.Hex(0x8890E0),
+            Sun = Color.Hex(0xF4FAFF),
+            Shade = Color.Hex(0x7C98E8),
             Rim = Color.Hex(0xA0FFF4),
-            Vignette = Color.Hex(0x6870C0),
-            Caustics = 0.08f,
-            Rays = 0.14f,
+            Vignette = Color.Hex(0x6890D8),
+            Caustics = 0.15f,
+            Rays = 0.16f,
             Sway = 0.06f,
         },
-        FogColor = Color.Hex(0x182C80),
-        Haze = 0.36f,
+        FogColor = Color.Hex(0x2078D0),
+        Haze = 0.4f,
         Floor = -2.2f,
-        Ground = Biome.Soil(dabs: 0.03f, ripples: 0.07f,
-            (0, 0x104C78), (.25, 0x105880), (.4, 0x14789C), (.47, 0x38D0D8), (.5, 0x2070B0), (.58, 0x242C88), (1, 0x1C1860)),
+        Ground = Biome.Soil(dabs: 0.03f, ripples: 0.05f,
+            (0, 0x38B8D4), (.25, 0x30A8CE), (.4, 0x38B8D6), (.47, 0x70F0E8), (.5, 0x4898DA), (.58, 0x5060C8), (1, 0x4844B4)),
         Plantings =
         [
             new(Density: 4, Growth: (.64f, 1), Size: 1.4f, LagoonProps.Boulder),

@@ -4,8 +4,8 @@ using FinToFur.Content.Art.World.Props;
 namespace FinToFur.Content.Art.World.Biomes;
 
 /// <summary>
-/// A coral reef in deep blue water: lanes of rippled sand between violet banks. The corals are purple, ice blue and gold, which
-/// leaves green to the turtle, and pink and orange to its food.
+/// A coral reef in clear azure water: lanes of rippled sand under a web of light, between violet banks. The corals are purple, ice
+/// blue and gold, which leaves green to the turtle, and pink and orange to its food.
 /// </summary>
 public static class Reef
 {
@@ -14,18 +14,18 @@ public static class Reef
         Ambience = new()
         {
             Sun = Color.Hex(0xFFFCF4),
-            Shade = Color.Hex(0x9898F0),
-            Rim = Color.Hex(0xC8ECFF),
-            Vignette = Color.Hex(0x9088E8),
-            Caustics = 0.12f,
-            Rays = 0.24f,
+            Shade = Color.Hex(0x90A4F0),
+            Rim = Color.Hex(0xC8F4FF),
+            Vignette = Color.Hex(0x80ACF2),
+            Caustics = 0.18f,
+            Rays = 0.2f,
             Sway = 0.05f,
         },
-        FogColor = Color.Hex(0x3060F0),
-        Haze = 0.4f,
+        FogColor = Color.Hex(0x2890F0),
+        Haze = 0.45f,
         Floor = -2.9f,
-        Ground = Biome.Soil(dabs: 0.02f, ripples: 0.06f,
-            (0, 0x58A8FF), (.25, 0x5098FC), (.38, 0x64A4FF), (.45, 0x90B8FF), (.49, 0x6864E8), (.62, 0x5848D0), (1, 0x4030A8)),
+        Ground = Biome.Soil(dabs: 0.02f, ripples: 0.045f,
+            (0, 0x58CEF8), (.25, 0x4CC0F6), (.4, 0x58C8FA), (.46, 0x88DAFE), (.49, 0x7888EE), (.62, 0x7068E0), (1, 0x5C50C8)),
         Plantings =
         [
             new(Density: 4, Growth: (.66f, 1), Size: 1.7f, ReefProps.Mound(0x5840C8, 0xA088F8, 0x90F0FF)),

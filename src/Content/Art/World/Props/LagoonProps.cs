@@ -5,8 +5,8 @@ namespace FinToFur.Content.Art.World.Props;
 /// <summary>What grows and stands in the lagoon: dark at the root, and shining by its own light at the tip.</summary>
 public static class LagoonProps
 {
-    private const int ROCK = 0x243C88;
-    private const int ROCK_CAP = 0x5888D0;
+    private const int ROCK = 0x3450B0;
+    private const int ROCK_CAP = 0x70A0E4;
     private const int MARBLE = 0xA8C8F8;
     private const int AQUA = 0x68F8F0;
     private const int VIOLET = 0x5838C0;
