@@ -14,7 +14,7 @@ namespace FinToFur.Content.Windows;
 
 /// <summary>
 /// The settings: a panel that hangs from near the top and grows downwards by one entry for privacy, where consent rules
-/// apply, and one for the networks that have a link.
+/// apply. The networks are always offered.
 /// </summary>
 internal static class SettingsLayout
 {
@@ -36,8 +36,9 @@ internal static class SettingsLayout
 
     private const float NETWORKS_X = 190;
 
-    /// <summary>The panel with the vibration switch and the version alone.</summary>
-    private const float DEFAULT_HEIGHT = -CONTENTS_TOP + ENTRY_HEIGHT + Measures.GAP + VERSION_HEIGHT + BOTTOM_PADDING;
+    /// <summary>The panel with the vibration switch, the networks and the version.</summary>
+    private const float DEFAULT_HEIGHT =
+        -CONTENTS_TOP + ENTRY_HEIGHT + Measures.GAP + TALL_ENTRY_HEIGHT + Measures.GAP + VERSION_HEIGHT + BOTTOM_PADDING;
 
     private static readonly float EntryWidth = Measures.WELL_WIDTH;
 
@@ -68,8 +69,7 @@ internal static class SettingsLayout
                                 Well(
                                         TALL_ENTRY_HEIGHT,
                                         Heading("Follow us").At(-EntryWidth / 2 + ENTRY_INSET + 210, NETWORKS_RISE),
-                                        Row(Measures.GAP * 2, networks).At(NETWORKS_X, NETWORKS_RISE))
-                                    .As(out var social),
+                                        Row(Measures.GAP * 2, networks).At(NETWORKS_X, NETWORKS_RISE)),
                                 Row(
                                     12,
                                     PaperLabel("Version", TypeSize.CAPTION).Tinted(Palette.Slate.Lip),
@@ -93,8 +93,6 @@ internal static class SettingsLayout
                 buttonsOffset = TALL_ENTRY_HEIGHT + Measures.GAP,
                 closeButton = close.Button,
                 versionText = version,
-                socialNetworksObject = social,
-                socialNetworkButtons = [.. networks.Select(network => network.Get<SocialNetworkButton>()!)],
             });
         return window.WithTextKeys();
     }

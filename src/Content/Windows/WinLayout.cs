@@ -23,8 +23,12 @@ internal static class WinLayout
 
     private const float BADGE_X = 388;
     private const float BADGE_Y = 800;
+    private const float NEXT_STAGE_SIDE = 110;
 
     public static readonly Template<WinWindow> Template = new(Build);
+
+    /// <summary>A stage's picture as the win window shows it when that stage is the next to unlock. Keep the template in a field.</summary>
+    public static Template<Image> NextStagePicture(Sprite icon) => new(() => Picture(icon, NEXT_STAGE_SIDE));
 
     private static SceneObject Build()
     {
@@ -41,7 +45,7 @@ internal static class WinLayout
                     Sheet(
                         "Earnings",
                         EarningsBadge(out var earned).Pinned(Alignment.Bottom, -BADGE_X, BADGE_Y),
-                        NextStage(out var next, out var nextImage, out var nextPrice).Pinned(Alignment.Bottom, BADGE_X, BADGE_Y))
+                        NextStage(out var next, out var nextPicture, out var nextPrice).Pinned(Alignment.Bottom, BADGE_X, BADGE_Y))
                         .FadingAsOne(out var earnings)).As(out var dna),
                 Offer(out var offer),
                 Primary(Palette.Green, Label("Continue", TypeSize.HERO))
@@ -62,7 +66,7 @@ internal static class WinLayout
             xDnkCountText = offer.Multiplied,
             dnkCountForNextStateText = nextPrice,
             transformForForceUpdateAfterSetDnkCountForNextState = next.Rect(),
-            nextUnlockedStateImage = nextImage,
+            parentTransformForNextUnlockedStateImage = nextPicture.Transform,
             neededDnkCountBubbleShowHideAnimation = bubble.Get<BaseAnimation>()!,
             neededDnkCountBubbleRectTransform = bubble.Rect(),
             neededDnkCountForNextStageText = bubblePrice,
@@ -106,9 +110,9 @@ internal static class WinLayout
             Readout("+", size),
             Readout("0", size).Its(out earned));
 
-    private static SceneObject NextStage(out SceneObject next, out Image stage, out Text price) => next = Badge(
+    private static SceneObject NextStage(out SceneObject next, out SceneObject picture, out Text price) => next = Badge(
             Palette.Violet,
-            Picture(Icons.Turtle, 110).At(52, 66).Its(out stage),
+            Group("Picture").Sized(NEXT_STAGE_SIDE, NEXT_STAGE_SIDE).At(52, 66).As(out picture),
             Label("Next", TypeSize.CAPTION).Boxed(100).At(-52, 46),
             Amount(Icons.Dna, "0", TypeSize.LARGE).At(0, -22).Its(out price)).PoppingAtOnce(0.3f);
 

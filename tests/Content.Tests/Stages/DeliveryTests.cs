@@ -93,8 +93,9 @@ public sealed class DeliveryTests
         WinAndBeginAgain(game);
         game.Run(2);
 
+        // Once a mill has been worked, nothing is hidden by the view any more for as long as the game runs.
         Assert.False(Site.IsTriggered);
-        Assert.True(HideShowVisualViaOcclusionField.CanHideOcclusion);
+        Assert.Equal(Site is not MillController, HideShowVisualViaOcclusionField.CanHideOcclusion);
         Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, game.Player.Transform.Position + offset.localPosition), 0, 0.5f);
         game.Bot.FinishLevel();
         Assert.True(Site.IsTriggered);

@@ -96,7 +96,7 @@ internal static class Progression
         stateNameKey = stage.NameKey,
         previewStateSceneName = PreviewRecipe.NameOf(stage, isReplay: false),
         replyPreviewStateSceneName = PreviewRecipe.NameOf(stage, isReplay: true),
-        nextUnlockStateWinWindowImage = stage.Icon,
+        nextUnlockStateWinWindowImage = WinLayout.NextStagePicture(stage.Icon),
         evolutionStateProgressBarIconImage = Portraits.Badge(stage.Icon),
         cutsceneNameByPreviousEvolutionState = CutsceneList.OfCampaign.Into(stage),
         evoluteToStateCutsceneName = CutsceneList.OfCampaign.UsualInto(stage),

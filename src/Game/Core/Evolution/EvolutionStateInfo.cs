@@ -18,6 +18,6 @@ public sealed class EvolutionStateInfo
 
     /// <summary>Of the first stage: the cutscene that plays when no stage follows and the list starts over.</summary>
     internal string evoluteToStateCutsceneName = "";
-    internal Sprite nextUnlockStateWinWindowImage = null!;
+    internal Image nextUnlockStateWinWindowImage = null!;
     internal Image evolutionStateProgressBarIconImage = null!;
 }

@@ -69,7 +69,7 @@ public sealed class EvolutionStateManager : Singleton<EvolutionStateManager>
         Preferences.SetInt(COMPLETED_COUNT_KEY + state, EvolutionStateCompletedCount(state) + 1);
     }
 
-    public Sprite? GetUnlockStateWinWindowImage(EvolutionState state) => Find(state)?.nextUnlockStateWinWindowImage;
+    public Image? GetUnlockStateWinWindowImage(EvolutionState state) => Find(state)?.nextUnlockStateWinWindowImage;
 
     public Image? GetEvolutionStateProgressBarIconImage(EvolutionState state) => Find(state)?.evolutionStateProgressBarIconImage;
 

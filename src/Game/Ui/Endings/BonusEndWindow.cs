@@ -32,7 +32,6 @@ public class BonusEndWindow : BaseEndLevelWindow
     private BonusEndWindowInfo? bonusEndWindowInfo;
     private string rewardedTagString = "";
     private bool isX3Clicked;
-    private bool isClaimed;
     private int offeredCoins;
 
     public static event Action<BonusEndWindow>? OnCreate;
@@ -54,16 +53,9 @@ public class BonusEndWindow : BaseEndLevelWindow
         BrondelController.TrackRewardedOffer(rewardedTagString);
     }
 
-    public override void Hide(Action? onComplete = null, bool isNeedDestroy = true)
-    {
-        base.Hide(onComplete, isNeedDestroy);
-        claimWithoutX3Button.Hide();
-    }
-
     /// <summary>Books the coins on offer, flies them into their bar, and calls back when they have landed.</summary>
     public virtual void Start3dCoinsMove(Action? callback)
     {
-        isClaimed = true;
         x3Button.Lock();
         claimWithoutX3Button.Lock();
         claimWithoutX3Button.Hide();
@@ -95,7 +87,7 @@ public class BonusEndWindow : BaseEndLevelWindow
 
     protected override void Update()
     {
-        if (!isClaimed && DebugKeys.WentDown(Key.Z))
+        if (DebugKeys.WentDown(Key.Z))
         {
             Offer(DEBUG_COINS);
             Start3dCoinsMove(null);
@@ -106,20 +98,13 @@ public class BonusEndWindow : BaseEndLevelWindow
 
     private void Offer(int coins) => Write(coinText, offeredCoins = coins);
 
-    private void ClaimButton_OnClick()
-    {
-        if (!isClaimed)
-        {
-            Start3dCoinsMove(ClaimAll);
-        }
-    }
+    private void ClaimButton_OnClick() => Start3dCoinsMove(ClaimAll);
 
     private void X3button_OnClick() => BrondelController.ShowRewarded(rewardedTagString, BrondelController_OnShowRewarded);
 
     private void BrondelController_OnShowRewarded(bool isSuccess)
     {
-        // A video may report after the plain claim has been taken.
-        if (isSuccess && !isClaimed && this.Exists())
+        if (isSuccess)
         {
             isX3Clicked = true;
             Offer(Earnings.coinsCount *= adsMultiply);

@@ -43,8 +43,8 @@ public sealed class WinWindow : BaseWinWindow
     internal Text neededDnkCountForNextStageText = null!;
     internal Vector2 neededDnkCountBubbleOffset;
 
-    /// <summary>Shows the next stage's picture in the block.</summary>
-    internal Image nextUnlockedStateImage = null!;
+    /// <summary>Where the next stage's picture is made, in the block.</summary>
+    internal Transform parentTransformForNextUnlockedStateImage = null!;
     internal CustomButton dnkClaimAdsButton = null!;
     internal CustomButton dnkClaimButton = null!;
     internal CustomButton dnkClaimWithoutMultiplierButton = null!;
@@ -124,7 +124,7 @@ public sealed class WinWindow : BaseWinWindow
         if (isNextStageShown)
         {
             dnkCountForNextStateText.Value = NextStagePrice;
-            nextUnlockedStateImage.Sprite = EvolutionStateManager.Instance.GetUnlockStateWinWindowImage(NextStage);
+            EvolutionStateManager.Instance.GetUnlockStateWinWindowImage(NextStage)?.Instantiate(parentTransformForNextUnlockedStateImage);
             Layout.Rebuild(transformForForceUpdateAfterSetDnkCountForNextState);
         }
 
@@ -241,33 +241,46 @@ public sealed class WinWindow : BaseWinWindow
         currentCoinAnimationStartTransform = !IsX3Available ? dnkWithoutMultiplierAnimationStartTransform
             : isAdsDnkButtonClicked ? dnkAdsAnimationStartTransform
             : dnkAnimationStartTransform;
+        int before = ProgressManager.DnkCount - saved;
         ProgressManager.OnDnkCountChanged -= ProgressManager_OnDnkCountChanged;
 
-        // Booked whole in the frame of the claim, so that a game lost during the flight has all of it; the bar counts it in.
-        int before = ProgressManager.DnkCount - saved;
+        // Booked whole in the frame of the claim, so that a game lost during the flight has all of it.
         ProgressManager.DnkCount = before + reward;
-        Windows.ExpectOnBar(ValueBar.DNA, reward);
+        var count = new RunningCount(ValueBar.DNA, before);
         FlyReward(currentCoinAnimationStartTransform.Position, reward, ValueBar.DNA, currentCoinAnimationInfo, new CoinAnimationCallbacks
         {
-            animationEnded = () => EndClaim(ValueBar.DNA),
+            onStartFly = _ => HideDnaButtons(),
+            onEndFly = count.Add,
+            animationEnded = () =>
+            {
+                count.Settle(ProgressManager.DnkCount);
+                EndClaim(ValueBar.DNA);
+            },
         });
+    }
+
+    private void HideDnaButtons()
+    {
+        dnkClaimAdsButton.Hide();
+        dnkClaimButton.Hide();
+        dnkClaimWithoutMultiplierButton.Hide();
     }
 
     private void CoinRouletteController_OnClaim(int reward, Vector3 startPosition, Text? rewardText, string incomePlace)
     {
-        // No DNA flies with the roulette, so the bar would otherwise stay a level behind.
-        ProgressManager.OnDnkCountChanged -= ProgressManager_OnDnkCountChanged;
-        Windows.ChangeCountForValueBar(ValueBar.DNA, ProgressManager.DnkCount);
-
         int before = ProgressManager.CoinsCount;
+
+        // Booked whole in the frame of the claim, so that a game lost during the flight has all of it.
         ProgressManager.CoinsCount = before + reward;
-        Windows.ExpectOnBar(ValueBar.COINS, reward);
+        var count = new RunningCount(ValueBar.COINS, before);
         int remaining = reward;
         FlyReward(startPosition, reward, ValueBar.COINS, tuning: null, new CoinAnimationCallbacks
         {
             onInitialized = share => rewardText?.Value = (remaining -= share).ToString(CultureInfo.InvariantCulture),
+            onEndFly = count.Add,
             animationEnded = () =>
             {
+                count.Settle(ProgressManager.CoinsCount);
                 coinRouletteController!.Hide();
                 EndClaim(ValueBar.COINS);
                 BrondelController.SoftInCome(reward, before, incomePlace);
@@ -322,5 +335,26 @@ public sealed class WinWindow : BaseWinWindow
     {
         Hide(isNeedDestroy: false);
         progressBarHideAnimationForBonusLevel.Hide(isImmediately: true);
+    }
+
+    /// <summary>
+    /// What a bar shows while a reward that is saved already flies into it: the balance before it, counted up as each share
+    /// lands, and at the end the balance itself, with whatever else came in meanwhile.
+    /// </summary>
+    private sealed class RunningCount
+    {
+        private readonly int bar;
+        private int count;
+
+        public RunningCount(int bar, int before)
+        {
+            this.bar = bar;
+            count = before;
+            Windows.ChangeCountForValueBar(bar, count);
+        }
+
+        public void Add(int share) => Windows.ChangeCountForValueBar(bar, count += share);
+
+        public void Settle(int balance) => Windows.ChangeCountForValueBar(bar, balance);
     }
 }

@@ -257,23 +257,15 @@ public sealed class GameWindow : BaseGameWindow
 
     private void CanEvolveButton_OnClick() => Hide(ShowEvolveWindow, isNeedDestroy: false);
 
-    private void ShowEvolveWindow()
-    {
-        if (!CurrentLevel.IsLevelEnded)
-        {
-            GameManager.Instance.ShowEvolveWindow(
-                isLaterEvolveWindow: true,
-                isNeedUnloadSceneAfterCloseWindow: false,
-                closeCallback: ReturnFromEvolveWindow,
-                isNeedHidePlayer: false,
-                isNeedShowAfterHideMenuWindow: false);
-        }
-    }
+    private void ShowEvolveWindow() => GameManager.Instance.ShowEvolveWindow(
+        isLaterEvolveWindow: true,
+        isNeedUnloadSceneAfterCloseWindow: false,
+        closeCallback: ReturnFromEvolveWindow,
+        isNeedHidePlayer: false,
+        isNeedShowAfterHideMenuWindow: false);
 
     private void ReturnFromEvolveWindow()
     {
-        // The bar would lie over the restart button.
-        WindowManager.Instance.HideValueBar(GameManager.DNK_BAR_INDEX);
         if (WindowManager.Instance.ActiveWindows.Contains(this))
         {
             Show(null);

@@ -4,8 +4,8 @@ using FinToFur.Game.Ui.Windows;
 namespace FinToFur.Game.Ui.Settings;
 
 /// <summary>
-/// The switches of the game: vibration, the withdrawal of consent where consent rules apply, the networks that have a
-/// link, and the version. The panel grows by one step for each optional entry that it shows.
+/// The switches of the game: vibration, the withdrawal of consent where consent rules apply, and the version. The panel
+/// grows by one step for each optional entry that it shows.
 /// </summary>
 public sealed class SettingsWindow : BaseWindow
 {
@@ -17,10 +17,6 @@ public sealed class SettingsWindow : BaseWindow
     internal Text versionText = null!;
     internal Vector2 defaultSizeDelta;
 
-    /// <summary>The entry that holds the network buttons; it is shown when one of them has a link.</summary>
-    internal SceneObject? socialNetworksObject;
-    internal List<SocialNetworkButton> socialNetworkButtons = [];
-
     private int buttonsCount;
 
     public int ButtonsCount => buttonsCount;
@@ -31,19 +27,6 @@ public sealed class SettingsWindow : BaseWindow
         bool isConsent = BrondelController.IsNeedShowGdpr;
         withDrawConsentObject.SetActive(isConsent);
         buttonsCount += isConsent ? 1 : 0;
-
-        if (socialNetworksObject is not null)
-        {
-            bool isAnyNetwork = false;
-            foreach (var network in socialNetworkButtons)
-            {
-                network.SceneObject.SetActive(network.HasLink);
-                isAnyNetwork |= network.HasLink;
-            }
-
-            socialNetworksObject.SetActive(isAnyNetwork);
-            buttonsCount += isAnyNetwork ? 1 : 0;
-        }
 
         backgroundRectTransform.SizeDelta = defaultSizeDelta with { Y = defaultSizeDelta.Y + buttonsOffset * buttonsCount };
         versionText.Value = BrondelController.BrondelVersion;

@@ -6,8 +6,8 @@ using FinToFur.Game.Ui.Windows;
 namespace FinToFur.Game.Ui.Settings;
 
 /// <summary>
-/// Opens the game's page on a network, whose address is a setting; a network without one is not offered. The first time
-/// the player leaves the game after opening it, coins for following fly into their bar.
+/// Opens the game's page on a network, whose address is a setting. The first time the player leaves the game after
+/// pressing it, coins for following fly into their bar.
 /// </summary>
 public sealed class SocialNetworkButton : Component
 {
@@ -27,8 +27,6 @@ public sealed class SocialNetworkButton : Component
 
     /// <summary>The page, read from the settings each time so that a changed configuration holds at once.</summary>
     public string Url => Links.Of(socialNetworkName);
-
-    public bool HasLink => Url.Length > 0;
 
     private bool IsFollowed => Preferences.GetInt(key) == 1;
 

@@ -49,7 +49,7 @@ public sealed class WindowManager : Singleton<WindowManager>
             if (field != value)
             {
                 field = value;
-                activeWindows.ForEach(window => SetInvisible(window, value));
+                activeWindows.ForEach(value ? MakeInvisible : MakeVisible);
             }
         }
     }
@@ -66,7 +66,7 @@ public sealed class WindowManager : Singleton<WindowManager>
         PutBeneathPopups(window);
         if (IsNeedDisableUi)
         {
-            SetInvisible(window, true);
+            MakeInvisible(window);
         }
 
         windowInfo ??= new BaseWindowInfo();
@@ -107,10 +107,13 @@ public sealed class WindowManager : Singleton<WindowManager>
 
     public void ShowHiddenWindow(WindowType windowType) => Find(activeWindows, windowType)?.Show(null);
 
-    /// <summary>Asks for a rating, once in an install. The callback tells whether it was this time.</summary>
+    /// <summary>
+    /// Asks for a rating, once in an install. The callback tells whether it was this time: it answers true when the window
+    /// has hidden, so the game needs a rate-us template.
+    /// </summary>
     public void ShowRateUs(Action<bool>? callback)
     {
-        if (Preferences.HasKey(IS_RATE_US_SHOWED) || Find(windowsPrefabs, WindowType.RateUs) is null)
+        if (Preferences.HasKey(IS_RATE_US_SHOWED))
         {
             callback?.Invoke(false);
             return;
@@ -247,19 +250,20 @@ public sealed class WindowManager : Singleton<WindowManager>
         return null;
     }
 
-    private static void SetInvisible(BaseWindow window, bool isInvisible)
+    private static void MakeInvisible(BaseWindow window)
     {
-        if (window.WindowType == WindowType.DebugScreen)
+        if (window.WindowType != WindowType.DebugScreen)
         {
-            return;
+            window.SceneObject.Add(new CanvasGroup { Alpha = 0 });
         }
+    }
 
-        if (window.Get<CanvasGroup>() is not { } group)
+    private static void MakeVisible(BaseWindow window)
+    {
+        if (window.WindowType != WindowType.DebugScreen)
         {
-            window.SceneObject.Add(group = new CanvasGroup());
+            window.Get<CanvasGroup>()?.Destroy();
         }
-
-        group.Alpha = isInvisible ? 0 : 1;
     }
 
     private void Close(BaseWindow window, Action? onComplete)

@@ -60,11 +60,4 @@ public sealed class MillController : WorkSite
             animation.Play(idleAnimationTriggerName);
         }
     }
-
-    // The flag is shared by every level: a mill that was used must not leave occlusion off for all that follow.
-    protected override void Destroyed()
-    {
-        base.Destroyed();
-        HideShowVisualViaOcclusionField.CanHideOcclusion |= IsTriggered;
-    }
 }

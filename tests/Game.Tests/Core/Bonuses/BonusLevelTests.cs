@@ -92,6 +92,28 @@ public sealed class BonusLevelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void A_tap_on_the_plain_claim_while_the_video_plays_is_lost_under_it_and_the_video_pays_once(int frames)
+    {
+        Enter();
+        game.Bot.PlayUntil(() => HasEnded);
+        game.Bot.Release();
+        game.Run(1);
+        int tripled = 3 * Bonus.CoinsCount;
+
+        game.Tap(Window.x3Button);
+        game.Step(frames);
+        game.Tap(Window.claimWithoutX3Button);
+        Assert.Equal(0, ProgressManager.CoinsCount);
+        game.WaitUntil(() => SceneLoader.Find<PlaceholderAdView>() == null);
+        game.WaitUntil(() => game.CanSteer);
+        game.Run(2);
+
+        Assert.Equal((tripled, "fish_2"), (ProgressManager.CoinsCount, game.Level.ExistedChunk.ChunkNameForAnalytic));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void The_cheat_keys_act_only_with_debug(bool isDebug)

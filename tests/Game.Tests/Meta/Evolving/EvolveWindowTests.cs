@@ -3,6 +3,7 @@ using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Meta.Evolving;
 using FinToFur.Game.Meta.Previews;
+using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Currencies;
 using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Windows;
@@ -118,7 +119,7 @@ public sealed class EvolveWindowTests
         var (level, display) = (rig.Game.Level, SceneLoader.Find<GameWindow>()!);
         rig.Game.Tap(OpenDuringPlay(rig).laterButton);
         rig.Game.Run(1);
-        Assert.Equal((true, level, false), (rig.Game.CanSteer, rig.Game.Level, DnaBar.IsShowed));
+        Assert.Equal((true, level), (rig.Game.CanSteer, rig.Game.Level));
 
         rig.Game.Tap(OpenDuringPlay(rig).evolveButton);
 
@@ -184,6 +185,40 @@ public sealed class EvolveWindowTests
         rig.Game.Bot.PlayUntil(() => IsOpen(WindowType.EvolveScreen) || (rig.Game.CanSteer && rig.LevelName != "fish_3"));
 
         Assert.Equal("turtle_1", rig.LevelName);
+    }
+
+    [Fact]
+    public void During_play_later_leaves_the_dna_bar_up_beside_a_restart_button_that_still_restarts()
+    {
+        using var rig = Replaying();
+        rig.Game.Tap(OpenDuringPlay(rig).laterButton);
+        rig.Game.Run(1);
+        var level = rig.Game.Level;
+        var restart = SceneLoader.Find<GameWindow>()!.GetInChildren<CustomButton>()!;
+        Assert.True(DnaBar.IsShowed);
+        Assert.True(DnaBar.RectTransform.WorldRect.Intersect(restart.RectTransform.WorldRect).Size.Y <= 0, "the bar covers the restart button");
+
+        rig.Game.Tap(restart);
+
+        rig.Game.WaitUntil(() => !level.Exists() && rig.Game.CanSteer);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void A_level_that_ends_while_the_display_makes_way_for_the_evolve_window_goes_on_to_a_playable_level(int frames)
+    {
+        using var rig = Replaying();
+        rig.Game.Run(1);
+        rig.Game.Tap(SceneLoader.Find<GameWindow>()!.canEvolveButton.GetInChildren<RawImage>()!);
+        rig.Game.Step(frames);
+        Assert.False(IsOpen(WindowType.EvolveScreen));
+
+        rig.Game.Level.EndLevel(isSuccess: true, coinsCount: 0, isPartOfLevel: false, isNeedInvokeBrondelEvent: true);
+        rig.Game.Bot.PlayOn();
+
+        Assert.Equal("turtle_1", rig.LevelName);
+        Assert.DoesNotContain(WindowManager.Instance.ActiveWindows, window => window.WindowType is WindowType.EvolveScreen or WindowType.WinScreen);
     }
 
     private static EvolveRig Replaying() =>

@@ -1,4 +1,6 @@
+using System.Globalization;
 using FinToFur.Game.Core.Bonuses;
+using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Meta.Chests;
 using FinToFur.Game.Ui.Animations;
@@ -80,6 +82,48 @@ public sealed class WinWindowTests : IDisposable
         game.WaitUntil(() => claims.Count > 0);
 
         Assert.Equal((LEVEL_DNA + 7, "17"), (ProgressManager.DnkCount, DnaBar.coinText.Value));
+    }
+
+    [Fact]
+    public void The_dna_bar_counts_up_from_the_balance_before_the_level_while_the_save_holds_the_whole_claim()
+    {
+        Win(FIRST_LEVEL_WITH_VIDEO);
+        int reward = 3 * LEVEL_DNA;
+        List<int> shown = [];
+        List<int> saved = [];
+        game.OnFrame += () =>
+        {
+            shown.Add(int.Parse(DnaBar.coinText.Value, CultureInfo.InvariantCulture));
+            saved.Add(ProgressManager.DnkCount);
+        };
+
+        game.Tap(window.dnkClaimAdsButton);
+        game.WaitUntil(() => SceneLoader.Find<PlaceholderAdView>() == null && claims.Count > 0);
+
+        var claimed = saved.FindIndex(balance => balance == dnaBefore + reward);
+        Assert.InRange(claimed, 0, int.MaxValue);
+        Assert.Equal(dnaBefore, shown[claimed]);
+        Assert.Equal(shown[claimed..].Order(), shown[claimed..]);
+        Assert.InRange(shown[claimed..].Distinct().Count(), 3, int.MaxValue);
+        Assert.Equal(dnaBefore + reward, shown[^1]);
+    }
+
+    [Fact]
+    public void A_stage_shown_as_the_next_to_unlock_gets_its_own_picture_made_in_the_block()
+    {
+        // The fish replayed with the turtle open already: the next stage to unlock is not the fish's next.
+        Win(level: 1, prepare: () =>
+        {
+            SavePoint.Complete(EvolutionState.Fish);
+            SavePoint.Complete(EvolutionState.Turtle);
+        });
+        var next = ProgressManager.NearLockedLevelEvolutionState;
+        var template = EvolutionStateManager.Instance.GetUnlockStateWinWindowImage(next)!;
+
+        Assert.True(window.transformForForceUpdateAfterSetDnkCountForNextState.SceneObject.IsActive);
+        var picture = Assert.Single(window.parentTransformForNextUnlockedStateImage.GetAllInChildren<Image>());
+        Assert.NotSame(template, picture);
+        Assert.Equal((EvolutionState.Lizard, template.Sprite), (next, picture.Sprite));
     }
 
     [Fact]
@@ -182,10 +226,10 @@ public sealed class WinWindowTests : IDisposable
         Assert.InRange(crossings.Count, 2, 3);
     }
 
-    private void Win(int level, bool hasDna = true)
+    private void Win(int level, bool hasDna = true, Action? prepare = null)
     {
         string config = $$"""{"is_coin_roulette_available": 0, "is_dnk_logic_active": {{(hasDna ? 1 : 0)}}}""";
-        game = Headless.AtLevel(level, new() { ConfigPath = files.Write("config.json", config) });
+        game = Headless.AtLevel(level, new() { ConfigPath = files.Write("config.json", config), PrepareSave = prepare });
         dnaBefore = ProgressManager.DnkCount;
         BaseEndLevelWindow.OnClaimClicked += (_, _, isMultiplied) => claims.Add(isMultiplied);
         game.Bot.FinishLevel();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Ui.Ads;
 using FinToFur.Game.Ui.Buttons;
@@ -43,7 +44,25 @@ public sealed class CoinRouletteTests : IDisposable
         game.Tap(roulette.freeRewardButton);
 
         AssertPaid(100, "free_button_roulette");
-        Assert.Equal("10", bars[ValueBar.DNA].coinText.Value);
+    }
+
+    [Fact]
+    public void The_coin_bar_counts_up_from_the_balance_before_the_claim_and_the_dna_bar_keeps_the_count_before_the_level()
+    {
+        Win(level: 1);
+        var bars = WindowManager.Instance.CurrentValueBars;
+        WaitForOffer(roulette.freeRewardText, "100");
+        List<int> counted = [];
+        game.OnFrame += () => counted.Add(int.Parse(bars[ValueBar.COINS].coinText.Value, CultureInfo.InvariantCulture));
+
+        game.Tap(roulette.freeRewardButton);
+        AssertPaid(100, "free_button_roulette");
+
+        var steps = counted.Distinct().ToList();
+        Assert.Equal((0, 100), (steps[0], steps[^1]));
+        Assert.Equal(steps.Order(), steps);
+        Assert.InRange(steps.Count, 3, int.MaxValue);
+        Assert.Equal("0", bars[ValueBar.DNA].coinText.Value);
     }
 
     [Theory]

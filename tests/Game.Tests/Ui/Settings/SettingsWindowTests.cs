@@ -1,4 +1,5 @@
 using System.Globalization;
+using FinToFur.Content.Windows;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Publishing;
 using FinToFur.Game.Core.Sounds;
@@ -28,23 +29,31 @@ public sealed class SettingsWindowTests : IDisposable
 
     private static SettingsWindow Window => SceneLoader.Find<SettingsWindow>()!;
 
+    private static IEnumerable<SocialNetworkButton> Networks => Window.GetAllInChildren<SocialNetworkButton>();
+
     [Theory]
-    [InlineData("{}", false, new string[0])]
-    [InlineData("""{"gdpr_applies": 1}""", true, new string[0])]
-    [InlineData("""{"gdpr_applies": 0, "links": {"video": "https://example.org/video"}}""", false, new[] { "video" })]
-    [InlineData("""{"gdpr_applies": 1, "links": {"video": "ftp://example.org/", "news": "https://example.org/news"}}""", true, new[] { "news" })]
-    public void The_panel_grows_by_one_step_for_consent_and_one_for_the_networks_that_have_a_link(
-        string config, bool isConsentShown, string[] networks)
+    [InlineData("{}", false)]
+    [InlineData("""{"gdpr_applies": 1}""", true)]
+    [InlineData("""{"gdpr_applies": 0, "links": {"video": "https://example.org/video"}}""", false)]
+    [InlineData("""{"gdpr_applies": 1, "links": {"video": "ftp://example.org/", "news": "https://example.org/news"}}""", true)]
+    public void The_panel_grows_by_one_step_for_consent_and_holds_every_network_whatever_the_links(string config, bool isConsentShown)
     {
         Open(config);
 
         Assert.Equal(isConsentShown, Window.withDrawConsentObject.IsActiveSelf);
-        Assert.Equal(networks, Window.socialNetworkButtons.Where(button => button.SceneObject.IsActive).Select(button => button.socialNetworkName));
-        Assert.Equal(networks.Length > 0, Window.socialNetworksObject!.IsActiveSelf);
-        int entries = (isConsentShown ? 1 : 0) + (networks.Length > 0 ? 1 : 0);
-        Assert.Equal(Window.defaultSizeDelta.Y + entries * Window.buttonsOffset, Window.backgroundRectTransform.SizeDelta.Y);
+        Assert.Equal(SocialNetworks.All.Select(network => network.Name), Networks.Where(button => button.SceneObject.IsActive).Select(button => button.socialNetworkName));
+        Assert.Equal(Window.defaultSizeDelta.Y + (isConsentShown ? 1 : 0) * Window.buttonsOffset, Window.backgroundRectTransform.SizeDelta.Y);
         Assert.Equal(BrondelController.BrondelVersion, Window.versionText.Value);
         Assert.True(WindowManager.Instance.CurrentValueBars[ValueBar.COINS].IsShowed);
+
+        // The networks and their coin badges lie inside the panel.
+        var panel = Window.backgroundRectTransform.WorldRect;
+        Assert.All(Networks, network =>
+        {
+            var place = ((RectTransform)network.moneyTransform).WorldRect;
+            Assert.True(place.Min.X >= panel.Min.X && place.Min.Y >= panel.Min.Y, $"{network.Name} at {place} is out of the panel at {panel}");
+            Assert.True(place.Max.X <= panel.Max.X && place.Max.Y <= panel.Max.Y, $"{network.Name} at {place} is out of the panel at {panel}");
+        });
     }
 
     [Theory]
@@ -117,7 +126,7 @@ public sealed class SettingsWindowTests : IDisposable
     public void Following_pays_once_on_leaving_the_game_and_the_page_opens_on_every_click()
     {
         Open($$$"""{"links": {"video": "{{{VIDEO}}}"}}""");
-        var video = Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video");
+        var video = Networks.Single(button => button.socialNetworkName == "video");
         int coins = ProgressManager.CoinsCount;
 
         game.Tap(video.button);
@@ -138,14 +147,14 @@ public sealed class SettingsWindowTests : IDisposable
         game.Restart();
         game.WaitForLevel();
         Open();
-        Assert.False(Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video").showHideMoneyAnimation!.IsShow);
+        Assert.False(Networks.Single(button => button.socialNetworkName == "video").showHideMoneyAnimation!.IsShow);
     }
 
     [Fact]
     public void Quitting_while_the_coins_for_following_fly_keeps_them()
     {
         Open($$$"""{"links": {"video": "{{{VIDEO}}}"}}""");
-        var video = Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video");
+        var video = Networks.Single(button => button.socialNetworkName == "video");
         int coins = ProgressManager.CoinsCount;
         game.Tap(video.button);
         game.Send(InputEvent.FocusLost);
@@ -160,7 +169,7 @@ public sealed class SettingsWindowTests : IDisposable
 
         Assert.Equal(coins + video.reward, ProgressManager.CoinsCount);
         Open();
-        game.Tap(Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video").button);
+        game.Tap(Networks.Single(button => button.socialNetworkName == "video").button);
         game.Send(InputEvent.FocusLost);
         game.Run(3);
         Assert.Equal(coins + video.reward, ProgressManager.CoinsCount);
@@ -170,7 +179,7 @@ public sealed class SettingsWindowTests : IDisposable
     public void A_reward_that_flies_in_the_world_sets_off_behind_its_badge()
     {
         Open($$$"""{"links": {"video": "{{{VIDEO}}}"}}""");
-        var video = Window.socialNetworkButtons.Single(button => button.socialNetworkName == "video");
+        var video = Networks.Single(button => button.socialNetworkName == "video");
         video.isUiAnimation = false;
         var badge = video.moneyTransform.Position with { Z = 0 };
 

@@ -125,7 +125,11 @@ public sealed class WindowManagerTests : IDisposable
         Assert.Equal([0, 0, 1], Opacities());
 
         windows.IsNeedDisableUi = false;
-        Assert.Equal([1, 1, 1], Opacities());
+        game.Step();
+        Assert.All(windows.ActiveWindows, window => Assert.Null(window.Get<CanvasGroup>()));
+
+        windows.IsNeedDisableUi = true;
+        Assert.Equal([0, 0, 1], Opacities());
 
         IEnumerable<float> Opacities() => windows.ActiveWindows.Select(window => window.Get<CanvasGroup>()?.Alpha ?? 1);
     }
