@@ -53,7 +53,7 @@ internal static class StageCatalog
                 evolutionBranches = lists.BranchesOf(Campaign.Branches),
                 defaultChunksByState = stages.ToDictionary(
                     stage => stage.State,
-                    stage => new Chunks { chunks = LevelsOf(stage), bonusLevelIndex = Stage.BONUS_AFTER_LEVEL }),
+                    stage => new Chunks { chunks = [.. LevelsOf(stage)], bonusLevelIndex = Stage.BONUS_AFTER_LEVEL }),
             })
             .Add(nameof(GameMetaInfo), () => new GameMetaInfo
             {

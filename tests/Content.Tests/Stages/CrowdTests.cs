@@ -117,7 +117,6 @@ public sealed class CrowdTests : IDisposable
         game.WaitUntil(() => Living.Count == 0, seconds: 1);
         game.WaitUntil(() => restarts > 0 || Living.Count > 0, seconds: 4);
         Assert.Equal(1, restarts);
-        game.WaitUntil(() => Living.All(pawn => !pawn.GetInChildren<SkinnedRenderer>()!.IsEnabled), seconds: 1);
         game.Player.SetInvisible(this, true);
         game.Run(7);
 
@@ -159,16 +158,13 @@ public sealed class CrowdTests : IDisposable
     }
 
     [Fact]
-    public void Everyone_cheers_and_shrinks_away_while_the_next_crowd_grows()
+    public void Everyone_shrinks_away_while_the_next_crowd_grows()
     {
         var level = game.Level;
         game.Player.SetInvisible(this, true);
         game.Bot.PlayUntil(() => level.IsCompleted);
 
         var winners = Living;
-        game.Run(1);
-        Assert.All(winners, pawn => Assert.Equal(Creature.FINISH_ANIMATION, pawn.GetInChildren<Animator>()!.StateName));
-        Assert.All(winners, pawn => Assert.InRange(pawn.Transform.Forward.AngleTo(game.Player.Transform.Forward), 0, 10));
 
         game.Bot.PlayUntil(() => game.Level != level);
         game.Bot.Release();

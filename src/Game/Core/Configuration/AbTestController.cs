@@ -5,8 +5,7 @@ namespace FinToFur.Game.Core.Configuration;
 
 /// <summary>
 /// The remote configuration as typed values, read anew on every access. Each passes along its development default, which
-/// only a run with --debug uses, once the SDK's data is switched off: otherwise a key that was not delivered reads as off,
-/// zero or empty.
+/// a build with the SDK never uses: a key that was not delivered reads as off, zero or empty.
 /// </summary>
 public static class AbTestController
 {
@@ -19,10 +18,15 @@ public static class AbTestController
     private const int MOST_REWARD = 1_000_000;
     private const int MOST_MULTIPLIER = 100;
 
-    /// <summary>The level list: resource paths joined by ";". Setting it stores a list for development builds only.</summary>
+    /// <summary>
+    /// The level list: resource paths joined by ";". Setting it stores a list for development builds only, and a run with
+    /// --debug plays that list once the SDK's data is switched off in the debug window; there is no other way to try one.
+    /// </summary>
     public static string PregeneratedLevelPaths
     {
-        get => GetBrondelValue(BrondelController.PregeneratedLevels, IsDevelopmentBuild ? Preferences.GetString(TEST_GENERATOR_KEY) : "");
+        get => IsDevelopmentBuild && !BrondelController.IsFromBrondel
+            ? Preferences.GetString(TEST_GENERATOR_KEY)
+            : GetBrondelValue(BrondelController.PregeneratedLevels, IsDevelopmentBuild ? Preferences.GetString(TEST_GENERATOR_KEY) : "");
         set
         {
             if (IsDevelopmentBuild)

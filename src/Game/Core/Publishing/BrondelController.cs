@@ -176,12 +176,8 @@ public static class BrondelController
         Brondel.trackClick(screenName, buttonName);
     }
 
-    /// <summary>
-    /// Chooses between a delivered value and its stand-in: always the delivered one, unless a developer has switched the
-    /// SDK's data off in a build that is not a release build.
-    /// </summary>
-    public static T GetValue<T>(T fromBrondelValue, T otherValue) =>
-        CustomDebug.IsReleaseBuild || IsFromBrondel ? fromBrondelValue : otherValue;
+    /// <summary>Chooses between a delivered value and its stand-in; with the SDK present that is always the delivered one.</summary>
+    public static T GetValue<T>(T fromBrondelValue, T otherValue) => fromBrondelValue;
 
     public static void RequestConfigMigration(string newConfigVersion) => Brondel.requestConfigMigration(newConfigVersion);
 

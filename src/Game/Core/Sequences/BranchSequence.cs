@@ -5,7 +5,7 @@ using FinToFur.Game.World.Chunks;
 
 namespace FinToFur.Game.Core.Sequences;
 
-/// <summary>Branch mode: the branches, each stage's levels, and the saved place in them. Only what can be played is kept.</summary>
+/// <summary>Branch mode: the branches, each stage's levels, and the saved place in them. Only stages with a level that can be played are kept.</summary>
 internal sealed class BranchSequence
 {
     private readonly Dictionary<EvolutionState, Chunks> currentChunksByState;
@@ -26,7 +26,7 @@ internal sealed class BranchSequence
     /// <summary>None at the end of the branch.</summary>
     public EvolutionState NextState => CurrentStates.After(State);
 
-    public List<CreatureChunk> CurrentChunks => ChunksOf(State).chunks;
+    public List<CreatureChunk?> CurrentChunks => ChunksOf(State).chunks;
 
     public int LevelsInPreviousStates => CurrentStates.TakeWhile(state => state != State).Sum(state => ChunksOf(state).chunks.Count);
 
@@ -46,24 +46,38 @@ internal sealed class BranchSequence
 
     public Chunks ChunksOf(EvolutionState state) => currentChunksByState.GetValueOrDefault(state) ?? new Chunks();
 
-    /// <summary>The level to play now. When the stage is done, this moves the save on to the next stage or branch.</summary>
+    /// <summary>
+    /// The level to play now. When the stage is done, this moves the save on to the next stage or branch. An empty place
+    /// is passed over as if it had been played.
+    /// </summary>
     public CreatureChunk TakeNext()
     {
         BringIntoRange();
-        if (ChunkIndex == CurrentChunks.Count)
+        int places = currentChunksByState.Values.Sum(chunks => chunks.chunks.Count + 1) * Branches.Count;
+        for (int step = 0; step <= places; step++)
         {
-            var next = NextState;
-            if (next == EvolutionState.None)
+            if (ChunkIndex == CurrentChunks.Count)
             {
-                ProgressManager.EvolutionBranchNumber = ProgressManager.EvolutionBranchNumber % Branches.Count + 1;
-                next = CurrentStates[0];
+                var next = NextState;
+                if (next == EvolutionState.None)
+                {
+                    ProgressManager.EvolutionBranchNumber = ProgressManager.EvolutionBranchNumber % Branches.Count + 1;
+                    next = CurrentStates[0];
+                }
+
+                State = next;
+                ChunkIndex = 0;
             }
 
-            State = next;
-            ChunkIndex = 0;
+            if (CurrentChunks[ChunkIndex] is { } chunk)
+            {
+                return chunk;
+            }
+
+            ChunkIndex++;
         }
 
-        return CurrentChunks[ChunkIndex];
+        throw new InvalidOperationException("No branch has a level that can be played.");
     }
 
     public CreatureChunk? FindLastCompleted()
@@ -78,8 +92,8 @@ internal sealed class BranchSequence
         Dictionary<EvolutionState, Chunks> table = [];
         foreach (var (state, paths) in remote.states.Zip(remote.jsonEvolutionChunksPaths))
         {
-            List<CreatureChunk> chunks = [.. paths.chunkPaths.Select(Resources.Load<CreatureChunk>).OfType<CreatureChunk>()];
-            if (chunks.Count > 0 && state != EvolutionState.None)
+            List<CreatureChunk?> chunks = [.. paths.chunkPaths.Select(Resources.Load<CreatureChunk>)];
+            if (chunks.Exists(chunk => chunk != null) && state != EvolutionState.None)
             {
                 table.TryAdd(state, new Chunks { chunks = chunks, bonusLevelIndex = paths.bonusLevelIndex });
             }

@@ -42,9 +42,9 @@ public sealed class UsualLevelInfoByType : LevelInfoByType<UsualLevelInfoByType>
 
     public static bool IsLastChunkInCurrentEvolution() => ProgressManager.ChunkIndexInBranchesLogic + 1 >= Shared.CurrentChunks.Count;
 
-    public static List<CreatureChunk> GetAllChunksByBranchNumber(int branchNumber, out int completedCount)
+    public static List<CreatureChunk?> GetAllChunksByBranchNumber(int branchNumber, out int completedCount)
     {
-        List<CreatureChunk> chunks = [.. GetBranch(branchNumber).states.SelectMany(state => Shared.ChunksOf(state).chunks)];
+        List<CreatureChunk?> chunks = [.. GetBranch(branchNumber).states.SelectMany(state => Shared.ChunksOf(state).chunks)];
         GetCurrentEvolutionChunksOnBranchesLogic(out int completedInStage);
         completedCount = branchNumber.CompareTo(ProgressManager.EvolutionBranchNumber) switch
         {
@@ -55,14 +55,14 @@ public sealed class UsualLevelInfoByType : LevelInfoByType<UsualLevelInfoByType>
         return chunks;
     }
 
-    public static List<CreatureChunk> GetCurrentEvolutionChunksOnBranchesLogic(out int completedCount)
+    public static List<CreatureChunk?> GetCurrentEvolutionChunksOnBranchesLogic(out int completedCount)
     {
         completedCount = Math.Min(ProgressManager.ChunkIndexInBranchesLogic, Shared.CurrentChunks.Count);
         return Shared.CurrentChunks;
     }
 
     /// <summary>The levels of the stage before the current one; the branch's first stage stands in for its own.</summary>
-    public static List<CreatureChunk> GetPreviousEvolutionChunksOnBranchesLogic()
+    public static List<CreatureChunk?> GetPreviousEvolutionChunksOnBranchesLogic()
     {
         var states = Shared.CurrentStates;
         return Shared.ChunksOf(states[Math.Max(0, states.IndexOf(GetCurrentStateOnBranchedLogic()) - 1)]).chunks;
@@ -114,7 +114,7 @@ public sealed class UsualLevelInfoByType : LevelInfoByType<UsualLevelInfoByType>
 
     public int GetBonusLevelIndexForState(EvolutionState state) => Branching.ChunksOf(state).bonusLevelIndex;
 
-    public List<CreatureChunk> ChunksByEvolutionState(EvolutionState state) => Branching.ChunksOf(state).chunks;
+    public List<CreatureChunk?> ChunksByEvolutionState(EvolutionState state) => Branching.ChunksOf(state).chunks;
 
     public bool IsCurrentEvolutionInBranchCompleted() => ProgressManager.ChunkIndexInBranchesLogic >= Branching.CurrentChunks.Count;
 

@@ -90,7 +90,6 @@ public class Creature : UpdatedObject
     public event Action<Collider>? OnCollisionExit;
     public event Action<int>? OnHealthChanged;
     public event Action? OnVisibleChanged;
-    public event Action? OnFinishPose;
 
     public float DefaultSpeed => speed;
     public float RotationSpeed => rotationSpeed;
@@ -283,7 +282,6 @@ public class Creature : UpdatedObject
         rigidbody.Velocity = Vector3.Zero;
         IsMoveAndRotateEnabled = false;
         animation.Fire(FinishId);
-        OnFinishPose?.Invoke();
     }
 
     public void ResetAnimation() => animator?.Play(ANIMATION_DEFAULT_STATE);

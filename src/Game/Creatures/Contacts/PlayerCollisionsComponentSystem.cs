@@ -20,8 +20,8 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
     private EnemyCreature? senderCreature;
     private float playerInCollisionDuration;
 
-    /// <summary>Touches of food that began while it could not be judged, and last still; they are judged once they can be.</summary>
-    private readonly List<(EnemyCreature Enemy, IPlayerDamageObject Hitter)> heldTouches = [];
+    /// <summary>Touches of the player's own body that began before the level ran, and last still; they are judged once it runs.</summary>
+    private readonly List<EnemyCreature> heldTouches = [];
 
     public override void Initialize(CreatureChunk chunk, Level level)
     {
@@ -31,7 +31,7 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
         heldTouches.Clear();
     }
 
-    /// <summary>Counts the contact with an enemy that the player attacks on a timer, while the level runs.</summary>
+    /// <summary>Counts the contact with an enemy that the player attacks on a timer.</summary>
     public override void UpdateLevelComponent()
     {
         if (heldTouches.Count > 0 && currentLevel.IsLevelActive)
@@ -39,7 +39,7 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
             JudgeHeldTouches();
         }
 
-        if (!isPlayerInCollisionDelay || !senderCreature.Exists() || !currentLevel.IsLevelActive)
+        if (!isPlayerInCollisionDelay || !senderCreature.Exists())
         {
             return;
         }
@@ -76,31 +76,33 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
 
     private void EnemySpawner_OnCollision(EnemyCreature sender, IPlayerDamageObject hitter)
     {
-        if (!currentLevel.Exists() || (player.IsInvisible && sender.IsHunter))
+        if (!currentLevel.Exists())
         {
             return;
         }
 
-        // Contacts count only when they begin, and a player set down at a bush stays at it: that contact must
-        // not be lost before the level starts, so its timer is set now and counts from the start.
+        // A touch counts only when it begins, and a player set down against food or a bush before his first push stays
+        // there: he could not eat it without backing away first. Such a touch of his own body waits for the start.
+        if (!currentLevel.IsLevelActive)
+        {
+            if (!currentLevel.IsLevelStarted && ReferenceEquals(hitter, player) && !sender.IsHunter && !heldTouches.Contains(sender))
+            {
+                heldTouches.Add(sender);
+            }
+
+            return;
+        }
+
+        if (player.IsInvisible && sender.IsHunter)
+        {
+            return;
+        }
+
         if (IsMarked<AnimatePlayerForDamageCreatureType>(sender))
         {
             playerInCollisionDuration = 0;
             isPlayerInCollisionDelay = true;
             senderCreature = sender;
-            return;
-        }
-
-        // Food that lands in the player's mouth before the level runs, or while it may not yet be eaten, stays there: the
-        // touch must not be lost, and is judged once it can be.
-        if (!sender.IsHunter && (!currentLevel.IsLevelActive || sender.IsCollisionLocked))
-        {
-            heldTouches.Add((sender, hitter));
-            return;
-        }
-
-        if (!currentLevel.IsLevelActive)
-        {
             return;
         }
 
@@ -126,25 +128,16 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
     {
         var touches = heldTouches.ToArray();
         heldTouches.Clear();
-        foreach (var touch in touches)
+        foreach (var enemy in touches)
         {
-            if (!touch.Enemy.Exists() || !touch.Enemy.IsActiveEnemy)
+            if (enemy.Exists() && enemy.IsActiveEnemy)
             {
-                continue;
-            }
-
-            if (touch.Enemy.IsCollisionLocked)
-            {
-                heldTouches.Add(touch);
-            }
-            else
-            {
-                EnemySpawner_OnCollision(touch.Enemy, touch.Hitter);
+                EnemySpawner_OnCollision(enemy, player);
             }
         }
     }
 
-    private void ForgetHeldTouch(EnemyCreature enemy) => heldTouches.RemoveAll(touch => touch.Enemy == enemy);
+    private void ForgetHeldTouch(EnemyCreature enemy) => heldTouches.Remove(enemy);
 
     private void AttackFinished()
     {

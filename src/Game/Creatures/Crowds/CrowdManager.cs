@@ -103,13 +103,10 @@ public sealed class CrowdManager : Component
     {
         lookout.Listen();
         Level.OnRestart += Level_OnRestart;
-        Level.OnDestroyingPlayer += PickUp;
         LevelManager.OnLevelEnded += LevelManager_OnLevelEnded;
         Player.OnDown += Player_OnDown;
         Player.OnUp += Player_OnUp;
         creature.OnHealthChanged += Creature_OnHealthChanged;
-        creature.OnVisibleChanged += Creature_OnVisibleChanged;
-        creature.OnFinishPose += Creature_OnFinishPose;
     }
 
     protected override void Started()
@@ -129,13 +126,10 @@ public sealed class CrowdManager : Component
     {
         lookout.StopListening();
         Level.OnRestart -= Level_OnRestart;
-        Level.OnDestroyingPlayer -= PickUp;
         LevelManager.OnLevelEnded -= LevelManager_OnLevelEnded;
         Player.OnDown -= Player_OnDown;
         Player.OnUp -= Player_OnUp;
         creature.OnHealthChanged -= Creature_OnHealthChanged;
-        creature.OnVisibleChanged -= Creature_OnVisibleChanged;
-        creature.OnFinishPose -= Creature_OnFinishPose;
         StopWaiting();
         roster.DestroyAll();
     }
@@ -198,14 +192,5 @@ public sealed class CrowdManager : Component
         {
             KillOnePawn(GetClosestPawn(threat));
         }
-    }
-
-    private void Creature_OnVisibleChanged() => roster.ForEachLiving(pawn => pawn.SetVisible(creature.IsVisible));
-
-    private void Creature_OnFinishPose()
-    {
-        Tweens.Kill(delayPawnsDelete);
-        reinforcements.Cancel();
-        roster.ForEachLiving(pawn => pawn.Cheer(Transform));
     }
 }

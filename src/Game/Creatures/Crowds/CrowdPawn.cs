@@ -25,9 +25,4 @@ public abstract class CrowdPawn : Component
 
     /// <summary>A carried pawn stands still and goes wherever its parent does.</summary>
     public abstract void SetCarried(bool isCarried);
-
-    public abstract void SetVisible(bool isVisible);
-
-    /// <summary>Strikes the finish pose, and from then on faces the way that the leader does.</summary>
-    public abstract void Cheer(Transform leader);
 }

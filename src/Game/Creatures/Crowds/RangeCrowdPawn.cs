@@ -46,7 +46,6 @@ public sealed class RangeCrowdPawn : CrowdPawn, IPlayerDamageObject
     private readonly PawnAim aim;
     private readonly List<Material> glowMaterials = [];
     private Vector3 followPoint;
-    private Transform? cheerLeader;
     private bool isKilled;
 
     public RangeCrowdPawn()
@@ -79,16 +78,6 @@ public sealed class RangeCrowdPawn : CrowdPawn, IPlayerDamageObject
     {
         rigidbody.IsKinematic = isCarried;
         gait.Stand();
-    }
-
-    public override void SetVisible(bool isVisible) =>
-        GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(part => part.IsEnabled = isVisible);
-
-    public override void Cheer(Transform leader)
-    {
-        cheerLeader = leader;
-        EnableAtack(false);
-        animator.SetTrigger(Creature.FINISH_ANIMATION);
     }
 
     public override void Move(Vector3 finishPoint)
@@ -133,7 +122,7 @@ public sealed class RangeCrowdPawn : CrowdPawn, IPlayerDamageObject
         var velocity = (followPoint - rigidbody.Position) * pawnInfo.speed * Time.FIXED_DELTA_TIME;
         var limit = new Vector3(pawnInfo.limitation, float.MaxValue, pawnInfo.limitation);
         rigidbody.Velocity = Vector3.Clamp(velocity, -limit, limit);
-        gait.Step(cheerLeader?.Forward ?? aim.Look);
+        gait.Step(aim.Look);
     }
 
     private void StartGlow(Material material)

@@ -113,10 +113,15 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
             enemy.UpdateAfterCollision(hitter);
         }
 
-        // The dead stay where they fell: a new state would walk a ragdoll away, or wake the agent of a parked enemy.
-        if (life.IsAlive && !brain.IsHiding)
+        // One that hides at the end of the level keeps hiding. The dead stay where they fell: the default state would walk a
+        // ragdoll away.
+        if (!brain.IsHiding)
         {
-            brain.ResetToDefault();
+            if (life.IsAlive)
+            {
+                brain.ResetToDefault();
+            }
+
             callback?.Invoke();
         }
     }

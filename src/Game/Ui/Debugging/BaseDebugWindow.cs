@@ -167,7 +167,7 @@ public class BaseDebugWindow : BaseWindow
                 currentStateStart = entries.Count;
             }
 
-            entries.AddRange(DebugSave.ChunksOf(state).Select(chunk => chunk.Name));
+            entries.AddRange(DebugSave.ChunksOf(state).Select(chunk => chunk?.Name ?? "-"));
         }
 
         levelsChoose.Options = entries;

@@ -24,7 +24,7 @@ internal static class DebugSave
             ? number
             : 1;
 
-    public static List<CreatureChunk> ChunksOf(EvolutionState state) =>
+    public static List<CreatureChunk?> ChunksOf(EvolutionState state) =>
         UsualLevelInfoByType.Instance?.ChunksByEvolutionState(state) ?? [];
 
     public static List<EvolutionState> CurrentBranchStates() =>

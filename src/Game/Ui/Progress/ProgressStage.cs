@@ -75,7 +75,7 @@ public sealed class ProgressStage
 
         return new ProgressStage
         {
-            currentStage = chunks[0].stage,
+            currentStage = chunks.Find(chunk => chunk != null)?.stage ?? ProgressManager.EvolutionStateInBranch,
             nextStage = UsualLevelInfoByType.GetNextStateOnBranchedLogic(),
             amountOfLevels = chunks.Count + 1,
             amountOfCompleted = isOnWinWindow ? done : done + 1,

@@ -84,7 +84,7 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
 
     /// <summary>Null when the level has no hunters, or the one drawn could not walk from there.</summary>
     public EnemyCreature? TakeHunter(Vector3 position, SpawnArea area) =>
-        WeightHandler.GetRandom(huntersPrefabs) is { } poolPrefab && Seat(poolPrefab, position) is { } seat
+        WeightHandler.GetRandom(huntersPrefabs) is { } poolPrefab && SnapToNavMesh(poolPrefab, position) is { } seat
             ? AddEnemy(poolPrefab, seat, area, 0, isMaterialsDisabled: true, isDifferentScaleAvailable: false)
             : null;
 
@@ -92,12 +92,19 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
     private static void CreatePool(EnemyCreature prefab, int count) =>
         PoolManager.Instance.CreateSimplePool(prefab, count, isNeedEnableObjects: false, static enemy => enemy.DisableEnemy());
 
-    /// <summary>A walker's nearest point of the navigation mesh, or null when there is none; for any other creature an open point.</summary>
-    private static Vector3? Seat(EnemyCreature prefab, Vector3 position)
+    /// <summary>
+    /// For food, additional and mission creatures: a walker's nearest point of the navigation mesh, or null; for one that
+    /// can't walk an open point, as it could never leave a rock or a bush it was put in.
+    /// </summary>
+    private static Vector3? Seat(EnemyCreature prefab, Vector3 position) =>
+        prefab.Creature.MovementType == MovementType.NavMesh ? SnapToNavMesh(prefab, position) : Seating.OpenPointNear(position);
+
+    /// <summary>A walker's nearest point of the navigation mesh, or null when there is none; any other creature keeps its point.</summary>
+    private static Vector3? SnapToNavMesh(EnemyCreature prefab, Vector3 position)
     {
         if (prefab.Creature.MovementType != MovementType.NavMesh)
         {
-            return Seating.OpenPointNear(position);
+            return position;
         }
 
         var areas = prefab.Creature.NavMeshAgent?.Areas ?? NavAreas.All;

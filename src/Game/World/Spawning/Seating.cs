@@ -4,7 +4,7 @@ using FinToFur.Game.World.Terrain;
 
 namespace FinToFur.Game.World.Spawning;
 
-/// <summary>Keeps what cannot walk out of a rock or a bush from standing inside one, where no player could reach it.</summary>
+/// <summary>Keeps food and mission creatures that cannot walk from standing inside a rock or a bush, where no player could reach them.</summary>
 internal static class Seating
 {
     private const float REACH = 6;
@@ -14,7 +14,10 @@ internal static class Seating
     public static Vector3 OpenPointNear(Vector3 point) =>
         TerrainGenerator.Instance.IsWalkable && NavQuery.TrySample(point, REACH, out var nearest, OPEN) ? nearest : point;
 
-    /// <summary>Areas reach farther than the ground, so a tile may be laid over a creature. It steps aside while it is unseen.</summary>
+    /// <summary>
+    /// Areas reach farther than the ground, so a tile may be laid over the food, additional and mission creatures of an
+    /// area. One that can't walk steps aside while it is unseen; a walker finds its own way out, and hunters are not looked at.
+    /// </summary>
     public static void Review(SpawnArea area)
     {
         Review(area.Creatures);
@@ -25,7 +28,6 @@ internal static class Seating
     {
         for (int i = 0; i < enemies.Count; i++)
         {
-            // A walker finds its own way out.
             if (enemies[i].Exists() && enemies[i].Creature is { IsVisible: false, MovementType: not MovementType.NavMesh } body)
             {
                 body.Transform.Position = OpenPointNear(body.Transform.Position);

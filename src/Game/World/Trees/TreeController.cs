@@ -169,9 +169,7 @@ public sealed class TreeController : BaseGroundController
             currentTreeState = TreeState.None;
             hold.Land();
             var body = player.Creature.Rigidbody;
-
-            // A winner has been turned to the camera already.
-            body.Rotation = Rotations.Euler(0, PlayerHold.IsLevelWon ? 0 : 180, 0) * body.Rotation;
+            body.Rotation = Rotations.Euler(0, 180, 0) * body.Rotation;
             player.Creature.StartWalkAnimations(body.Rotation.Rotate(Vector3.UnitZ));
         });
     }

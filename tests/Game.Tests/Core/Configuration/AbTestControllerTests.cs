@@ -67,19 +67,20 @@ public class AbTestControllerTests
         Assert.Equal((hunters, healthBars), (variants.IsNewHuntersComponentAvailable, variants.IsHealthBarComponentAvailable));
     }
 
+    /// <summary>The other values keep what was delivered (here nothing: off and zero), where their defaults are on and not zero.</summary>
     [Theory]
-    [InlineData(true, false, "Levels/test", true)]
-    [InlineData(true, true, "", false)]
-    [InlineData(false, false, "", false)]
-    public void The_developers_level_list_and_defaults_are_read_only_under_debug_with_the_SDK_s_data_switched_off(
-        bool isDebug, bool isFromBrondel, string levels, bool isDnkLogicActive)
+    [InlineData(true, false, "Levels/test")]
+    [InlineData(true, true, "")]
+    [InlineData(false, false, "")]
+    public void Only_the_developers_level_list_is_read_under_debug_with_the_SDK_s_data_switched_off(bool isDebug, bool isFromBrondel, string levels)
     {
         using var game = new TestEngine(new() { IsDebug = isDebug, Publisher = new() { Version = "2.5", Configurations = ["{}"] } });
 
         AbTestController.PregeneratedLevelPaths = "Levels/test";
         BrondelController.IsFromBrondel = isFromBrondel;
 
-        Assert.Equal((levels, isDnkLogicActive), (AbTestController.PregeneratedLevelPaths, AbTestController.IsDnkLogicActive));
+        Assert.Equal(levels, AbTestController.PregeneratedLevelPaths);
+        Assert.Equal((false, false, 0), (AbTestController.IsDnkLogicActive, AbTestController.IsMissionsLogicActive, AbTestController.MissionDNAReward));
     }
 
     private static TestEngine Deliver(params string[] versions) =>

@@ -117,14 +117,14 @@ public sealed class LevelTests
     }
 
     [Fact]
-    public void The_finish_brings_the_camera_close_to_a_hero_whom_nothing_can_hurt()
+    public void The_finish_brings_the_camera_close_to_the_hero_who_stays_in_sight_of_hunters()
     {
         using var game = Headless.AtLevel(2);
         var camera = Camera.Main!.Transform;
         game.Bot.PlayUntil(() => game.Level.IsCompleted);
         var far = Vector3.Distance(camera.Position, game.Player.Transform.Position);
         game.Step(2);
-        Assert.True(game.Player.IsInvisible);
+        Assert.False(game.Player.IsInvisible);
         Assert.False(game.Level.IsLevelEnded);
 
         game.WaitUntil(() => game.Level.IsLevelEnded, seconds: 2);

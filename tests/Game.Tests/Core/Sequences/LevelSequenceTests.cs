@@ -91,6 +91,7 @@ public class LevelSequenceTests
         Assert.Equal(level, campaign.Start());
     }
 
+    /// <summary>A level that can't be loaded leaves its place empty, which counts as a level and is passed over.</summary>
     [Fact]
     public void Remote_branch_tables_replace_the_built_in_ones_less_what_cannot_be_played()
     {
@@ -98,10 +99,13 @@ public class LevelSequenceTests
         {
             evolution_branches_sequence = """{"branches":[{"states":[]},{"states":[3,14,1]}]}""",
             evolution_chunks_by_state =
-                """{"states":[1,3,2],"jsonEvolutionChunksPaths":[{"chunkPaths":["Fish2"]},{"chunkPaths":["Nowhere","Lizard1"]}]}""",
+                """{"states":[1,3,2],"jsonEvolutionChunksPaths":[{"chunkPaths":["Fish2"]},{"chunkPaths":["Nowhere","Lizard1","Nowhere"]}]}""",
         });
 
         Assert.Equal("Lizard1", campaign.Start());
+        Assert.Equal([null, "Lizard1", null], UsualLevelInfoByType.Instance!.ChunksByEvolutionState(Lizard).Select(chunk => chunk?.Name));
+        Assert.Equal((4, 1), (UsualLevelInfoByType.GetAllChunksByBranchNumber(1, out _).Count, UsualLevelInfoByType.CompletedLevelsInCurrentBranch()));
+        Assert.Equal(3, UsualLevelInfoByType.LastLevelNumberInBranch());
         Assert.Equal("Fish2 Lizard1", campaign.Win(2));
     }
 

@@ -2,6 +2,7 @@ using FinToFur.Game.Creatures.Contacts;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Markers;
 using FinToFur.Game.Creatures.Players;
+using FinToFur.Game.World.Spawning;
 using FinToFur.Playtest.Games;
 
 namespace FinToFur.Game.Tests.Creatures.Enemies;
@@ -104,6 +105,28 @@ public sealed class ContactRuleTests : IDisposable
         Game.Run(0.2f);
 
         Assert.Equal((2, false), (enemy.Creature.Health, enemy.IsCollisionLocked));
+    }
+
+    /// <summary>A touch of a locked enemy is dropped, not kept for when it unlocks.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Food_touched_again_while_its_hit_is_delayed_is_hit_only_once(bool isBySpear)
+    {
+        var enemy = arena.Place(Arena.Dummy with { Health = 5 }, 0, 8, adjust: enemy =>
+        {
+            Mark<SimpleCollisionCreatureType>(enemy);
+            (enemy.hasCollisionDelay, enemy.collisionDelay) = (true, 0.5f);
+        });
+        IPlayerDamageObject hitter = isBySpear ? new SceneObject("Spear") { new Spear() }.Spawn().Get<Spear>()! : arena.Player;
+
+        EnemySpawner.Instance.Enemy_OnCollision(enemy, hitter);
+        Game.Run(0.2f);
+        Assert.True(enemy.IsCollisionLocked);
+        EnemySpawner.Instance.Enemy_OnCollision(enemy, hitter);
+        Game.Run(1.5f);
+
+        Assert.Equal((5 - hitter.Damage, false), (enemy.Creature.Health, enemy.IsCollisionLocked));
     }
 
     [Fact]

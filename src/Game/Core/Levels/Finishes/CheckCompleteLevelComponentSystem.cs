@@ -40,9 +40,6 @@ public sealed class CheckCompleteLevelComponentSystem : BaseLevelComponentSystem
 
         currentLevel.ScoreCanvas.Hide(false);
 
-        // The pose holds the player still, and a hunter must not take a level that is won.
-        player.SetInvisible(this, true);
-
         IsLevelEnded = StartFinishAnimation();
         bool isPromisedByCamera = StartCameraMove();
         if (IsLevelEnded)
