@@ -20,7 +20,10 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
     private EnemyCreature? senderCreature;
     private float playerInCollisionDuration;
 
-    /// <summary>Touches of the player's own body that began before the level ran, and last still; they are judged once it runs.</summary>
+    /// <summary>
+    /// Touches of the player's own body that began before the level ran or while the enemy was locked, and last still; they
+    /// are judged once the level runs and the lock is off. An exit or a death forgets them.
+    /// </summary>
     private readonly List<EnemyCreature> heldTouches = [];
 
     public override void Initialize(CreatureChunk chunk, Level level)
@@ -85,9 +88,9 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
         // there: he could not eat it without backing away first. Such a touch of his own body waits for the start.
         if (!currentLevel.IsLevelActive)
         {
-            if (!currentLevel.IsLevelStarted && ReferenceEquals(hitter, player) && !sender.IsHunter && !heldTouches.Contains(sender))
+            if (!currentLevel.IsLevelStarted && ReferenceEquals(hitter, player) && !sender.IsHunter)
             {
-                heldTouches.Add(sender);
+                Hold(sender);
             }
 
             return;
@@ -95,6 +98,15 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
 
         if (player.IsInvisible && sender.IsHunter)
         {
+            return;
+        }
+
+        // A touch begins once, and a player who bites food and goes on pressing against it stays there: a touch of his
+        // body that begins while the food is locked by the bite under way would leave him unable to bite it again
+        // without backing away first. Such a touch waits for the lock to end. A spear's or a pawn's is dropped.
+        if (sender.IsCollisionLocked && ReferenceEquals(hitter, player) && !sender.IsHunter)
+        {
+            Hold(sender);
             return;
         }
 
@@ -130,10 +142,27 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
         heldTouches.Clear();
         foreach (var enemy in touches)
         {
-            if (enemy.Exists() && enemy.IsActiveEnemy)
+            if (!enemy.Exists() || !enemy.IsActiveEnemy)
+            {
+                continue;
+            }
+
+            if (enemy.IsCollisionLocked)
+            {
+                heldTouches.Add(enemy);
+            }
+            else
             {
                 EnemySpawner_OnCollision(enemy, player);
             }
+        }
+    }
+
+    private void Hold(EnemyCreature enemy)
+    {
+        if (!heldTouches.Contains(enemy))
+        {
+            heldTouches.Add(enemy);
         }
     }
 

@@ -43,6 +43,7 @@ internal sealed class EnemyInteractions(EnemyCreature enemy, EnemyBrain brain, E
             case InteractionDamageBalance.PlayerIsStronger or InteractionDamageBalance.SneakAttackToEnemy:
                 UpdateWithAnimation(isLethal ? InteractionAnimation.Die : InteractionAnimation.TakeDamage, hitter);
                 break;
+            // The dead have nowhere to flee to: a ragdoll sent to escape would walk off.
             case InteractionDamageBalance.Equal when isLethal:
                 UpdateWithAnimation(InteractionAnimation.Die, hitter);
                 break;

@@ -107,26 +107,35 @@ public sealed class ContactRuleTests : IDisposable
         Assert.Equal((2, false), (enemy.Creature.Health, enemy.IsCollisionLocked));
     }
 
-    /// <summary>A touch of a locked enemy is dropped, not kept for when it unlocks.</summary>
+    /// <summary>
+    /// A touch that begins while the food is locked: the player's own, which lasts until his body leaves, is judged when the
+    /// lock ends; a spear's, whose end is never told, is dropped.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Food_touched_again_while_its_hit_is_delayed_is_hit_only_once(bool isBySpear)
+    [InlineData("player, still touching", 2)]
+    [InlineData("player, gone before the lock ends", 1)]
+    [InlineData("spear", 1)]
+    public void A_touch_of_locked_food_lands_after_the_lock_only_for_a_player_who_stays(string touch, int hits)
     {
         var enemy = arena.Place(Arena.Dummy with { Health = 5 }, 0, 8, adjust: enemy =>
         {
             Mark<SimpleCollisionCreatureType>(enemy);
             (enemy.hasCollisionDelay, enemy.collisionDelay) = (true, 0.5f);
         });
-        IPlayerDamageObject hitter = isBySpear ? new SceneObject("Spear") { new Spear() }.Spawn().Get<Spear>()! : arena.Player;
+        IPlayerDamageObject hitter = touch == "spear" ? new SceneObject("Spear") { new Spear() }.Spawn().Get<Spear>()! : arena.Player;
 
         EnemySpawner.Instance.Enemy_OnCollision(enemy, hitter);
         Game.Run(0.2f);
         Assert.True(enemy.IsCollisionLocked);
         EnemySpawner.Instance.Enemy_OnCollision(enemy, hitter);
+        if (touch.Contains("gone", StringComparison.Ordinal))
+        {
+            EnemySpawner.Instance.Enemy_OnCollisionExit(enemy);
+        }
+
         Game.Run(1.5f);
 
-        Assert.Equal((5 - hitter.Damage, false), (enemy.Creature.Health, enemy.IsCollisionLocked));
+        Assert.Equal((5 - (hits * hitter.Damage), false), (enemy.Creature.Health, enemy.IsCollisionLocked));
     }
 
     [Fact]

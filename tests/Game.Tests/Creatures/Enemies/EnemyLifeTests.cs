@@ -104,8 +104,11 @@ public sealed class EnemyLifeTests : IDisposable
         Assert.False(enemy.IsActiveEnemy);
     }
 
-    [Fact]
-    public void A_ragdoll_lies_where_it_fell_and_is_put_together_before_it_scores()
+    /// <summary>Of an equal fight too, whose end would send the living to flee.</summary>
+    [Theory]
+    [InlineData(InteractionDamageBalance.PlayerIsStronger)]
+    [InlineData(InteractionDamageBalance.Equal)]
+    public void A_ragdoll_lies_where_it_fell_and_is_put_together_before_it_scores(InteractionDamageBalance balance)
     {
         arena.Pave();
         var bone = new Bone();
@@ -116,7 +119,7 @@ public sealed class EnemyLifeTests : IDisposable
             (enemy.isRagdollOnDie, enemy.delayBeforeHideAfterRagdoll) = (true, 1);
         });
 
-        enemy.HandleDifficultInteraction(InteractionDamageBalance.PlayerIsStronger, arena.Player);
+        enemy.HandleDifficultInteraction(balance, arena.Player);
         Game.Run(0.9f);
         Assert.Equal((State.Stop, true, false), (enemy.CurrentState, enemy.ragdoll!.IsRagdollEnabled, enemy.Collider.IsEnabled));
         Assert.Empty(arena.Scores);
