@@ -25,7 +25,14 @@ internal static class FarmingStage
         {
             Focus = new(0, 0.8f, 0),
         },
-        Levels = [FieldWork.Sowing(), FieldWork.Harvest(Carrot), Windmill.Delivery.Level],
+        Levels =
+        [
+            FieldWork.Sowing(),
+            FieldWork.Harvest(Carrot),
+
+            // The pointer leads straight to the mill, past whatever is not in the way, so more lies about on the way there.
+            Windmill.Delivery.Level with { Twist = stage => stage with { Spawns = stage.Spawns with { Density = 3 } } },
+        ],
     };
 
     /// <summary>Picked up from a little farther than most food, so that a farmer who comes at one from the side, quick in the bonus

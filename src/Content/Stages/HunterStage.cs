@@ -27,6 +27,9 @@ internal static class HunterStage
         Outfit = bull => bull.Creature.atackForce = Swipe,
     };
 
+    /// <summary>Lies where it is, as the meat of a kill does.</summary>
+    private static readonly EnemyKind LeftOver = Prey.Lying(Carrion.Meat) with { Scale = 1.05f };
+
     private static readonly GreatHunt MammothHunt =
         new("Hunt the mammoth!", Herds.Tough(Bull, health: 40, meat: 0).Speared(), Tundra.RingOfPines);
 
@@ -49,8 +52,13 @@ internal static class HunterStage
         [
             new(Target: 24) { Hunters = 0.12f },
 
-            // It goes on from where the first left off, eaten bare; thicker herds come back into view sooner.
-            new(Target: 28) { Hunters = 0.18f, Twist = stage => stage with { Spawns = stage.Spawns with { Density = 1.2f } } },
+            // It goes on from where the first left off, and the herds near it start out of sight and walk back, stopping short of the
+            // screen; meat left lying from the first hunt stays where it is, so that there is something in view to make for.
+            new(Target: 28)
+            {
+                Hunters = 0.18f,
+                Twist = stage => stage with { Food = [.. stage.Food, LeftOver], Spawns = stage.Spawns with { Density = 2 } },
+            },
 
             // Thinner herds leave the spears and the screen to the mammoth, and leave no meat behind: the pointer goes as the
             // mammoth comes to the top of the screen, still under the bar, and meat in view there would turn the band back.

@@ -76,7 +76,13 @@ internal static class LizardStage
         [
             new(Target: 21) { Hunters = 0.26f },
             new(Target: 23) { Hunters = 0.42f },
-            new(Target: 24) { Hunters = 0.4f, Extras = [Variants.Hearts(2)] },
+            new(Target: 24)
+            {
+                Hunters = 0.4f,
+                // A few more bugs than the stage's sparse ones, so that one is in reach soon where the level goes on from the last.
+                Twist = stage => stage with { Spawns = stage.Spawns with { Density = 0.9f } },
+                Extras = [Variants.Hearts(2)],
+            },
         ],
     };
 

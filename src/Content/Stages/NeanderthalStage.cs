@@ -20,8 +20,12 @@ internal static class NeanderthalStage
     /// <summary>The bear minds the caveman only at close quarters, but then runs him down, so turning away from one in sight saves him.</summary>
     private static readonly Roaming Lurking = new() { Notice = 3.5f, IsFierce = true };
 
-    /// <summary>On the way to the camp there is more lying about, so that the walk there brings a bite early.</summary>
-    private static readonly Func<Stage, Stage> Strewn = stage => stage with { Spawns = stage.Spawns with { Density = 2 } };
+    /// <summary>
+    /// On the way to the camp there is more lying about, and closer together, so that the walk there brings a bite early: the pointer
+    /// leads straight on, past whatever is not in the way, and the first few steps are in the player's own square, where nothing is spawned.
+    /// </summary>
+    private static readonly Func<Stage, Stage> Strewn =
+        stage => stage with { Spawns = stage.Spawns with { Spacing = 1.8f, FoodPerArea = 6, Density = 3 } };
 
     public static readonly Stage Stage = new(EvolutionState.Neanderthal, "Caveman")
     {

@@ -36,6 +36,10 @@ internal static class StageCatalog
         foreach (var creature in SuperCreatureLevels.Playable)
         {
             catalog.Add(SuperCreatureLevels.PathOf(creature), SuperCreatureLevels.Of(creature));
+            if (SuperCreatureLevels.TilesOf(creature) is var tiles && !ReferenceEquals(tiles, creature.Home.Tiles))
+            {
+                tiles.AddTo(catalog);
+            }
         }
 
         var lists = new LevelLists(stages);

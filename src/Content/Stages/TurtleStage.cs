@@ -36,8 +36,9 @@ internal static class TurtleStage
             {
                 Hunters = 0.32f,
 
-                // Smaller schools, closer together, so that one is near when the level goes on where the last one ended.
-                Twist = stage => stage with { Spawns = stage.Spawns with { NoiseScale = 0.2f, Density = 2 } },
+                // Smaller schools, closer together, so that one is near when the level goes on where the last one ended: the player's own
+                // square is empty, and the schools around it start out of sight and swim back.
+                Twist = stage => stage with { Spawns = stage.Spawns with { NoiseScale = 0.2f, Density = 2.8f } },
                 Extras = [Variants.OtherHunters(Hunters.Chasing(Angler.Figure, speed: 4.0f), chance: 0.1f, hearts: 4)],
             },
             new(Target: 22)

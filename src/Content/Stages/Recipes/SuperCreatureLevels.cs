@@ -36,6 +36,25 @@ internal static class SuperCreatureLevels
 
     public static Template<CreatureChunk> Of(SuperCreature creature) => new(() => Build(creature));
 
+    /// <summary>
+    /// The home ground without its canyons. Coins lie wherever the lattice puts them, and one across a brink from the runner, or
+    /// in the canyon itself, would hold a newcomer who makes straight for it at the brink for the rest of the level.
+    /// </summary>
+    public static TileSet TilesOf(SuperCreature creature)
+    {
+        var tiles = creature.Home.Tiles;
+        if (!tiles.Plans.Any(plan => plan.Fixtures.Any(fixture => fixture.Chasm != null)))
+        {
+            return tiles;
+        }
+
+        return tiles with
+        {
+            Name = $"{tiles.Name}{creature.Name}",
+            Plans = [.. tiles.Plans.Select(plan => plan with { Fixtures = [.. plan.Fixtures.Where(fixture => fixture.Chasm == null)] })],
+        };
+    }
+
     /// <summary>The settings of the creature's room and level, as the museum reads them.</summary>
     public static SuperCreatureMetaInfo MetaOf(SuperCreature creature, SuperCreatureMiniWorldBackground world) => new()
     {
@@ -71,7 +90,7 @@ internal static class SuperCreatureLevels
             cameraEffect = sky.Air,
             isNeedResetChunksAroundPlayer = true,
         };
-        var terrain = stage.Tiles.BuildTerrain(preset: null, default);
+        var terrain = TilesOf(creature).BuildTerrain(preset: null, default);
         var root = new SceneObject(creature.Name) { chunk, terrain, stage.Contacts.Build() };
         chunk.components = [.. root.Components.OfType<BaseChunkComponent>().Reverse()];
         return root;
