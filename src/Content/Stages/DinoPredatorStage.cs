@@ -10,7 +10,10 @@ namespace FinToFur.Content.Stages;
 /// <summary>Running down herds on the volcanic plain and charging through rocks, with a bigger tyrant about.</summary>
 internal static class DinoPredatorStage
 {
-    /// <summary>A beast is touched a little beyond its flanks, so that the rex's jaws still reach one wedged against a rock.</summary>
+    /// <summary>
+    /// Food is touched a little beyond its edges, so that the rex's jaws still reach a beast wedged against a rock, and an egg
+    /// that he runs round close by, side on, as one steered at it a moment late does.
+    /// </summary>
     private static readonly (Vector3, float) WithinJaws = (new(0, 0.5f, -0.1f), 0.95f);
 
     /// <summary>The herds let a rex come nearer than grazers usually do before they bolt, so a newcomer's straight run reaches them.</summary>
@@ -35,7 +38,7 @@ internal static class DinoPredatorStage
         Food =
         [
             Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 1, meat: 0) with { Worth = 2, Scale = 1.1f, Habit = Wary, Touch = WithinJaws },
-            Prey.Lying(Grazers.Egg) with { IsModelPooled = true },
+            Prey.Lying(Grazers.Egg) with { IsModelPooled = true, Touch = WithinJaws },
             Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 1, meat: 0) with { Worth = 3, Scale = 1.35f, Habit = Wary, Touch = WithinJaws },
         ],
         ReplayDye = Color.Hex(0xFF78C8),
