@@ -43,7 +43,9 @@ internal static class DinoPredatorStage
         ],
         ReplayDye = Color.Hex(0xFF78C8),
         Hunter = Hunters.Prowling(Rex.Rival, speed: 5.3f) with { Scale = 1.7f, Habit = Lurking },
-        Spawns = Spawns.Scattered with { Density = 1.2f },
+        // Herds stand thick, so that when a level begins and its beasts walk in from beyond the screen, one soon comes near the
+        // rex; the targets ask for as much more.
+        Spawns = Spawns.Scattered with { Density = 1.8f },
 
         // A fleeing beast stays at the rex's jaws only a moment, and a bite lands only if it is still there when the bite ends.
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },
@@ -55,9 +57,9 @@ internal static class DinoPredatorStage
         // Rivals bite only one who comes close, so the later levels give two hearts, that a careless rex still loses now and then.
         Levels =
         [
-            new(Target: 35) { Hunters = 0.3f },
-            new(Target: 41) { Hunters = 0.39f, Extras = [Variants.Hearts(2)] },
-            new(Target: 43) { Hunters = 0.54f, Extras = [Variants.Hearts(2)] },
+            new(Target: 42) { Hunters = 0.3f },
+            new(Target: 48) { Hunters = 0.39f, Extras = [Variants.Hearts(2)] },
+            new(Target: 50) { Hunters = 0.54f, Extras = [Variants.Hearts(2)] },
         ],
     };
 }
