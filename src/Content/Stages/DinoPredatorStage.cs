@@ -10,7 +10,10 @@ namespace FinToFur.Content.Stages;
 /// <summary>Running down herds on the volcanic plain and charging through rocks, with a bigger tyrant about.</summary>
 internal static class DinoPredatorStage
 {
-    /// <summary>A beast is touched a little beyond its flanks, so that the rex's jaws still reach one wedged against a rock.</summary>
+    /// <summary>
+    /// Food is touched a little beyond its edges, so that the rex's jaws still reach a beast wedged against a rock, and an egg
+    /// that he runs round close by, side on, as one steered at it a moment late does.
+    /// </summary>
     private static readonly (Vector3, float) WithinJaws = (new(0, 0.5f, -0.1f), 0.95f);
 
     /// <summary>The herds let a rex come nearer than grazers usually do before they bolt, so a newcomer's straight run reaches them.</summary>
@@ -35,12 +38,14 @@ internal static class DinoPredatorStage
         Food =
         [
             Herds.Beast(Grazers.Triceratops, speed: 3.2f, health: 1, meat: 0) with { Worth = 2, Scale = 1.1f, Habit = Wary, Touch = WithinJaws },
-            Prey.Lying(Grazers.Egg) with { IsModelPooled = true },
+            Prey.Lying(Grazers.Egg) with { IsModelPooled = true, Touch = WithinJaws },
             Herds.Beast(Grazers.Clubtail, speed: 2.7f, health: 1, meat: 0) with { Worth = 3, Scale = 1.35f, Habit = Wary, Touch = WithinJaws },
         ],
         ReplayDye = Color.Hex(0xFF78C8),
         Hunter = Hunters.Prowling(Rex.Rival, speed: 5.3f) with { Scale = 1.7f, Habit = Lurking },
-        Spawns = Spawns.Scattered with { Density = 1.2f },
+        // Herds stand thick, so that when a level begins and its beasts walk in from beyond the screen, one soon comes near the
+        // rex; the targets ask for as much more.
+        Spawns = Spawns.Scattered with { Density = 1.8f },
 
         // A fleeing beast stays at the rex's jaws only a moment, and a bite lands only if it is still there when the bite ends.
         Contacts = ContactRule.BothAreHurt with { BetweenBites = 0.05f },
@@ -52,9 +57,9 @@ internal static class DinoPredatorStage
         // Rivals bite only one who comes close, so the later levels give two hearts, that a careless rex still loses now and then.
         Levels =
         [
-            new(Target: 35) { Hunters = 0.3f },
-            new(Target: 41) { Hunters = 0.39f, Extras = [Variants.Hearts(2)] },
-            new(Target: 43) { Hunters = 0.54f, Extras = [Variants.Hearts(2)] },
+            new(Target: 42) { Hunters = 0.3f },
+            new(Target: 48) { Hunters = 0.39f, Extras = [Variants.Hearts(2)] },
+            new(Target: 50) { Hunters = 0.54f, Extras = [Variants.Hearts(2)] },
         ],
     };
 }

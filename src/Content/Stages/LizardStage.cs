@@ -75,7 +75,7 @@ internal static class LizardStage
         Levels =
         [
             new(Target: 21) { Hunters = 0.26f },
-            new(Target: 23) { Hunters = 0.42f },
+            new(Target: 23) { Hunters = 0.34f, Twist = Teeming },
             new(Target: 24)
             {
                 Hunters = 0.4f,
@@ -85,6 +85,9 @@ internal static class LizardStage
             },
         ],
     };
+
+    /// <summary>Bugs stand thicker, so that a runner soon has the next one and spends less time out among the scorpions.</summary>
+    private static Stage Teeming(Stage stage) => stage with { Spawns = stage.Spawns with { Density = 1 } };
 
     private static Island Around(Prop landmark, float x, float z, float radius) =>
         new(x, z, radius) { Landmark = landmark, LandmarkSize = 1.25f };

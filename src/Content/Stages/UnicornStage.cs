@@ -55,14 +55,15 @@ internal static class UnicornStage
         Food = [Prey.Grazing(Wishes.OrangeButterfly, speed: 2.8f), Prey.Grazing(Wishes.BlueButterfly, speed: 3.3f)],
         // Slow enough, and short-sighted enough, that one who turns from it among the bridges gets away.
         Hunter = Hunters.Prowling(Wolf.Shadow, speed: 3.8f, notice: 4),
-        Spawns = Spawns.Scattered with { Density = 0.86f },
+        // Butterflies enough that a runner who goes from one to the next spends little time among the wolves.
+        Spawns = Spawns.Scattered with { Density = 1.2f },
         Finale = new(Finales.Rebirth("Stardust", BillboardShape.Star, Rainbow[2], Rainbow[0], Rainbow[4])) { Focus = new(0, 0.9f, 0) },
         // The wolf bites only one who comes close, so the later levels give two hearts, that a careless runner still loses now and then.
         Levels =
         [
             new(Target: 26) { Hunters = 0.2f },
-            new(Target: 27) { Hunters = 0.34f, Extras = [Variants.Hearts(2)] },
-            new(Target: 27) { Hunters = 0.32f, Extras = [Variants.Hearts(2)] },
+            new(Target: 27) { Hunters = 0.22f, Extras = [Variants.Hearts(2)] },
+            new(Target: 27) { Hunters = 0.22f, Extras = [Variants.Hearts(2)] },
         ],
     };
 
