@@ -20,6 +20,16 @@ internal static class GameLayout
     private const float KEY_BAR_HIDDEN_X = 120;
     private const float KEY_BAR_Y = -220;
 
+    /// <summary>
+    /// The ray's point, kept this far from the edges, holds a pointer's pivot; its badge sits <see cref="POINTER_DROP"/> lower. So the
+    /// badge passes 480 below the top, clear of the mission card under the progress bar, and 345 above the bottom, between the
+    /// hint's words and the hearts under the player; the badge and the tip of its arrow reach 66 and 108 from its centre.
+    /// </summary>
+    private const float POINTER_X_OFFSET = 110;
+    private const float POINTER_Y_OFFSET = 412.5f;
+    private const float POINTER_DROP = 67.5f;
+    private const float POINTER_SCALE = 0.75f;
+
     public static readonly Template<GameWindow> Template = new(Build);
 
     private static SceneObject Build()
@@ -57,8 +67,8 @@ internal static class GameLayout
             missionPopupPrefab = MissionPopupLayout.Template,
             enemyPointer = enemyPointer,
             aimPointer = aimPointer,
-            pointerXOffset = 146,
-            pointerYOffset = 310,
+            pointerXOffset = POINTER_X_OFFSET,
+            pointerYOffset = POINTER_Y_OFFSET,
             keyBar = keyBar,
         });
         restart.Button.OnClick += window.RestartButton_OnClick;
@@ -88,7 +98,8 @@ internal static class GameLayout
 
     private static SceneObject EdgePointer(Tone tone)
     {
-        var pointer = Gauges.EdgePointer(Icons.Hunter, tone, out var tip).Pinned(Alignment.BottomLeft).PoppingAtOnce().Inactive();
+        var badge = Gauges.EdgePointer(Icons.Hunter, tone, out var tip).At(0, -POINTER_DROP).Scaled(POINTER_SCALE);
+        var pointer = Group(nameof(EnemyPointer), badge).Pinned(Alignment.BottomLeft).PoppingAtOnce().Inactive();
         tip.Its(out Image arrow);
         return pointer.With(new EnemyPointer
         {
