@@ -32,7 +32,7 @@ internal static class MenuLayout
             Column(
                 -8,
                 Label("Drag to move", TypeSize.TITLE).Boxed(900),
-                Label("Eat the small, flee the big!", TypeSize.BODY).Boxed(900).Tinted(Palette.Gold.Light))
+                Label("Eat the small, flee the big!", TypeSize.BODY).Boxed(900).Tinted(Palette.Gold.Light).As(out var foodRule))
                 .Pinned(Alignment.Bottom, 0, 116).Breathing(HINT_SECONDS / 2).Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation words),
             Door("Museum", Icons.Museum, out var museumNotice).Pinned(Alignment.TopRight, DOOR_X, MUSEUM_Y).Its(out CustomButton museum),
             Door("Branches", Icons.Tree, out var branchesNotice).Pinned(Alignment.TopRight, DOOR_X, MUSEUM_Y - DOOR_GAP).Its(out CustomButton branches))
@@ -49,6 +49,7 @@ internal static class MenuLayout
             museumButtonNotificationAnimation = museumNotice,
             branchesButton = branches,
             branchesButtonNotificationAnimation = branchesNotice,
+            foodRule = foodRule,
         })
         .WithTextKeys());
 
