@@ -22,12 +22,13 @@ internal static class GameLayout
 
     /// <summary>
     /// The ray's point, kept this far from the edges, holds a pointer's pivot; its badge sits <see cref="POINTER_DROP"/> lower. So the
-    /// badge passes 480 below the top, clear of the mission card under the progress bar, and 345 above the bottom, between the
-    /// hint's words and the hearts under the player; the badge and the tip of its arrow reach 66 and 108 from its centre.
+    /// badge passes 660 below the top, under the museum's door at the right and the mission card at the left, and 560 above the
+    /// bottom, between the drag hint's ring and the player, whose counter and hearts stand over it; the badge and the tip of its
+    /// arrow reach 66 and 108 from its centre.
     /// </summary>
     private const float POINTER_X_OFFSET = 110;
-    private const float POINTER_Y_OFFSET = 412.5f;
-    private const float POINTER_DROP = 67.5f;
+    private const float POINTER_Y_OFFSET = 610;
+    private const float POINTER_DROP = 50;
     private const float POINTER_SCALE = 0.75f;
 
     public static readonly Template<GameWindow> Template = new(Build);

@@ -16,26 +16,25 @@ internal static class MenuLayout
     private const float HINT_SECONDS = 2.6f;
     private const float AFTER_THE_SWAP = 0.8f;
 
-    // Beside the counter and the hearts under the player, and inside the way of the edge pointers, which pass over the words.
-    private const float HINT_SCALE = 0.5f;
-    private const float HINT_X = 224;
-    private const float HINT_HEIGHT = 525;
+    // Over the words, under the way of the edge pointers.
+    private const float HINT_SCALE = 0.72f;
+    private const float HINT_HEIGHT = 330;
 
-    // Below the way of the edge pointers and left of it.
-    private const float DOOR_X = -306;
-    private const float MUSEUM_Y = -680;
-    private const float DOOR_GAP = 290;
+    // At the right edge under the top bar, side by side above the way of the edge pointers.
+    private const float DOOR_X = -120;
+    private const float DOOR_Y = -400;
+    private const float DOOR_GAP = 230;
 
     public static readonly Template<MenuWindow> Template = new(() => Sheet(
             nameof(MenuWindow),
-            Group("Hint", DragHint().Scaled(HINT_SCALE)).Pinned(Alignment.Bottom, HINT_X, HINT_HEIGHT).Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation hint),
+            Group("Hint", DragHint().Scaled(HINT_SCALE)).Pinned(Alignment.Bottom, 0, HINT_HEIGHT).Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation hint),
             Column(
                 -8,
                 Label("Drag to move", TypeSize.TITLE).Boxed(900),
                 Label("Eat the small, flee the big!", TypeSize.BODY).Boxed(900).Tinted(Palette.Gold.Light).As(out var foodRule))
                 .Pinned(Alignment.Bottom, 0, 116).Breathing(HINT_SECONDS / 2).Popping(delay: AFTER_THE_SWAP).Its(out BaseAnimation words),
-            Door("Museum", Icons.Museum, out var museumNotice).Pinned(Alignment.TopRight, DOOR_X, MUSEUM_Y).Its(out CustomButton museum),
-            Door("Branches", Icons.Tree, out var branchesNotice).Pinned(Alignment.TopRight, DOOR_X, MUSEUM_Y - DOOR_GAP).Its(out CustomButton branches))
+            Door("Museum", Icons.Museum, out var museumNotice).Pinned(Alignment.TopRight, DOOR_X, DOOR_Y).Its(out CustomButton museum),
+            Door("Branches", Icons.Tree, out var branchesNotice).Pinned(Alignment.TopRight, DOOR_X - DOOR_GAP, DOOR_Y).Its(out CustomButton branches))
         .With(new MenuWindow
         {
             windowType = WindowType.MenuScreen,

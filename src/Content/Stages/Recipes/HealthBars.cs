@@ -47,11 +47,11 @@ public static class HealthBars
     /// <summary>From the creature's UI centre: just above it.</summary>
     public static Location Offset => new(new Vector3(0, 0.45f, 0.68f), Vector3.Zero, new Vector3(SCALE));
 
-    /// <summary>The player's, from its UI centre.</summary>
     /// <summary>The player's where no counter shows: right under it, so that they stay by it when the camera comes close.</summary>
     public static Location UnderPlayer => new(new Vector3(0, 0, -1.2f), Vector3.Zero, new Vector3(PLAYER_SCALE));
 
-    public static Location UnderCounter => new(ScoreLayouts.Offset - Vector3.UnitZ * 0.72f, Vector3.Zero, new Vector3(PLAYER_SCALE));
+    /// <summary>The player's, from its UI centre: over the counter.</summary>
+    public static Location OverCounter => new(ScoreLayouts.Offset + Vector3.UnitZ * 0.9f, Vector3.Zero, new Vector3(PLAYER_SCALE));
 
     public static Template<HealthBar> Hearts { get; } = new(() => WorldCanvas(nameof(Hearts), out var rect).With(
         new FadeOutUi { fadingMode = FadingMode.Alpha, fadedAlpha = 0.8f, showDuration = 0.15f, delayBeforeHide = 2.5f, hideDuration = 0.5f }

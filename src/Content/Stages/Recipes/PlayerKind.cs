@@ -21,7 +21,7 @@ public sealed record PlayerKind(Figure Figure, Func<PlayerKind, SceneObject> Rec
     public int Hearts { get; init; } = 3;
 
     /// <summary>Where the hearts stand, from the player's UI centre.</summary>
-    public Location HeartsPlace { get; init; } = HealthBars.UnderCounter;
+    public Location HeartsPlace { get; init; } = HealthBars.OverCounter;
 
     /// <summary>It beats whatever has less.</summary>
     public int Strength { get; init; } = 1;
