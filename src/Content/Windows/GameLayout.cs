@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Followers;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Ui.Animations;
@@ -40,11 +41,11 @@ internal static class GameLayout
             Controls.FloatingJoystick().With(new UiCanvas { SortingOrder = SortingOrders.JOYSTICK }).Its(out Joystick joystick),
             EdgePointer(Palette.Gold).Its(out EnemyPointer aimPointer),
             EdgePointer(Palette.Red).Its(out EnemyPointer enemyPointer),
-            IconButton(Icons.Restart, Palette.Blue).Docked(Alignment.TopRight, 44).Popping().Its(out CustomButton restart),
-            IconButton(Icons.Gear, Palette.Blue).Docked(Alignment.TopLeft, 44).Popping().Its(out CustomButton settings)
+            IconButton(Icons.Restart, Palette.Blue).Docked(Alignment.TopRight, 44).Popping().With(new KeptClear()).Its(out CustomButton restart),
+            IconButton(Icons.Gear, Palette.Blue).Docked(Alignment.TopLeft, 44).Popping().With(new KeptClear()).Its(out CustomButton settings)
                 .With(new SettingsButton { customButton = settings }),
             Secondary(400, Palette.Violet, Label("Evolve", TypeSize.LARGE).Boxed(210), NextStage())
-                .Pinned(Alignment.TopLeft, 230, EVOLVE_BUTTON_Y).Breathing().Popping().Its(out CustomButton evolve),
+                .Pinned(Alignment.TopLeft, 230, EVOLVE_BUTTON_Y).Breathing().Popping().With(new KeptClear()).Its(out CustomButton evolve),
             KeyBar(out var keyBar));
 
         var window = sheet.Add(new GameWindow

@@ -16,6 +16,7 @@ public static class HealthBars
     private const float PLAYER_SCALE = 0.0052f;
     private const float GAUGE_WIDTH = 240;
     private const float GAUGE_HEIGHT = 76;
+    private const float SHOW_AGAIN_SECONDS = 0.25f;
 
     private static readonly Template<Image> FullHeart = new(() => Picture(Icons.Heart));
     private static readonly Template<Image> EmptyHeart = new(() => Picture(Icons.HeartEmpty));
@@ -68,9 +69,12 @@ public static class HealthBars
             fadeUi = fade,
         }));
 
+    /// <summary>A prey's: it hides while it passes over a fixed piece of the screen.</summary>
     public static Template<HealthBar> Filled { get; } = new(() => WorldCanvas(nameof(Filled), out var rect)
         .Holding(Gauges.ProgressBar(GAUGE_WIDTH, GAUGE_HEIGHT, Palette.Red, out var fill))
         .Holding(Labels.Readout("", TypeSize.LARGE).Its(out Text text))
+        .With(new CanvasGroup().As(out var group))
+        .With(new FadesOverInterface { group = group, showDuration = SHOW_AGAIN_SECONDS })
         .With(new FilledHealthBar { rectTransform = rect, fillImage = fill, text = text }));
 
     private static SceneObject WorldCanvas(string name, out RectTransform rect) =>
