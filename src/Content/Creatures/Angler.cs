@@ -21,9 +21,11 @@ public static class Angler
 
     public static readonly Figure Figure = new(nameof(Angler), SwimGait.Fins with { Cadence = (1, 2.4f), TopSpeed = 3 }, Describe)
     {
-        // Wider and further than other creatures bite, so that the jaws close over the victim from any side.
+        // Wider and further than other creatures bite, so that the jaws close over the victim from any side. The body dips as it bites,
+        // so that the jaws pass under a victim afloat at its own height and the victim's face stays in sight above them.
         Bite = Acts.Bite.Keys((0, 0), (.2, 1), (.42, 1.05), (.58, 0)).Gape(.45).Turn(Head, pitch: -10).Grow(Jaw, (.15, 0, .15))
-            .Keys((0, 0), (.16, -.4), (.52, 1), (1, 0)).Move(Body, (0, 0, .3)),
+            .Keys((0, 0), (.16, -.4), (.52, 1), (1, 0)).Move(Body, (0, 0, .3))
+            .Keys((0, 0), (.2, 1), (.7, 1), (1, 0)).Move(Root, (0, -.6, 0)),
     };
 
     private static Sculpt Describe() => new Sculpt { IsAfloat = true }

@@ -19,6 +19,7 @@ internal static class FarmingStage
         Player = Players.Walking(Farmer.Figure, speed: 5.5f, hearts: 0) with { Outfit = Farmhand.Outfit },
         Food = [Carrot, Vegetable(Vegetables.Tomato), Vegetable(Vegetables.Turnip)],
         Spawns = Spawns.Scattered,
+        HasFoodChain = false,
         // A dye takes the leaves with the root, and a magenta carrot with magenta leaves is no longer a carrot.
         ReplayDye = Color.Clear,
         Finale = new(Finales.Rebirth("Chaff", BillboardShape.Leaf, Color.Hex(0xFFDC60), Color.Hex(0xFFF4B8), Color.Hex(0x80D048)))

@@ -32,6 +32,9 @@ internal sealed record Stage(EvolutionState State, string Name)
 
     public ContactRule Contacts { get; init; } = ContactRule.BothAreHurt;
 
+    /// <summary>Whether the player eats the smaller and flees the bigger, as the hint before the first drag says.</summary>
+    public bool HasFoodChain { get; init; } = true;
+
     public required Finale Finale { get; init; }
 
     public required IReadOnlyList<StageLevel> Levels { get; init; }

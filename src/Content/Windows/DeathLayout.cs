@@ -15,8 +15,15 @@ internal static class DeathLayout
     // Long enough to see who did it.
     private const float SECONDS_BEFORE_COVER = 0.3f;
 
-    public static readonly Template<DeathWindow> Template = new(() =>
-        Sheet(
+    // The cover stays a moment after the reset behind it; the emblem goes as it lifts.
+    private const float COVER_LINGERS = 0.35f;
+    private const float COVER_LIFTS = 0.3f;
+
+    public static readonly Template<DeathWindow> Template = new(Build);
+
+    private static SceneObject Build()
+    {
+        var window = Sheet(
             nameof(DeathWindow),
             Sheet(
                 "Blackout",
@@ -25,7 +32,7 @@ internal static class DeathLayout
                     setInBegin = true,
                     graphics = [dark],
                     showUiAnimationInfo = new AnimationInfo { delay = SECONDS_BEFORE_COVER, duration = 0.35f, curve = Curve.EaseOut },
-                    hideUiAnimationInfo = new AnimationInfo { delay = 0.35f, duration = 0.3f, curve = Curve.EaseIn },
+                    hideUiAnimationInfo = new AnimationInfo { delay = COVER_LINGERS, duration = COVER_LIFTS, curve = Curve.EaseIn },
                 }.As(out var fade)),
                 Group(
                     "Ouch",
@@ -40,15 +47,18 @@ internal static class DeathLayout
                     Group("Title", Panels.Ribbon(560, Palette.Red, Label("Ouch!", TypeSize.HERO))).Sized(0, 0).At(0, -130),
                     Label("Try again", TypeSize.LARGE).At(0, -310).Tinted(Palette.Blue.Light))
                     .PoppingAtOnce(SECONDS_BEFORE_COVER).Its(out BaseAnimation ouch)))
-        .With(new DeathWindow
-        {
-            windowType = WindowType.DeathScreen,
-            animations = [ouch],
-            fadeAnimation = fade,
-            isNeedDisableTouchOnShow = false,
-            isNeedDisableTouchOnHide = false,
-        })
-        .WithTextKeys());
+            .With(new DeathWindow
+            {
+                windowType = WindowType.DeathScreen,
+                animations = [ouch],
+                fadeAnimation = fade,
+                isNeedDisableTouchOnShow = false,
+                isNeedDisableTouchOnHide = false,
+            })
+            .WithTextKeys();
+        ouch.hideUiAnimationInfo = new AnimationInfo { delay = COVER_LINGERS, duration = COVER_LIFTS, curve = Curve.Anticipate };
+        return window;
+    }
 
     private static SceneObject Plaster(float degrees) =>
         Group(nameof(Plaster), Skin(Skins.Pill(52, Palette.Cream))).Sized(210, 52).At(40, 20).Tilted(degrees);

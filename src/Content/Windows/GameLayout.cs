@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Followers;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Ui.Animations;
@@ -20,6 +21,17 @@ internal static class GameLayout
     private const float KEY_BAR_HIDDEN_X = 120;
     private const float KEY_BAR_Y = -220;
 
+    /// <summary>
+    /// The ray's point, kept this far from the edges, holds a pointer's pivot; its badge sits <see cref="POINTER_DROP"/> lower. So the
+    /// badge passes 660 below the top, under the museum's door at the right and the mission card at the left, and 560 above the
+    /// bottom, between the drag hint's ring and the player, whose counter and hearts stand over it; the badge and the tip of its
+    /// arrow reach 66 and 108 from its centre.
+    /// </summary>
+    private const float POINTER_X_OFFSET = 110;
+    private const float POINTER_Y_OFFSET = 610;
+    private const float POINTER_DROP = 50;
+    private const float POINTER_SCALE = 0.75f;
+
     public static readonly Template<GameWindow> Template = new(Build);
 
     private static SceneObject Build()
@@ -29,11 +41,11 @@ internal static class GameLayout
             Controls.FloatingJoystick().With(new UiCanvas { SortingOrder = SortingOrders.JOYSTICK }).Its(out Joystick joystick),
             EdgePointer(Palette.Gold).Its(out EnemyPointer aimPointer),
             EdgePointer(Palette.Red).Its(out EnemyPointer enemyPointer),
-            IconButton(Icons.Restart, Palette.Blue).Docked(Alignment.TopRight, 44).Popping().Its(out CustomButton restart),
-            IconButton(Icons.Gear, Palette.Blue).Docked(Alignment.TopLeft, 44).Popping().Its(out CustomButton settings)
+            IconButton(Icons.Restart, Palette.Blue).Docked(Alignment.TopRight, 44).Popping().With(new KeptClear()).Its(out CustomButton restart),
+            IconButton(Icons.Gear, Palette.Blue).Docked(Alignment.TopLeft, 44).Popping().With(new KeptClear()).Its(out CustomButton settings)
                 .With(new SettingsButton { customButton = settings }),
             Secondary(400, Palette.Violet, Label("Evolve", TypeSize.LARGE).Boxed(210), NextStage())
-                .Pinned(Alignment.TopLeft, 230, EVOLVE_BUTTON_Y).Breathing().Popping().Its(out CustomButton evolve),
+                .Pinned(Alignment.TopLeft, 230, EVOLVE_BUTTON_Y).Breathing().Popping().With(new KeptClear()).Its(out CustomButton evolve),
             KeyBar(out var keyBar));
 
         var window = sheet.Add(new GameWindow
@@ -57,8 +69,8 @@ internal static class GameLayout
             missionPopupPrefab = MissionPopupLayout.Template,
             enemyPointer = enemyPointer,
             aimPointer = aimPointer,
-            pointerXOffset = 146,
-            pointerYOffset = 310,
+            pointerXOffset = POINTER_X_OFFSET,
+            pointerYOffset = POINTER_Y_OFFSET,
             keyBar = keyBar,
         });
         restart.Button.OnClick += window.RestartButton_OnClick;
@@ -88,7 +100,8 @@ internal static class GameLayout
 
     private static SceneObject EdgePointer(Tone tone)
     {
-        var pointer = Gauges.EdgePointer(Icons.Hunter, tone, out var tip).Pinned(Alignment.BottomLeft).PoppingAtOnce().Inactive();
+        var badge = Gauges.EdgePointer(Icons.Hunter, tone, out var tip).At(0, -POINTER_DROP).Scaled(POINTER_SCALE);
+        var pointer = Group(nameof(EnemyPointer), badge).Pinned(Alignment.BottomLeft).PoppingAtOnce().Inactive();
         tip.Its(out Image arrow);
         return pointer.With(new EnemyPointer
         {

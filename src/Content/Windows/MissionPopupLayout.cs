@@ -1,5 +1,6 @@
 using FinToFur.Content.Art.Interface;
 using FinToFur.Content.Texts;
+using FinToFur.Game.Core.Followers;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Hud;
 using static FinToFur.Content.Art.Interface.Elements;
@@ -51,7 +52,7 @@ internal static class MissionPopupLayout
         };
         var popup = Group(nameof(MissionPopup), Group("Card", card.With(folding)).Scaled(SCALE))
             .Pinned(Alignment.TopLeft, (WIDTH / 2 - HIDDEN_WIDTH) * SCALE, Y).SlidingFrom(-WIDTH, 0);
-        return popup.With(new MissionPopup
+        return popup.With(new KeptClear()).With(new MissionPopup
         {
             icon = icon,
             dnaIcon = dna,

@@ -1,4 +1,5 @@
 using FinToFur.Content.Art.Interface;
+using FinToFur.Game.Core.Followers;
 using FinToFur.Game.Core.Timing;
 using FinToFur.Game.Ui.Animations;
 using FinToFur.Game.Ui.Progress;
@@ -23,7 +24,7 @@ internal static class ProgressBarLayout
     private const float IN_PLAY_ROW_WIDTH = 570;
 
     public static readonly Template<ProgressBar> InGame = new(() =>
-        Build(isOnWinWindow: false).Pinned(Alignment.Top, 0, -100).Scaled(IN_PLAY_ROW_WIDTH / ProgressBar.MAX_BAR_WIDTH));
+        Build(isOnWinWindow: false).Pinned(Alignment.Top, 0, -100).Scaled(IN_PLAY_ROW_WIDTH / ProgressBar.MAX_BAR_WIDTH).With(new KeptClear()));
 
     private static readonly Template<ProgressBarStage> Marker = new(BuildMarker);
     private static readonly Template<Image> Star = new(() => Picture(Icons.Star, 88).At(0, 4));

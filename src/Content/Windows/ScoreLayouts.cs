@@ -17,8 +17,11 @@ internal static class ScoreLayouts
     public static readonly Template<ScoreCanvas> Counter = new(BuildCounter);
     public static readonly Template<CoinsScoreCanvas> Coins = new(BuildCoins);
 
-    /// <summary>From the player: below it on the screen, where they hide neither the food ahead nor a hunter's face.</summary>
-    public static Vector3 Offset => new(0, 0, -2.5f);
+    /// <summary>
+    /// From the player: above its head on the screen, which leaves the strip under it free for the edge pointers to pass between the
+    /// player and the drag hint at the bottom.
+    /// </summary>
+    public static Vector3 Offset => new(0, 0, 2.2f);
 
     private static SceneObject BuildCoins()
     {

@@ -1,7 +1,13 @@
 using FinToFur.Game.Core.Evolution;
+using FinToFur.Game.Core.Followers;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Health;
+using FinToFur.Game.Ui.Buttons;
+using FinToFur.Game.Ui.Hud;
+using FinToFur.Game.Ui.Menus;
+using FinToFur.Game.Ui.Progress;
 using FinToFur.Game.Ui.Windows;
+using FinToFur.Playtest.Bots;
 using FinToFur.Game.World.Spawning;
 using FinToFur.Playtest.Games;
 
@@ -29,5 +35,96 @@ public sealed class PreyBarTests
 
         float smallest = SMALLEST_TYPE * WindowManager.Instance.Canvas.ScaleFactor;
         Assert.True(shown >= smallest, $"The count is {shown} pixels high on the screen, under the {smallest} of the smallest type.");
+    }
+
+    /// <summary>The bars of the deer around the hunter pass by the top bar and the words under the player's feet as the camera goes.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2400)]
+    [InlineData(1440, 1920)]
+    public void No_prey_bar_shows_over_the_top_bar_the_mission_card_or_the_hint(float width, float height)
+    {
+        using var game = Headless.AtStage(EvolutionState.Hunter, options: new GameOptions { ScreenSize = new(width, height) });
+        game.Run(1.5f);
+        var met = new List<string>();
+        var seen = new HashSet<FadesOverInterface>();
+        Look("before the first drag");
+        game.Bot.Kind = PlayerKind.Naive;
+        for (int look = 0; look < 12; look++)
+        {
+            game.Bot.Play(0.5f);
+            Look($"at {look * 0.5f + 0.5f} s of play");
+        }
+
+        Assert.True(met.Count == 0, string.Join("; ", met));
+        Assert.True(seen.Count > 0, "No prey showed a bar.");
+
+        void Look(string when)
+        {
+            var pieces = FixedPieces().ToList();
+            foreach (var enemy in EnemySpawner.Instance.AllFoodsOnScene)
+            {
+                if (enemy.Creature.HealthBar is not FilledHealthBar { SceneObject.IsActive: true } bar)
+                {
+                    continue;
+                }
+
+                var fade = bar.Get<FadesOverInterface>()!;
+                seen.Add(fade);
+                var area = ScreenRect(bar.Transform, isInWorld: true);
+                float alpha = bar.Get<CanvasGroup>()!.Alpha;
+                met.AddRange(pieces.Where(piece => alpha > 0 && Meet(area, piece.Area)).Select(piece => $"{when}, a bar at {area} over the {piece.Name} at {piece.Area}"));
+            }
+        }
+    }
+
+    private static IEnumerable<(string Name, Rect Area)> FixedPieces()
+    {
+        foreach (var button in SceneLoader.FindAll<CustomButton>())
+        {
+            yield return ($"button {button.SceneObject.Name}", ScreenRect(button.Transform, isInWorld: false));
+        }
+
+        foreach (var bar in SceneLoader.FindAll<ProgressBar>())
+        {
+            yield return ("progress bar", ScreenRect(bar.Transform, isInWorld: false));
+        }
+
+        foreach (var card in SceneLoader.FindAll<MissionPopup>())
+        {
+            yield return ("mission card", ScreenRect(card.Transform, isInWorld: false));
+        }
+
+        foreach (var menu in SceneLoader.FindAll<MenuWindow>())
+        {
+            foreach (var hint in menu.animations.Where(animation => animation.SceneObject.IsActive && animation.Get<CustomButton>() is null))
+            {
+                yield return ("hint", ScreenRect(hint.Transform, isInWorld: false));
+            }
+        }
+    }
+
+    private static bool Meet(Rect one, Rect other) =>
+        one.Width > 0 && other.Width > 0 && one.Intersect(other) is { Width: > 0, Height: > 0 };
+
+    /// <summary>What the visible pictures and words under a piece cover on the screen, in pixels.</summary>
+    private static Rect ScreenRect(Transform piece, bool isInWorld)
+    {
+        var camera = Camera.Main!;
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var graphic in piece.SceneObject.GetAllInChildren<Graphic>().Where(graphic => graphic.SceneObject.IsActive && graphic.Color.A > 0))
+        {
+            var rect = graphic.RectTransform.Rect;
+            foreach (var corner in new[] { rect.Min, rect.Max, new Vector2(rect.X, rect.Max.Y), new Vector2(rect.Max.X, rect.Y) })
+            {
+                var world = graphic.RectTransform.TransformPoint(new Vector3(corner, 0));
+                var onScreen = isInWorld ? camera.WorldToScreenPoint(world).Xy() : world.Xy();
+                min = Vector2.Min(min, onScreen);
+                max = Vector2.Max(max, onScreen);
+            }
+        }
+
+        return min.X > max.X ? default : Rect.FromMinMax(min, max);
     }
 }

@@ -16,6 +16,7 @@ public static class HealthBars
     private const float PLAYER_SCALE = 0.0052f;
     private const float GAUGE_WIDTH = 240;
     private const float GAUGE_HEIGHT = 76;
+    private const float SHOW_AGAIN_SECONDS = 0.25f;
 
     private static readonly Template<Image> FullHeart = new(() => Picture(Icons.Heart));
     private static readonly Template<Image> EmptyHeart = new(() => Picture(Icons.HeartEmpty));
@@ -47,8 +48,11 @@ public static class HealthBars
     /// <summary>From the creature's UI centre: just above it.</summary>
     public static Location Offset => new(new Vector3(0, 0.45f, 0.68f), Vector3.Zero, new Vector3(SCALE));
 
-    /// <summary>The player's, from its UI centre.</summary>
-    public static Location UnderCounter => new(ScoreLayouts.Offset - Vector3.UnitZ * 0.72f, Vector3.Zero, new Vector3(PLAYER_SCALE));
+    /// <summary>The player's where no counter shows: right under it, so that they stay by it when the camera comes close.</summary>
+    public static Location UnderPlayer => new(new Vector3(0, 0, -1.2f), Vector3.Zero, new Vector3(PLAYER_SCALE));
+
+    /// <summary>The player's, from its UI centre: over the counter.</summary>
+    public static Location OverCounter => new(ScoreLayouts.Offset + Vector3.UnitZ * 0.9f, Vector3.Zero, new Vector3(PLAYER_SCALE));
 
     public static Template<HealthBar> Hearts { get; } = new(() => WorldCanvas(nameof(Hearts), out var rect).With(
         new FadeOutUi { fadingMode = FadingMode.Alpha, fadedAlpha = 0.8f, showDuration = 0.15f, delayBeforeHide = 2.5f, hideDuration = 0.5f }
@@ -65,9 +69,12 @@ public static class HealthBars
             fadeUi = fade,
         }));
 
+    /// <summary>A prey's: it hides while it passes over a fixed piece of the screen.</summary>
     public static Template<HealthBar> Filled { get; } = new(() => WorldCanvas(nameof(Filled), out var rect)
         .Holding(Gauges.ProgressBar(GAUGE_WIDTH, GAUGE_HEIGHT, Palette.Red, out var fill))
         .Holding(Labels.Readout("", TypeSize.LARGE).Its(out Text text))
+        .With(new CanvasGroup().As(out var group))
+        .With(new FadesOverInterface { group = group, showDuration = SHOW_AGAIN_SECONDS })
         .With(new FilledHealthBar { rectTransform = rect, fillImage = fill, text = text }));
 
     private static SceneObject WorldCanvas(string name, out RectTransform rect) =>

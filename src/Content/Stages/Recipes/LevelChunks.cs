@@ -34,6 +34,7 @@ internal static class LevelChunks
             lightPrefab = sky.Light,
             hasCameraEffect = true,
             cameraEffect = sky.Air,
+            isNeedShowFoodRule = stage.HasFoodChain,
 
             // A replay may follow the stage's own last level, whose ground has the other look.
             isNeedResetChunksAroundPlayer = ReferenceEquals(level, stage.Levels[0]),

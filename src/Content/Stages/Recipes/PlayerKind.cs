@@ -1,4 +1,5 @@
 using FinToFur.Content.Art.Figures;
+using FinToFur.Game.Core.Geometry;
 using FinToFur.Game.Creatures.Players;
 
 namespace FinToFur.Content.Stages.Recipes;
@@ -18,6 +19,9 @@ public sealed record PlayerKind(Figure Figure, Func<PlayerKind, SceneObject> Rec
 
     /// <summary>With none, it shows no bar and dies of the first bite.</summary>
     public int Hearts { get; init; } = 3;
+
+    /// <summary>Where the hearts stand, from the player's UI centre.</summary>
+    public Location HeartsPlace { get; init; } = HealthBars.OverCounter;
 
     /// <summary>It beats whatever has less.</summary>
     public int Strength { get; init; } = 1;

@@ -129,7 +129,7 @@ public static class Players
         creature.uiCenterTransform = uiCenter.Transform;
         creature.hasHealthBar = kind.Hearts > 0;
         creature.healthBarPrefab = HealthBars.Hearts;
-        creature.healthBarLocationOffset = HealthBars.UnderCounter;
+        creature.healthBarLocationOffset = kind.HeartsPlace;
         return new SceneObject(kind.Figure.Name)
         {
             creature.rigidbody,

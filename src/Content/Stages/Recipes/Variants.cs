@@ -37,7 +37,7 @@ internal static class Variants
     {
         hasHealthBar = true,
         healthBar = HealthBars.Hearts,
-        healthBarLocationOffset = HealthBars.UnderCounter,
+        healthBarLocationOffset = HealthBars.OverCounter,
         healthCount = count,
     });
 
@@ -49,7 +49,7 @@ internal static class Variants
             spawnChance = chance,
             hasHealthBar = true,
             healthBar = HealthBars.Hearts,
-            healthBarLocationOffset = HealthBars.UnderCounter,
+            healthBarLocationOffset = HealthBars.OverCounter,
             healthCount = hearts,
         });
 

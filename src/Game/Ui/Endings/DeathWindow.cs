@@ -44,6 +44,12 @@ public sealed class DeathWindow : BaseWindow
         }
         finally
         {
+            // The emblem leaves with its cover; the window's own hide would start only once the cover is gone.
+            foreach (var animation in HideAnimations)
+            {
+                animation.Hide();
+            }
+
             fadeAnimation.Hide(callback: Close);
         }
     }

@@ -1,5 +1,6 @@
 using FinToFur.Game.Core.Bonuses;
 using FinToFur.Game.Core.Configuration;
+using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Progress;
 using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Meta.Chests;
@@ -26,6 +27,7 @@ public sealed class MenuWindow : BaseMenuWindow
     internal BaseAnimation museumButtonNotificationAnimation = null!;
     internal CustomButton branchesButton = null!;
     internal BaseAnimation branchesButtonNotificationAnimation = null!;
+    internal SceneObject? foodRule;
 
     private bool isHiden;
 
@@ -89,6 +91,8 @@ public sealed class MenuWindow : BaseMenuWindow
 
     protected override void Started()
     {
+        // The level has its chunk by now; the words pop in later than the window.
+        foodRule?.SetActive(LevelManager.Instance.CurrentLevel?.CurrentCreatureChunk?.IsNeedShowFoodRule ?? true);
         if (BonusLevelController.Instance.Chunk is { ChunkType: ChunkType.Bonus })
         {
             Hide(null, isNeedDestroy: true);

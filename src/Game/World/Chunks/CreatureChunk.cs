@@ -25,6 +25,7 @@ public sealed class CreatureChunk : BaseChunk
     internal float fishFoodSpeedAnimationValue;
     internal bool isSuperCreatureChunk;
     internal bool isNeedShowHunterPointer = true;
+    internal bool isNeedShowFoodRule = true;
     internal bool isNeedCountMissionEnemiesAsConsumedCreature = true;
     internal bool isNeedResetChunksAroundPlayer;
 
@@ -72,6 +73,9 @@ public sealed class CreatureChunk : BaseChunk
     public float FishFoodSpeedAnimationValue => fishFoodSpeedAnimationValue;
 
     public bool IsNeedShowHunterPointer => isNeedShowHunterPointer;
+
+    /// <summary>Whether the menu's hint tells of eating the small and fleeing the big, which a level where nothing is eaten leaves out.</summary>
+    public bool IsNeedShowFoodRule => isNeedShowFoodRule;
 
     public bool IsOverridingCamera => isOverridingCamera;
 

@@ -30,9 +30,9 @@ internal static class DeliveryRecipe
     public static TilePlan Plan(this Delivery delivery) =>
         new(delivery.Name, SEED, delivery.Islands) { Fixtures = [new(0, 0, delivery.Clearing, () => BuildSite(delivery))] };
 
-    /// <summary>The stage with a laden player.</summary>
+    /// <summary>The stage with a laden player, whose aim is the delivery and so has no counter for its hearts to stand under.</summary>
     public static Stage Laden(this Delivery delivery, Stage stage) =>
-        stage with { Player = stage.Player with { Outfit = stage.Player.Outfit + delivery.Load } };
+        stage with { Player = stage.Player with { Outfit = stage.Player.Outfit + delivery.Load, HeartsPlace = HealthBars.UnderPlayer } };
 
     public static void SetAim(this Delivery delivery, CreatureChunk chunk)
     {
