@@ -31,12 +31,22 @@ internal static class Migration
     /// <summary>On land, what moves by its transform would walk back through rocks, and might stop in one, out of the player's reach.</summary>
     private static bool CanWalkBack(Creature body) => !TerrainGenerator.Instance.IsWalkable || body.MovementType == MovementType.NavMesh;
 
-    private static void SendOut(Creature body, Vector3 start, Vector3 place, float travelSpeed, float duration, object id)
+    /// <summary>Puts the body at <paramref name="start"/> and has it walk towards <paramref name="place"/> at the travel speed.</summary>
+    internal static void SendOut(Creature body, Vector3 start, Vector3 place, float travelSpeed, float duration, object id)
     {
         body.Transform.Position = start;
         float ownSpeed = body.CurrentSpeed;
         body.CurrentSpeed = travelSpeed;
-        body.KeepMovingInDirection(place - start, duration);
+        if (body.MovementType == MovementType.NavMesh)
+        {
+            // Its own states give its agent a way only while it is in view, and out there it is not.
+            body.NavMeshAgent?.SetDestination(place);
+        }
+        else
+        {
+            body.KeepMovingInDirection(place - start, duration);
+        }
+
         body.ForceEnableUpdate();
         Tweens.Wait(duration, () => Arrive(body, ownSpeed, travelSpeed)).WithId(id);
     }
