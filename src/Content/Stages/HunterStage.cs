@@ -27,8 +27,11 @@ internal static class HunterStage
         Outfit = bull => bull.Creature.atackForce = Swipe,
     };
 
-    /// <summary>Lies where it is, as the meat of a kill does.</summary>
-    private static readonly EnemyKind LeftOver = Prey.Lying(Carrion.Meat) with { Scale = 1.05f };
+    /// <summary>
+    /// Lies where it is, as the meat of a kill does. It is touched a little beyond its edges, so that a band that runs round it
+    /// close by, as one steered at it a moment late does, still takes it.
+    /// </summary>
+    private static readonly EnemyKind LeftOver = Prey.Lying(Carrion.Meat) with { Scale = 1.05f, Touch = (new(0, 0.4f, 0), 1) };
 
     private static readonly GreatHunt MammothHunt =
         new("Hunt the mammoth!", Herds.Tough(Bull, health: 40, meat: 0).Speared(), Tundra.RingOfPines);

@@ -103,8 +103,9 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
 
         // A touch begins once, and a player who bites food and goes on pressing against it stays there: a touch of his
         // body that begins while the food is locked by the bite under way would leave him unable to bite it again
-        // without backing away first. Such a touch waits for the lock to end. A spear's or a pawn's is dropped.
-        if (sender.IsCollisionLocked && ReferenceEquals(hitter, player) && !sender.IsHunter)
+        // without backing away first. Such a touch of food or of a thing to break waits for the lock to end. A spear's or a
+        // pawn's is dropped, and so is one of a bush, a hunter or a creature bigger than he.
+        if (sender.IsCollisionLocked && ReferenceEquals(hitter, player) && IsFood(sender))
         {
             Hold(sender);
             return;
@@ -135,6 +136,14 @@ public sealed class PlayerCollisionsComponentSystem : BaseLevelComponentSystem
             HandleWhoStrongerDamageCollision(sender, hitter);
         }
     }
+
+    private bool IsFood(EnemyCreature enemy) =>
+        !enemy.IsHunter
+        && !IsMarked<AnimatePlayerForDamageCreatureType>(enemy)
+        && (IsMarked<CollectInCollisionCreatureType>(enemy)
+            || IsMarked<SimpleCollisionCreatureType>(enemy)
+            || IsMarked<OtherObjectCollisionCreatureType>(enemy)
+            || enemy.Creature.Size <= player.Creature.Size);
 
     private void JudgeHeldTouches()
     {
