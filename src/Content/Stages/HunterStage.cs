@@ -63,8 +63,9 @@ internal static class HunterStage
                 Twist = stage => stage with { Food = [.. stage.Food, LeftOver], Spawns = stage.Spawns with { Density = 2 } },
             },
 
-            // Thinner herds leave the spears and the screen to the mammoth, and leave no meat behind: the pointer goes as the
-            // mammoth comes to the top of the screen, still under the bar, and meat in view there would turn the band back.
+            // The herds leave no meat behind: the pointer goes as the mammoth comes to the top of the screen, still under the
+            // bar, and meat in view there would turn the band back. They stand thicker than in the first level, so that a
+            // band that makes for the mammoth passes one on the way.
             MammothHunt.Level with
             {
                 Hunters = 0.08f,
@@ -72,7 +73,7 @@ internal static class HunterStage
                 {
                     Food = Game(meat: 0),
                     Hunter = Herds.Tough(Cat, health: 14, meat: 0).Speared(),
-                    Spawns = stage.Spawns with { Density = 0.5f },
+                    Spawns = stage.Spawns with { Density = 1.2f },
                     // A band that walks into the mammoth, as a newcomer's does, still brings it down before it has lost everyone.
                     Contacts = Crowds.Contacts with { Respite = 3.5f, BetweenHits = 3.5f },
                 },
