@@ -10,9 +10,10 @@ internal static class AnnouncerLayout
 {
     private static readonly Template<AnnouncerElement> Label = new(BuildLabel);
 
-    // A bite happens at the player's mouth, so the label starts to one side, clear of the face and the counter.
+    // A bite happens at the player's mouth, so the label starts to one side, clear of the face, and drifts on outwards rather
+    // than up, into the counter and the hearts over the player's head.
     public static SceneObject Build() =>
-        Sheet(nameof(AnnouncerController)).With(new AnnouncerController { announcerElementPrefab = Label, announcerOffset = new(150, -30) });
+        Sheet(nameof(AnnouncerController)).With(new AnnouncerController { announcerElementPrefab = Label, announcerOffset = new(180, -60) });
 
     private static SceneObject BuildLabel()
     {
@@ -24,7 +25,7 @@ internal static class AnnouncerLayout
         };
         var rise = new LocalMoveAnimation
         {
-            offset = new Vector2(70, 190),
+            offset = new Vector2(150, 70),
             useHide = false,
             showUiAnimationInfo = new() { duration = 0.75f, curve = Curve.EaseOut },
         };

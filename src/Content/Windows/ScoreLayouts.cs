@@ -21,7 +21,7 @@ internal static class ScoreLayouts
     /// From the player: above its head on the screen, which leaves the strip under it free for the edge pointers to pass between the
     /// player and the drag hint at the bottom.
     /// </summary>
-    public static Vector3 Offset => new(0, 0, 2.2f);
+    public static Vector3 Offset => new(0, 0, 2.5f);
 
     private static SceneObject BuildCoins()
     {
