@@ -1,11 +1,8 @@
+using FinToFur.Content.Tests.Windows;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Followers;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Creatures.Health;
-using FinToFur.Game.Ui.Buttons;
-using FinToFur.Game.Ui.Hud;
-using FinToFur.Game.Ui.Menus;
-using FinToFur.Game.Ui.Progress;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Bots;
 using FinToFur.Game.World.Spawning;
@@ -61,7 +58,7 @@ public sealed class PreyBarTests
 
         void Look(string when)
         {
-            var pieces = FixedPieces().ToList();
+            var pieces = ScreenAreas.FixedPieces().ToList();
             foreach (var enemy in EnemySpawner.Instance.AllFoodsOnScene)
             {
                 if (enemy.Creature.HealthBar is not FilledHealthBar { SceneObject.IsActive: true } bar)
@@ -71,60 +68,10 @@ public sealed class PreyBarTests
 
                 var fade = bar.Get<FadesOverInterface>()!;
                 seen.Add(fade);
-                var area = ScreenRect(bar.Transform, isInWorld: true);
+                var area = ScreenAreas.Of(bar.Transform);
                 float alpha = bar.Get<CanvasGroup>()!.Alpha;
-                met.AddRange(pieces.Where(piece => alpha > 0 && Meet(area, piece.Area)).Select(piece => $"{when}, a bar at {area} over the {piece.Name} at {piece.Area}"));
+                met.AddRange(pieces.Where(piece => alpha > 0 && ScreenAreas.Meet(area, piece.Area)).Select(piece => $"{when}, a bar at {area} over the {piece.Name} at {piece.Area}"));
             }
         }
-    }
-
-    private static IEnumerable<(string Name, Rect Area)> FixedPieces()
-    {
-        foreach (var button in SceneLoader.FindAll<CustomButton>())
-        {
-            yield return ($"button {button.SceneObject.Name}", ScreenRect(button.Transform, isInWorld: false));
-        }
-
-        foreach (var bar in SceneLoader.FindAll<ProgressBar>())
-        {
-            yield return ("progress bar", ScreenRect(bar.Transform, isInWorld: false));
-        }
-
-        foreach (var card in SceneLoader.FindAll<MissionPopup>())
-        {
-            yield return ("mission card", ScreenRect(card.Transform, isInWorld: false));
-        }
-
-        foreach (var menu in SceneLoader.FindAll<MenuWindow>())
-        {
-            foreach (var hint in menu.animations.Where(animation => animation.SceneObject.IsActive && animation.Get<CustomButton>() is null))
-            {
-                yield return ("hint", ScreenRect(hint.Transform, isInWorld: false));
-            }
-        }
-    }
-
-    private static bool Meet(Rect one, Rect other) =>
-        one.Width > 0 && other.Width > 0 && one.Intersect(other) is { Width: > 0, Height: > 0 };
-
-    /// <summary>What the visible pictures and words under a piece cover on the screen, in pixels.</summary>
-    private static Rect ScreenRect(Transform piece, bool isInWorld)
-    {
-        var camera = Camera.Main!;
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var graphic in piece.SceneObject.GetAllInChildren<Graphic>().Where(graphic => graphic.SceneObject.IsActive && graphic.Color.A > 0))
-        {
-            var rect = graphic.RectTransform.Rect;
-            foreach (var corner in new[] { rect.Min, rect.Max, new Vector2(rect.X, rect.Max.Y), new Vector2(rect.Max.X, rect.Y) })
-            {
-                var world = graphic.RectTransform.TransformPoint(new Vector3(corner, 0));
-                var onScreen = isInWorld ? camera.WorldToScreenPoint(world).Xy() : world.Xy();
-                min = Vector2.Min(min, onScreen);
-                max = Vector2.Max(max, onScreen);
-            }
-        }
-
-        return min.X > max.X ? default : Rect.FromMinMax(min, max);
     }
 }

@@ -3,10 +3,7 @@ using FinToFur.Game.Creatures.Aiming;
 using FinToFur.Game.Core.Evolution;
 using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Core.Followers;
-using FinToFur.Game.Ui.Buttons;
 using FinToFur.Game.Ui.Hud;
-using FinToFur.Game.Ui.Menus;
-using FinToFur.Game.Ui.Progress;
 using FinToFur.Game.Ui.Scores;
 using FinToFur.Game.Ui.Windows;
 using FinToFur.Playtest.Bots;
@@ -78,7 +75,7 @@ public sealed class EdgePointerTests
                 null, null);
             pointer.Transform.LocalScale = Vector3.One;
             var covered = Footprint(pointer);
-            met.AddRange(pieces.Where(piece => Meet(covered, piece.Area)).Select(piece => ($"{piece.Name} at {Shown(piece.Area)}", degrees, covered)));
+            met.AddRange(pieces.Where(piece => ScreenAreas.Meet(covered, piece.Area)).Select(piece => ($"{piece.Name} at {Shown(piece.Area)}", degrees, covered)));
         }
 
         pointer.SceneObject.SetActive(wasActive);
@@ -88,37 +85,19 @@ public sealed class EdgePointerTests
 
     private static IEnumerable<(string Name, Rect Area)> Pieces()
     {
-        foreach (var button in SceneLoader.FindAll<CustomButton>())
+        foreach (var piece in ScreenAreas.FixedPieces())
         {
-            yield return ($"button {button.SceneObject.Name}", ScreenRect(button.Transform));
-        }
-
-        foreach (var bar in SceneLoader.FindAll<ProgressBar>())
-        {
-            yield return ("progress bar", ScreenRect(bar.Transform));
-        }
-
-        foreach (var card in SceneLoader.FindAll<MissionPopup>())
-        {
-            yield return ("mission card", ScreenRect(card.Transform));
+            yield return piece;
         }
 
         foreach (var counter in SceneLoader.FindAll<ScoreCanvas>())
         {
-            yield return ("counter", ScreenRect(counter.Transform));
+            yield return ("counter", ScreenAreas.Of(counter.Transform));
         }
 
         if (LevelManager.Instance.CurrentLevel!.Player.Creature.HealthBar is { SceneObject.IsActive: true } hearts)
         {
-            yield return ("hearts", ScreenRect(hearts.Transform));
-        }
-
-        foreach (var menu in SceneLoader.FindAll<MenuWindow>())
-        {
-            foreach (var hint in menu.animations.Where(animation => animation.SceneObject.IsActive && animation.Get<CustomButton>() is null))
-            {
-                yield return ("hint", ScreenRect(hint.Transform));
-            }
+            yield return ("hearts", ScreenAreas.Of(hearts.Transform));
         }
     }
 
@@ -136,29 +115,4 @@ public sealed class EdgePointerTests
     }
 
     private static string Shown(Rect area) => $"({area.X:0}, {area.Y:0})–({area.Max.X:0}, {area.Max.Y:0})";
-
-    private static bool Meet(Rect one, Rect other) =>
-        one.Width > 0 && other.Width > 0 && one.Intersect(other) is { Width: > 0, Height: > 0 };
-
-    /// <summary>What the visible pictures and words under a piece cover on the screen, in pixels, whether it lies on the screen or in the world.</summary>
-    private static Rect ScreenRect(Transform piece)
-    {
-        var isInWorld = piece.GetInParents<WorldUi>() is not null;
-        var camera = Camera.Main!;
-        var min = new Vector2(float.MaxValue);
-        var max = new Vector2(float.MinValue);
-        foreach (var graphic in piece.SceneObject.GetAllInChildren<Graphic>().Where(graphic => graphic.SceneObject.IsActive && graphic.Color.A > 0))
-        {
-            var rect = graphic.RectTransform.Rect;
-            foreach (var corner in new[] { rect.Min, rect.Max, new Vector2(rect.X, rect.Max.Y), new Vector2(rect.Max.X, rect.Y) })
-            {
-                var world = graphic.RectTransform.TransformPoint(new Vector3(corner, 0));
-                var onScreen = isInWorld ? camera.WorldToScreenPoint(world).Xy() : world.Xy();
-                min = Vector2.Min(min, onScreen);
-                max = Vector2.Max(max, onScreen);
-            }
-        }
-
-        return min.X > max.X ? default : Rect.FromMinMax(min, max);
-    }
 }
