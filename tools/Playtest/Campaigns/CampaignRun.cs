@@ -26,7 +26,11 @@ internal sealed class CampaignRun(Headless game)
         {
             bool isFinal = game.Level.ChunkType == ChunkType.Game
                 && game.Level.ExistedChunk.ChunkPrefab == Resources.Load<CreatureChunk>(finalLevel);
-            report(PlayLevel());
+            if (PlayLevel() is { } record)
+            {
+                report(record);
+            }
+
             game.Bot.PlayOn();
             if (isFinal)
             {
@@ -51,7 +55,8 @@ internal sealed class CampaignRun(Headless game)
         return (game.Level.ExistedChunk.ChunkNameForAnalytic, grounds.Count > 0 && grounds.TrueForAll(ground => ground == stage.Replay.Ground));
     }
 
-    private LevelRecord PlayLevel()
+    /// <summary>The record of the level now shown; none for one left from its menu, never steered.</summary>
+    private LevelRecord? PlayLevel()
     {
         var level = game.Level;
         float start = Time.Now;
@@ -89,6 +94,12 @@ internal sealed class CampaignRun(Headless game)
         }
 
         EnemyCreature.OnNeedUpdateScore -= NoteBite;
+
+        // Leaving it begins it too, as the menu goes.
+        if (!level.IsCompleted && (firstPush ?? Time.Now) >= Time.Now)
+        {
+            return null;
+        }
 
         var chunk = level.ExistedChunk;
         float seconds = Time.Now - start;
