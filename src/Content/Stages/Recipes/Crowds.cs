@@ -97,7 +97,8 @@ internal static class Crowds
         rotateSpeed = 12,
         minMaxAnimatioinDelay = new(0.02f, 0.05f),
         delayRandomEvery = 3,
-        atackRadius = 7,
+        // Spears reach a beast that the band passes a few strides off, so that a band running on to something else still takes it.
+        atackRadius = 8.5f,
         accurancyCurve = Curve.EaseOut,
     };
 

@@ -13,7 +13,11 @@ namespace FinToFur.Content.Stages.Recipes;
 /// <summary>Prey that takes several hits. It flashes, hops and slows, falls as a ragdoll, and leaves meat and a skeleton.</summary>
 public static class Herds
 {
-    private const float LYING_SECONDS = 1;
+    /// <summary>
+    /// Long enough to see a beast fall and settle. Its meat, its skeleton and the score come only as it goes, so that a hunter's
+    /// first kill counts soon after the blow.
+    /// </summary>
+    private const float LYING_SECONDS = 0.6f;
 
     /// <summary>Enough that the count of hits left reads on a phone as the interface's smallest type, and not much more.</summary>
     private const float BAR_SCALE = 0.0072f;
