@@ -11,7 +11,7 @@ namespace FinToFur.Content.Stages;
 /// <summary>The last stage: a mammoth who smashes trees, rocks and walls of ice for what is in them, with wolf packs about.</summary>
 internal static class MammothStage
 {
-    private static readonly EnemyKind IceCream = Treat(FrozenTreats.IceCream) with { Scale = 1.1f };
+    private static readonly EnemyKind IceCream = IceBreakables.Treat(FrozenTreats.IceCream) with { Scale = 1.1f };
 
     public static readonly Stage Stage = new(EvolutionState.Mammoth, "Mammoth")
     {
@@ -26,7 +26,7 @@ internal static class MammothStage
             ],
         },
         Player = Players.Walking(Mammoth.Hero, speed: 5.2f) with { Scale = 1.35f, TurnRate = 7, Dust = Color.White, Outfit = MakeMighty },
-        Food = [Treat(FrozenTreats.Cranberries), IceCream],
+        Food = [IceBreakables.Treat(FrozenTreats.Cranberries), IceCream],
         Golden = [IceCream],
         Hunter = Hunters.Prowling(Wolf.Arctic, speed: 3.6f) with { Scale = 1.25f },
         Spawns = Spawns.Scattered with { Density = 0.9f, MaxHuntersPerArea = 3 },
@@ -44,12 +44,6 @@ internal static class MammothStage
             new(Target: 31) { Hunters = 0.16f, Extras = [Variants.Hearts(2)] },
         ],
     };
-
-    /// <summary>
-    /// Taken from a little farther than most food, so that the big mammoth, slow to turn, reaches a treat at its side instead of
-    /// circling it for good.
-    /// </summary>
-    private static EnemyKind Treat(Figure figure) => Prey.Lying(figure) with { Touch = (new(0, 0.4f, 0), 0.9f) };
 
     private static void MakeMighty(Player mammoth)
     {

@@ -1,3 +1,4 @@
+using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Art.Sculpting;
 using FinToFur.Content.Art.World;
 using FinToFur.Content.Creatures;
@@ -68,13 +69,13 @@ internal static class IceBreakables
         .. Enumerable.Range(0, 3).Select(i => new Shard(Log, new(0, 0.35f + 0.6f * i, 0), new(0.5f, 0.5f, 0.9f)) { Heading = 60 * i }),
         .. Ring(Bough, BOUGHS, new(0, 2.1f, 0.8f)),
     ])
-    { Food = Prey.Lying(FrozenTreats.Cranberries), Puff = Splinters };
+    { Food = Treat(FrozenTreats.Cranberries), Puff = Splinters };
 
     public static BreakableRock Rock { get; } =
         new(Cairn, Splinters, [new(Lump, new(0, 0.85f, 0), new(0.5f)), .. Ring(Lump, LUMPS, new(0, 0.28f, 0.5f))]);
 
     public static BreakableTree Wall { get; } = new(Rampart, [.. Bricks.Select(at => new Shard(Brick, at, new(0.85f, 0.6f, 0.8f)))])
-    { Food = Prey.Lying(FrozenTreats.Lolly), FoodCount = 5, Puff = Splinters, Span = BRICK_LENGTH * (LOWEST_COURSE - 1) };
+    { Food = Treat(FrozenTreats.Lolly), FoodCount = 5, Puff = Splinters, Span = BRICK_LENGTH * (LOWEST_COURSE - 1) };
 
     /// <summary>The middle of every brick of the wall, each course one shorter than the one under it.</summary>
     private static IEnumerable<Vector3> Bricks =>
@@ -82,6 +83,12 @@ internal static class IceBreakables
         let count = LOWEST_COURSE - course
         from i in Enumerable.Range(0, count)
         select new Vector3((i - (count - 1) / 2f) * BRICK_LENGTH, (course + 0.5f) * BRICK_HEIGHT, 0);
+
+    /// <summary>
+    /// Taken from a little farther than most food, so that the big mammoth, slow to turn, reaches a treat at its side instead of
+    /// circling it for good.
+    /// </summary>
+    public static EnemyKind Treat(Figure figure) => Prey.Lying(figure) with { Touch = (new(0, 0.4f, 0), 0.9f) };
 
     private static void Lay(Sculpt sculpt, Vector3 at) => sculpt
         .Stone(ICE, new(at - Vector3.UnitY * BRICK_HEIGHT / 2), (.6, .78, .6), seed: 3)
