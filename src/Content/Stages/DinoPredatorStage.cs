@@ -17,7 +17,7 @@ internal static class DinoPredatorStage
     private static readonly (Vector3, float) WithinJaws = (new(0, 0.5f, -0.1f), 0.95f);
 
     /// <summary>The herds let a rex come nearer than grazers usually do before they bolt, so a newcomer's straight run reaches them.</summary>
-    private static readonly Roaming Wary = new() { Notice = 2.5f };
+    private static readonly Roaming Wary = new() { Notice = 2 };
 
     /// <summary>
     /// The rival minds the rex only at close quarters, but then runs him down: a player who turns away from one in sight gets
