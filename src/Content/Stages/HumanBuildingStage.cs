@@ -40,8 +40,15 @@ internal static class HumanBuildingStage
             new(Target: 24) { Hunters = 0.24f },
             new(Target: 29) { Hunters = 0.3f, Extras = [Variants.Hearts(2)] },
 
-            // More logs lie about on the way to the plot, so that the walk there brings one early.
-            House.Delivery.Level with { Hunters = 0.51f, Twist = stage => stage with { Spawns = stage.Spawns with { Density = 2 } } },
+            // More logs lie about on the way to the plot, and one is taken from a step to the side, so that the walk there brings one
+            // early.
+            House.Delivery.Level with
+            {
+                Hunters = 0.51f,
+                Twist = stage => stage with { Food = [.. stage.Food.Select(Wide)], Spawns = stage.Spawns with { Density = 3 } },
+            },
         ],
     };
+
+    private static EnemyKind Wide(EnemyKind food) => food with { Touch = (new(0, 0.4f, 0), 1.2f) };
 }
