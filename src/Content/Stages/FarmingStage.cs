@@ -31,8 +31,12 @@ internal static class FarmingStage
             FieldWork.Sowing(),
             FieldWork.Harvest(Carrot),
 
-            // The pointer leads straight to the mill, past whatever is not in the way, so more lies about on the way there.
-            Windmill.Delivery.Level with { Twist = stage => stage with { Spawns = stage.Spawns with { Density = 3 } } },
+            // The pointer leads straight to the mill, past whatever is not in the way, so more lies about on the way there, and a
+            // vegetable is picked from a step to the side.
+            Windmill.Delivery.Level with
+            {
+                Twist = stage => stage with { Food = [.. stage.Food.Select(Prey.OnTheWay)], Spawns = stage.Spawns with { Density = 3 } },
+            },
         ],
     };
 

@@ -45,10 +45,8 @@ internal static class HumanBuildingStage
             House.Delivery.Level with
             {
                 Hunters = 0.51f,
-                Twist = stage => stage with { Food = [.. stage.Food.Select(Wide)], Spawns = stage.Spawns with { Density = 3 } },
+                Twist = stage => stage with { Food = [.. stage.Food.Select(Prey.OnTheWay)], Spawns = stage.Spawns with { Density = 3 } },
             },
         ],
     };
-
-    private static EnemyKind Wide(EnemyKind food) => food with { Touch = (new(0, 0.4f, 0), 1.2f) };
 }

@@ -33,6 +33,12 @@ public static class Prey
     /// <summary>Fruit and the like, which waits where it lies.</summary>
     public static EnemyKind Lying(Figure figure) => new(figure, new Resting()) { Touch = OnTheGround };
 
+    /// <summary>
+    /// The same food lying on the way to an aim that a pointer leads to: taken from a step to the side, so that a player who
+    /// keeps to the pointer still picks up what he passes.
+    /// </summary>
+    public static EnemyKind OnTheWay(EnemyKind food) => food with { Touch = (new(0, 0.4f, 0), 1.2f) };
+
     /// <summary>A plant that the player bites again and again for as long as he stands at it, and that shakes at each bite. It is worth as much as its bites.</summary>
     public static EnemyKind Chewed(Figure figure, int bites) =>
         new(figure, new Resting()) { Touch = (new(0, 0.4f, 0), 1), Health = bites, Worth = bites, Outfit = bush => Root(bush, figure) };
