@@ -71,7 +71,7 @@ internal static class HunterStage
                 Hunters = 0.08f,
                 Twist = stage => stage with
                 {
-                    Food = Game(meat: 0),
+                    Food = Game(meat: 0, bisonHealth: 3),
                     Hunter = Herds.Tough(Cat, health: 14, meat: 0).Speared(),
                     Spawns = stage.Spawns with { Density = 2.2f },
                     // A band that walks into the mammoth, as a newcomer's does, still brings it down before it has lost everyone.
@@ -81,10 +81,13 @@ internal static class HunterStage
         ],
     };
 
-    /// <summary>Deer, and bison with three times the meat of a deer.</summary>
-    private static EnemyKind[] Game(int meat) =>
+    /// <summary>
+    /// Deer, and bison with three times the meat of a deer. Where they leave no meat, a bison that takes as many spears as its meat
+    /// is worth would only hold up a band that passes it on the way to something else.
+    /// </summary>
+    private static EnemyKind[] Game(int meat, int bisonHealth = 7) =>
     [
         Herds.Beast(Deer.Figure, speed: 3.2f, health: 2, meat: meat).Speared() with { Scale = 1.1f },
-        Herds.Beast(Bison.Figure, speed: 2.6f, health: 7, meat: 3 * meat).Speared() with { Scale = 1.25f },
+        Herds.Beast(Bison.Figure, speed: 2.6f, health: bisonHealth, meat: 3 * meat).Speared() with { Scale = 1.25f },
     ];
 }
