@@ -26,10 +26,10 @@ internal static class LizardStage
         ],
     };
 
-    // A canyon near a tile's edge lies along it, with its log square to the edge through its middle. Turned tiles may put two of
-    // them side by side across the seam; each far ant then lies in line with the other's log, so that one who runs at it from
-    // beyond the other canyon comes up against the brink at the log and is carried over, where a canyon set askew would hold him at
-    // the brink out of the log's reach.
+    // The gulch's and the boneyard's canyons lie along the tile's edge, with the log square to it through its middle. Turned tiles
+    // may put two of them side by side across the seam; each far ant then lies in line with the other's log, so that one who runs
+    // at it from beyond the other canyon comes up against the brink at the log and is carried over, where a canyon set askew would
+    // hold him at the brink out of the log's reach.
     private static readonly TilePlan[] Plans =
     [
         new("Gulch", 11, Around(DesertProps.Butte, -6, -5, 3), new(6, -4.5f, 2.8f), new(-8.6f, 1.5f, 1.8f), new(1, -9, 1.7f))
@@ -42,7 +42,7 @@ internal static class LizardStage
         },
         new("Wash", 13, Around(DesertProps.DeadTree, -5.5f, 3.5f, 3), new(-4.5f, -6, 2.8f), new(1.5f, 8.3f, 2), new(2.5f, -8.5f, 1.7f))
         {
-            Fixtures = [Canyons.At(6, 0, seed: 3, Gorge, HoneyAnt) with { Heading = 90 }],
+            Fixtures = [Canyons.At(6, 0, seed: 3, Gorge, HoneyAnt) with { Heading = 78 }],
         },
         new("Garden", 14, Around(DesertProps.Saguaro, 6, 3, 3), new(3.5f, -6.5f, 2.7f), new(1, 8.5f, 1.8f), new(-8.4f, -5, 1.7f))
         {
