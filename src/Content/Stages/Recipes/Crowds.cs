@@ -97,8 +97,9 @@ internal static class Crowds
         rotateSpeed = 12,
         minMaxAnimatioinDelay = new(0.02f, 0.05f),
         delayRandomEvery = 3,
-        // Spears reach a beast that the band passes a few strides off, so that a band running on to something else still takes it.
-        atackRadius = 8.5f,
+        // Spears reach a beast that the band passes a few strides off, so that a band running on to something else still takes it,
+        // and one that comes in from the rim of the screen as the band sets out soon falls.
+        atackRadius = 10,
         accurancyCurve = Curve.EaseOut,
     };
 
