@@ -13,15 +13,18 @@ internal sealed class FrameRenderer : IDisposable
     private readonly CanvasDrawList list = new();
     private RenderTarget? frame;
 
-    public FrameRenderer(GL gl)
+    public FrameRenderer(GL gl, Rasterizer rasterizer = Rasterizer.Detected)
     {
         this.gl = gl;
-        world = new WorldRenderer(gl) { Overlay = DrawWorldCanvases };
+        Rasterizer = Rasterizers.Resolve(rasterizer, gl.GetStringS(StringName.Renderer) ?? "");
+        world = new WorldRenderer(gl, Rasterizer) { Overlay = DrawWorldCanvases };
         canvases = new CanvasRenderer(gl, world.Textures, world.Statistics);
         SpritePreparer.Start();
     }
 
     public DrawStatistics Statistics => world.Statistics;
+
+    public Rasterizer Rasterizer { get; }
 
     /// <summary>Lets a new engine's cameras render on request, between frames.</summary>
     public void Attach(Engine engine) => world.Attach(engine);

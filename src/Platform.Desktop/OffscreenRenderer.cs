@@ -10,7 +10,10 @@ public sealed class OffscreenRenderer : IDisposable
     private readonly GlWindow context = GlWindow.Offscreen();
     private readonly FrameRenderer renderer;
 
-    public OffscreenRenderer() => renderer = new FrameRenderer(context.Gl);
+    public OffscreenRenderer(Rasterizer rasterizer = Rasterizer.Detected) => renderer = new FrameRenderer(context.Gl, rasterizer);
+
+    /// <summary>How the world is drawn, as the driver's renderer made it or as asked.</summary>
+    public Rasterizer Rasterizer => renderer.Rasterizer;
 
     /// <summary>Call it for each engine, before its first frame.</summary>
     public void Attach(Engine engine) => renderer.Attach(engine);

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace FinToFur.Platform.Desktop.Graphics;
 
 /// <summary>Colour and depth with four samples a pixel, which cameras draw into before the picture is averaged.</summary>
-internal sealed class MultisampleTarget : IDisposable
+internal sealed class MultisampleTarget : IWorldTarget
 {
     private const uint SAMPLES = 4;
 
@@ -33,7 +33,6 @@ internal sealed class MultisampleTarget : IDisposable
         gl.Viewport(0, 0, (uint)Width, (uint)Height);
     }
 
-    /// <summary>Binds the target and wipes its depth, and its colour if one is given.</summary>
     public void Clear(Vector4? background)
     {
         Bind();

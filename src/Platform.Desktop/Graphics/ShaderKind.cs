@@ -9,4 +9,5 @@ internal enum ShaderKind
     Shadow,
     Effect,
     Blur,
+    Smooth,
 }

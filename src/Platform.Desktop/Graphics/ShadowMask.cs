@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace FinToFur.Platform.Desktop.Graphics;
 
 /// <summary>A small blurred picture of how the floor is darkened, as the camera sees it. The ground shader reads it.</summary>
-internal sealed class ShadowMask(GL gl, WorldShaders shaders, DrawStatistics statistics) : IDisposable
+internal sealed class ShadowMask(GL gl, WorldShaders shaders, DrawStatistics statistics, VertexArray noVertices) : IDisposable
 {
     // The same at any resolution, so that shadows are as soft in a large window as in a small one.
     private const int WIDTH = 180;
@@ -11,7 +11,6 @@ internal sealed class ShadowMask(GL gl, WorldShaders shaders, DrawStatistics sta
 
     private readonly RenderTarget mask = new(gl, WIDTH, HEIGHT);
     private readonly RenderTarget halfBlurred = new(gl, WIDTH, HEIGHT);
-    private readonly VertexArray noVertices = new(gl);
 
     /// <summary>Leaves the mask bound to its texture unit.</summary>
     public void Draw(DrawList list, MeshPainter meshes, EffectPainter effects)
@@ -34,7 +33,6 @@ internal sealed class ShadowMask(GL gl, WorldShaders shaders, DrawStatistics sta
     {
         mask.Dispose();
         halfBlurred.Dispose();
-        noVertices.Dispose();
     }
 
     private void Blur(RenderTarget source, RenderTarget destination, Vector2 stride, ShaderFeatures features)

@@ -18,18 +18,28 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
     private readonly MeshPainter meshes;
     private readonly EffectPainter effects;
     private readonly ShadowMask shadowMask;
-    private readonly GpuCache<(int Width, int Height), MultisampleTarget> sampleTargets;
+    private readonly VertexArray noVertices;
+    private readonly GpuCache<(int Width, int Height), IWorldTarget> sampleTargets;
+
+    // Smoothing would blur the text of the canvases that stand in the world, so they are drawn over the smoothed picture.
+    private readonly bool isSmoothed;
     private int? countedFrame;
 
-    public WorldRenderer(GL gl)
+    public WorldRenderer(GL gl, Rasterizer rasterizer)
     {
         this.gl = gl;
         shaders = new WorldShaders(gl);
         Textures = new TextureStore(gl);
         meshes = new MeshPainter(gl, shaders, Textures, Statistics);
         effects = new EffectPainter(gl, shaders, Statistics);
-        shadowMask = new ShadowMask(gl, shaders, Statistics);
-        sampleTargets = new(size => new MultisampleTarget(gl, size.Width, size.Height), SAMPLE_TARGET_IDLE_FRAMES);
+        noVertices = new VertexArray(gl);
+        shadowMask = new ShadowMask(gl, shaders, Statistics, noVertices);
+        isSmoothed = rasterizer == Rasterizer.Software;
+        sampleTargets = new(
+            rasterizer == Rasterizer.Software
+                ? size => new SmoothedTarget(gl, shaders, noVertices, size.Width, size.Height)
+                : size => new MultisampleTarget(gl, size.Width, size.Height),
+            SAMPLE_TARGET_IDLE_FRAMES);
     }
 
     public TextureStore Textures { get; }
@@ -90,10 +100,14 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
         }
 
         RenderTarget pixels = Textures.GetTarget(target);
-        MultisampleTarget samples = sampleTargets.Get((pixels.Width, pixels.Height));
+        IWorldTarget samples = sampleTargets.Get((pixels.Width, pixels.Height));
         PixelBox box = PixelBox.Covering(seen, pixels.Width, pixels.Height);
-        Draw(camera, samples, BackgroundOf(camera) ?? Vector4.Zero, box);
+        Draw(camera, samples, BackgroundOf(camera) ?? Vector4.Zero, box, isOverlaid: !isSmoothed);
         samples.ResolveTo(pixels, box);
+        if (isSmoothed)
+        {
+            OverlayOnto(camera, pixels, box);
+        }
     }
 
     public void Copy(RenderTexture source, RenderTexture target) => Textures.Copy(source, target);
@@ -102,6 +116,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
     {
         sampleTargets.Dispose();
         shadowMask.Dispose();
+        noVertices.Dispose();
         effects.Dispose();
         meshes.Dispose();
         Textures.Dispose();
@@ -122,7 +137,13 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
 
     private void DrawScreen(ReadOnlySpan<Camera> cameras, RenderTarget screen)
     {
-        MultisampleTarget? samples = null;
+        IWorldTarget? samples = null;
+        Camera? last = null;
+        foreach (Camera camera in cameras)
+        {
+            last = camera.TargetTexture == null ? camera : last;
+        }
+
         foreach (Camera camera in cameras)
         {
             if (camera.TargetTexture == null)
@@ -130,7 +151,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
                 Vector4? background = BackgroundOf(camera) ?? (samples == null ? Vector4.UnitW : null);
                 samples ??= sampleTargets.Get((screen.Width, screen.Height));
                 list.Collect(camera);
-                Draw(camera, samples, background, PixelBox.Whole(samples.Width, samples.Height));
+                Draw(camera, samples, background, PixelBox.Whole(samples.Width, samples.Height), isOverlaid: !isSmoothed || camera != last);
             }
         }
 
@@ -140,10 +161,15 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
         }
 
         samples?.ResolveTo(screen, PixelBox.Whole(screen.Width, screen.Height));
+        if (isSmoothed && last != null)
+        {
+            OverlayOnto(last, screen, PixelBox.Whole(screen.Width, screen.Height));
+        }
+
         screen.Bind();
     }
 
-    private void Draw(Camera camera, MultisampleTarget samples, Vector4? background, PixelBox box)
+    private void Draw(Camera camera, IWorldTarget samples, Vector4? background, PixelBox box, bool isOverlaid)
     {
         shaders.BeginPicture(list, samples.Width, samples.Height);
         meshes.BeginPicture(list);
@@ -171,7 +197,24 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
         effects.Draw(list.Effects, EFFECT_PULL);
 
         ResetState();
-        Overlay?.Invoke(camera, samples.Width, samples.Height);
+        if (isOverlaid)
+        {
+            Overlay?.Invoke(camera, samples.Width, samples.Height);
+            ResetState();
+        }
+    }
+
+    private void OverlayOnto(Camera camera, RenderTarget target, PixelBox box)
+    {
+        target.Bind();
+        ResetState();
+        if (!box.Fills(target.Width, target.Height))
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
+        }
+
+        Overlay?.Invoke(camera, target.Width, target.Height);
         ResetState();
     }
 

@@ -61,13 +61,15 @@ internal sealed class WorldShaders(GL gl) : IDisposable
     private ShaderProgram Compile(ShaderKind kind, ShaderFeatures features)
     {
         string common = Read("Common.glsl");
-        string placement = kind is ShaderKind.Effect or ShaderKind.Blur ? "" : Read("Placement.glsl");
+        bool isOverPicture = kind is ShaderKind.Blur or ShaderKind.Smooth;
+        string placement = isOverPicture || kind == ShaderKind.Effect ? "" : Read("Placement.glsl");
+        string vertex = isOverPicture ? "Picture.vert" : $"{kind}.vert";
         string[] defines =
         [
             .. Enum.GetValues<ShaderFeatures>().Where(flag => (features & flag) != 0).Select(flag => $"{flag}".ToUpperInvariant()),
             .. Enum.GetValues<BillboardShape>().Select(shape => $"SHAPE_{shape} {(int)shape}".ToUpperInvariant()),
         ];
-        var program = new ShaderProgram(gl, common + placement + Read($"{kind}.vert"), common + Read($"{kind}.frag"), defines);
+        var program = new ShaderProgram(gl, common + placement + Read(vertex), common + Read($"{kind}.frag"), defines);
         program.Use();
         program.Set("mask", TextureUnits.MASK);
         program.Set("pattern", TextureUnits.PATTERN);

@@ -3,19 +3,26 @@ using SkiaSharp;
 
 namespace FinToFur.Tests.Graphics;
 
+/// <summary>The scenes drawn as a graphics card draws them.</summary>
+public sealed class HardwareWorldPictureTests() : WorldPictureTests(Rasterizer.Hardware);
+
+/// <summary>The scenes drawn as the processor draws them.</summary>
+public sealed class SoftwareWorldPictureTests() : WorldPictureTests(Rasterizer.Software);
+
 /// <summary>Draws small scenes with the real renderer, and looks at the pixels where the camera says that things are.</summary>
-public sealed class WorldPictureTests : IDisposable
+public abstract class WorldPictureTests : IDisposable
 {
     private static readonly PixelSize Size = new(135, 240);
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Green = new(0, 1, 0);
 
     private readonly TestEngine engine = new();
-    private readonly OffscreenRenderer renderer = new();
+    private readonly OffscreenRenderer renderer;
     private readonly Camera camera = new() { IsMain = true, FieldOfView = 32, Lean = 0.28f, CullingMask = LayerMask.Of(0) };
 
-    public WorldPictureTests()
+    protected WorldPictureTests(Rasterizer rasterizer)
     {
+        renderer = new OffscreenRenderer(rasterizer);
         renderer.Attach(engine.Engine);
         new SceneObject("Camera") { camera }.At(0, 25, -17).Turned(56).Spawn();
     }
@@ -24,6 +31,7 @@ public sealed class WorldPictureTests : IDisposable
     {
         renderer.Dispose();
         engine.Dispose();
+        GC.SuppressFinalize(this);
     }
 
     [Fact]

@@ -26,6 +26,12 @@ internal sealed class BenchCommand : PlaytestCommand
     private readonly StageOption only = new("--stage", "Measure this stage alone");
     private readonly Option<bool> draws = new("--draw") { Description = "Draw every frame at 540x960, and count that in" };
     private readonly Option<bool> bonus = new("--bonus") { Description = "Measure each stage's bonus level instead of its last" };
+    private readonly Option<float?> seconds = new("--seconds")
+    {
+        Description = "Measure only the first N seconds of each level, so that two builds can take turns sooner",
+        HelpName = "N",
+    };
+
     private readonly Option<string?> room = new("--room") { Description = "Measure a room instead of the levels: museum or chest" };
     private readonly Option<float?> soak = new("--soak")
     {
@@ -38,6 +44,7 @@ internal sealed class BenchCommand : PlaytestCommand
         Add(only);
         Add(draws);
         Add(bonus);
+        Add(seconds);
         room.AcceptOnlyFromAmong(MUSEUM, CHEST_ROOM);
         Add(room);
         soak.Validators.Add(result =>
@@ -77,7 +84,7 @@ internal sealed class BenchCommand : PlaytestCommand
             try
             {
                 var place = new SavePoint(stage.State, given.GetValue(bonus) ? Stage.BONUS_AFTER_LEVEL : stage.LevelPaths.Count() - 1);
-                AddRow(report, rows, names, stage.State, Measure(options with { StartAt = place }, renderer));
+                AddRow(report, rows, names, stage.State, Measure(options with { StartAt = place }, renderer, given.GetValue(seconds)));
             }
             catch (PlaytestException fault)
             {
@@ -90,7 +97,7 @@ internal sealed class BenchCommand : PlaytestCommand
     }
 
     /// <summary>Comes in through the level before, as a player does; that also warms the code up.</summary>
-    private static double[] Measure(GameOptions options, OffscreenRenderer? renderer)
+    private static double[] Measure(GameOptions options, OffscreenRenderer? renderer, float? seconds)
     {
         using var game = new Headless(options);
         renderer?.Attach(game.Engine);
@@ -105,7 +112,15 @@ internal sealed class BenchCommand : PlaytestCommand
         game.Bot.PlayUntil(() => game.CanSteer);
 
         using var meter = new FrameMeter(game, renderer);
-        game.Bot.PlayUntil(() => game.Level.IsCompleted);
+        if (seconds is { } limit)
+        {
+            game.Bot.Play(limit);
+        }
+        else
+        {
+            game.Bot.PlayUntil(() => game.Level.IsCompleted);
+        }
+
         return FiguresOf(meter, levelChange);
     }
 
