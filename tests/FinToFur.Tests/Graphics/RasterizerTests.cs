@@ -37,7 +37,8 @@ public sealed class RasterizerTests : IDisposable
         new SceneObject("Floor") { ground }.At(0, -1, 0).Spawn();
         for (int i = 0; i < 12; i++)
         {
-            var board = new MeshRenderer { Mesh = TestMeshes.Upright(3), SharedMaterial = new(Shading.Scenery) { Color = new Color(0.9f, 0.4f + i * 0.04f, 0.2f) } };
+            var paint = new Material(Shading.Scenery) { Color = new Color(0.9f, 0.4f + i * 0.04f, 0.2f) };
+            var board = new MeshRenderer { Mesh = TestMeshes.Upright(3), SharedMaterial = paint };
             new SceneObject("Board") { board }.At((i % 4 - 1.5f) * 5, 0.5f, (i / 4 - 1) * 9).Turned(0, i * 25, 0).Spawn();
         }
 
