@@ -75,7 +75,7 @@ internal static class HunterStage
                     // the hunt; a beast shows its bar once it is hit.
                     Food = [.. Game(meat: 0, bisonHealth: 3).Select(beast => beast.WithBarOnlyWhenHurt())],
                     Hunter = Herds.Tough(Cat, health: 14, meat: 0).Speared(),
-                    Spawns = stage.Spawns with { Density = 3 },
+                    Spawns = stage.Spawns with { Density = 3.5f },
                     // A band that walks into the mammoth, as a newcomer's does, still brings it down before it has lost everyone.
                     Contacts = Crowds.Contacts with { Respite = 3.5f, BetweenHits = 3.5f },
                 },

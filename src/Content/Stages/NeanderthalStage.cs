@@ -52,7 +52,8 @@ internal static class NeanderthalStage
         Levels =
         [
             new(Target: 25) { Hunters = 0.36f },
-            new(Target: 25) { Hunters = 0.45f, Extras = [Variants.Hearts(2)] },
+            // No more hunters than in the first: with more, a newcomer lost two or three lives here and took well over a minute.
+            new(Target: 25) { Hunters = 0.36f, Extras = [Variants.Hearts(2)] },
             Camp.Campfire.Level with { Hunters = 0.6f, Twist = Strewn },
             Camp.Brazier.Level with { Hunters = 0.66f, Twist = Strewn },
         ],

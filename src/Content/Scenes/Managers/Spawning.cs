@@ -13,7 +13,7 @@ public static class Spawning
             defaultGenerationInfo = Spawns.Nothing.ToInfo(food: null, hunter: null),
             isHidingCreaturesOnCreate = true,
             // Food walks back for as long as it takes to cover about half the way in from the rim, so that it spreads out again.
-            durationOfMovementToArea = 1.7f,
+            durationOfMovementToArea = 1.75f,
             speedOfMovementToArea = new(8, 12),
         },
     };
