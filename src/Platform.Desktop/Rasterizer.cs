@@ -10,9 +10,8 @@ public enum Rasterizer
     Hardware,
 
     /// <summary>
-    /// The processor, as in a virtual machine, a remote desktop or a machine without a driver. It pays for every sample and
-    /// every triangle, so the world is drawn with one sample a pixel and its edges smoothed in one pass over the picture, and
-    /// what shows small is drawn with fewer triangles.
+    /// The processor, as in a virtual machine, a remote desktop or a machine without a driver. It pays for every sample, so
+    /// the world is drawn with one sample a pixel and its edges are smoothed in one pass over the picture.
     /// </summary>
     Software,
 }

@@ -64,7 +64,7 @@ internal static class HunterStage
             },
 
             // The herds leave no meat behind: the pointer goes as the mammoth comes to the top of the screen, still under the
-            // bar, and meat in view there would turn the band back. They stand nearly four times as thick as in the first level, so
+            // bar, and meat in view there would turn the band back. They stand over four times as thick as in the first level, so
             // that a band that makes for the mammoth passes one within a few steps of setting out.
             MammothHunt.Level with
             {

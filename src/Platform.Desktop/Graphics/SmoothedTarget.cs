@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace FinToFur.Platform.Desktop.Graphics;
 
 /// <summary>
-/// Colour and depth with one sample a pixel, for a renderer that pays for every sample. The picture goes to its target through
-/// one pass that softens the steps along its edges, and stretches it if the target is larger.
+/// Colour and depth with one sample a pixel, for a renderer that pays for every sample. The picture goes to a target of its
+/// own size through one pass that softens the steps along its edges.
 /// </summary>
 internal sealed class SmoothedTarget : IWorldTarget
 {
@@ -48,7 +48,6 @@ internal sealed class SmoothedTarget : IWorldTarget
 
     public void ResolveTo(RenderTarget target, PixelBox box)
     {
-
         target.Bind();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);

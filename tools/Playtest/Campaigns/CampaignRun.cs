@@ -95,7 +95,7 @@ internal sealed class CampaignRun(Headless game)
 
         EnemyCreature.OnNeedUpdateScore -= NoteBite;
 
-        // Leaving it begins it too, as the menu goes.
+        // Leaving the menu for the museum starts the level in the frame that it is left, so a start that late is no play of it.
         if (!level.IsCompleted && (firstPush ?? Time.Now) >= Time.Now)
         {
             return null;
