@@ -64,7 +64,7 @@ internal static class HunterStage
             },
 
             // The herds leave no meat behind: the pointer goes as the mammoth comes to the top of the screen, still under the
-            // bar, and meat in view there would turn the band back. They stand over four times as thick as in the first level, so
+            // bar, and meat in view there would turn the band back. They stand nearly four times as thick as in the first level, so
             // that a band that makes for the mammoth passes one within a few steps of setting out.
             MammothHunt.Level with
             {
@@ -75,7 +75,7 @@ internal static class HunterStage
                     // the hunt; a beast shows its bar once it is hit.
                     Food = [.. Game(meat: 0, bisonHealth: 3).Select(beast => beast.WithBarOnlyWhenHurt())],
                     Hunter = Herds.Tough(Cat, health: 14, meat: 0).Speared(),
-                    Spawns = stage.Spawns with { Density = 3.5f },
+                    Spawns = stage.Spawns with { Density = 3 },
                     // A band that walks into the mammoth, as a newcomer's does, still brings it down before it has lost everyone.
                     Contacts = Crowds.Contacts with { Respite = 3.5f, BetweenHits = 3.5f },
                 },

@@ -38,7 +38,7 @@ internal static class GameLayout
     {
         var sheet = Sheet(
             nameof(GameWindow),
-            Controls.FloatingJoystick().With(new UiCanvas { SortingOrder = SortingOrders.JOYSTICK }).Its(out Joystick joystick),
+            Controls.FloatingJoystick().With(new UiCanvas { SortingOrder = SortingOrders.JOYSTICK }).With(new KeptClear()).Its(out Joystick joystick),
             EdgePointer(Palette.Gold).Its(out EnemyPointer aimPointer),
             EdgePointer(Palette.Red).Its(out EnemyPointer enemyPointer),
             IconButton(Icons.Restart, Palette.Blue).Docked(Alignment.TopRight, 44).Popping().With(new KeptClear()).Its(out CustomButton restart),
