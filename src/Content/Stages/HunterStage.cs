@@ -73,7 +73,7 @@ internal static class HunterStage
                 {
                     // So many beasts come and go here that building a bar for each as it spawns would cost more than the rest of
                     // the hunt; a beast shows its bar once it is hit.
-                    Food = [.. Game(meat: 0, bisonHealth: 3).Select(beast => beast.WithBarOnlyWhenHurt())],
+                    Food = [.. Game(meat: 0, bisonHealth: 2).Select(beast => beast.WithBarOnlyWhenHurt())],
                     Hunter = Herds.Tough(Cat, health: 14, meat: 0).Speared(),
                     Spawns = stage.Spawns with { Density = 3 },
                     // A band that walks into the mammoth, as a newcomer's does, still brings it down before it has lost everyone.

@@ -99,7 +99,7 @@ internal static class Crowds
         delayRandomEvery = 3,
         // Spears reach a beast that the band passes a few strides off, so that a band running on to something else still takes it,
         // and one that comes in from the rim of the screen as the band sets out soon falls.
-        atackRadius = 11,
+        atackRadius = 10,
         accurancyCurve = Curve.EaseOut,
     };
 
