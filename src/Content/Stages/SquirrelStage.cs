@@ -17,7 +17,8 @@ internal static class SquirrelStage
     /// </summary>
     private static readonly (Vector3, float) Reach = (new(0, 0.4f, 0), 1.2f);
 
-    private static readonly EnemyKind Acorn = Prey.Lying(Forage.Acorn);
+    // Taken from a step away, as the caps are: a squirrel that runs at one lying at its side otherwise circles it for good.
+    private static readonly EnemyKind Acorn = Prey.Lying(Forage.Acorn) with { Touch = Reach };
     private static readonly EnemyKind BlueCap = Prey.Lying(Forage.BlueCap) with { Touch = Reach };
     private static readonly EnemyKind PinkCap = Prey.Lying(Forage.PinkCap) with { Touch = Reach };
     private static readonly FruitTree Oak = WoodPlants.Oak(Acorn with { Touch = (new(0, 0.4f, 0), 0.85f) });
