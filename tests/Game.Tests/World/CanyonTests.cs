@@ -8,6 +8,8 @@ using FinToFur.Game.World.GroundControllers;
 using FinToFur.Game.World.Terrain;
 using FinToFur.Playtest.Games;
 
+using FinToFur.Game.Tests.World.Land;
+
 namespace FinToFur.Game.Tests.World;
 
 public sealed class CanyonTests : IDisposable
@@ -15,9 +17,7 @@ public sealed class CanyonTests : IDisposable
     private readonly Headless game = Headless.AtStage(EvolutionState.Lizard);
     private readonly CanyonController canyon;
 
-    public CanyonTests() => canyon = TerrainGenerator.Instance.ExistedChunks
-        .SelectMany(tile => tile.groundChunk.GroundControllers.OfType<CanyonController>())
-        .MinBy(candidate => candidate.Transform.Position.Flat().Length())!;
+    public CanyonTests() => canyon = Country.NearestToStart<CanyonController>();
 
     private Vector3 Place => canyon.Transform.InverseTransformPoint(game.Player.Transform.Position);
 

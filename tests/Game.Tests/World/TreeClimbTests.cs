@@ -4,6 +4,8 @@ using FinToFur.Game.World.Terrain;
 using FinToFur.Game.World.Trees;
 using FinToFur.Playtest.Games;
 
+using FinToFur.Game.Tests.World.Land;
+
 namespace FinToFur.Game.Tests.World;
 
 public sealed class TreeClimbTests : IDisposable
@@ -11,9 +13,7 @@ public sealed class TreeClimbTests : IDisposable
     private readonly Headless game = Headless.AtStage(EvolutionState.Squirrel);
     private readonly TreeController tree;
 
-    public TreeClimbTests() => tree = TerrainGenerator.Instance.ExistedChunks
-        .SelectMany(tile => tile.groundChunk.GroundControllers.OfType<TreeController>())
-        .MinBy(candidate => candidate.Transform.Position.Flat().Length())!;
+    public TreeClimbTests() => tree = Country.NearestToStart<TreeController>();
 
     public void Dispose() => game.Dispose();
 

@@ -23,6 +23,12 @@ public static class Country
     internal static bool IsInObstacle(Vector3 feet) =>
         PhysicsQuery.OverlapSphere(feet with { Y = 0.5f }, 0.05f, new Collider[1], LayerMask.Of(Layers.OBSTACLE), hitTriggers: false) > 0;
 
+    /// <summary>The tree, canyon or other ground controller of a kind that stands nearest the level's start.</summary>
+    internal static T NearestToStart<T>() where T : Game.World.GroundControllers.BaseGroundController =>
+        Game.World.Terrain.TerrainGenerator.Instance.ExistedChunks
+            .SelectMany(tile => tile.groundChunk.GroundControllers.OfType<T>())
+            .MinBy(candidate => candidate.Transform.Position.Flat().Length())!;
+
     /// <summary>The solid props of the landscape, the nearest first.</summary>
     internal static IEnumerable<NavObstacle> RocksAround(Vector3 point) =>
         from tile in Game.World.Terrain.TerrainGenerator.Instance.ExistedChunks
