@@ -17,7 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         this.gl = gl;
         Rasterizer = Rasterizers.Resolve(rasterizer, gl.GetStringS(StringName.Renderer) ?? "");
-        world = new WorldRenderer(gl, Rasterizer) { Overlay = DrawWorldCanvases };
+        world = new WorldRenderer(gl, Rasterizer) { Overlay = DrawWorldCanvases, Interface = DrawScreenCanvases };
         canvases = new CanvasRenderer(gl, world.Textures, world.Statistics);
         SpritePreparer.Start();
     }
@@ -40,11 +40,6 @@ internal sealed class FrameRenderer : IDisposable
 
         canvases.BeginFrame(size, isKept);
         world.Draw(frame);
-
-        // The screen has no depth: an element that is turned out of its plane is flattened into it.
-        var screenToClip = Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
-        Engine.Current.Canvases.CollectScreen(list);
-        canvases.Draw(list, screenToClip, size);
         return frame;
     }
 
@@ -53,6 +48,14 @@ internal sealed class FrameRenderer : IDisposable
         frame?.Dispose();
         canvases.Dispose();
         world.Dispose();
+    }
+
+    private void DrawScreenCanvases(int width, int height)
+    {
+        // The screen has no depth: an element that is turned out of its plane is flattened into it.
+        var screenToClip = Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0);
+        Engine.Current.Canvases.CollectScreen(list);
+        canvases.Draw(list, screenToClip, new PixelSize(width, height));
     }
 
     private void DrawWorldCanvases(Camera camera, int width, int height)

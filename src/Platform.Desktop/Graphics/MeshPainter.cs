@@ -18,6 +18,7 @@ internal sealed class MeshPainter : IDisposable
     private readonly BoneBuffer bones;
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private ShaderFeatures groundFeatures;
+    private int trianglesHeld;
 
     public MeshPainter(GL gl, WorldShaders shaders, TextureStore textures, DrawStatistics statistics)
     {
@@ -31,6 +32,9 @@ internal sealed class MeshPainter : IDisposable
         meshes = new GpuCache<Mesh, GpuMesh>(mesh => new GpuMesh(gl, mesh.Data, instances));
     }
 
+    /// <summary>How many triangles are drawn before the renderer is told to start on them; 0 leaves that to the driver.</summary>
+    public int TrianglesPerPart { get; set; }
+
     public void BeginPicture(DrawList list)
     {
         bones.Upload(list.Bones);
@@ -43,7 +47,18 @@ internal sealed class MeshPainter : IDisposable
         {
             UseMaterial(batch.Part, batch.Part.Material);
             Draw(batch);
+            if (TrianglesPerPart > 0 && trianglesHeld >= TrianglesPerPart)
+            {
+                HandOver();
+            }
         }
+    }
+
+    /// <summary>Tells the renderer to start drawing what it was given.</summary>
+    public void HandOver()
+    {
+        gl.Flush();
+        trianglesHeld = 0;
     }
 
     public void DrawShadows(MeshQueue queue)
@@ -140,5 +155,6 @@ internal sealed class MeshPainter : IDisposable
         int count = batch.Instances.Length;
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)part.IndexCount, DrawElementsType.UnsignedInt, firstIndex, (uint)count);
         statistics.CountCall(part.IndexCount / 3 * count);
+        trianglesHeld += part.IndexCount / 3 * count;
     }
 }

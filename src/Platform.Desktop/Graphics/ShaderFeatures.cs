@@ -10,4 +10,5 @@ internal enum ShaderFeatures
     Caustics = 4,
     Contact = 8,
     Air = 16,
+    Over = 32,
 }

@@ -46,7 +46,10 @@ internal sealed class SmoothedTarget : IWorldTarget
         gl.Clear(background == null ? ClearBufferMask.DepthBufferBit : ClearBufferMask.DepthBufferBit | ClearBufferMask.ColorBufferBit);
     }
 
-    public void ResolveTo(RenderTarget target, PixelBox box)
+    public void ResolveTo(RenderTarget target, PixelBox box) => ResolveTo(target, box, over: null);
+
+    /// <param name="over">A picture of the target's size, with its colours multiplied by their opacity, laid over the world's.</param>
+    public void ResolveTo(RenderTarget target, PixelBox box, GpuTexture? over)
     {
         target.Bind();
         gl.Disable(EnableCap.DepthTest);
@@ -55,7 +58,8 @@ internal sealed class SmoothedTarget : IWorldTarget
         gl.Enable(EnableCap.ScissorTest);
         gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
         color.Bind(TextureUnits.PICTURE);
-        shaders.Use(ShaderKind.Smooth).Set("texel", Vector2.One / new Vector2(Width, Height));
+        over?.Bind(TextureUnits.OVER);
+        shaders.Use(ShaderKind.Smooth, over != null ? ShaderFeatures.Over : ShaderFeatures.None).Set("texel", Vector2.One / new Vector2(Width, Height));
         noVertices.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.Disable(EnableCap.ScissorTest);

@@ -8,4 +8,5 @@ internal static class TextureUnits
     public const int RAMP = 3;
     public const int PICTURE = 4;
     public const int BONES = 5;
+    public const int OVER = 6;
 }

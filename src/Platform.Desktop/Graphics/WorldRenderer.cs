@@ -9,6 +9,10 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
     private const float DECAL_PULL = 0.08f;
     private const float EFFECT_PULL = 2;
 
+    // A renderer on the processor starts drawing what it is given only when it is told to, and prepares every triangle on this
+    // thread first. Handed over in parts this large, one part is drawn by its threads while the next is prepared.
+    private const int SOFTWARE_TRIANGLES_PER_PART = 8000;
+
     // Dragging the window's edge asks for a new size every frame, so unused sizes have to go soon.
     private const int SAMPLE_TARGET_IDLE_FRAMES = 2;
 
@@ -20,6 +24,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
     private readonly ShadowMask shadowMask;
     private readonly VertexArray noVertices;
     private readonly GpuCache<(int Width, int Height), IWorldTarget> sampleTargets;
+    private readonly GpuCache<(int Width, int Height), RenderTarget> interfaceLayers;
 
     // Smoothing would blur the text of the canvases that stand in the world, so they are drawn over the smoothed picture.
     private readonly bool isSmoothed;
@@ -35,11 +40,13 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
         noVertices = new VertexArray(gl);
         shadowMask = new ShadowMask(gl, shaders, Statistics, noVertices);
         isSmoothed = rasterizer == Rasterizer.Software;
+        meshes.TrianglesPerPart = isSmoothed ? SOFTWARE_TRIANGLES_PER_PART : 0;
         sampleTargets = new(
             rasterizer == Rasterizer.Software
                 ? size => new SmoothedTarget(gl, shaders, noVertices, size.Width, size.Height)
                 : size => new MultisampleTarget(gl, size.Width, size.Height),
             SAMPLE_TARGET_IDLE_FRAMES);
+        interfaceLayers = new(size => new RenderTarget(gl, size.Width, size.Height), SAMPLE_TARGET_IDLE_FRAMES);
     }
 
     public TextureStore Textures { get; }
@@ -49,6 +56,9 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
 
     /// <summary>Draws over each camera's picture while its buffer, of the given width and height, is still bound.</summary>
     public Action<Camera, int, int>? Overlay { get; set; }
+
+    /// <summary>Draws the screen's own canvases, over everything, into the bound buffer of the given width and height.</summary>
+    public Action<int, int>? Interface { get; set; }
 
     /// <summary>Becomes a game's device, and lets go of the textures of the game before.</summary>
     public void Attach(Engine engine)
@@ -77,6 +87,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
         Textures.Sweep();
         meshes.Sweep();
         sampleTargets.Sweep();
+        interfaceLayers.Sweep();
 
         // A paused game draws the same frame again.
         countedFrame = null;
@@ -114,6 +125,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
 
     public void Dispose()
     {
+        interfaceLayers.Dispose();
         sampleTargets.Dispose();
         shadowMask.Dispose();
         noVertices.Dispose();
@@ -144,6 +156,10 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
             last = camera.TargetTexture == null ? camera : last;
         }
 
+        // On a renderer on the processor, the interface is drawn first, into a layer that the smoothing lays over the world:
+        // its pixels keep the renderer's threads busy while the world's triangles are prepared.
+        RenderTarget? layer = isSmoothed && last != null ? DrawInterfaceLayer(last, screen.Width, screen.Height) : null;
+
         foreach (Camera camera in cameras)
         {
             if (camera.TargetTexture == null)
@@ -160,13 +176,33 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
             screen.Clear(Vector4.UnitW);
         }
 
-        samples?.ResolveTo(screen, PixelBox.Whole(screen.Width, screen.Height));
-        if (isSmoothed && last != null)
+        if (layer != null && samples is SmoothedTarget smoothed)
         {
-            OverlayOnto(last, screen, PixelBox.Whole(screen.Width, screen.Height));
+            smoothed.ResolveTo(screen, PixelBox.Whole(screen.Width, screen.Height), layer.Texture);
+        }
+        else
+        {
+            samples?.ResolveTo(screen, PixelBox.Whole(screen.Width, screen.Height));
+            screen.Bind();
+            ResetState();
+            Interface?.Invoke(screen.Width, screen.Height);
+            ResetState();
         }
 
         screen.Bind();
+    }
+
+    private RenderTarget DrawInterfaceLayer(Camera camera, int width, int height)
+    {
+        RenderTarget layer = interfaceLayers.Get((width, height));
+        layer.Clear(Vector4.Zero);
+        ResetState();
+        Overlay?.Invoke(camera, width, height);
+        ResetState();
+        Interface?.Invoke(width, height);
+        ResetState();
+        meshes.HandOver();
+        return layer;
     }
 
     private void Draw(Camera camera, IWorldTarget samples, Vector4? background, PixelBox box, bool isOverlaid)
@@ -186,11 +222,22 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
             gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
         }
 
-        // The ground has the costliest pixels, so it comes after whatever covers it.
+        // The ground has the costliest pixels, so a graphics card draws it after whatever covers it. A renderer on the processor
+        // draws it first: its pixels keep the threads busy while the many triangles that cover it are prepared.
         samples.Clear(background);
         gl.Enable(EnableCap.DepthTest);
-        meshes.Draw(list.Solids);
-        meshes.Draw(list.Grounds);
+        if (isSmoothed)
+        {
+            meshes.Draw(list.Grounds);
+            meshes.HandOver();
+            meshes.Draw(list.Solids);
+        }
+        else
+        {
+            meshes.Draw(list.Solids);
+            meshes.Draw(list.Grounds);
+        }
+
         gl.Enable(EnableCap.Blend);
         effects.Draw(list.Decals, DECAL_PULL);
         meshes.Draw(list.Transparents);

@@ -76,6 +76,7 @@ internal sealed class WorldShaders(GL gl) : IDisposable
         program.Set("ramp", TextureUnits.RAMP);
         program.Set("picture", TextureUnits.PICTURE);
         program.Set("bones", TextureUnits.BONES);
+        program.Set("over", TextureUnits.OVER);
         return program;
     }
 

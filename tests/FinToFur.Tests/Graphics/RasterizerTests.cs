@@ -27,7 +27,7 @@ public sealed class RasterizerTests : IDisposable
         Assert.Equal(expected, Rasterizers.Resolve(wanted, rendererName));
 
     [Fact]
-    public void The_software_way_draws_a_scene_in_fog_vignette_and_sunbeams_as_a_graphics_card_does()
+    public void The_software_way_draws_a_scene_in_fog_vignette_and_sunbeams_under_the_interface_as_a_graphics_card_does()
     {
         var camera = new Camera { IsMain = true, FieldOfView = 32, Lean = 0.28f, CullingMask = LayerMask.Of(0) };
         new SceneObject("Camera") { camera }.At(0, 25, -17).Turned(56).Spawn();
@@ -41,6 +41,11 @@ public sealed class RasterizerTests : IDisposable
             var board = new MeshRenderer { Mesh = TestMeshes.Upright(3), SharedMaterial = paint };
             new SceneObject("Board") { board }.At((i % 4 - 1.5f) * 5, 0.5f, (i / 4 - 1) * 9).Turned(0, i * 25, 0).Spawn();
         }
+
+        // Two panels that let the world through, one over the other, as a card lies on a window's cover.
+        var screen = new SceneObject("Screen", new RectTransform()) { new UiCanvas() }.Spawn();
+        screen.Add([Panel(700, new Color(0.1f, 0.2f, 0.9f, 0.5f)), Panel(400, new Color(1, 0.9f, 0.6f, 0.4f))]);
+        engine.Step();
 
         using SKBitmap hardware = Draw(Rasterizer.Hardware);
         using SKBitmap software = Draw(Rasterizer.Software);
@@ -61,6 +66,9 @@ public sealed class RasterizerTests : IDisposable
         Assert.InRange(differences.Average(), 0, 0.8);
         Assert.InRange(differences[differences.Count * 99 / 100], 0, 12);
     }
+
+    private static SceneObject Panel(float side, Color color) =>
+        new("Panel", new RectTransform { SizeDelta = new(side) }) { new Image { Color = color } };
 
     private SKBitmap Draw(Rasterizer rasterizer)
     {

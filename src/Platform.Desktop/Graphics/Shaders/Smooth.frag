@@ -6,6 +6,7 @@ const float SHORT_BLEND = 1. / 128.;
 const float LONGEST_BLEND = 6.;
 
 uniform sampler2D picture;
+uniform sampler2D over; // the interface, its colours multiplied by their opacity
 uniform vec2 texel; // the size of a pixel of the picture, which is the size of the target
 in vec2 uv;
 out vec4 pixel;
@@ -16,7 +17,7 @@ float brightness(ivec2 at)
     return dot(texelFetch(picture, at, 0).rgb, LUMA);
 }
 
-void main()
+vec4 smoothed()
 {
     ivec2 size = textureSize(picture, 0);
     ivec2 here = clamp(ivec2(uv * vec2(size)), ivec2(0), size - 1);
@@ -29,8 +30,7 @@ void main()
     float brightest = max(middle, max(max(upLeft, upRight), max(downLeft, downRight)));
     if (brightest - darkest < max(LEAST_STEP, brightest * STEP_SHARE))
     {
-        pixel = centre;
-        return;
+        return centre;
     }
 
     // The way along the edge, at right angles to the way that the brightness changes.
@@ -41,5 +41,14 @@ void main()
     vec4 near = .5 * (texture(picture, uv - along / 6.) + texture(picture, uv + along / 6.));
     vec4 far = .5 * near + .25 * (texture(picture, uv - along * .5) + texture(picture, uv + along * .5));
     float farBrightness = dot(far.rgb, LUMA);
-    pixel = farBrightness < darkest || farBrightness > brightest ? near : far;
+    return farBrightness < darkest || farBrightness > brightest ? near : far;
+}
+
+void main()
+{
+    pixel = smoothed();
+#ifdef OVER
+    vec4 layer = texelFetch(over, ivec2(gl_FragCoord.xy), 0);
+    pixel = pixel * (1. - layer.a) + layer;
+#endif
 }
