@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using FinToFur.Platform.Desktop.Canvases;
 using FinToFur.Platform.Desktop.Graphics;
 using Silk.NET.OpenGL;
@@ -11,6 +12,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer world;
     private readonly CanvasRenderer canvases;
     private readonly CanvasDrawList list = new();
+    private readonly WorldResolution? resolution;
     private RenderTarget? frame;
 
     public FrameRenderer(GL gl, Rasterizer rasterizer = Rasterizer.Detected)
@@ -19,6 +21,7 @@ internal sealed class FrameRenderer : IDisposable
         Rasterizer = Rasterizers.Resolve(rasterizer, gl.GetStringS(StringName.Renderer) ?? "");
         world = new WorldRenderer(gl, Rasterizer) { Overlay = DrawWorldCanvases, Interface = DrawScreenCanvases };
         canvases = new CanvasRenderer(gl, world.Textures, world.Statistics);
+        resolution = Rasterizer == Rasterizer.Software ? new WorldResolution() : null;
         SpritePreparer.Start();
     }
 
@@ -39,7 +42,19 @@ internal sealed class FrameRenderer : IDisposable
         }
 
         canvases.BeginFrame(size, isKept);
-        world.Draw(frame);
+
+        // A picture that is kept is drawn at full size, however long that takes.
+        if (resolution == null || isKept)
+        {
+            world.Draw(frame);
+            return frame;
+        }
+
+        // The renderer draws on its own threads, so the frame is timed to its last pixel.
+        long start = Stopwatch.GetTimestamp();
+        world.Draw(frame, resolution.Scale);
+        gl.Finish();
+        resolution.Record(Stopwatch.GetElapsedTime(start), TimeSpan.FromSeconds(1.0 / Engine.Current.TargetFrameRate));
         return frame;
     }
 

@@ -11,4 +11,5 @@ internal enum ShaderFeatures
     Contact = 8,
     Air = 16,
     Over = 32,
+    Scaled = 64,
 }

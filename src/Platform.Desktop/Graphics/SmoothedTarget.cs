@@ -59,7 +59,9 @@ internal sealed class SmoothedTarget : IWorldTarget
         gl.Scissor(box.X, box.Y, (uint)box.Width, (uint)box.Height);
         color.Bind(TextureUnits.PICTURE);
         over?.Bind(TextureUnits.OVER);
-        shaders.Use(ShaderKind.Smooth, over != null ? ShaderFeatures.Over : ShaderFeatures.None).Set("texel", Vector2.One / new Vector2(Width, Height));
+        ShaderFeatures features = over != null ? ShaderFeatures.Over : ShaderFeatures.None;
+        features |= Width != target.Width || Height != target.Height ? ShaderFeatures.Scaled : ShaderFeatures.None;
+        shaders.Use(ShaderKind.Smooth, features).Set("texel", Vector2.One / new Vector2(Width, Height));
         noVertices.Bind();
         gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
         gl.Disable(EnableCap.ScissorTest);

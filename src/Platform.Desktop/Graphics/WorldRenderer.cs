@@ -68,7 +68,8 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
     }
 
     /// <summary>Draws every running camera. Afterwards the screen is bound, and depth test, culling and blending are off.</summary>
-    public void Draw(RenderTarget screen)
+    /// <param name="worldScale">The share of the screen's width and height that a renderer on the processor draws the world at.</param>
+    public void Draw(RenderTarget screen, float worldScale = 1)
     {
         CountFrame();
         Textures.PixelDensity = screen.Height / Screen.Height;
@@ -83,7 +84,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
             }
         }
 
-        DrawScreen(cameras, screen);
+        DrawScreen(cameras, screen, isSmoothed ? worldScale : 1);
         Textures.Sweep();
         meshes.Sweep();
         sampleTargets.Sweep();
@@ -147,8 +148,9 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
         }
     }
 
-    private void DrawScreen(ReadOnlySpan<Camera> cameras, RenderTarget screen)
+    private void DrawScreen(ReadOnlySpan<Camera> cameras, RenderTarget screen, float worldScale)
     {
+        var worldSize = ((int)MathF.Round(screen.Width * worldScale), (int)MathF.Round(screen.Height * worldScale));
         IWorldTarget? samples = null;
         Camera? last = null;
         foreach (Camera camera in cameras)
@@ -165,7 +167,7 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
             if (camera.TargetTexture == null)
             {
                 Vector4? background = BackgroundOf(camera) ?? (samples == null ? Vector4.UnitW : null);
-                samples ??= sampleTargets.Get((screen.Width, screen.Height));
+                samples ??= sampleTargets.Get(worldSize);
                 list.Collect(camera);
                 Draw(camera, samples, background, PixelBox.Whole(samples.Width, samples.Height), isOverlaid: !isSmoothed || camera != last);
             }

@@ -30,7 +30,11 @@ vec4 smoothed()
     float brightest = max(middle, max(max(upLeft, upRight), max(downLeft, downRight)));
     if (brightest - darkest < max(LEAST_STEP, brightest * STEP_SHARE))
     {
+#ifdef SCALED
+        return texture(picture, uv);
+#else
         return centre;
+#endif
     }
 
     // The way along the edge, at right angles to the way that the brightness changes.
