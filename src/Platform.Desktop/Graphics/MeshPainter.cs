@@ -47,7 +47,7 @@ internal sealed class MeshPainter : IDisposable
         {
             UseMaterial(batch.Part, batch.Part.Material);
             Draw(batch);
-            if (TrianglesPerPart > 0 && trianglesHeld >= TrianglesPerPart)
+            if (TrianglesPerPart > 0 && (trianglesHeld += batch.Part.IndexCount / 3 * batch.Instances.Length) >= TrianglesPerPart)
             {
                 HandOver();
             }
@@ -155,6 +155,5 @@ internal sealed class MeshPainter : IDisposable
         int count = batch.Instances.Length;
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)part.IndexCount, DrawElementsType.UnsignedInt, firstIndex, (uint)count);
         statistics.CountCall(part.IndexCount / 3 * count);
-        trianglesHeld += part.IndexCount / 3 * count;
     }
 }

@@ -4,7 +4,7 @@ namespace FinToFur.Platform.Desktop.Graphics;
 
 /// <summary>
 /// Colour and depth with one sample a pixel, for a renderer that pays for every sample. The picture goes to a target of its
-/// own size through one pass that softens the steps along its edges.
+/// own size, or a larger one, through one pass that softens the steps along its edges.
 /// </summary>
 internal sealed class SmoothedTarget : IWorldTarget
 {

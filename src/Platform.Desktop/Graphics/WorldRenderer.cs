@@ -13,8 +13,8 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
     // thread first. Handed over in parts this large, one part is drawn by its threads while the next is prepared.
     private const int SOFTWARE_TRIANGLES_PER_PART = 8000;
 
-    // Dragging the window's edge asks for a new size every frame, so unused sizes have to go soon.
-    private const int SAMPLE_TARGET_IDLE_FRAMES = 2;
+    // Dragging the window's edge, or a change of the world's scale, asks for a new size, so unused sizes have to go soon.
+    private const int TARGET_IDLE_FRAMES = 2;
 
     private readonly GL gl;
     private readonly DrawList list = new();
@@ -45,8 +45,8 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
             rasterizer == Rasterizer.Software
                 ? size => new SmoothedTarget(gl, shaders, noVertices, size.Width, size.Height)
                 : size => new MultisampleTarget(gl, size.Width, size.Height),
-            SAMPLE_TARGET_IDLE_FRAMES);
-        interfaceLayers = new(size => new RenderTarget(gl, size.Width, size.Height), SAMPLE_TARGET_IDLE_FRAMES);
+            TARGET_IDLE_FRAMES);
+        interfaceLayers = new(size => new RenderTarget(gl, size.Width, size.Height), TARGET_IDLE_FRAMES);
     }
 
     public TextureStore Textures { get; }
@@ -178,9 +178,9 @@ internal sealed class WorldRenderer : IRenderDevice, IDisposable
             screen.Clear(Vector4.UnitW);
         }
 
-        if (layer != null && samples is SmoothedTarget smoothed)
+        if (layer != null)
         {
-            smoothed.ResolveTo(screen, PixelBox.Whole(screen.Width, screen.Height), layer.Texture);
+            ((SmoothedTarget?)samples)?.ResolveTo(screen, PixelBox.Whole(screen.Width, screen.Height), layer.Texture);
         }
         else
         {

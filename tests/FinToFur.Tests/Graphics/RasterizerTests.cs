@@ -42,7 +42,7 @@ public sealed class RasterizerTests : IDisposable
             new SceneObject("Board") { board }.At((i % 4 - 1.5f) * 5, 0.5f, (i / 4 - 1) * 9).Turned(0, i * 25, 0).Spawn();
         }
 
-        // Two panels that let the world through, one over the other, as a card lies on a window's cover.
+        // Two half-transparent panels, one over the other and over the world.
         var screen = new SceneObject("Screen", new RectTransform()) { new UiCanvas() }.Spawn();
         screen.Add([Panel(700, new Color(0.1f, 0.2f, 0.9f, 0.5f)), Panel(400, new Color(1, 0.9f, 0.6f, 0.4f))]);
         engine.Step();

@@ -24,8 +24,8 @@ public sealed class WorldResolutionTests
     }
 
     [Theory]
-    [InlineData(16, 1f)] // within the budget
-    [InlineData(18, 0.9f)] // late
+    [InlineData(14, 1f)] // within the share of a frame that drawing has
+    [InlineData(16, 0.9f)] // late, though the frame as a whole may still fit
     public void A_frame_near_the_budget_moves_the_scale_only_once_it_is_late(int milliseconds, float expected)
     {
         var resolution = new WorldResolution();
@@ -37,13 +37,13 @@ public sealed class WorldResolutionTests
     public void One_slow_frame_such_as_a_level_s_first_moves_nothing_and_a_frame_that_barely_fits_is_not_made_finer()
     {
         var resolution = new WorldResolution();
-        Play(resolution, frames: 1, TimeSpan.FromMilliseconds(40));
+        Play(resolution, frames: 1, TimeSpan.FromMilliseconds(300));
         Play(resolution, frames: 39, TimeSpan.FromMilliseconds(10));
         Assert.Equal(1, resolution.Scale);
 
-        // At 0.9, 14 ms would take some 17 ms at full size: it stays where it is rather than swing back and forth.
+        // At 0.9, 12 ms would take some 15 ms at full size: it stays where it is rather than swing back and forth.
         Play(resolution, frames: 20, TimeSpan.FromMilliseconds(20));
-        Play(resolution, frames: 100, TimeSpan.FromMilliseconds(14));
+        Play(resolution, frames: 100, TimeSpan.FromMilliseconds(12));
         Assert.Equal(0.9f, resolution.Scale);
     }
 

@@ -1,4 +1,5 @@
-// Softens the steps along edges by blending across them, where the brightness jumps, and leaves the rest as it is.
+// Softens the steps along edges by blending across them, where the brightness jumps, and leaves the rest as it is; a picture
+// smaller than the target is spread over it.
 const vec3 LUMA = vec3(.3, .59, .11);
 const float LEAST_STEP = 1. / 24.;
 const float STEP_SHARE = 1. / 8.;
@@ -7,7 +8,7 @@ const float LONGEST_BLEND = 6.;
 
 uniform sampler2D picture;
 uniform sampler2D over; // the interface, its colours multiplied by their opacity
-uniform vec2 texel; // the size of a pixel of the picture, which is the size of the target
+uniform vec2 texel; // the size of a pixel of the picture
 in vec2 uv;
 out vec4 pixel;
 
