@@ -33,7 +33,8 @@ internal sealed class FrameRenderer : IDisposable
     public void Attach(Engine engine) => world.Attach(engine);
 
     /// <param name="isKept">Waits for every sprite at its final size, as a picture that is kept must.</param>
-    public RenderTarget Draw(PixelSize size, bool isKept = false)
+    /// <param name="worldScale">Draws a renderer on the processor's world at this share of the size, rather than as it keeps up.</param>
+    public RenderTarget Draw(PixelSize size, bool isKept = false, float? worldScale = null)
     {
         if (frame == null || frame.Width != size.Width || frame.Height != size.Height)
         {
@@ -44,9 +45,9 @@ internal sealed class FrameRenderer : IDisposable
         canvases.BeginFrame(size, isKept);
 
         // A picture that is kept is drawn at full size, however long that takes.
-        if (resolution == null || isKept)
+        if (resolution == null || isKept || worldScale != null)
         {
-            world.Draw(frame);
+            world.Draw(frame, worldScale ?? 1);
             return frame;
         }
 

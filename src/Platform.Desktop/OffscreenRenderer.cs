@@ -30,9 +30,12 @@ public sealed class OffscreenRenderer : IDisposable
     }
 
     /// <summary>Draws a frame with every sprite at its final size, and reads it back.</summary>
-    public SKBitmap Capture(PixelSize size)
+    public SKBitmap Capture(PixelSize size) => Capture(size, worldScale: 1);
+
+    /// <summary>As <see cref="Capture(PixelSize)"/>, with a renderer on the processor drawing the world at a share of the size.</summary>
+    internal SKBitmap Capture(PixelSize size, float worldScale)
     {
-        byte[] pixels = renderer.Draw(size, isKept: true).ReadPixels();
+        byte[] pixels = renderer.Draw(size, isKept: true, worldScale).ReadPixels();
 
         // A window shows no alpha, so neither does its picture.
         for (int alpha = sizeof(uint) - 1; alpha < pixels.Length; alpha += sizeof(uint))

@@ -27,7 +27,7 @@ public sealed class RasterizerTests : IDisposable
         Assert.Equal(expected, Rasterizers.Resolve(wanted, rendererName));
 
     [Fact]
-    public void The_software_way_draws_a_scene_in_fog_vignette_and_sunbeams_under_the_interface_as_a_graphics_card_does()
+    public void The_software_way_draws_a_scene_in_fog_vignette_and_sunbeams_under_the_interface_as_a_graphics_card_does_also_with_fewer_pixels()
     {
         var camera = new Camera { IsMain = true, FieldOfView = 32, Lean = 0.28f, CullingMask = LayerMask.Of(0) };
         new SceneObject("Camera") { camera }.At(0, 25, -17).Turned(56).Spawn();
@@ -49,32 +49,43 @@ public sealed class RasterizerTests : IDisposable
 
         using SKBitmap hardware = Draw(Rasterizer.Hardware);
         using SKBitmap software = Draw(Rasterizer.Software);
+        using SKBitmap coarse = Draw(Rasterizer.Software, worldScale: 0.7f);
         RenderSettings.Fog = default;
 
-        // Edges differ, as samples and smoothing round them differently; everywhere else the colours agree.
+        // Edges differ, as samples and smoothing round them differently; everywhere else the colours agree. A world drawn
+        // with fewer pixels is softer at its edges, but no colour moves.
+        List<int> differences = Differences(hardware, software);
+        Assert.InRange(differences.Average(), 0, 0.8);
+        Assert.InRange(differences[differences.Count * 99 / 100], 0, 12);
+        List<int> coarseDifferences = Differences(hardware, coarse);
+        Assert.InRange(coarseDifferences.Average(), 0, 1.5);
+        Assert.InRange(coarseDifferences[coarseDifferences.Count * 95 / 100], 0, 6);
+    }
+
+    private static List<int> Differences(SKBitmap expected, SKBitmap actual)
+    {
         List<int> differences = [];
         for (int y = 0; y < Size.Height; y++)
         {
             for (int x = 0; x < Size.Width; x++)
             {
-                SKColor a = hardware.GetPixel(x, y), b = software.GetPixel(x, y);
+                SKColor a = expected.GetPixel(x, y), b = actual.GetPixel(x, y);
                 differences.Add(Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue))));
             }
         }
 
         differences.Sort();
-        Assert.InRange(differences.Average(), 0, 0.8);
-        Assert.InRange(differences[differences.Count * 99 / 100], 0, 12);
+        return differences;
     }
 
     private static SceneObject Panel(float side, Color color) =>
         new("Panel", new RectTransform { SizeDelta = new(side) }) { new Image { Color = color } };
 
-    private SKBitmap Draw(Rasterizer rasterizer)
+    private SKBitmap Draw(Rasterizer rasterizer, float worldScale = 1)
     {
         using var renderer = new OffscreenRenderer(rasterizer);
         Assert.Equal(rasterizer, renderer.Rasterizer);
         renderer.Attach(engine.Engine);
-        return renderer.Capture(Size);
+        return renderer.Capture(Size, worldScale);
     }
 }
