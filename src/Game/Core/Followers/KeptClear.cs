@@ -5,12 +5,23 @@ public sealed class KeptClear : Component
 {
     private static readonly List<KeptClear> Shown = [];
 
+    // Asked every frame by each piece that floats in the world, so the search for pictures reuses one list.
+    private static readonly List<Graphic> Found = [];
+
     /// <summary>Whether an area of the screen, in pixels, meets what a shown piece's pictures and words cover.</summary>
     public static bool Meets(Rect area)
     {
         // A level that is thrown away whole takes its pieces with it.
-        Shown.RemoveAll(piece => !piece.Exists());
-        return Shown.Any(piece => Covering(piece.Transform, camera: null) is { Width: > 0 } covered && area.Intersect(covered) is { Width: > 0, Height: > 0 });
+        Shown.RemoveAll(static piece => !piece.Exists());
+        foreach (KeptClear piece in Shown)
+        {
+            if (Covering(piece.Transform, camera: null) is { Width: > 0 } covered && area.Intersect(covered) is { Width: > 0, Height: > 0 })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     protected override void Enabled() => Shown.Add(this);
@@ -27,18 +38,29 @@ public sealed class KeptClear : Component
     {
         var min = new Vector2(float.MaxValue);
         var max = new Vector2(float.MinValue);
-        foreach (var graphic in piece.SceneObject.GetAllInChildren<Graphic>().Where(graphic => graphic.SceneObject.IsActive && graphic.Color.A > 0))
+        Found.Clear();
+        piece.SceneObject.GetAllInChildren(Found);
+        foreach (Graphic graphic in Found)
         {
-            var rect = graphic.RectTransform.Rect;
-            foreach (var corner in new[] { rect.Min, rect.Max, new Vector2(rect.X, rect.Max.Y), new Vector2(rect.Max.X, rect.Y) })
+            if (graphic.SceneObject.IsActive && graphic.Color.A > 0)
             {
-                var point = graphic.RectTransform.TransformPoint(new Vector3(corner, 0));
-                var onScreen = camera is null ? point.Xy() : camera.WorldToScreenPoint(point).Xy();
-                min = Vector2.Min(min, onScreen);
-                max = Vector2.Max(max, onScreen);
+                Rect rect = graphic.RectTransform.Rect;
+                Include(graphic, rect.Min, camera, ref min, ref max);
+                Include(graphic, rect.Max, camera, ref min, ref max);
+                Include(graphic, new Vector2(rect.X, rect.Max.Y), camera, ref min, ref max);
+                Include(graphic, new Vector2(rect.Max.X, rect.Y), camera, ref min, ref max);
             }
         }
 
+        Found.Clear();
         return min.X > max.X ? default : Rect.FromMinMax(min, max);
+    }
+
+    private static void Include(Graphic graphic, Vector2 corner, Camera? camera, ref Vector2 min, ref Vector2 max)
+    {
+        Vector3 point = graphic.RectTransform.TransformPoint(new Vector3(corner, 0));
+        Vector2 onScreen = camera is null ? point.Xy() : camera.WorldToScreenPoint(point).Xy();
+        min = Vector2.Min(min, onScreen);
+        max = Vector2.Max(max, onScreen);
     }
 }
