@@ -33,6 +33,10 @@ internal static class HunterStage
     /// </summary>
     private static readonly EnemyKind LeftOver = Prey.Lying(Carrion.Meat) with { Scale = 1.05f, Touch = (new(0, 0.4f, 0), 1) };
 
+    // Pools tell kinds apart by their templates, so a level's own kinds are made once, not each time the level is built.
+    private static readonly EnemyKind[] MeatlessGame = [.. Game(meat: 0, bisonHealth: 2).Select(beast => beast.WithBarOnlyWhenHurt())];
+    private static readonly EnemyKind MeatlessCat = Herds.Tough(Cat, health: 14, meat: 0).Speared();
+
     private static readonly GreatHunt MammothHunt =
         new("Hunt the mammoth!", Herds.Tough(Bull, health: 40, meat: 0).Speared(), Tundra.RingOfPines);
 
@@ -73,8 +77,8 @@ internal static class HunterStage
                 {
                     // So many beasts come and go here that building a bar for each as it spawns would cost more than the rest of
                     // the hunt; a beast shows its bar once it is hit.
-                    Food = [.. Game(meat: 0, bisonHealth: 2).Select(beast => beast.WithBarOnlyWhenHurt())],
-                    Hunter = Herds.Tough(Cat, health: 14, meat: 0).Speared(),
+                    Food = MeatlessGame,
+                    Hunter = MeatlessCat,
                     Spawns = stage.Spawns with { Density = 3 },
                     // A band that walks into the mammoth, as a newcomer's does, still brings it down before it has lost everyone.
                     Contacts = Crowds.Contacts with { Respite = 3.5f, BetweenHits = 3.5f },

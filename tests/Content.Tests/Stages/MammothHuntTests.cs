@@ -3,6 +3,7 @@ using FinToFur.Game.Core.Levels;
 using FinToFur.Game.Creatures.Enemies;
 using FinToFur.Game.Ui.Hud;
 using FinToFur.Game.Ui.Windows;
+using FinToFur.Game.World.Chunks;
 using FinToFur.Game.World.Terrain;
 using FinToFur.Playtest.Games;
 
@@ -13,7 +14,27 @@ public sealed class MammothHuntTests
     private static EnemyCreature? Mammoth =>
         TerrainGenerator.Instance.PregeneratedGroundChunks.SelectMany(tile => tile.PlacedEnemies).SingleOrDefault(enemy => enemy.IsAim);
 
+    /// <summary>Every enemy there is, out or waiting in a pool.</summary>
+    private static int Herd(Headless game) =>
+        game.Engine.Scenes.Roots.Sum(root => root.GetAllInChildren<EnemyCreature>(includeInactive: true).Count);
+
     private static bool IsWounded => Mammoth is { Creature: { Health: > 0 } body } && body.Health < body.MaxHealth;
+
+    /// <summary>The hunt's herds stand thicker than the level's before, and would all be built as it begins, in play.</summary>
+    [Fact]
+    public void The_herds_of_the_hunt_are_built_with_the_stage_not_as_the_hunt_begins()
+    {
+        using var game = Headless.AtStage(EvolutionState.Hunter, 2);
+        game.Bot.PlayUntil(() => game.CanSteer);
+        int before = Herd(game);
+
+        game.Bot.FinishLevel();
+        game.Bot.PlayUntil(() => game.CanSteer && Mammoth != null);
+
+        int herd = Resources.Load<CreatureChunk>("Levels/Hunter3")!.GenerationInfo.amountOfPregeneratedCreatures;
+        int built = Herd(game) - before;
+        Assert.True(built <= herd / 10, $"{built} enemies were built as the hunt began; its herds hold {herd}.");
+    }
 
     [Fact]
     public void The_mammoths_fall_wins_the_level_also_after_a_restart()

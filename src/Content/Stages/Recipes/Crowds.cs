@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using FinToFur.Content.Art.Effects;
 using FinToFur.Content.Art.Figures;
 using FinToFur.Content.Art.Rigging;
@@ -27,6 +28,8 @@ internal static class Crowds
     /// </summary>
     public static readonly ContactRule Contacts = ContactRule.BothAreHurt with { Respite = 1.9f, BetweenHits = 1.9f };
 
+    private static readonly ConcurrentDictionary<(Figure, PlayerKind), Template<RangeCrowdPawn>> PawnTemplates = [];
+
     /// <summary>Where the followers stand round the leader, for each size of crowd: wide, so that nobody hides another.</summary>
     private static readonly (float X, float Z)[][] Formations =
     [
@@ -43,7 +46,7 @@ internal static class Crowds
 
     public static SceneObject Build(PlayerKind kind, IReadOnlyList<Figure> band)
     {
-        var pawns = band.Select(figure => new Template<RangeCrowdPawn>(() => Pawn(figure, kind)).Prototype).ToList();
+        var pawns = band.Select(figure => PawnTemplates.GetOrAdd((figure, kind), PawnTemplate).Prototype).ToList();
         var tuning = Tuning(kind);
         var hull = Body(kind);
         var wake = Wakes.Dusty(kind.Dust);
@@ -119,6 +122,9 @@ internal static class Crowds
 
     private static CapsuleCollider Body(PlayerKind kind) =>
         new() { Radius = RADIUS, Height = HEIGHT * kind.Scale, Center = Vector3.UnitY * (HEIGHT * kind.Scale / 2 + CLEARANCE) };
+
+    // A pawn is pooled by its template, and every level builds its crowd again, so each figure of a kind has one template.
+    private static Template<RangeCrowdPawn> PawnTemplate((Figure Figure, PlayerKind Kind) pawn) => new(() => Pawn(pawn.Figure, pawn.Kind));
 
     private static SceneObject Pawn(Figure figure, PlayerKind kind)
     {

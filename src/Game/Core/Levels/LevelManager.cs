@@ -7,6 +7,7 @@ using FinToFur.Game.Core.Sequences;
 using FinToFur.Game.Core.Singletons;
 using FinToFur.Game.Core.Tutorials;
 using FinToFur.Game.World.Chunks;
+using FinToFur.Game.World.Spawning;
 using FinToFur.Game.World.Terrain;
 
 namespace FinToFur.Game.Core.Levels;
@@ -134,19 +135,20 @@ public sealed class LevelManager : Singleton<LevelManager>
         if (level.ChunkType != ChunkType.Bonus)
         {
             CurrentLastGameEvolutionState = chunk.stage;
-            AnticipateStage(chunk.stage);
+            AnticipateStage(chunk.stage, number);
         }
 
         OnLevelInitialized?.Invoke(level.ChunkType);
     }
 
     /// <summary>A stage's first level comes behind a cover, which leaves time to build what its later levels place.</summary>
-    private void AnticipateStage(EvolutionState stage)
+    private void AnticipateStage(EvolutionState stage, int levelNumber)
     {
         if (anticipatedStage != stage)
         {
             anticipatedStage = stage;
             TerrainGenerator.Anticipate(generator.PregeneratedPaths.Where(level => level.stage == stage));
+            EnemySpawner.Instance.Anticipate(generator.PregeneratedPaths.Skip(levelNumber).Where(level => level.stage == stage));
         }
     }
 

@@ -23,6 +23,7 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
 
     private readonly Dictionary<Collider, EnemyCreature> allCreaturesOnScene = [];
     private readonly List<EnemyCreature> allHuntersOnSceneNotCleaned = [];
+    private readonly HashSet<EnemyCreature> anticipatedFood = [];
 
     private MissionManager missionManager = null!;
     private EnemySupply supply = null!;
@@ -89,6 +90,10 @@ public sealed class EnemySpawner : Singleton<EnemySpawner>
 
         isActive = true;
     }
+
+    /// <summary>Readies the herds of the levels that come after this one, while the level's start still covers the time.</summary>
+    public void Anticipate(IEnumerable<CreatureChunk> laterLevels) =>
+        EnemySupply.Anticipate(laterLevels.Select(static level => level.GenerationInfo), supply, anticipatedFood);
 
     public void ForceUpdate() => window?.Fill(isFirstGeneration: false);
 

@@ -65,6 +65,30 @@ internal sealed class EnemySupply(EnemySpawner spawner, Creature player, Creatur
         }
     }
 
+    /// <summary>
+    /// Makes the food pools of levels still to come, so that moving on to one builds no herd in the middle of play. Pools made
+    /// ahead for a stage that was left before they were used go, except those that the level now played takes from.
+    /// </summary>
+    /// <param name="anticipatedFood">The food whose pools were made ahead so far; it is kept up to date.</param>
+    public static void Anticipate(IEnumerable<GenerationInfo> levels, EnemySupply? current, HashSet<EnemyCreature> anticipatedFood)
+    {
+        var foods = levels.Where(static info => info.enemyPrefab.Exists()).ToList();
+        foreach (var unused in anticipatedFood.Where(food => !foods.Any(info => info.enemyPrefab == food)).ToList())
+        {
+            anticipatedFood.Remove(unused);
+            if (current?.creaturePrefabsToSpawnInPool.Contains(unused) != true)
+            {
+                PoolManager.Instance.ClearSimplePool(unused);
+            }
+        }
+
+        foreach (var info in foods)
+        {
+            anticipatedFood.Add(info.enemyPrefab!);
+            CreatePool(info.enemyPrefab!, info.amountOfPregeneratedCreatures);
+        }
+    }
+
     public EnemyCreature TakeFood(Vector3 position, SpawnArea area, float fishFoodSpeedAnimationValue)
     {
         var poolPrefab = getCreatureToSpawn();
