@@ -149,6 +149,10 @@ public sealed class LevelManager : Singleton<LevelManager>
             anticipatedStage = stage;
             TerrainGenerator.Anticipate(generator.PregeneratedPaths.Where(level => level.stage == stage));
             EnemySpawner.Instance.Anticipate(generator.PregeneratedPaths.Skip(levelNumber).Where(level => level.stage == stage));
+
+            // All that was just built outlives the young generations, and moving it into the old one would bring on a full
+            // collection a little later, in play. Behind the cover, a full collection now takes a few tens of milliseconds.
+            GC.Collect(2, GCCollectionMode.Forced, blocking: true);
         }
     }
 
