@@ -15,8 +15,8 @@ public sealed class MammothHuntTests
         TerrainGenerator.Instance.PregeneratedGroundChunks.SelectMany(tile => tile.PlacedEnemies).SingleOrDefault(enemy => enemy.IsAim);
 
     /// <summary>Every enemy there is, out or waiting in a pool.</summary>
-    private static int Herd(Headless game) =>
-        game.Engine.Scenes.Roots.Sum(root => root.GetAllInChildren<EnemyCreature>(includeInactive: true).Count);
+    private static IEnumerable<EnemyCreature> Enemies(Headless game) =>
+        game.Engine.Scenes.Roots.SelectMany(root => root.GetAllInChildren<EnemyCreature>(includeInactive: true));
 
     private static bool IsWounded => Mammoth is { Creature: { Health: > 0 } body } && body.Health < body.MaxHealth;
 
@@ -26,14 +26,16 @@ public sealed class MammothHuntTests
     {
         using var game = Headless.AtStage(EvolutionState.Hunter, 2);
         game.Bot.PlayUntil(() => game.CanSteer);
-        int before = Herd(game);
+        var earlier = Enemies(game).ToHashSet();
 
         game.Bot.FinishLevel();
         game.Bot.PlayUntil(() => game.CanSteer && Mammoth != null);
 
-        int herd = Resources.Load<CreatureChunk>("Levels/Hunter3")!.GenerationInfo.amountOfPregeneratedCreatures;
-        int built = Herd(game) - before;
-        Assert.True(built <= herd / 10, $"{built} enemies were built as the hunt began; its herds hold {herd}.");
+        var herd = Resources.Load<CreatureChunk>("Levels/Hunter3")!.GenerationInfo;
+        // A copy is named after its template.
+        string copy = $"{herd.enemyPrefab!.Name}(";
+        int built = Enemies(game).Count(enemy => !earlier.Contains(enemy) && enemy.Name.StartsWith(copy, StringComparison.Ordinal));
+        Assert.True(built == 0, $"{built} of the hunt's {herd.amountOfPregeneratedCreatures} beasts were built as it began.");
     }
 
     [Fact]

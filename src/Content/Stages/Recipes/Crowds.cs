@@ -123,7 +123,7 @@ internal static class Crowds
     private static CapsuleCollider Body(PlayerKind kind) =>
         new() { Radius = RADIUS, Height = HEIGHT * kind.Scale, Center = Vector3.UnitY * (HEIGHT * kind.Scale / 2 + CLEARANCE) };
 
-    // A pawn is pooled by its template, and every level builds its crowd again, so each figure of a kind has one template.
+    // Every level builds its crowd again, and the engine keeps a prototype for each template, so each figure of a kind has one.
     private static Template<RangeCrowdPawn> PawnTemplate((Figure Figure, PlayerKind Kind) pawn) => new(() => Pawn(pawn.Figure, pawn.Kind));
 
     private static SceneObject Pawn(Figure figure, PlayerKind kind)

@@ -135,20 +135,25 @@ public sealed class LevelManager : Singleton<LevelManager>
         if (level.ChunkType != ChunkType.Bonus)
         {
             CurrentLastGameEvolutionState = chunk.stage;
-            AnticipateStage(chunk.stage, number);
+            AnticipateStage(chunk.stage);
         }
 
         OnLevelInitialized?.Invoke(level.ChunkType);
     }
 
-    /// <summary>A stage's first level comes behind a cover, which leaves time to build what its later levels place.</summary>
-    private void AnticipateStage(EvolutionState stage, int levelNumber)
+    /// <summary>
+    /// A stage's first level comes behind a cover, which leaves time to build what its later levels place: their ground, and the
+    /// herds of those that follow the level now played in the list.
+    /// </summary>
+    private void AnticipateStage(EvolutionState stage)
     {
         if (anticipatedStage != stage)
         {
             anticipatedStage = stage;
-            TerrainGenerator.Anticipate(generator.PregeneratedPaths.Where(level => level.stage == stage));
-            EnemySpawner.Instance.Anticipate(generator.PregeneratedPaths.Skip(levelNumber).Where(level => level.stage == stage));
+            var levels = generator.PregeneratedPaths;
+            TerrainGenerator.Anticipate(levels.Where(level => level.stage == stage));
+            EnemySpawner.Instance.Anticipate(
+                levels.SkipWhile(level => level != CreatureChunkPrefab).Skip(1).TakeWhile(level => level.stage == stage));
 
             // All that was just built outlives the young generations, and moving it into the old one would bring on a full
             // collection a little later, in play. Behind the cover, a full collection now takes a few tens of milliseconds.
