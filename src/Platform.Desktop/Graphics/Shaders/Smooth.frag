@@ -1,10 +1,10 @@
 // Softens the steps along edges by blending across them, where the brightness jumps, and leaves the rest as it is; a picture
 // smaller than the target is spread over it.
 const vec3 LUMA = vec3(.3, .59, .11);
-const float LEAST_STEP = 1. / 24.;
-const float STEP_SHARE = 1. / 8.;
+const float LEAST_STEP = 1. / 12.;
+const float STEP_SHARE = 1. / 4.;
 const float SHORT_BLEND = 1. / 128.;
-const float LONGEST_BLEND = 6.;
+const float LONGEST_BLEND = 3.;
 
 uniform sampler2D picture;
 uniform sampler2D over; // the interface, its colours multiplied by their opacity
